@@ -1,0 +1,17 @@
+namespace Dawdle.Engine;
+
+/// <summary>What a host decides about a run.</summary>
+public sealed record WorldOptions
+{
+    /// <summary>The scenes, in the order of their build indexes.</summary>
+    public IReadOnlyList<SceneEntry> Scenes { get; init; } = [];
+
+    public int Seed { get; init; }
+
+    /// <summary>Where the store and the settings live; without one, nothing is read or written.</summary>
+    public string? DataFolder { get; init; }
+
+    public TimeProvider Calendar { get; init; } = TimeProvider.System;
+
+    public bool Verbose { get; init; }
+}

@@ -1,0 +1,105 @@
+namespace Dawdle.Engine;
+
+/// <summary>Where a host reports what the player does. Each finger shows one change a frame, so that no press is lost however quick.</summary>
+public sealed class InputState
+{
+    public const int MaxFingers = 10;
+
+    /// <summary>The slope of the device with a tilt key held: about 35°.</summary>
+    internal const float FullTilt = 0.7f;
+
+    const float AxisSpeed = 4;
+
+    readonly Finger[] fingers = [.. Enumerable.Range(0, MaxFingers).Select(id => new Finger(id))];
+    readonly Touch[] touches = new Touch[MaxFingers];
+    int touchCount;
+    long keysDown;
+    long keysStruck;
+    float wheelTurned;
+    Vector2? hover;
+
+    /// <summary>An analogue tilt from −1 to 1, added to that of the keys.</summary>
+    public Vector2 Tilt { get; set; }
+
+    internal ReadOnlySpan<Touch> Touches => touches.AsSpan(0, touchCount);
+    internal bool MultiTouch { get; set; } = true;
+    internal Vector2 MousePosition { get; private set; }
+    internal Vector2 Axes { get; private set; }
+    internal float Wheel { get; private set; }
+    internal long KeysHeld { get; private set; }
+    internal long KeysPressed { get; private set; }
+
+    /// <summary>Whether the host has reported the finger down, which game code may not have seen yet.</summary>
+    public bool IsDown(int finger) => fingers[finger].Reported;
+
+    public void Press(int finger, Vector2 position) => fingers[finger].Report(TouchPhase.Began, position);
+
+    public void Move(int finger, Vector2 position) => fingers[finger].Report(TouchPhase.Moved, position);
+
+    public void Release(int finger, Vector2? position = null) => fingers[finger].Report(TouchPhase.Ended, position);
+
+    /// <summary>The mouse moved with no button held.</summary>
+    public void Hover(Vector2 position) => hover = position;
+
+    public void TurnWheel(float notches) => wheelTurned += notches;
+
+    public void SetKey(Key key, bool down)
+    {
+        if (down) keysStruck |= Bit(key) & ~keysDown;
+        keysDown = down ? keysDown | Bit(key) : keysDown & ~Bit(key);
+    }
+
+    public void CancelAll()
+    {
+        keysDown = 0;
+        foreach (var finger in fingers) finger.Report(TouchPhase.Cancelled, null);
+    }
+
+    internal static long Bit(Key key) => 1L << (int)key;
+
+    internal void BeginFrame()
+    {
+        touchCount = 0;
+        foreach (var finger in fingers)
+        {
+            if (finger.Next() is { } touch && (MultiTouch || touch.FingerId == 0)) touches[touchCount++] = touch;
+        }
+        if (Touches is [{ FingerId: 0 } first, ..]) MousePosition = first.Position;
+        else (MousePosition, hover) = (hover ?? MousePosition, null);
+
+        (KeysHeld, KeysPressed, keysStruck) = (keysDown | keysStruck, keysStruck, 0);
+        (Wheel, wheelTurned) = (wheelTurned, 0);
+        var keys = new Vector2(Push(Key.Right, Key.D) - Push(Key.Left, Key.A), Push(Key.Up, Key.W) - Push(Key.Down, Key.S));
+        Axes = Axes.MoveTowards(Vector2.Clamp(keys + Tilt, -Vector2.One, Vector2.One), AxisSpeed * Clock.RealDelta);
+    }
+
+    float Push(Key arrow, Key letter) => (KeysHeld & (Bit(arrow) | Bit(letter))) != 0 ? 1 : 0;
+
+    sealed class Finger(int id)
+    {
+        readonly Queue<(TouchPhase Phase, Vector2 Position)> changes = new();
+        Vector2 reportedAt;
+        Vector2 seenAt;
+        bool seenDown;
+
+        public bool Reported { get; private set; }
+
+        public void Report(TouchPhase phase, Vector2? position)
+        {
+            if (Reported == (phase == TouchPhase.Began)) return;
+            Reported = phase < TouchPhase.Ended;
+            reportedAt = position ?? reportedAt;
+            changes.Enqueue((phase, reportedAt));
+        }
+
+        public Touch? Next()
+        {
+            if (!changes.TryDequeue(out var change)) return seenDown ? new(id, TouchPhase.Stationary, seenAt, Vector2.Zero) : null;
+            while (change.Phase == TouchPhase.Moved && changes.TryPeek(out var next) && next.Phase == TouchPhase.Moved) change = changes.Dequeue();
+            var delta = change.Phase == TouchPhase.Began ? Vector2.Zero : change.Position - seenAt;
+            var phase = change.Phase == TouchPhase.Moved && delta == Vector2.Zero ? TouchPhase.Stationary : change.Phase;
+            (seenAt, seenDown) = (change.Position, phase < TouchPhase.Ended);
+            return new(id, phase, seenAt, delta);
+        }
+    }
+}

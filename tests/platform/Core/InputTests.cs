@@ -1,0 +1,39 @@
+namespace Dawdle.Platform.Tests;
+
+public class InputTests
+{
+    [Fact]
+    public void ClicksWithinOneFrameEachGiveABeganAndAnEndedFrame()
+    {
+        using var host = HeadlessHost.Of(() => { });
+        for (var i = 0; i < 20; i++)
+        {
+            host.World.Input.Press(0, new(i, 5));
+            host.World.Input.Release(0);
+        }
+
+        for (var i = 0; i < 20; i++)
+        {
+            host.Frames();
+            Assert.True(Input.MousePressed && Input.MousePosition == new Vector2(i, 5));
+            host.Frames();
+            Assert.True(Input.MouseReleased);
+        }
+    }
+
+    [Fact]
+    public void ASecondFingerNeedsMultiTouchAndLosingFocusCancelsAll()
+    {
+        using var host = HeadlessHost.Of(() => { });
+        host.Press(new(300, 300), finger: 1);
+        Assert.False(Input.MouseHeld);
+        host.Press(new(100, 100));
+        Assert.Equal([0, 1], Input.Touches.ToArray().Select(touch => touch.FingerId));
+
+        Input.MultiTouch = false;
+        host.World.SetFocus(false);
+        host.Frames();
+
+        Assert.Equal(TouchPhase.Cancelled, Assert.Single(Input.Touches.ToArray()).Phase);
+    }
+}

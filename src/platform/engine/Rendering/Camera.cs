@@ -33,7 +33,10 @@ public sealed partial class Camera : Component
 
     public int LayerMask { get; set; } = Layers.AllMask;
 
-    public float Aspect => Viewport.Width * Screen.Width / (Viewport.Height * Screen.Height);
+    /// <summary>With one, the camera fills this picture instead of the screen, before the other cameras draw.</summary>
+    public RenderTexture? Target { get; set; }
+
+    public float Aspect => Target is null ? Viewport.Width * Screen.Width / (Viewport.Height * Screen.Height) : (float)Target.Width / Target.Height;
 
     /// <summary>From world space to the camera's, where z points ahead; for row vectors.</summary>
     public Matrix4x4 View => Matrix4x4.CreateTranslation(-Owner.Position) * Matrix4x4.CreateFromQuaternion(Owner.Rotation.Inverted);

@@ -28,7 +28,7 @@ public enum Blending
 }
 
 /// <summary>How a surface looks. Derive one from another with <c>with</c>; models with equal meshes and the same material are drawn together.</summary>
-public sealed partial record Material
+public sealed partial record Material : ShaderValues
 {
     public Shading Shading { get; set; }
     public Blending Blending { get; set; }

@@ -36,6 +36,9 @@ public sealed class World : IDisposable
     /// <summary>Every object without a parent, active or not, oldest first.</summary>
     public IReadOnlyList<SceneObject> Roots => Lives.Roots;
 
+    /// <summary>For the few parts that also work outside a run.</summary>
+    internal static bool IsRunning => current is not null;
+
     internal Random Random { get; }
     internal SceneLoader Scenes { get; }
     internal Lives Lives { get; } = new();

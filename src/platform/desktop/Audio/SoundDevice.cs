@@ -1,0 +1,55 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using SDL;
+using static SDL.SDL3;
+
+namespace Dawdle.Desktop;
+
+/// <summary>The sound card. Give <see cref="Queue"/> to <see cref="Mixer.Output"/>.</summary>
+public sealed unsafe class SoundDevice : IDisposable
+{
+    const int ChunkSamples = 256;
+
+    readonly SoundQueue queue = new();
+    GCHandle<SoundQueue> handle;
+    SDL_AudioStream* stream;
+
+    SoundDevice() => handle = new(queue);
+
+    /// <summary>Nothing on a machine without a sound card.</summary>
+    public static SoundDevice? TryOpen()
+    {
+        SDL_SetHint(SDL_HINT_AUDIO_DEVICE_SAMPLE_FRAMES, $"{ChunkSamples}");
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)) return null;
+        var device = new SoundDevice();
+        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 1, freq = SoundClip.SampleRate };
+        device.stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle<SoundQueue>.ToIntPtr(device.handle));
+        if (device.stream is not null && SDL_ResumeAudioStreamDevice(device.stream)) return device;
+        device.Dispose();
+        return null;
+    }
+
+    public void Queue(ReadOnlySpan<float> samples) => queue.Write(samples);
+
+    public void Dispose()
+    {
+        if (!handle.IsAllocated) return;
+        if (stream is not null) SDL_DestroyAudioStream(stream);
+        handle.Dispose();
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+    }
+
+    /// <summary>Runs on the sound card's own thread whenever it wants more.</summary>
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    static void Feed(nint queueHandle, SDL_AudioStream* stream, int bytesWanted, int bytesInAll)
+    {
+        var queue = GCHandle<SoundQueue>.FromIntPtr(queueHandle).Target;
+        var chunk = stackalloc float[ChunkSamples];
+        for (var left = bytesWanted / sizeof(float); left > 0; left -= ChunkSamples)
+        {
+            var count = Math.Min(left, ChunkSamples);
+            queue.Read(new(chunk, count));
+            SDL_PutAudioStreamData(stream, (nint)chunk, count * sizeof(float));
+        }
+    }
+}

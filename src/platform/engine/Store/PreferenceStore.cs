@@ -1,0 +1,109 @@
+namespace Dawdle.Engine;
+
+/// <summary>Holds the preferences in memory and decides when they go to disk.</summary>
+sealed class PreferenceStore : WorldSystem
+{
+    /// <summary>Leaves the disk a second to keep the promise of two.</summary>
+    const int FramesUntilSave = Clock.FramesPerSecond;
+
+    StoreFile? file;
+    Task writing = Task.CompletedTask;
+    Dictionary<string, object>? unwritten;
+    string? failure;
+    bool opened;
+    bool changed;
+    bool failureReported;
+    int framesWaited;
+
+    public Dictionary<string, object> Values { get; private set; } = [];
+
+    /// <summary>Last, so that whatever other systems store as the game ends is saved too.</summary>
+    protected internal override int Order => int.MaxValue;
+
+    public PreferenceStore Opened()
+    {
+        if (opened) return this;
+        if (World.Current.Options.DataFolder is { } folder)
+        {
+            file = new(folder);
+            Values = file.Read(Log.Problem);
+        }
+        opened = true;
+        return this;
+    }
+
+    public void Set<T>(string key, T value) where T : IEquatable<T>
+    {
+        if (Values.GetValueOrDefault(key) is T old && old.Equals(value)) return;
+        Values[key] = value;
+        changed = true;
+    }
+
+    public void Delete(string key) => changed |= Values.Remove(key);
+
+    public void DeleteAll()
+    {
+        changed |= Values.Count > 0;
+        Values.Clear();
+    }
+
+    public void Save()
+    {
+        if (!changed || file is null) return;
+        (changed, framesWaited) = (false, 0);
+
+        // A write that has not begun yet simply takes the newer state.
+        if (Interlocked.Exchange(ref unwritten, new(Values)) is null) writing = writing.ContinueWith(_ => Write(file), TaskScheduler.Default);
+    }
+
+    public void SaveAndWait()
+    {
+        writing.Wait();
+        NoteFailure();
+        Save();
+        writing.Wait();
+        NoteFailure();
+    }
+
+    protected internal override void Run(Phase phase)
+    {
+        if (phase != Phase.Output) return;
+        NoteFailure();
+        if (changed && ++framesWaited >= FramesUntilSave) Save();
+    }
+
+    protected internal override void OnSceneChange() => Save();
+
+    protected internal override void OnFocus(bool focused)
+    {
+        if (!focused) Save();
+    }
+
+    protected internal override void OnQuit()
+    {
+        SaveAndWait();
+        file?.Dispose();
+    }
+
+    void Write(StoreFile target)
+    {
+        try
+        {
+            target.Write(Interlocked.Exchange(ref unwritten, null)!);
+        }
+        catch (Exception exception) when (StoreFile.IsDiskTrouble(exception))
+        {
+            Volatile.Write(ref failure, exception.Message);
+        }
+    }
+
+    void NoteFailure()
+    {
+        if (Interlocked.Exchange(ref failure, null) is not { } reason) return;
+
+        // Trying again saves the progress as soon as the disk has room.
+        changed = true;
+        if (!failureReported) Log.Problem($"Progress cannot be saved for now, but play goes on: {reason}");
+        failureReported = true;
+    }
+}

@@ -1,0 +1,41 @@
+namespace Dawdle.Engine;
+
+/// <summary>The player's saved integers, floats and texts. A key holds one value, and reading it as another type gives the fallback.</summary>
+public static class Preferences
+{
+    /// <summary>Every key, in order.</summary>
+    public static IReadOnlyList<string> Keys => [.. Store.Values.Keys.Order(StringComparer.Ordinal)];
+
+    static PreferenceStore Store => World.System<PreferenceStore>().Opened();
+
+    /// <summary>Reads the store now rather than at first use, so that a host can turn a second copy away before it shows anything.</summary>
+    /// <exception cref="DataFolderException">Another copy of the game is using the data folder.</exception>
+    public static void Open() => _ = Store;
+
+    public static int GetInt(string key, int fallback = 0) => Store.Values.GetValueOrDefault(key) is int value ? value : fallback;
+
+    public static float GetFloat(string key, float fallback = 0) => Store.Values.GetValueOrDefault(key) is float value ? value : fallback;
+
+    public static string GetString(string key, string fallback = "") => Store.Values.GetValueOrDefault(key) as string ?? fallback;
+
+    public static void SetInt(string key, int value) => Store.Set(key, value);
+
+    public static void SetFloat(string key, float value) => Store.Set(key, value);
+
+    public static void SetString(string key, string value) => Store.Set(key, value);
+
+    public static bool Has(string key) => Store.Values.ContainsKey(key);
+
+    public static void Delete(string key) => Store.Delete(key);
+
+    public static void DeleteAll() => Store.DeleteAll();
+
+    /// <summary>Starts writing any changes now, off the frame's thread. Without it they are written within two seconds.</summary>
+    public static void Save() => Store.Save();
+
+    /// <summary>Saves and waits until the disk has it.</summary>
+    internal static void SaveAndWait() => Store.SaveAndWait();
+}
+
+/// <summary>The data folder cannot be used by this run. The message is one line, meant for the player.</summary>
+public sealed class DataFolderException(string message) : Exception(message);

@@ -13,5 +13,8 @@ public sealed record WorldOptions
 
     public TimeProvider Calendar { get; init; } = TimeProvider.System;
 
+    /// <summary>Settings of the outside services, in place of the file in the data folder.</summary>
+    public ServiceSettings? Services { get; init; }
+
     public bool Verbose { get; init; }
 }

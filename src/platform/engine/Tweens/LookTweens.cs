@@ -30,6 +30,12 @@ public static class LookTweens
     public static Tween<Vector2> TweenOffset(this Material material, Vector2 to, float seconds) =>
         new(material, "offset", () => material.Offset, value => material.Offset = value, to, seconds);
 
+    public static Tween<Color> TweenColor(this SpriteView view, Color to, float seconds) =>
+        new(view, "color", () => view.Color, value => view.Color = value, to, seconds);
+
+    public static Tween<float> TweenFade(this SpriteView view, float to, float seconds) =>
+        new(view, "alpha", () => view.Color.A, value => view.Color = view.Color.WithAlpha(value), to, seconds);
+
     public static Tween<Color> TweenColor(this Light light, Color to, float seconds) =>
         new(light, "color", () => light.Color, value => light.Color = value, to, seconds);
 

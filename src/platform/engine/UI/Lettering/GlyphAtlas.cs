@@ -1,0 +1,126 @@
+using SkiaSharp;
+
+namespace Dawdle.Engine;
+
+/// <summary>Where a glyph lies about its pen position, in ems, and in its atlas.</summary>
+readonly record struct Glyph(Rect Area, Rect Uvs);
+
+/// <summary>The glyphs of one weight as distance fields, each made when first drawn and kept for the process. Measuring draws nothing.</summary>
+sealed class GlyphAtlas
+{
+    public const float CapHeight = 0.727f;
+
+    const int Em = 56;
+    const int Spread = 8;
+    const int Width = 1024;
+    const int Height = 768;
+    const int CurveSteps = 5;
+
+    static readonly Lazy<GlyphAtlas>[] Atlases = [.. Enum.GetValues<FontWeight>().Select(weight => new Lazy<GlyphAtlas>(() => new(weight)))];
+
+    readonly Dictionary<char, float> advances = [];
+    readonly Dictionary<char, Glyph?> glyphs = [];
+    readonly Texture texture = new(Width, Height, Blank) { IsData = true, HasMipmaps = false };
+    readonly SKFont font;
+    readonly float thickening;
+    int shelfX;
+    int shelfY;
+    int shelfHeight;
+
+    GlyphAtlas(FontWeight weight)
+    {
+        font = Fonts.Sized(Em, weight);
+        font.Embolden = false;
+        thickening = weight == FontWeight.ExtraBold ? Em * 0.011f : 0;
+        Material = UiMaterials.Lettering(texture);
+    }
+
+    public Material Material { get; }
+
+    public static GlyphAtlas Of(FontWeight weight) => Atlases[(int)weight].Value;
+
+    /// <summary>In ems.</summary>
+    public float Advance(char letter) =>
+        advances.TryGetValue(letter, out var known) ? known : advances[letter] = (font.MeasureText([letter]) + thickening) / Em;
+
+    /// <summary>Nothing for a blank.</summary>
+    public Glyph? Glyph(char letter) => glyphs.TryGetValue(letter, out var known) ? known : glyphs[letter] = Make(letter);
+
+    static byte[] Blank()
+    {
+        var pixels = new byte[Width * Height * 4];
+        System.Runtime.InteropServices.MemoryMarshal.Cast<byte, uint>(pixels.AsSpan()).Fill(0x00FFFFFF);
+        return pixels;
+    }
+
+    // Positive inside, which is where a ray to the right crosses the outline an odd number of times.
+    static float SignedDistance(Vector2 point, List<(Vector2 From, Vector2 To)> edges)
+    {
+        var (nearest, inside) = (float.MaxValue, false);
+        foreach (var (from, to) in edges)
+        {
+            var (along, offset) = (to - from, point - from);
+            nearest = MathF.Min(nearest, (offset - along * Maths.Clamp01(Vector2.Dot(offset, along) / along.LengthSquared())).LengthSquared());
+            if (from.Y > point.Y != to.Y > point.Y && offset.X < along.X * offset.Y / along.Y) inside = !inside;
+        }
+        return inside ? MathF.Sqrt(nearest) : -MathF.Sqrt(nearest);
+    }
+
+    static List<(Vector2 From, Vector2 To)> Edges(SKPath path)
+    {
+        var edges = new List<(Vector2, Vector2)>();
+        using var verbs = path.CreateIterator(forceClose: true);
+        var points = new SKPoint[4];
+        for (var verb = verbs.Next(points); verb != SKPathVerb.Done; verb = verbs.Next(points))
+        {
+            if (verb is SKPathVerb.Move or SKPathVerb.Close) continue;
+            var degree = verb == SKPathVerb.Line ? 1 : verb == SKPathVerb.Cubic ? 3 : 2;
+            var steps = degree == 1 ? 1 : CurveSteps;
+            for (var i = 0; i < steps; i++)
+            {
+                var (from, to) = (OnCurve(points, degree, (float)i / steps), OnCurve(points, degree, (i + 1f) / steps));
+                if (from != to) edges.Add((from, to));
+            }
+        }
+        return edges;
+    }
+
+    static Vector2 OnCurve(SKPoint[] controls, int degree, float t)
+    {
+        Span<Vector2> points = stackalloc Vector2[4];
+        for (var i = 0; i <= degree; i++) points[i] = new(controls[i].X, -controls[i].Y);
+        for (; degree > 0; degree--)
+        {
+            for (var i = 0; i < degree; i++) points[i] = points[i] * (1 - t) + points[i + 1] * t;
+        }
+        return points[0];
+    }
+
+    Glyph? Make(char letter)
+    {
+        using var drawn = font.GetGlyphPath(font.GetGlyph(letter));
+        if (drawn is null || drawn.IsEmpty) return null;
+
+        // Strokes that overlap would otherwise leave edges inside the letter.
+        using var merged = drawn.Simplify();
+        var bounds = drawn.Bounds;
+        var origin = new Vector2(MathF.Floor(bounds.Left) - Spread, MathF.Floor(-bounds.Bottom) - Spread);
+        var (width, height) = ((int)bounds.Width + 2 * Spread + 2, (int)bounds.Height + 2 * Spread + 2);
+        if (shelfX + width > Width) (shelfX, shelfY, shelfHeight) = (0, shelfY + shelfHeight, 0);
+        if (shelfY + height > Height) return null;
+
+        var (edges, pixels) = (Edges(merged ?? drawn), texture.Pixels);
+        for (var y = 0; y < height; y++)
+        {
+            for (var x = 0; x < width; x++)
+            {
+                var distance = SignedDistance(origin + new Vector2(x + 0.5f, y + 0.5001f), edges) + thickening;
+                pixels[((shelfY + y) * Width + shelfX + x) * 4 + 3] = Color.ToByte(0.5f + distance / (2 * Spread));
+            }
+        }
+        texture.Changed();
+        var uvs = new Sprite(texture, new(shelfX, shelfY, width, height)).Uvs;
+        (shelfX, shelfHeight) = (shelfX + width, Math.Max(shelfHeight, height));
+        return new(Rect.Between(origin / Em, (origin + new Vector2(width, height)) / Em), uvs);
+    }
+}

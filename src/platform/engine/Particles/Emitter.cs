@@ -36,6 +36,13 @@ public sealed class Emitter
         return (heading * radius, heading);
     });
 
+    /// <summary>The same shape away from the object's origin.</summary>
+    public Emitter Shifted(Vector3 offset) => new((random, aim) =>
+    {
+        var (start, heading) = pick(random, aim);
+        return (start + offset, heading);
+    });
+
     internal (Vector3 Start, Vector3 Heading) Pick(Random random, Quaternion aim) => pick(random, aim);
 
     /// <summary>A direction spread evenly over the cap within an angle of y.</summary>

@@ -1,0 +1,53 @@
+namespace Dawdle.Platform.Tests;
+
+public class BrushTests
+{
+    /// <summary>A sheet ten units square, 960 pixels on the screen, under a brush of radius 1.</summary>
+    static HeadlessHost Open(BrushedSurface surface, Component look, bool projects = true) => HeadlessHost.Of(() =>
+    {
+        new SceneObject("Camera") { Tag = Camera.MainTag, Position = new(0, 0, -10) }.Add(new Camera { Orthographic = true, OrthographicSize = 10 });
+        new SceneObject("Sheet") { LocalScale = new(5) }.With(look, surface);
+        new SceneObject("Brush").Add(new Brush { Surfaces = [surface], Radius = 1, Hardness = 1, Color = Color.Black, Projects = projects });
+    });
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ScratchingCountsOnlyWhatWasVisible(bool restores)
+    {
+        var leftHalf = Texture.From(200, 200, uv => uv.X < 0.5f ? Color.White : Color.Clear);
+        var (surface, reported, goals) = (new ScratchSurface { Restores = restores, Goal = 0.3f }, -1f, 0);
+        surface.ProgressChanged += erased => reported = erased;
+        surface.GoalReached += () => goals++;
+        using var host = Open(surface, new SpriteView(new(leftHalf)));
+
+        host.Drag(new(780, 300), new(780, 1600));
+        Assert.Equal((restores ? 1 : 0, 0), (surface.Erased, goals));
+
+        host.Drag(new(300, 300), new(300, 1600), seconds: 0);
+        Assert.Equal(restores ? 0.6f : 0.4f, reported, 0.02f);
+        host.Drag(new(100, 300), new(100, 1600));
+        Assert.Equal(1, goals);
+        Assert.Equal(1, leftHalf[50, 100].A);
+
+        surface.EraseAll();
+        Assert.Equal(1, reported);
+    }
+
+    [Fact]
+    public void AFlickPaintsAnUnbrokenLineThatCanBeCleared()
+    {
+        var quad = new Mesh { Positions = [new(-1, -1, 0), new(-1, 1, 0), new(1, 1, 0), new(1, -1, 0)], Uvs = [new(0, 0), new(0, 1), new(1, 1), new(1, 0)] };
+        quad.AddQuad(0, 1, 2, 3);
+        var (canvas, shared) = (new PaintCanvas { Resolution = 100 }, new Material());
+        using var host = Open(canvas, new Model(quad, shared), projects: false);
+
+        host.Drag(new(70, 1200), new(1010, 1200), seconds: 0);
+        Assert.All(Enumerable.Range(0, 100), x => Assert.Equal(Color.Black, canvas.Picture[x, 75]));
+        Assert.Equal(0.2f, canvas.Coverage, 0.02f);
+        Assert.Null(shared.Texture);
+
+        canvas.Clear();
+        Assert.Equal(0, canvas.Coverage);
+    }
+}

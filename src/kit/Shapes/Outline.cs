@@ -72,6 +72,15 @@ public sealed record Outline
         return Polygon([.. Enumerable.Range(0, teeth).SelectMany(i => tooth.Select(corner => Vector2.FromAngle(90 + (i + corner.Share) * pitch) * corner.Reach))]);
     }
 
+    /// <summary>One line of text, whose capitals are <paramref name="height"/> high.</summary>
+    public static Outline Text(string text, float height, FontWeight weight = FontWeight.Bold) => Cache.Get((text, height, weight), () =>
+    {
+        using var font = Fonts.Sized(100, weight);
+        using var path = font.GetTextPath(text);
+        var (glyphs, capital) = (Of(Contours.Flatten(path, 0.7f), FillRule.NonZero), font.Metrics.CapHeight);
+        return glyphs.Moved(-glyphs.Bounds.Center.X, capital / 2).Scaled(height / capital, -height / capital);
+    });
+
     /// <summary>A line of some width with round ends, through points.</summary>
     public static Outline Stroke(float width, params Vector2[] points) => Inflated(ToPaths([points]), width / 2, EndType.Round);
 
@@ -133,7 +142,7 @@ public sealed record Outline
 
     public override int GetHashCode() => identity.GetHashCode();
 
-    internal static Outline Of(IEnumerable<Vector2[]> loops, FillRule rule) => From(Clipper.Union(ToPaths(loops), rule));
+    static Outline Of(IEnumerable<Vector2[]> loops, FillRule rule) => From(Clipper.Union(ToPaths(loops), rule));
 
     static Outline Inflated(Paths64 paths, float distance, EndType ends) =>
         From(Clipper.InflatePaths(paths, distance * Grid, JoinType.Round, ends, 2, MathF.Abs(distance) * Grid * 0.012));

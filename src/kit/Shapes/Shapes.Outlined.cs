@@ -47,6 +47,10 @@ public static partial class Shapes
     public static Mesh Slab(float width, float height, float depth, float cornerRadius, float? bevel = null) =>
         Extrude(Outline.Rectangle(width, height, cornerRadius), depth, bevel);
 
+    /// <summary>Solid letters facing the viewer, the capitals <paramref name="height"/> high; with no depth, flat print for a key or a sign.</summary>
+    public static Mesh Lettering(string text, float height, float depth = 0) =>
+        depth > 0 ? Extrude(Outline.Text(text, height), depth, height * 0.03f, 0.6f) : Sheet(Outline.Text(text, height));
+
     /// <summary>Facing the viewer, with a tooth at the top.</summary>
     public static Mesh Gear(float radius, int teeth, float depth, float holeRadius = 0) =>
         Extrude(holeRadius > 0 ? Outline.Gear(radius, teeth) - Outline.Circle(holeRadius) : Outline.Gear(radius, teeth), depth, radius * 0.35f / teeth, 0.7f);

@@ -75,7 +75,7 @@ public class ShapeTests
     /// <summary>In a closed surface every edge is walked as often one way as the other.</summary>
     static int OpenEdges(Mesh mesh)
     {
-        var edges = Triangles(mesh).Select(mesh.Corners).SelectMany(t => new[] { (From: t.A, To: t.B), (t.B, t.C), (t.C, t.A) }).CountBy(edge => edge).ToDictionary();
+        var edges = Triangles(mesh).Select(mesh.Corners).SelectMany(t => new (Vector3 From, Vector3 To)[] { (t.A, t.B), (t.B, t.C), (t.C, t.A) }).CountBy(edge => edge).ToDictionary();
         return edges.Count(edge => edges.GetValueOrDefault((edge.Key.To, edge.Key.From)) != edge.Value);
     }
 }

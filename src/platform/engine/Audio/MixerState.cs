@@ -17,7 +17,7 @@ sealed class MixerState : WorldSystem
     public float Volume { get; set; } = 1;
     public bool Paused { get; set; }
     public int SoundsStarted { get; set; }
-    public Action<ReadOnlySpan<float>>? Output { get; set; }
+    public Action<ReadOnlySpan<float>>? Output { get => World.Current.SoundOutput; set => World.Current.SoundOutput = value; }
     public bool WaitsForClips { get; set; }
 
     public Voice Add(Voice voice)

@@ -22,7 +22,7 @@ public sealed class SoundClip
             write(made);
             return made;
         });
-        if (World.IsRunning && Mixer.Output is not null) Prepare();
+        if (World.IsHeard) Prepare();
     }
 
     public string Name { get; }

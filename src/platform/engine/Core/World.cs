@@ -36,9 +36,10 @@ public sealed class World : IDisposable
     /// <summary>Every object without a parent, active or not, oldest first.</summary>
     public IReadOnlyList<SceneObject> Roots => Lives.Roots;
 
-    /// <summary>For the few parts that also work outside a run.</summary>
-    internal static bool IsRunning => current is not null;
+    /// <summary>Whether a run is going on whose sound somebody hears. Any thread may ask.</summary>
+    internal static bool IsHeard => current?.SoundOutput is not null;
 
+    internal Action<ReadOnlySpan<float>>? SoundOutput { get; set; }
     internal Random Random { get; }
     internal SceneLoader Scenes { get; }
     internal Lives Lives { get; } = new();

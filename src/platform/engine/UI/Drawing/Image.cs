@@ -12,6 +12,9 @@ public enum FillMode
     Anticlockwise,
 }
 
+/// <summary>The blurred copy of an image's rounded rectangle that lies <paramref name="Drop"/> below it.</summary>
+public readonly record struct DropShadow(Color Color, float Drop, float Softness);
+
 /// <summary>A tinted sprite or, without one, a plain rectangle. A sprite with a border is sliced.</summary>
 public sealed class Image : Graphic
 {
@@ -32,6 +35,8 @@ public sealed class Image : Graphic
     /// <summary>The width over which the edge fades, for shadows and glows.</summary>
     public float Softness { get; set; }
 
+    public DropShadow? Shadow { get; set; }
+
     /// <summary>How much of it shows, from 0 to 1.</summary>
     public float Fill { get; set => field = Maths.Clamp01(value); } = 1;
 
@@ -40,7 +45,7 @@ public sealed class Image : Graphic
     /// <summary>Drawn with this in place of the sprite's texture.</summary>
     public Material? Material { get; set; }
 
-    internal override Rect Reach => Rect.Around(Box.Rect.Center, Box.Rect.Size + new Vector2(Softness + 2));
+    internal override Rect Reach => Rect.Around(Box.Rect.Center, Box.Rect.Size + new Vector2(Softness + 2 + (2 * Shadow?.Drop + Shadow?.Softness ?? 0)));
 
     Rect Area
     {
@@ -57,10 +62,18 @@ public sealed class Image : Graphic
     {
         var area = Area;
         if (Fill <= 0 || area.Width <= 0 || area.Height <= 0) return;
+        if (Shadow is { } shadow) PaintShadow(brush, area, shadow);
         brush.Use(Material ?? UiMaterials.For(Sprite?.Texture), Color);
         if (Fill >= 1) PaintShape(brush, area);
         else if (FillMode >= FillMode.Clockwise) PaintSector(brush, area);
         else PaintBar(brush, area);
+    }
+
+    // Only the rim is painted: the image hides the rest.
+    void PaintShadow(UiBrush brush, Rect area, DropShadow shadow)
+    {
+        brush.Use(UiMaterials.For(null), shadow.Color.WithAlpha(shadow.Color.A * Alpha));
+        RoundedShape.Paint(brush, area with { Y = area.Y - shadow.Drop }, default, Radius, MathF.Max(shadow.Drop, shadow.Softness / 2) + 2, shadow.Softness);
     }
 
     void PaintBar(UiBrush brush, Rect area)

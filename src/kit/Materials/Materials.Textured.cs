@@ -54,16 +54,16 @@ public static partial class Materials
 
     public static Material Cardboard(float size = 2) => Cache.Get(size, () =>
     {
-        var flutes = Textures.Tile(128, uv => Color.Hex(0xDDB280).Darker(0.03f * Maths.PingPong(uv.X * 32, 1) + 0.04f * Noise.Tiled(uv, 64, 32)));
+        var flutes = Textures.Tile(128, uv => Color.Hex(0xEBC392).Darker(0.03f * Maths.PingPong(uv.X * 32, 1) + 0.04f * Noise.Tiled(uv, 64, 32)));
         return Patterned(flutes, size, 0.9f);
     });
 
     public static Material Sand(Color? color = null, float size = 2.5f) =>
-        Cache.Get((color, size), () => Speckled(color ?? Color.Hex(0xF5D9A0), 0.18f, size) with { Sheen = 0.2f });
+        Cache.Get((color, size), () => Speckled(color ?? Color.Hex(0xFFE3AE), 0.18f, size) with { Sheen = 0.2f });
 
     public static Material Cookie(Color? color = null, float size = 3) => Cache.Get((color, size), () =>
     {
-        var dough = color ?? Color.Hex(0xEBB66A);
+        var dough = color ?? Color.Hex(0xF7C67E);
         return Patterned(Textures.Mottle(dough, dough.Darker(0.09f)), size, 0.75f) with { Bumps = Crumbs, BumpStrength = 0.7f, Translucency = 0.2f };
     });
 
@@ -72,14 +72,14 @@ public static partial class Materials
         Cache.Get((color, size), () => Plain(color, 0.36f, 0.2f, 0.3f) with { Bumps = Pores, BumpStrength = 0.7f, ProjectedTiling = 1 / size });
 
     public static Material Stone(Color? color = null, float size = 3) => Cache.Get((color, size), () =>
-        Patterned(Textures.Mottle(Color.White, Textures.Grey(0.86f)), size, 0.85f) with { Color = color ?? Color.Hex(0xB9BAC6), Bumps = Crumbs });
+        Patterned(Textures.Mottle(Color.White, Textures.Grey(0.86f)), size, 0.85f) with { Color = color ?? Color.Hex(0xCDCED9), Bumps = Crumbs });
 
     public static Material Marble(Color? color = null, float size = 4) => Cache.Get((color, size), () =>
         Patterned(Textures.Marble(Color.White, Color.Hex(0x9496A8)), size, 0.25f) with { Color = color ?? Color.Hex(0xFAF7F4), Coat = 0.7f, Translucency = 0.3f });
 
     /// <summary>A wall, with four bricks to <paramref name="size"/>.</summary>
     public static Material Brick(Color? color = null, float size = 4) =>
-        Cache.Get((color, size), () => Patterned(Textures.Bricks(color ?? Color.Hex(0xE58468), Color.Hex(0xF1E6D8)), size, 0.9f));
+        Cache.Get((color, size), () => Patterned(Textures.Bricks(color ?? Color.Hex(0xF29576), Color.Hex(0xF1E6D8)), size, 0.9f));
 
     /// <summary>A lawn; a <paramref name="mown"/> one has a light and a dark stripe to each <paramref name="size"/>.</summary>
     public static Material Grass(float size = 4, bool mown = false) => Cache.Get((size, mown), () => Patterned(Textures.Tile(256, uv =>
@@ -103,10 +103,10 @@ public static partial class Materials
 
     static (Color Pale, Color Dark) Shades(Timber timber) => timber switch
     {
-        Timber.Maple => (Color.Hex(0xF8E4C0), Color.Hex(0xD9B383)),
-        Timber.Pine => (Color.Hex(0xF7D9A0), Color.Hex(0xCC8F4E)),
-        Timber.Cherry => (Color.Hex(0xD38C5C), Color.Hex(0x94502F)),
-        Timber.Walnut => (Color.Hex(0x946643), Color.Hex(0x503220)),
-        _ => (Color.Hex(0xEBBF85), Color.Hex(0xB27A43)),
+        Timber.Maple => (Color.Hex(0xFFEDCE), Color.Hex(0xD9B383)),
+        Timber.Pine => (Color.Hex(0xFFE2AB), Color.Hex(0xCC8F4E)),
+        Timber.Cherry => (Color.Hex(0xE09C6A), Color.Hex(0x94502F)),
+        Timber.Walnut => (Color.Hex(0xA87750), Color.Hex(0x503220)),
+        _ => (Color.Hex(0xF7CF98), Color.Hex(0xB27A43)),
     };
 }

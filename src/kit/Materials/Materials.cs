@@ -6,27 +6,27 @@ namespace Dawdle.Kit;
 /// </summary>
 public static partial class Materials
 {
-    public static Material Chrome => Metal(Color.Hex(0xEEF1F6), 0.1f);
-    public static Material Brass => Metal(Color.Hex(0xEBC474), 0.26f);
-    public static Material Gold => Metal(Color.Hex(0xFFD35C), 0.2f);
-    public static Material Copper => Metal(Color.Hex(0xF2A383), 0.26f);
+    public static Material Chrome => Cache.Get(() => Metal(Color.Hex(0xF4F6FA), 0.1f) with { Metallic = 0.92f });
+    public static Material Brass => Metal(Color.Hex(0xFAD089), 0.26f);
+    public static Material Gold => Metal(Color.Hex(0xFFCB5C), 0.2f);
+    public static Material Copper => Metal(Color.Hex(0xFAAB88), 0.26f);
 
     /// <summary>Dark tool metal.</summary>
-    public static Material Iron => Metal(Color.Hex(0x7D8291), 0.42f);
+    public static Material Iron => Metal(Color.Hex(0x8D92A3), 0.42f);
 
     /// <summary>Brushed.</summary>
-    public static Material Steel => Cache.Get(() => Metal(Color.Hex(0xE0E5EE), 0.34f) with { Texture = Textures.Brushed, ProjectedTiling = 0.6f });
+    public static Material Steel => Cache.Get(() => Metal(Color.Hex(0xF0F2F6), 0.34f) with { Texture = Textures.Brushed, ProjectedTiling = 0.6f });
 
     /// <summary>The film of a soap bubble.</summary>
     public static Material Bubble => Cache.Get(() => Glass(Color.Hex(0xE4F2FF), 0.14f) with { Iridescence = 1, Sheen = 0.6f });
 
-    public static Material Water => Jelly(Color.Hex(0x7CCBF5), 0.5f);
+    public static Material Water => Jelly(Color.Hex(0x4FBDF7), 0.5f);
 
     /// <summary>Soft and satiny.</summary>
-    public static Material Silicone(Color? color = null) => Plain(color, roughness: 0.42f, coat: 0.15f, translucency: 0.5f, sheen: 0.15f);
+    public static Material Silicone(Color? color = null) => Plain(color, roughness: 0.34f, coat: 0.3f, translucency: 0.5f, sheen: 0.15f);
 
     /// <summary>Glossy.</summary>
-    public static Material Plastic(Color? color = null) => Plain(color, roughness: 0.3f, coat: 0.5f, translucency: 0.12f);
+    public static Material Plastic(Color? color = null) => Plain(color, roughness: 0.26f, coat: 0.75f, translucency: 0.12f);
 
     public static Material Matte(Color? color = null) => Plain(color, roughness: 0.85f);
 
@@ -37,7 +37,7 @@ public static partial class Materials
 
     public static Material Ceramic(Color? color = null) => Plain(color, roughness: 0.35f, coat: 0.9f, translucency: 0.2f);
 
-    public static Material Soap(Color? color = null) => Plain(color, roughness: 0.5f, translucency: 0.85f, sheen: 0.25f);
+    public static Material Soap(Color? color = null) => Plain(color, roughness: 0.4f, coat: 0.12f, translucency: 0.85f, sheen: 0.25f);
 
     public static Material Candy(Color? color = null) => Plain(color, roughness: 0.22f, coat: 1, translucency: 0.7f);
 
@@ -50,8 +50,9 @@ public static partial class Materials
     /// <summary>The moist inside of a fruit; see <see cref="Section"/> for one with rind and seeds.</summary>
     public static Material Flesh(Color? color = null) => Plain(color, roughness: 0.4f, coat: 0.3f, translucency: 0.8f);
 
+    /// <summary>A little short of a true metal, so that a flat face keeps its colour when it mirrors something dark.</summary>
     public static Material Metal(Color? color = null, float roughness = 0.28f) =>
-        Cache.Get((color, roughness), () => new Material { Color = color ?? Color.White, Metallic = 1, Roughness = roughness });
+        Cache.Get((color, roughness), () => new Material { Color = color ?? Color.White, Metallic = 0.74f, Roughness = roughness });
 
     public static Material Glass(Color? tint = null, float opacity = 0.28f) => Cache.Get((tint, opacity), () =>
         new Material { Color = (tint ?? Color.Hex(0xD5EEF7)).WithAlpha(opacity), Blending = Blending.Alpha, Roughness = 0.06f, Coat = 1, DoubleSided = true });

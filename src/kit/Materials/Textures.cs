@@ -12,13 +12,13 @@ public static class Textures
         Cache.Get((a, b), () => Tile(128, uv => Color.Lerp(a, b, Maths.SmoothStep(0.25f, 0.75f, Noise.Tiled(uv, 5, 5, 4)))));
 
     /// <summary>Hairlines along u.</summary>
-    public static Texture Brushed => Cache.Get(() => Tile(128, uv => Grey(1 - 0.16f * Noise.Tiled(uv, 2, 64, 2))));
+    public static Texture Brushed => Cache.Get(() => Tile(128, uv => Grey(1 - 0.11f * Noise.Tiled(uv, 2, 64, 2))));
 
     /// <summary>Sawn timber with its grain along u, or along v when <paramref name="upright"/>.</summary>
     public static Texture Wood(Color pale, Color dark, bool upright = false) => Cache.Get((pale, dark, upright), () => Tile(384, uv =>
     {
         if (upright) uv = new(uv.Y, uv.X);
-        var years = uv.Y * 11 + 4.2f * Noise.Tiled(uv, 2, 4, 1, 5) + 0.35f * Noise.Tiled(uv, 5, 22, 1, 2);
+        var years = uv.Y * 12 + 1.7f * Noise.Tiled(uv, 2, 5, 1, 5) + 2.2f * Noise.Tiled(uv, 1, 7, 1, 6) + 0.22f * Noise.Tiled(uv, 4, 22, 1, 2);
         var fibres = Noise.Tiled(uv, 9, 150, 1, 3);
         return Color.Lerp(pale, dark, LateWood(years) * (0.3f + 0.4f * fibres) + 0.22f * fibres * fibres + 0.25f * Noise.Tiled(uv, 1, 6, 1, 8));
     }));

@@ -57,7 +57,7 @@ public static partial class Shapes
         {
             var points = Contours.Rounded(Contours.WithoutRepeats(profile), rounding, detail);
             if (ridges <= 0) return Lathe(points, detail);
-            return LatheWithSides(points, Math.Max(4, Steps(72, detail) / ridges / 2 * 2) * ridges).Deformed(point =>
+            return LatheWithSides(points, Math.Max(4, Steps(120, detail) / ridges / 2 * 2) * ridges).Deformed(point =>
             {
                 var share = 1 - ridgeDepth * (0.5f - 0.5f * MathF.Cos(MathF.Atan2(point.X, point.Z) * ridges));
                 return point * new Vector3(share, 1, share);

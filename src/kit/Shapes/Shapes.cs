@@ -16,7 +16,7 @@ public static partial class Shapes
     {
         var least = MathF.Min(size.X, MathF.Min(size.Y, size.Z));
         var rounding = MathF.Min(radius ?? least * 0.14f, least / 2);
-        if (rounding > 0 && detail <= 0.35f) return ChamferedBox(size, MathF.Min(rounding, least * 0.4f));
+        if (rounding > 0 && detail <= 0.35f) return ChamferedBox(size, rounding * 0.6f);
         return RoundedBox(size, rounding, rounding <= 0 ? 0 : Steps(rounding > least * 0.2f ? 4 : 2, detail, 1), divisions);
     });
 

@@ -7,8 +7,8 @@ namespace Dawdle.Kit;
 public static partial class Materials
 {
     public static Material Chrome => Cache.Get(() => Metal(Color.Hex(0xF4F6FA), 0.1f) with { Metallic = 0.92f });
-    public static Material Brass => Metal(Color.Hex(0xFAD089), 0.26f);
-    public static Material Gold => Metal(Color.Hex(0xFFCB5C), 0.2f);
+    public static Material Brass => Metal(Color.Hex(0xFFC57D), 0.26f);
+    public static Material Gold => Metal(Color.Hex(0xFFBF52), 0.2f);
     public static Material Copper => Metal(Color.Hex(0xFAAB88), 0.26f);
 
     /// <summary>Dark tool metal.</summary>

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Dawdle.Kit;
 
 /// <summary>Repeatable noise from 0 to 1, for art. It never draws on the game's chance.</summary>
@@ -21,6 +23,7 @@ public static class Noise
     }
 
     /// <summary>Smooth over a texture that it tiles, with so many features across and up; each further octave adds finer ones.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float Tiled(Vector2 uv, int across, int up, int octaves = 1, int seed = 0)
     {
         var (sum, total, weight) = (0f, 0f, 1f);
@@ -38,6 +41,7 @@ public static class Noise
     }
 
     /// <summary>The distance, in cells, to the nearest of points scattered one to a cell over a texture that it tiles: pores, pebbles, spots.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float Cells(Vector2 uv, int across, int up, int seed = 0)
     {
         var (point, nearest) = (uv * new Vector2(across, up), 1f);

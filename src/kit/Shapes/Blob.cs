@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Dawdle.Kit;
 
 /// <summary>
@@ -44,14 +46,14 @@ public sealed class Blob(Color? color = null, float blend = 0.1f)
     public Blob Torus(Vector3 at, float radius, float thickness, Vector3 turn = default) =>
         Add(next with { Form = BlobForm.Torus, At = at, Size = new(radius + thickness, thickness, radius + thickness), Radius = thickness }, turn);
 
-    /// <summary>Cached by the parts. About 5,000 triangles at detail 1, growing with its square; creases come shaded.</summary>
+    /// <summary>Cached by the parts. About 6,000 triangles at detail 1, growing with its square; creases come shaded.</summary>
     public Mesh ToMesh(float detail = 1)
     {
         BlobPart[] all = [.. parts];
         return Cache.Get((new Contents<BlobPart>(all), detail), () =>
         {
             var bounds = all.Where(part => part.Use == BlobUse.Add).Select(part => part.Bounds).Aggregate((a, b) => a.Union(b));
-            var cell = MathF.Cbrt(bounds.Size.X * bounds.Size.Y * bounds.Size.Z) / Shapes.Steps(34, detail, 6);
+            var cell = MathF.Cbrt(bounds.Size.X * bounds.Size.Y * bounds.Size.Z) / Shapes.Steps(30, detail, 6);
             var mesh = FieldMesher.Build(point => Distance(all, point), bounds, new(cell));
             var reach = bounds.Size.Length() * 0.05f;
             for (var i = 0; i < mesh.Positions.Count; i++)
@@ -63,6 +65,8 @@ public sealed class Blob(Color? color = null, float blend = 0.1f)
         });
     }
 
+    // A scene builds its blobs once, too briefly for the runtime to optimise this by itself.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static float Distance(BlobPart[] parts, Vector3 point)
     {
         var distance = 1e9f;

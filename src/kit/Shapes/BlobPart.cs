@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Dawdle.Kit;
 
 enum BlobForm
@@ -31,6 +33,7 @@ readonly record struct BlobPart(BlobForm Form, BlobUse Use, Vector3 At, Vector3 
     }
 
     /// <summary>Negative inside.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public float Distance(Vector3 point) => Mirrored ? Melt(ToOne(point), ToOne(point with { X = -point.X }), Blend / 2) : ToOne(point);
 
     public float Combine(float before, float own) => Use == BlobUse.Carve ? -Melt(-before, own, Blend) : Melt(before, own, Blend);
@@ -41,6 +44,7 @@ readonly record struct BlobPart(BlobForm Form, BlobUse Use, Vector3 At, Vector3 
         return (a < b ? a : b) - (overlap > 0 ? overlap * overlap / (4 * blend) : 0);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     float ToOne(Vector3 point)
     {
         point -= At;

@@ -142,6 +142,9 @@ public sealed record Outline
 
     public override int GetHashCode() => identity.GetHashCode();
 
+    /// <summary>Without the points that lie within a distance of the line between their neighbours.</summary>
+    internal Outline Simplified(float tolerance) => From(Clipper.SimplifyPaths(Paths, tolerance * Grid));
+
     static Outline Of(IEnumerable<Vector2[]> loops, FillRule rule) => From(Clipper.Union(ToPaths(loops), rule));
 
     static Outline Inflated(Paths64 paths, float distance, EndType ends) =>

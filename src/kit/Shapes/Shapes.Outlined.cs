@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Dawdle.Kit;
 
 // Shapes raised from an outline. A texture is laid over the outline's bounds.
@@ -15,7 +17,7 @@ public static partial class Shapes
     public static Mesh Extrude(Outline outline, float depth, float? bevel = null, float detail = 1) => Cache.Get((outline, depth, bevel, detail), () =>
     {
         var usual = MathF.Min(depth * 0.25f, MathF.Min(outline.Bounds.Width, outline.Bounds.Height) * 0.06f);
-        var (shape, radius) = FitBevel(outline, MathF.Min(bevel ?? usual, depth / 2));
+        var (shape, radius) = FitBevel(outline, MathF.Min(bevel ?? usual, depth / 2), detail);
         var steps = radius > 0 ? Steps(3, detail, 1) : 0;
         Vector2[] quarter = steps > 0 ? [Vector2.Right, .. Contours.Arc(default, 1, 0, 90, steps)[1..^1], Vector2.Up] : [Vector2.Right];
         var rows = quarter.Select(slope => (Slope: slope, Side: 1)).Reverse().Concat(quarter.Select(slope => (Slope: slope, Side: -1))).Reverse().ToList();
@@ -97,18 +99,19 @@ public static partial class Shapes
     }
 
     /// <summary>Rounds the outer corners by the bevel, so that it cannot cross itself there, and narrows the bevel until that costs no part of the shape.</summary>
-    static (Outline Shape, float Bevel) FitBevel(Outline outline, float bevel)
+    static (Outline Shape, float Bevel) FitBevel(Outline outline, float bevel, float detail)
     {
         for (var tries = 0; tries < 6 && bevel > 0; tries++, bevel *= 0.65f)
         {
             var core = outline.Offset(-bevel * 1.1f);
-            var shape = core.Offset(bevel * 1.1f);
+            var shape = core.Offset(bevel * 1.1f).Simplified(MathF.Min(bevel * 0.06f, outline.Bounds.Size.Length() * 1e-3f / detail));
             if (core.Loops.Count == outline.Loops.Count && shape.Area > outline.Area * 0.96f) return (shape, bevel);
         }
         return (outline, 0);
     }
 
     /// <summary>The harmonic mean of the distances to the edge all round: like the depth near the edge, but without its creases further in.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static float Puffiness(Outline outline, Vector2 point)
     {
         var sum = 0f;

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Dawdle.Engine;
 
 /// <summary>Closed loops in the plane. An anticlockwise loop is solid and a clockwise one is a hole.</summary>
@@ -103,6 +105,7 @@ public static class Polygons
         return Math.Abs(Turn(points[a], points[b], points[c]));
     });
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static bool IsEar(Vector2[] points, List<int> ring, Vector2 a, Vector2 b, Vector2 c)
     {
         if (Turn(a, b, c) <= 0) return false;

@@ -120,6 +120,7 @@ public sealed partial class SceneObject
         if (IsDestroyed) return component;
         components.Add(component);
         World.Current.Index.Add(component);
+        NoteHearing(component);
         component.OnAttached();
         World.Current.Lives.Refresh(component);
         return component;

@@ -51,6 +51,7 @@ public sealed class World : IDisposable
     internal float TimeScale { get; set; } = 1;
     internal float FrameDelta { get; private set; } = Clock.RealDelta;
     internal bool InStep { get; private set; }
+    internal double TimeAfterStep => unsteppedTime - Clock.StepDelta;
     internal float StepFraction => Maths.Clamp01((float)(unsteppedTime / Clock.StepDelta));
 
     /// <summary>
@@ -121,6 +122,7 @@ public sealed class World : IDisposable
         Time += scaled;
         RealTime += 1.0 / Clock.FramesPerSecond;
 
+        RunSystems(Phase.Begin);
         for (var count = posted.Count; count > 0 && posted.TryDequeue(out var action); count--) Log.Guard(action, "a posted call");
         Lives.StartNew();
         for (unsteppedTime += scaled; unsteppedTime >= Clock.StepDelta; unsteppedTime -= Clock.StepDelta) Step();

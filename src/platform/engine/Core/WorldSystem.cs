@@ -3,6 +3,9 @@ namespace Dawdle.Engine;
 /// <summary>The points of a frame at which systems run, in order.</summary>
 public enum Phase
 {
+    /// <summary>Before any game code of the frame.</summary>
+    Begin,
+
     /// <summary>Once for each physics step, after the components' step callbacks.</summary>
     Step,
     Pointer,

@@ -94,6 +94,7 @@ public sealed partial class SceneObject
         Siblings.Add(this);
         MarkMoved();
         if (keepWorldPose) (Position, Rotation, LocalScale) = (position, rotation, SafeDivide(scale, parent?.WorldScale ?? Vector3.One));
+        Get<Box>()?.Rehang(keepWorldPose);
         RefreshActive();
         foreach (var component in GetAllBelow<Component>(includeInactive: true)) component.OnReparented();
     }

@@ -85,16 +85,12 @@ public sealed class Box : Component
         return Rect.Between(min, max);
     }
 
+    /// <summary>Ties the box to a new parent, keeping either the place its object now has or its anchored position.</summary>
+    internal void Rehang(bool keepPlace) => Position = keepPlace ? Owner.LocalPosition.XY - ReferenceIn(ParentRect()) : Position;
+
     protected internal override void OnAttached()
     {
         if (position == Vector2.Zero) position = Owner.LocalPosition.XY;
-        Resolve();
-    }
-
-    // An object that kept its place in the world has a new local position, from which the anchored one follows.
-    protected internal override void OnReparented()
-    {
-        if (WasMovedDirectly) position = Owner.LocalPosition.XY - ReferenceIn(ParentRect());
         Resolve();
     }
 

@@ -1,0 +1,57 @@
+namespace Dawdle.Kit.Tests;
+
+public class WidgetTests
+{
+    [Fact]
+    public void APictureIsUprightAndItsClearPartsTakeTheColourBeside()
+    {
+        var texture = Pictures.Svg(8, 8, """<rect width="8" height="4" fill="#F00"/>""", scale: 2).Texture;
+        Assert.Equal(new Color(1, 0, 0), texture[15, 8]);
+        Assert.Equal(new Color(1, 0, 0, 0), texture[15, 7]);
+    }
+
+    [Fact]
+    public void PaintersThatCaptureDifferentValuesAreNotMixedUp()
+    {
+        static Sprite Flat(Color color) => Pictures.Paint(2, 2, canvas => canvas.Clear(color.ToSkia()));
+        Assert.Equal(Color.White, Flat(Color.White).Texture[0, 0]);
+        Assert.Equal(Color.Black, Flat(Color.Black).Texture[0, 0]);
+    }
+
+    [Fact]
+    public void EveryIconPaintsSomething() =>
+        Assert.All(typeof(Icons).GetProperties().Select(property => property.GetValue(null)).OfType<Sprite>(), icon => Assert.Contains(icon.Texture.Pixels.Chunk(4), texel => texel[3] == 255));
+
+    [Fact]
+    public void ADialogWorksWhilePausedAndShieldsWhatIsBehind()
+    {
+        using var host = HeadlessHost.Of(() => { });
+        var ui = Widgets.Canvas();
+        var swatches = ui.Swatches(Palette.Rainbow).Place(Anchor.Bottom, 0, 200);
+        var dialog = ui.Dialog("Paused", 600);
+        var close = dialog.CloseButton();
+        Clock.Scale = 0;
+        dialog.Open();
+        host.Wait(0.5f);
+        Assert.Equal(Vector3.One, dialog.Card.LocalScale);
+
+        var fourth = swatches.Options[3].Owner.Position.XY;
+        host.Tap(fourth);
+        Assert.Equal(0, swatches.Selected);
+        host.Tap(close.Owner.Position.XY);
+        host.Tap(fourth);
+        Assert.Equal(3, swatches.Selected);
+    }
+
+    [Fact]
+    public void ADropdownsListLiesOverLaterWidgetsAndClosesOnAChoice()
+    {
+        using var host = HeadlessHost.Of(() => { });
+        var ui = Widgets.Canvas();
+        var dropdown = ui.Dropdown(["Low", "High"]);
+        ui.Card(600, 600).Place(0, -360);
+        host.Tap(Screen.Center);
+        host.Tap(Find.Named("High")!.Position.XY);
+        Assert.Equal((1, "High", false), (dropdown.Value, dropdown.Caption!.Value, dropdown.List!.IsActive));
+    }
+}

@@ -16,8 +16,8 @@ public static partial class Icons
         </g>
         """);
 
-    public static Sprite GoldStar { get; } = Glossy(StarShape, Palette.Sun);
-    public static Sprite RedHeart { get; } = Glossy(HeartShape, Palette.Coral);
+    public static Sprite GoldStar { get; } = Glossy(StarShape, Palette.Sun, Color.Hex(0xF5A623));
+    public static Sprite RedHeart { get; } = Glossy(HeartShape, Palette.Coral, Color.Hex(0xEE5350));
 
     /// <summary>A white glove that points up; <see cref="Fingertip"/> is where it touches.</summary>
     public static Sprite PointingHand { get; } = Coloured($"""
@@ -30,14 +30,14 @@ public static partial class Icons
     public static Vector2 Fingertip => new(0.41f, 0.88f);
 
     /// <summary>A shaded ball, for badges and swatches.</summary>
-    public static Sprite Ball(Color color) => Coloured($"""{Gloss(color)}<circle cx="32" cy="32" r="31.5" fill="url(#g)"/>""");
+    public static Sprite Ball(Color color) => Coloured($"""{Gloss(color, color.Darker(0.14f))}<circle cx="32" cy="32" r="31.5" fill="url(#g)"/>""");
 
-    static Sprite Glossy(string path, Color color) =>
-        Coloured($"""{Gloss(color)}<path d="{path}" fill="url(#g)" stroke="url(#g)" stroke-width="7" stroke-linejoin="round"/>""");
+    static Sprite Glossy(string path, Color color, Color shade) =>
+        Coloured($"""{Gloss(color, shade)}<path d="{path}" fill="url(#g)" stroke="url(#g)" stroke-width="7" stroke-linejoin="round"/>""");
 
-    static string Gloss(Color color) => $"""
+    static string Gloss(Color color, Color shade) => $"""
         <radialGradient id="g" cx=".35" cy=".28" r=".8">
-          <stop stop-color="{color.Lighter(0.55f)}"/><stop offset=".5" stop-color="{color}"/><stop offset="1" stop-color="{color.Darker(0.16f)}"/>
+          <stop stop-color="{color.Lighter(0.55f)}"/><stop offset=".5" stop-color="{color}"/><stop offset="1" stop-color="{shade}"/>
         </radialGradient>
         """;
 

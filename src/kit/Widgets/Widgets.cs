@@ -14,8 +14,8 @@ public static partial class Widgets
     /// <summary>Lettering that is quieter than ink and still easy to read on paper.</summary>
     public static readonly Color QuietInk = Color.Hex(0x62647B);
 
-    /// <summary>The hollow of tracks and tabs.</summary>
-    public static readonly Color Groove = Color.Hex(0xEAE2D5);
+    /// <summary>The hollow of tracks and tabs; see-through, so that it suits any backdrop.</summary>
+    public static readonly Color Groove = Color.Hex(0x6B5A40, 0.12f);
 
     public static readonly DropShadow SoftShadow = new(Palette.Ink.WithAlpha(0.13f), 7, 24);
 
@@ -23,7 +23,8 @@ public static partial class Widgets
     public static SceneObject Canvas(string name = "Canvas", int order = UiOrder.Module, SceneObject? parent = null)
     {
         World.System<Toasts>();
-        return new SceneObject(name, parent).With(new Canvas { SortingOrder = order });
+        var root = parent?.GetAbove<Canvas>() is null ? new SceneObject(name, parent) : parent.Panel(name);
+        return root.With(new Canvas { SortingOrder = order });
     }
 
     /// <summary>Aligns the lettering and places it by the same point, so that <c>Anchor.Left</c> makes it start where it is put.</summary>

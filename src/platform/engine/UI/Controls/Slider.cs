@@ -44,7 +44,8 @@ public class Slider : Control, IPointerDown, IDrag
 
     public void SetQuietly(float value)
     {
-        current = Maths.Clamp(WholeNumbers ? MathF.Round(value) : value, Min, Max);
+        // Clamped only when read, so that the value may be given before the range.
+        current = WholeNumbers ? MathF.Round(value) : value;
         Show();
     }
 

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Dawdle.Engine;
@@ -49,11 +51,12 @@ sealed class GlyphAtlas
     static byte[] Blank()
     {
         var pixels = new byte[Width * Height * 4];
-        System.Runtime.InteropServices.MemoryMarshal.Cast<byte, uint>(pixels.AsSpan()).Fill(0x00FFFFFF);
+        MemoryMarshal.Cast<byte, uint>(pixels.AsSpan()).Fill(0x00FFFFFF);
         return pixels;
     }
 
     // Positive inside, which is where a ray to the right crosses the outline an odd number of times.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static float SignedDistance(Vector2 point, List<(Vector2 From, Vector2 To)> edges)
     {
         var (nearest, inside) = (float.MaxValue, false);

@@ -35,7 +35,11 @@ sealed class PointerSystem : WorldSystem, IRunsWhileHeld
             }
             var over = UiRays.Topmost(touch.Position);
             seen[finger.Id] = (Clock.Frame, over is not null);
-            if (touch.Phase == TouchPhase.Began) Selected = over?.GetAbove<Control>() is { AcceptsTouches: true } control ? control.Owner : null;
+            if (touch.Phase == TouchPhase.Began)
+            {
+                Selected = over?.GetAbove<Control>() is { AcceptsTouches: true } control ? control.Owner : null;
+                over?.GetAbove<ScrollView>()?.Velocity = Vector2.Zero;
+            }
             finger.Follow(touch, over);
         }
         if (Input.Wheel != 0) UiRays.Topmost(Input.MousePosition)?.GetAbove<ScrollView>()?.Turn(Input.Wheel);

@@ -82,7 +82,8 @@ public static class Instruments
             var (hertz, envelope) = (note.Hertz, Envelope.Hold(seconds, MathF.Min(0.07f, seconds / 3), MathF.Min(0.14f, seconds / 2)));
             return synth.Buzz(Pitch, envelope, Formants[(int)vowel], gain, at).Noise(Formants[(int)vowel][1], envelope, gain * 0.025f, at, sharpness: 2);
 
-            float Pitch(float time) => hertz * (1 - 0.04f * MathF.Exp(-time * 35) + 0.011f * Maths.SmoothStep(0.15f, 0.5f, time) * MathF.Sin(MathF.Tau * 5.4f * time));
+            float Pitch(float time) =>
+                hertz * (1 - 0.04f * MathF.Exp(-time * 35) + 0.011f * Maths.SmoothStep(0.15f, 0.5f, time) * MathF.Sin(MathF.Tau * 5.4f * time));
         }
 
         /// <summary>A cry that leaps up to a pitch and falls away: a bark, a squeak, a shout.</summary>
@@ -109,7 +110,7 @@ public static class Instruments
         Substance.Plastic => (0.07f, 0.6f, [(1, 1, 1), (1.83f, 0.6f, 0.7f), (2.9f, 0.45f, 0.5f), (4.6f, 0.25f, 0.35f)]),
         Substance.Stone => (0.055f, 0.9f, [(1, 1, 1), (1.41f, 0.7f, 0.8f), (2.2f, 0.6f, 0.6f), (3.13f, 0.4f, 0.4f)]),
         Substance.Rubber => (0.16f, 0.1f, [(1, 1, 1), (2.1f, 0.25f, 0.4f), (3.3f, 0.1f, 0.25f)]),
-        Substance.Tin => (0.4f, 0.6f, [(1, 1, 0.8f), (1.31f, 0.7f, 1), (1.93f, 0.7f, 0.7f), (2.48f, 0.6f, 0.8f), (3.37f, 0.5f, 0.5f), (4.7f, 0.4f, 0.4f), (6.9f, 0.3f, 0.3f)]),
+        Substance.Tin => (0.4f, 0.6f, [(1, 1, 0.8f), (1.31f, 0.7f, 1), (1.93f, 0.7f, 0.7f), (2.48f, 0.6f, 0.8f), (3.37f, 0.5f, 0.5f), (5.3f, 0.4f, 0.4f)]),
         Substance.Bar => (0.9f, 0.18f, [(1, 1, 1), (3, 0.3f, 0.3f), (6.1f, 0.12f, 0.1f), (9.8f, 0.05f, 0.05f)]),
         Substance.Chime => (1.8f, 0.08f, [(1, 1, 1), (2.76f, 0.2f, 0.25f), (5.4f, 0.08f, 0.1f)]),
         _ => (1.6f, 0.04f, [(1, 1, 1), (2, 0.08f, 0.5f), (6.27f, 0.12f, 0.08f)]),

@@ -52,7 +52,8 @@ public static partial class Sounds
 
     /// <summary>A prize or an unlock.</summary>
     public static SoundClip Fanfare => Synth.Clip(2.4f, s => s
-        .Sequence("G4 C5 E5 G5+E5 - E5 G5+E5+C5 - - - -", 0.11f, (note, at, length) => s.Buzz(_ => note.Hertz, Hold(length, 0.02f, 0.06f), [700, 1300], 0.5f, at, 1.5f))
+        .Sequence("G4 C5 E5 G5+E5 - E5 G5+E5+C5 - - - -", 0.11f, (note, at, length) => s
+            .Buzz(_ => note.Hertz, Hold(length, 0.02f, 0.06f), [700, 1300], 0.5f, at, 1.5f))
         .Sequence("C6 E6 G6 C7", 0.07f, (note, at, _) => s.Strike(Substance.Chime, note.Hertz, 0.5f, at), 0.66f)
         .Room(0.25f, 1));
 }

@@ -62,7 +62,9 @@ public static partial class Sounds
         .Noise(170, Steady, 0.25f));
 
     public static SoundClip TrainWhistle => Synth.Clip(1.5f, s => s
-        .Sequence("D5+F5+A5 . D5+F5+A5 - - -", 0.18f, (note, at, length) => s.Hum(t => note.Hertz * (1 - 0.05f * MathF.Exp(-t * 25)), Hold(length + 0.06f, 0.04f, 0.1f), 1, at, 0.15f, 0.1f).Noise(note.Hertz * 2, Hold(length), 0.25f, at, sharpness: 5))
+        .Sequence("D5+F5+A5 . D5+F5+A5 - - -", 0.18f, (note, at, length) => s
+            .Hum(t => note.Hertz * (1 - 0.05f * MathF.Exp(-t * 25)), Hold(length + 0.06f, 0.04f, 0.1f), 1, at, 0.15f, 0.1f)
+            .Noise(note.Hertz * 2, Hold(length), 0.25f, at, sharpness: 5))
         .Room(0.2f, 0.6f), decibels: -1);
 
     public static SoundClip ScannerBeep => Synth.Clip(0.2f, s => s.Beep(Note.A6.Hertz, 0.11f).Room(0.08f, 0.15f), decibels: -5);

@@ -39,7 +39,7 @@ public static partial class Sounds
     /// A slow waltz on a felt piano over soft held chords. It loops, and is quieter than the other sounds so as to stay behind the toys.
     /// It plays for the whole run, so it is kept for good once made.
     /// </summary>
-    public static SoundClip Theme => field ??= Synth.Loop(ThemeChords.Length * 3 * ThemeBeat, ComposeTheme, decibels: -4);
+    public static SoundClip Theme => field ??= Synth.Loop(ThemeChords.Length * 3 * ThemeBeat, ComposeTheme, decibels: -1);
 
     public static SoundClip MusicBoxLoop => Synth.Loop(14.4f, s => s
         .Sequence("E6 - G6 E6 C6 - | D6 - F6 D6 B5 - | C6 - E6 C6 A5 - | G5 - B5 D6 G6 - | A6 - F6 A6 C7 - | G6 - E6 G6 C6 - | F6 E6 D6 - B5 - | C6 - - - . .",

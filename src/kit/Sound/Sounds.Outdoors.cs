@@ -45,7 +45,8 @@ public static partial class Sounds
         .Room(0.35f, 0.8f), decibels: -2);
 
     public static SoundClip BeesLoop => Synth.Loop(2, s => s
-        .Repeat(4, 0, (i, _) => s.Buzz(t => (185 + i * 21) * Waver(t, 1 + i * 0.5f, 0.045f) * Waver(t, 11 + i, 0.01f), Steady.Flutter(0.5f + i * 0.5f, 0.6f), [520, 1250, 2400], sharpness: 2)), decibels: -2);
+        .Repeat(4, 0, (i, _) => s.Buzz(t => (185 + i * 21) * Waver(t, 1 + i * 0.5f, 0.045f) * Waver(t, 11 + i, 0.01f),
+            Steady.Flutter(0.5f + i * 0.5f, 0.6f), [520, 1250, 2400], sharpness: 2)), decibels: -2);
 
     public static SoundClip Bark => Synth.Clip(0.65f, s => s
         .Call(Vowel.Ah, 470, 0.14f, rasp: 0.45f)

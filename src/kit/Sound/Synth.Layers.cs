@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Dawdle.Kit;
 
 public sealed partial class Synth
@@ -6,19 +8,23 @@ public sealed partial class Synth
     const float HighestPartial = 11000;
 
     /// <summary>A pure tone that dies away, gliding quickly towards <paramref name="to"/> if that is given: a resonance, a pop, a thump.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Synth Tone(float hertz, float decay, float gain = 1, float at = 0, float to = 0, float attack = 0.0004f)
     {
         if (hertz > HighestPartial) return this;
-        var layer = new float[(int)((attack + decay) * Rate)];
+        var (count, start, rise) = ((int)((attack + decay) * Rate), Math.Max(0, (int)(at * Rate)), 1 / MathF.Max(1, attack * Rate));
         var fall = Math.Exp(-Envelope.DecayRate / (decay * Rate));
-        var (phasor, turn) = (Complex.One, Complex.FromPolarCoordinates(fall, Math.Tau * hertz / Rate));
-        for (var i = 0; i < layer.Length; i++)
+        var (phasor, turn) = (new Complex(gain, 0), Complex.FromPolarCoordinates(fall, Math.Tau * hertz / Rate));
+
+        // A piece of music is thousands of tones, so each goes in by small blocks rather than as a layer of its own.
+        Span<float> block = stackalloc float[to > 0 ? 8 : 256];
+        for (var done = 0; done < count && (loops || start + done < samples.Length); done += block.Length)
         {
-            if (to > 0 && i % 8 == 0) turn = Complex.FromPolarCoordinates(fall, Math.Tau * (to + (hertz - to) * Math.Exp(-5.0 * i / layer.Length)) / Rate);
-            layer[i] = (float)phasor.Imaginary * MathF.Min(1, i / (attack * Rate));
-            phasor *= turn;
+            if (to > 0) turn = Complex.FromPolarCoordinates(fall, Math.Tau * (to + (hertz - to) * Math.Exp(-5.0 * done / count)) / Rate);
+            for (var i = 0; i < block.Length; i++, phasor *= turn) block[i] = (float)phasor.Imaginary * MathF.Min(1, (done + i) * rise);
+            AddFrom(start + done, block, 1);
         }
-        return Add(layer, gain, at);
+        return this;
     }
 
     /// <summary>Several tones at ratios of a pitch, each with its own gain and its share of the decay.</summary>

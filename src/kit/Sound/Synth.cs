@@ -84,9 +84,11 @@ public sealed partial class Synth
     /// <summary>A layer that fills a loop has to join up with itself.</summary>
     bool IsCircular(float[] layer) => loops && layer.Length == samples.Length;
 
-    Synth Add(ReadOnlySpan<float> layer, float gain, float at)
+    Synth Add(ReadOnlySpan<float> layer, float gain, float at) => AddFrom(Math.Max(0, (int)(at * Rate)), layer, gain);
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    Synth AddFrom(int index, ReadOnlySpan<float> layer, float gain)
     {
-        var index = Math.Max(0, (int)(at * Rate));
         foreach (var sample in layer)
         {
             if (index >= samples.Length)

@@ -75,8 +75,8 @@ sealed class MixerState : WorldSystem
         foreach (var voice in voices)
         {
             voice.Age++;
-            if (!voice.IsStopped && !IsHalted(voice)) voice.Advance(mix.Length);
             voice.IsGone = voice.IsStopped;
+            if (!voice.IsStopped && !IsHalted(voice)) voice.Advance(mix.Length);
         }
         voices.RemoveAll(static voice => voice.IsGone);
         Output?.Invoke(mix);

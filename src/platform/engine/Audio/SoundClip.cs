@@ -5,8 +5,8 @@ public sealed class SoundClip
 {
     public const int SampleRate = 48000;
 
-    /// <summary>The mixer plays a clip longer than this as silence until it is made, rather than hold up a frame.</summary>
-    const float LongSeconds = 3;
+    /// <summary>A clip longer than this takes too long to make within a frame, so the mixer goes on without it until it is ready.</summary>
+    const float LongSeconds = 1;
 
     readonly Lazy<float[]> samples;
     Task? preparing;

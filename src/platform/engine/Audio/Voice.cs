@@ -8,7 +8,7 @@ sealed class Voice(SoundClip clip, SoundSource? source, bool isOneShot)
 
     const float MaxPitch = 8;
 
-    float gain = -1;
+    float gain;
 
     public SoundClip Clip => clip;
     public SoundSource? Source => source;
@@ -17,7 +17,7 @@ sealed class Voice(SoundClip clip, SoundSource? source, bool isOneShot)
     public float Pitch { get; init; } = 1;
     public double Position { get; set; }
 
-    /// <summary>How far what is heard runs ahead of <see cref="Position"/>, after restarts too rapid to be played.</summary>
+    /// <summary>How far what is heard runs ahead of <see cref="Position"/>, after restarts too rapid to be played, or behind it, after waiting for the clip.</summary>
     public double Lead { get; set; }
 
     public int DelaySamples { get; set; }
@@ -43,15 +43,18 @@ sealed class Voice(SoundClip clip, SoundSource? source, bool isOneShot)
     /// <summary>Adds a frame of the clip to the mix while moving towards a volume.</summary>
     public void MixInto(Span<float> mix, float level, bool waitForClip)
     {
-        if (DelaySamples >= mix.Length) return;
-        var at = Position + Lead;
+        if (DelaySamples >= mix.Length || (gain == 0 && level == 0)) return;
+        var samples = waitForClip ? clip.Samples : clip.SamplesWithoutStalling;
+        if (samples.IsEmpty)
+        {
+            // A single sound is better late than without its attack, whereas loops must stay in step with each other.
+            if (!Loops) Lead -= (mix.Length - DelaySamples) * (double)Speed;
+            return;
+        }
 
         // A clip starts at silence and keeps its attack; only an entry in the middle needs a ramp.
-        if (gain < 0) gain = at == 0 && !Loops ? level : 0;
-        if (gain == 0 && level == 0) return;
-        var samples = waitForClip ? clip.Samples : clip.SamplesWithoutStalling;
-        if (samples.IsEmpty) return;
-
+        var at = Math.Max(0, Position + Lead);
+        if (at < 1 && gain == 0 && !Loops) gain = level;
         var (speed, loops, step) = (Speed, Loops, RampStep * MathF.Max(1, gain));
         for (var i = DelaySamples; i < mix.Length; i++, at += speed)
         {

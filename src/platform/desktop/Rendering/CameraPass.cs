@@ -1,0 +1,128 @@
+namespace Dawdle.Desktop;
+
+/// <summary>Draws what one camera sees: shadows and occlusion first, then solids, the backdrop behind them, and all that is see-through.</summary>
+sealed class CameraPass(Graphics graphics, Painter painter) : IDisposable
+{
+    readonly DrawQueue queue = new();
+    readonly ShadowMap shadows = new(graphics, painter);
+    readonly Ambience daylight = new();
+    readonly List<Target> catcherShades = [];
+
+    /// <summary>Whether the camera last collected sees nothing but its backdrop.</summary>
+    public bool IsEmpty
+    {
+        get
+        {
+            foreach (ref readonly var item in queue.Layered)
+            {
+                if (item.Material.Shading != Shading.ShadowCatcher) return false;
+            }
+            return queue.Solid.IsEmpty;
+        }
+    }
+
+    public void Collect(Camera camera) => queue.Collect(camera);
+
+    /// <summary>Draws what was last collected.</summary>
+    public void Draw(Camera camera, Region region)
+    {
+        var (ambience, key) = (FindAmbience(), FindKeyLight());
+        var frame = FrameUniforms.Of(camera, ambience, key);
+        var features = (frame.LampCount > 0 ? Features.Lamps : Features.None) | (ambience.Haze is null ? Features.None : Features.Hazy);
+        catcherShades.Clear();
+        if (key is { CastsShadows: true } && shadows.Update(queue, camera, ambience, ref frame))
+        {
+            features |= Features.Shadowed;
+            ShadeCatchers(region, frame);
+        }
+        if (graphics.Quality == Quality.Full && !queue.Solid.IsEmpty)
+        {
+            features |= Features.Occluded;
+            FindOcclusion(camera, region, frame);
+        }
+
+        graphics.DrawTo(region, frame);
+        graphics.ClearDepth();
+        painter.Draw(queue.Solid, features);
+        DrawBackdrop(camera, DepthUse.Test);
+        DrawLayered(features);
+    }
+
+    public void DrawBackdrop(Camera camera, DepthUse depth)
+    {
+        if (camera.Backdrop is var (middle, edge)) graphics.Cover(Pass.Backdrop, [FrameUniforms.AsVector(middle), FrameUniforms.AsVector(edge)], depth);
+    }
+
+    public void Dispose() => shadows.Dispose();
+
+    static Light? FindKeyLight()
+    {
+        foreach (var component in Sights.Of<Light>())
+        {
+            if (component is Light { IsRunning: true, Kind: LightKind.Directional } light) return light;
+        }
+        return null;
+    }
+
+    Ambience FindAmbience()
+    {
+        foreach (var component in Sights.Of<Ambience>())
+        {
+            if (component.IsRunning) return (Ambience)component;
+        }
+        return daylight;
+    }
+
+    /// <summary>A catcher fills the screen but its shade is soft, so that is worked out with many samples at a small size, and enlarged.</summary>
+    void ShadeCatchers(Region region, in FrameUniforms frame)
+    {
+        var shrink = graphics.Quality == Quality.Full ? 2 : 4;
+        var format = new TargetFormat(region.Width / shrink + 1, region.Height / shrink + 1);
+        foreach (ref readonly var item in queue.Layered)
+        {
+            if (item.Material.Shading != Shading.ShadowCatcher) continue;
+            Target grainy = graphics.Scratch(format), soft = graphics.Scratch(format, slot: catcherShades.Count + 1);
+            graphics.DrawTo(grainy.Whole, frame);
+            graphics.Clear(Color.Clear);
+            painter.DrawFlat(new(in item), Features.Catching);
+            graphics.DrawTo(soft.Whole);
+            graphics.Textures.Bind(Units.Main, grainy.Color);
+            graphics.Cover(Pass.Soften);
+            catcherShades.Add(soft);
+        }
+    }
+
+    void FindOcclusion(Camera camera, Region region, in FrameUniforms frame)
+    {
+        var format = new TargetFormat(region.Width, region.Height);
+        Target depths = graphics.Scratch(format with { HasColor = false, HasDepth = true }), grainy = graphics.Scratch(format), soft = graphics.Scratch(format, slot: 1);
+        graphics.DrawTo(depths.Whole, frame);
+        graphics.ClearDepth();
+        painter.Draw(queue.Solid, Features.DepthOnly);
+
+        ReadOnlySpan<Vector4> lens = [new(camera.Near, camera.Far, 0, 0), new(camera.ViewSizeAt(1), 0, 0)];
+        graphics.DrawTo(grainy.Whole);
+        graphics.Textures.Bind(Units.SceneDepth, depths.Depth);
+        graphics.Cover(Pass.Occlusion, lens);
+        graphics.DrawTo(soft.Whole);
+        graphics.Textures.Bind(Units.Main, grainy.Color);
+        graphics.Cover(Pass.OcclusionBlur, lens);
+        graphics.Textures.Bind(Units.Earlier, soft.Color);
+    }
+
+    void DrawLayered(Features features)
+    {
+        var items = queue.Layered;
+        var (start, catchers) = (0, 0);
+        for (var i = 0; i < items.Length; i++)
+        {
+            if (items[i].Material.Shading != Shading.ShadowCatcher) continue;
+            painter.Draw(items[start..i], features & ~Features.Occluded);
+            start = i + 1;
+            if (catcherShades.Count == 0) continue;
+            graphics.Textures.Bind(Units.Earlier, catcherShades[catchers++].Color);
+            painter.Draw(items.Slice(i, 1), Features.Caught);
+        }
+        painter.Draw(items[start..], features & ~Features.Occluded);
+    }
+}

@@ -1,0 +1,111 @@
+using System.Runtime.InteropServices;
+
+namespace Dawdle.Desktop;
+
+/// <summary>What one camera has to draw, culled and put in order.</summary>
+sealed class DrawQueue
+{
+    readonly List<DrawItem> items = [];
+    readonly List<(long Rank, float Depth, int Index)> solidKeys = [];
+    readonly List<(long Rank, float Depth, int Index)> layeredKeys = [];
+    readonly List<(long Rank, float Depth, int Index)> casterKeys = [];
+    readonly Dictionary<(Mesh, Material, int Submesh, bool Mirrored), int> batches = [];
+    readonly List<DrawItem> solid = [];
+    readonly List<DrawItem> layered = [];
+    readonly List<DrawItem> casters = [];
+
+    /// <summary>In batches, the nearest first, so that hidden pixels are never shaded.</summary>
+    public ReadOnlySpan<DrawItem> Solid => CollectionsMarshal.AsSpan(solid);
+
+    /// <summary>What is blended or ignores depth, from back to front.</summary>
+    public ReadOnlySpan<DrawItem> Layered => CollectionsMarshal.AsSpan(layered);
+
+    /// <summary>In batches; they need not be in view.</summary>
+    public ReadOnlySpan<DrawItem> Casters => CollectionsMarshal.AsSpan(casters);
+
+    /// <summary>Round the casters that are in view.</summary>
+    public Bounds? CasterBounds { get; private set; }
+
+    public static bool IsInView(Bounds bounds, in Matrix4x4 worldToClip)
+    {
+        var m = Matrix4x4.Transpose(worldToClip);
+        Vector4 x = m.GetRow(0), y = m.GetRow(1), z = m.GetRow(2), w = m.GetRow(3), center = new(bounds.Center, 1), extents = new(bounds.Extents, 0);
+        return Reaches(w + x) && Reaches(w - x) && Reaches(w + y) && Reaches(w - y) && Reaches(z) && Reaches(w - z);
+
+        bool Reaches(Vector4 plane) => Vector4.Dot(plane, center) + Vector4.Dot(Vector4.Abs(plane), extents) >= 0;
+    }
+
+    public void Collect(Camera camera)
+    {
+        Gather(camera);
+        solidKeys.Clear();
+        layeredKeys.Clear();
+        casterKeys.Clear();
+        CasterBounds = null;
+        var (worldToClip, forward) = (camera.View * camera.Projection, camera.Owner.Forward);
+        var all = CollectionsMarshal.AsSpan(items);
+        for (var i = 0; i < all.Length; i++)
+        {
+            ref readonly var item = ref all[i];
+            if (item.Mesh.Indices.Count == 0) continue;
+            var (material, bounds) = (item.Material, item.Mesh.Bounds.Transformed(item.Matrix));
+            var casts = Casts(item);
+            if (casts) casterKeys.Add((0, Vector3.Dot(bounds.Center, forward), i));
+            if (material.Shader?.Vertex is null && !IsInView(bounds, worldToClip)) continue;
+            if (casts) CasterBounds = CasterBounds?.Union(bounds) ?? bounds;
+            if (material is { Blending: <= Blending.Cutout, Shading: Shading.Lit or Shading.Unlit, IgnoresDepth: false })
+            {
+                solidKeys.Add((0, Vector3.Dot(bounds.Center, forward), i));
+                continue;
+            }
+
+            // Rounded, so that things in one plane keep the order they came in whatever the arithmetic's noise.
+            var depth = material.Shading == Shading.ShadowCatcher ? float.MaxValue : MathF.Round(Vector3.Dot(bounds.Center, forward), 3);
+            layeredKeys.Add(((material.IgnoresDepth ? 1L << 40 : 0) + item.SortingOrder, -depth, i));
+        }
+        Arrange(Batched(solidKeys), solid);
+        Arrange(Batched(casterKeys), casters);
+        Arrange(layeredKeys, layered);
+    }
+
+    static bool Casts(in DrawItem item) =>
+        item is { CastsShadow: true, Material: { Shading: not Shading.ShadowCatcher, Blending: <= Blending.Alpha, IgnoresDepth: false } };
+
+    void Gather(Camera camera)
+    {
+        items.Clear();
+        foreach (var component in Sights.Of<Drawable>())
+        {
+            if (!component.IsRunning || !Layers.Includes(camera.LayerMask, component.Owner.Layer)) continue;
+            try
+            {
+                ((Drawable)component).Draw(items, camera);
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception, component);
+            }
+        }
+    }
+
+    List<(long, float, int)> Batched(List<(long Rank, float Depth, int Index)> keys)
+    {
+        keys.Sort();
+        batches.Clear();
+        foreach (ref var key in CollectionsMarshal.AsSpan(keys))
+        {
+            ref readonly var item = ref CollectionsMarshal.AsSpan(items)[key.Index];
+            ref var batch = ref CollectionsMarshal.GetValueRefOrAddDefault(batches, (item.Mesh, item.Material, item.Submesh, Painter.IsMirrored(item.Matrix)), out var known);
+            if (!known) batch = batches.Count;
+            key.Rank = batch;
+        }
+        return keys;
+    }
+
+    void Arrange(List<(long Rank, float Depth, int Index)> keys, List<DrawItem> arranged)
+    {
+        keys.Sort();
+        arranged.Clear();
+        foreach (var key in keys) arranged.Add(items[key.Index]);
+    }
+}

@@ -1,0 +1,107 @@
+// Chosen so that a surface turned a little from the key light, as most that face the camera are, shows its own colour.
+const float KeyShare = 0.60;
+const float AmbientShare = 0.60;
+
+// How much of a rounded rectangular light is seen in a direction. Roughness spreads and dims it.
+float softBox(vec3 direction, vec2 halfSize, float blur)
+{
+    float edge = length(max(abs(direction.xy) - halfSize + 0.1, 0.0)) - 0.1;
+    float area = halfSize.x * halfSize.y, cover = clamp01(0.5 - 0.5 * edge / blur) * clamp01(direction.z * 3.0);
+    return cover * cover * (3.0 - 2.0 * cover) * area / (area + blur * blur * 0.9);
+}
+
+// What a mirror would show: a studio that turns with the camera, with a bright ceiling, a dark horizon, the backdrop below and three soft boxes.
+vec3 studio(vec3 direction, float roughness, float keyVisible)
+{
+    vec3 seen = vec3(dot(direction, uViewRight.xyz), dot(direction, uViewUp.xyz), -dot(direction, uViewForward.xyz));
+    float blur = 0.025 + roughness * roughness * 2.2;
+    float height = seen.y - 0.22 * seen.x + 0.34 * seen.z + 0.08 * direction.y;
+    vec3 above = uSky.rgb * (0.42 + 0.62 * clamp01(height));
+    vec3 below = uSurroundings.rgb * mix(0.05 + 0.5 * roughness, 0.85, clamp01(-height * 1.15));
+    vec3 light = mix(below, above, smoothstep(-blur - 0.04, blur + 0.04, height));
+
+    vec3 atKey = vec3(dot(direction, uKeyRight.xyz), dot(direction, uKeyUp.xyz), dot(direction, uToKey.xyz));
+    light += uKeyColor.rgb * (9.0 * keyVisible * softBox(atKey, vec2(0.25, 0.19), blur));
+    vec3 atStrip = vec3(seen.x * 0.2 - seen.z * 0.98, seen.y - 0.1, seen.x * 0.98 + seen.z * 0.2);
+    vec3 atRim = vec3(seen.z * 0.75 - seen.x * 0.66, seen.y - 0.2, -seen.x * 0.75 - seen.z * 0.66);
+    return light + uSky.rgb * (2.4 * softBox(atStrip, vec2(0.14, 0.55), blur) + 1.4 * softBox(atRim, vec2(0.14, 0.5), blur));
+}
+
+// Leaves all but the brightest colours alone, rolls those off without changing their hue, and lets highlights burn to white.
+vec3 toneCurve(vec3 light)
+{
+    const float Knee = 0.84;
+    float peak = max(max(light.r, light.g), max(light.b, Knee)), over = peak - Knee;
+    float rolled = Knee + (1.0 - Knee) * over / (over + 1.0 - Knee);
+    return sqrt(max(mix(vec3(rolled), light * (rolled / peak), 1.0 / (1.0 + 0.3 * (peak - rolled))), 0.0));
+}
+
+// Returns premultiplied sRGB.
+vec4 lightSurface(vec4 color, vec3 normal, vec3 smoothNormal, vec3 toEye, float roughness, float metallic, vec3 emission, float openness)
+{
+    vec3 albedo = color.rgb * color.rgb;
+    vec3 hue = albedo / max(max(albedo.r, albedo.g), max(albedo.b, 0.02));
+    float facing = clamp01(dot(normal, toEye)), grazing = 1.0 - facing, towardsKey = dot(normal, uToKey.xyz);
+    float keyVisible = 1.0;
+#ifdef SHADOWED
+    keyVisible = mix(1.0, keyVisibility(vWorld, smoothNormal), clamp01(dot(smoothNormal, uToKey.xyz) * 2.0 + 1.0));
+#endif
+
+    // Light that has bounced about in a gap, or passed through the material, has taken on its colour: shade stays rich instead of going grey.
+    float direct = clamp01(towardsKey) * keyVisible;
+    float seeped = uTranslucency * 0.55 * max(clamp01(towardsKey * 0.55 + 0.45) - direct, 0.0);
+    float skyward = 0.5 + 0.3 * normal.y + 0.2 * dot(normal, uViewUp.xyz);
+    vec3 ambient = mix(uGround.rgb * 0.72, uSky.rgb, skyward) * AmbientShare * (0.84 + 0.2 * facing + 0.1 * towardsKey);
+    ambient *= mix(vec3(1.0), hue, 0.22 * (1.0 - direct)) * mix(hue * 0.22, vec3(1.0), openness);
+    vec3 diffuse = ambient + uKeyColor.rgb * KeyShare * (direct * (0.6 + 0.4 * openness) + seeped * hue);
+
+    vec3 mirrored = reflect(-toEye, normal), glints = vec3(0.0);
+#ifdef LAMPS
+    for (int i = 0; i < int(uLampCount); i++)
+    {
+        vec3 toLamp = uLamps[i].place.xyz - vWorld * uLamps[i].place.w;
+        float squared = max(dot(toLamp, toLamp), 1e-8), near = clamp01(1.0 - squared * uLamps[i].color.w);
+        toLamp *= inversesqrt(squared);
+        vec3 arriving = uLamps[i].color.rgb * near * near * smoothstep(0.0, 1.0, dot(vec4(toLamp, 1.0), uLamps[i].cone));
+        diffuse += arriving * KeyShare * clamp01(mix(dot(normal, toLamp), 1.0, uTranslucency * 0.3));
+        float width = 0.004 + roughness * roughness * roughness, glint = width / (width + 1.0 - dot(mirrored, toLamp));
+        glints += arriving * glint * glint * 0.12 / (width + 0.01);
+    }
+#endif
+
+    float fresnel = grazing * grazing * grazing * grazing;
+    vec3 reflectance = mix(vec3(0.045), albedo, metallic);
+    reflectance += (1.0 - reflectance) * fresnel * 0.55 * (1.0 - roughness) * (1.0 - roughness);
+#ifdef IRIDESCENT
+    vec3 film = 0.5 + 0.5 * cos(6.2831853 * (facing * 1.3 + normal.y * 0.35 + normal.x * 0.15 + vec3(0.0, 0.33, 0.67)));
+    reflectance = mix(reflectance, reflectance * (0.4 + 1.2 * film) + film * film * (0.08 + 0.75 * grazing * grazing), uIridescence);
+    albedo *= mix(vec3(1.0), 0.55 + 0.55 * film, uIridescence);
+#endif
+#ifdef MATTE
+    vec3 shine = reflectance * (uSky.rgb * 0.4 + uKeyColor.rgb * direct * 0.3);
+#else
+    vec3 shine = reflectance * (studio(mirrored, roughness, keyVisible) + glints);
+#endif
+    shine *= openness * mix(1.0, 0.72 + 0.28 * keyVisible, metallic);
+    vec3 body = albedo * diffuse * (1.0 - metallic) * (1.0 - reflectance);
+#ifdef COATED
+    float varnish = uCoat * (0.04 + 0.4 * fresnel);
+    shine = shine * (1.0 - 0.6 * uCoat * (1.0 - metallic)) + studio(mirrored, 0.08, keyVisible) * varnish * 1.3 * openness;
+    body *= 1.0 - varnish;
+#endif
+#ifdef VELVETY
+    body += mix(albedo, vec3(1.0), 0.35) * (diffuse + 0.15 * uSky.rgb) * uSheen * grazing * grazing * 0.7;
+#endif
+    body += emission * emission;
+
+#ifdef SEETHROUGH
+    // Glass is thicker towards its outline, and its reflections lie over it at full strength. Both go as it fades away altogether.
+    float present = clamp01(color.a * 12.0), gloss = (1.0 - roughness) * present;
+    float alpha = mix(color.a, 1.0, grazing * grazing * grazing * 0.65 * gloss);
+    vec3 glare = clamp(shine * 1.7 * gloss * (1.0 - alpha) * (1.0 - metallic), 0.0, 1.0);
+    float cover = max(glare.r, max(glare.g, glare.b));
+    return vec4(toneCurve(body + shine) * alpha * (1.0 - cover) + glare, alpha + cover - alpha * cover);
+#else
+    return vec4(toneCurve(body + shine), 1.0);
+#endif
+}

@@ -1,0 +1,116 @@
+using Silk.NET.OpenGL;
+
+namespace Dawdle.Desktop;
+
+/// <summary>The scene's depth as the key light sees it. It is drawn again only when a caster, or the light, has changed.</summary>
+sealed class ShadowMap : IDisposable
+{
+    /// <summary>The map's depth, in radii of its area: room for a ground well behind what casts on it.</summary>
+    const float DepthInRadii = 8;
+
+    /// <summary>A fitted radius is a power of this, so that the map's texels stay put while things move.</summary>
+    const float RadiusStep = 1.19f;
+
+    readonly Graphics graphics;
+    readonly Painter painter;
+    readonly Target target;
+    readonly uint comparingSampler;
+    (Vector3 Center, float Radius) fitted;
+    int? drawn;
+
+    public ShadowMap(Graphics graphics, Painter painter)
+    {
+        (this.graphics, this.painter) = (graphics, painter);
+        var (gl, size) = (graphics.Gl, graphics.Quality == Quality.Full ? 2048 : 512);
+        target = new(gl, new(size, size, HasColor: false, HasDepth: true));
+        comparingSampler = gl.GenSampler();
+        gl.SamplerParameter(comparingSampler, SamplerParameterI.MinFilter, (int)GLEnum.Linear);
+        gl.SamplerParameter(comparingSampler, SamplerParameterI.WrapS, (int)GLEnum.ClampToEdge);
+        gl.SamplerParameter(comparingSampler, SamplerParameterI.WrapT, (int)GLEnum.ClampToEdge);
+        gl.SamplerParameter(comparingSampler, SamplerParameterI.CompareMode, (int)GLEnum.CompareRefToTexture);
+        gl.SamplerParameter(comparingSampler, SamplerParameterI.CompareFunc, (int)GLEnum.Lequal);
+        gl.BindSampler(Units.ShadowTest, comparingSampler);
+    }
+
+    /// <summary>Changes whenever the map does.</summary>
+    public int Version { get; private set; }
+
+    /// <summary>Brings the map up to date and describes it in the frame; false when nothing casts a shadow.</summary>
+    public bool Update(DrawQueue queue, Camera camera, Ambience ambience, ref FrameUniforms frame)
+    {
+        if (queue.Casters.IsEmpty || (ambience.ShadowArea ?? Fit(queue.CasterBounds, camera)) is not var (center, radius)) return false;
+        var size = target.Format.Width;
+        var texel = 2 * radius / size;
+        Vector3 right = frame.KeyRight.AsVector3(), up = frame.KeyUp.AsVector3(), along = -frame.ToKey.AsVector3();
+        var worldToClip = Matrix4x4.Transpose(Matrix4x4.Create(
+            new Vector4(right, -MathF.Round(Vector3.Dot(center, right) / texel) * texel) / radius,
+            new Vector4(up, -MathF.Round(Vector3.Dot(center, up) / texel) * texel) / radius,
+            new Vector4(along, -Vector3.Dot(center, along)) / (radius * DepthInRadii / 2),
+            Vector4.UnitW));
+        frame.WorldToShadow = worldToClip * Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(new(0.5f));
+        var viewWidth = camera.ViewSizeAt(MathF.Max(Vector3.Dot(center - camera.Owner.Position, camera.Owner.Forward), radius)).X;
+        frame.ShadowSize = new(2 * radius, radius * DepthInRadii, 1f / size, MathF.Min(viewWidth, 4 * radius));
+
+        var contents = Fingerprint(queue.Casters, worldToClip);
+        if (contents != drawn) Draw(queue.Casters, worldToClip);
+        drawn = contents;
+        graphics.Textures.Bind(Units.ShadowTest, target.Depth);
+        graphics.Textures.Bind(Units.ShadowDepth, target.Depth);
+        return true;
+    }
+
+    public void Dispose()
+    {
+        target.Dispose();
+        graphics.Gl.DeleteSampler(comparingSampler);
+    }
+
+    int Fingerprint(ReadOnlySpan<DrawItem> casters, in Matrix4x4 worldToClip)
+    {
+        var hash = new HashCode();
+        hash.Add(worldToClip);
+        foreach (ref readonly var item in casters)
+        {
+            var material = item.Material;
+            hash.Add((item.Mesh, item.Mesh.Version, item.Submesh, item.Matrix, material));
+            if (material.Blending != Blending.Opaque) hash.Add((item.Tint.A * material.Color.A, material.Texture, material.Texture?.Version, material.Offset));
+
+            // What a custom shader or a render texture does to the outline cannot be told from here.
+            if (material.Shader?.Vertex is not null || (material.Blending != Blending.Opaque && (material.Shader is not null || material.Texture is RenderTexture))) hash.Add(Version);
+        }
+        return hash.ToHashCode();
+    }
+
+    void Draw(ReadOnlySpan<DrawItem> casters, in Matrix4x4 worldToClip)
+    {
+        Version++;
+        graphics.DrawTo(target.Whole, FrameUniforms.Unlit(worldToClip));
+        graphics.ClearDepth();
+        painter.Draw(casters, Features.DepthOnly);
+    }
+
+    (Vector3, float)? Fit(Bounds? casters, Camera camera)
+    {
+        if (casters is not { } bounds) return null;
+        var (center, radius) = (bounds.Center, bounds.Extents.Length() * 1.15f + 1e-3f);
+
+        // A wide ground or a long track must not spread the map thin: keep to what is seen where the line of sight enters the casters.
+        var sight = new Ray(camera.Owner.Position, camera.Owner.Forward);
+        var distance = MathF.Max(Entry(sight, bounds) ?? Vector3.Distance(sight.Origin, center), Vector3.Distance(sight.Origin, Vector3.Clamp(sight.Origin, bounds.Min, bounds.Max)));
+        var seen = camera.ViewSizeAt(distance).Length() * 0.8f;
+        if (radius > seen) (center, radius) = (sight.At(distance + seen * 0.25f), seen);
+
+        var stillServes = Vector3.Distance(center, fitted.Center) + radius <= fitted.Radius && radius * RadiusStep * RadiusStep > fitted.Radius;
+        if (!stillServes) fitted = (center, MathF.Pow(RadiusStep, MathF.Ceiling(MathF.Log(radius, RadiusStep))));
+        return fitted;
+    }
+
+    /// <summary>How far along the ray it enters a box; nothing when it misses or starts inside.</summary>
+    static float? Entry(Ray ray, Bounds bounds)
+    {
+        Vector3 low = (bounds.Min - ray.Origin) / ray.Direction, high = (bounds.Max - ray.Origin) / ray.Direction;
+        Vector3 near = Vector3.MinNumber(low, high), far = Vector3.MaxNumber(low, high);
+        var entry = MathF.Max(near.X, MathF.Max(near.Y, near.Z));
+        return entry > 0 && entry <= MathF.Min(far.X, MathF.Min(far.Y, far.Z)) ? entry : null;
+    }
+}

@@ -58,14 +58,20 @@ sealed class DrawQueue
                 solidKeys.Add((0, Vector3.Dot(bounds.Center, forward), i));
                 continue;
             }
-
-            // Rounded, so that things in one plane keep the order they came in whatever the arithmetic's noise.
-            var depth = material.Shading == Shading.ShadowCatcher ? float.MaxValue : MathF.Round(Vector3.Dot(bounds.Center, forward), 3);
+            var depth = LayerDepth(item, bounds, forward);
             layeredKeys.Add(((material.IgnoresDepth ? 1L << 40 : 0) + item.SortingOrder, -depth, i));
         }
         Arrange(Batched(solidKeys), solid);
         Arrange(Batched(casterKeys), casters);
         Arrange(layeredKeys, layered);
+    }
+
+    /// <summary>Flat art goes by its origin, and depths are rounded, so that the pieces of one canvas or one plane keep the order they came in.</summary>
+    static float LayerDepth(in DrawItem item, Bounds bounds, Vector3 forward)
+    {
+        if (item.Material.Shading == Shading.ShadowCatcher) return float.MaxValue;
+        var place = item.Material.Shading == Shading.Lit || item.Matrix.IsIdentity ? bounds.Center : item.Matrix.Translation;
+        return MathF.Round(Vector3.Dot(place, forward), 3);
     }
 
     static bool Casts(in DrawItem item) =>

@@ -31,7 +31,7 @@ public sealed class Renderer : IDisposable
         painter = new(graphics);
         cameraPass = new(graphics, painter);
         Gpu.Device = immediate = new(graphics, painter);
-        samples = quality == Quality.Full || Environment.GetEnvironmentVariable("MSAA") == "1" ? 4 : 1;
+        samples = quality == Quality.Full ? 4 : 1;
     }
 
     public static bool IsSoftware(GL gl)

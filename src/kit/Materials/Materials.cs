@@ -7,8 +7,8 @@ namespace Dawdle.Kit;
 public static partial class Materials
 {
     public static Material Chrome => Cache.Get(() => Metal(Color.Hex(0xF4F6FA), 0.1f) with { Metallic = 0.92f });
-    public static Material Brass => Metal(Color.Hex(0xFFC57D), 0.26f);
-    public static Material Gold => Metal(Color.Hex(0xFFBF52), 0.2f);
+    public static Material Brass => Metal(Color.Hex(0xFBCB7F), 0.26f);
+    public static Material Gold => Metal(Color.Hex(0xFFC552), 0.2f);
     public static Material Copper => Metal(Color.Hex(0xFAAB88), 0.26f);
 
     /// <summary>Dark tool metal.</summary>
@@ -52,7 +52,7 @@ public static partial class Materials
 
     /// <summary>A little short of a true metal, so that a flat face keeps its colour when it mirrors something dark.</summary>
     public static Material Metal(Color? color = null, float roughness = 0.28f) =>
-        Cache.Get((color, roughness), () => new Material { Color = color ?? Color.White, Metallic = 0.74f, Roughness = roughness });
+        Cache.Get((color, roughness), () => new Material { Color = color ?? Color.White, Metallic = 0.68f, Roughness = roughness });
 
     public static Material Glass(Color? tint = null, float opacity = 0.28f) => Cache.Get((tint, opacity), () =>
         new Material { Color = (tint ?? Color.Hex(0xD5EEF7)).WithAlpha(opacity), Blending = Blending.Alpha, Roughness = 0.06f, Coat = 1, DoubleSided = true });

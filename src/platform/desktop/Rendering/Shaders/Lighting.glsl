@@ -83,7 +83,7 @@ vec4 lightSurface(vec4 color, vec3 normal, vec3 smoothNormal, vec3 toEye, float 
     vec3 shine = reflectance * (studio(mirrored, roughness, keyVisible) + glints);
 #endif
     shine *= openness * mix(1.0, 0.72 + 0.28 * keyVisible, metallic);
-    vec3 body = albedo * diffuse * (1.0 - metallic) * (1.0 - reflectance);
+    vec3 body = albedo * diffuse * (1.0 - metallic) * (1.0 - reflectance * (1.0 - metallic));
 #ifdef COATED
     float varnish = uCoat * (0.04 + 0.4 * fresnel);
     shine = shine * (1.0 - 0.6 * uCoat * (1.0 - metallic)) + studio(mirrored, 0.08, keyVisible) * varnish * 1.3 * openness;

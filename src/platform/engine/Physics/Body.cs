@@ -84,7 +84,9 @@ public sealed class Body : BodyBase
         PushAt((direction == Vector3.Zero ? Vector3.Up : direction) * strength * share, nearest == center ? middle : nearest, mode);
     }
 
-    /// <summary>Moves there with the speed that takes, pushing what is in the way. A dynamic body goes in the next step, is stopped by walls, and ends at rest.</summary>
+    /// <summary>
+    /// Moves there with the speed that takes, pushing what is in the way. A dynamic body goes in the next step, is stopped by walls, and ends at rest.
+    /// </summary>
     public void MovePosition(Vector3 position) => MoveTo(position);
 
     public void MoveRotation(Quaternion rotation) => TurnTo(rotation);

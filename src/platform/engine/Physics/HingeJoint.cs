@@ -36,7 +36,8 @@ public sealed class HingeJoint : JointBase
     public HingeSpring? Spring { get; set; }
 
     /// <summary>Degrees from the pose in which the joint was made, from −180 to 180.</summary>
-    public float Angle => hinge is null ? 0 : Vector3.Dot(new Placement(default, rest).TurnTo(new(default, Relative)), rest * Axis.Normalized) * Maths.ToDegrees;
+    public float Angle =>
+        hinge is null ? 0 : Vector3.Dot(new Placement(default, rest).TurnTo(new(default, Relative)), rest * Axis.Normalized) * Maths.ToDegrees;
 
     private protected override PhysicsSpace Space => World.System<Space3D>();
     private protected override BodyBase? OwnBody => Get<Body>();

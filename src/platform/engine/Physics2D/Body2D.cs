@@ -88,7 +88,9 @@ public sealed class Body2D(BodyKind kind = BodyKind.Dynamic) : BodyBase
 
     public void AddTorque(float torque, ForceMode mode = ForceMode.Force) => Twist(new(0, 0, torque), mode);
 
-    /// <summary>Moves there with the speed that takes, pushing what is in the way. A dynamic body goes in the next step, is stopped by walls, and ends at rest.</summary>
+    /// <summary>
+    /// Moves there with the speed that takes, pushing what is in the way. A dynamic body goes in the next step, is stopped by walls, and ends at rest.
+    /// </summary>
     public void MovePosition(Vector2 position) => MoveTo(position.AtZ(Owner.Position.Z));
 
     public void MoveRotation(float degrees) => TurnTo(Quaternion.Euler(0, 0, degrees));

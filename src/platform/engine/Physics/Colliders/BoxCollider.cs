@@ -15,5 +15,6 @@ public sealed class BoxCollider(Vector3? size = null, Vector3? center = null) : 
         set => Reshape(ref center, value);
     }
 
-    private protected override void Build(List<Convex> shape) => shape.Add(Convex.Box(Center * Scale, Vector3.Max(Vector3.Abs(Size * Scale) / 2, new(LeastHalf))));
+    private protected override void Build(List<Convex> shape) =>
+        shape.Add(Convex.Box(Center * Scale, Vector3.Max(Vector3.Abs(Size * Scale) / 2, new(LeastHalf))));
 }

@@ -30,5 +30,6 @@ public sealed class MeshCollider(Mesh? mesh = null) : MeshShapedCollider(mesh)
     }
 
     // The one piece is only a box around the triangles, so that a mesh rewritten in every frame needs no hull.
-    private protected override Convex Enclose(Mesh source) => Convex.Box(source.Bounds.Center * Scale, Vector3.Abs(source.Bounds.Extents * Scale) + new Vector3(LeastHalf));
+    private protected override Convex Enclose(Mesh source) =>
+        Convex.Box(source.Bounds.Center * Scale, Vector3.Abs(source.Bounds.Extents * Scale) + new Vector3(LeastHalf));
 }

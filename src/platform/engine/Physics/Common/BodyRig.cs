@@ -167,7 +167,8 @@ abstract class BodyRig(PhysicsSpace space, Component source)
     Bulk Weigh(List<ColliderBase> colliders)
     {
         var hasSolids = colliders.Exists(collider => !collider.IsTrigger);
-        return colliders.Where(collider => !hasSolids || !collider.IsTrigger).Aggregate(default(Bulk), (sum, collider) => sum + collider.Bulk.At(PlaceOf(collider)));
+        return colliders.Where(collider => !hasSolids || !collider.IsTrigger)
+            .Aggregate(default(Bulk), (sum, collider) => sum + collider.Bulk.At(PlaceOf(collider)));
     }
 
     void NoteObject()

@@ -45,6 +45,9 @@ public abstract class ColliderBase : Component
     /// <summary>Whether something that the shape is made from, such as a mesh, has changed.</summary>
     internal virtual bool SourceChanged => false;
 
+    /// <summary>Whether the shape may be due to be made anew; cheaper than refreshing a collider that has only moved.</summary>
+    internal bool IsStale => outdated || SourceChanged || Owner.WorldScale != State.SeenScale;
+
     internal virtual Bulk Bulk => Pieces.Aggregate(default(Bulk), (sum, piece) => sum + Bulk.Of(piece));
 
     /// <summary>Brings the shape up to date with its object and its settings.</summary>
@@ -68,9 +71,6 @@ public abstract class ColliderBase : Component
         worldBounds = place.ToWorld(ownBounds);
         return this;
     }
-
-    /// <summary>Whether the shape may be due to be made anew; cheaper than refreshing a collider that has only moved.</summary>
-    internal bool IsStale => outdated || SourceChanged || Owner.WorldScale != State.SeenScale;
 
     /// <summary>Adds the pieces that may reach into a box of the collider's own space.</summary>
     internal virtual void CollectPieces(Bounds area, List<Convex> found)

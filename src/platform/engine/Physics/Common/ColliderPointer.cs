@@ -23,7 +23,8 @@ sealed class ColliderPointer : WorldSystem
         flat.Follow(underFlat);
     }
 
-    protected internal override void OnSceneChange() => IsHeard = Find.All<Component>(includeInactive: true).Exists(each => (each.Owner.Hearing & Hearing.Pointer) != 0);
+    protected internal override void OnSceneChange() =>
+        IsHeard = Find.All<Component>(includeInactive: true).Exists(each => (each.Owner.Hearing & Hearing.Pointer) != 0);
 
     sealed class Tracker
     {

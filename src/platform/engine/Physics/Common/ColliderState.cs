@@ -55,6 +55,9 @@ sealed class ColliderState(ColliderBase collider)
         if (owner != rig.Owner && (ChangedAt >= space.StepCount - 1 || rig.IsMisshapen)) NoteStraying(rig);
     }
 
+    /// <summary>Makes the next step look afresh at everything that the collider touches.</summary>
+    public void Reconsider() => shapeVersion = -1;
+
     public bool NoteMovement(PhysicsSpace space)
     {
         if (poseVersion == collider.Owner.PoseVersion) return false;

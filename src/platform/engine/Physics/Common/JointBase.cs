@@ -11,7 +11,8 @@ public abstract class JointBase : Component
     private protected abstract BodyBase? OwnBody { get; }
     private protected abstract BodyBase? OtherBody { get; }
 
-    (BodyBase Own, BodyBase? Other)? Wanted => IsRunning && OwnBody is { IsOn: true } own && OtherBody is not { IsOn: false } ? (own, OtherBody) : null;
+    (BodyBase Own, BodyBase? Other)? Wanted => IsRunning && OwnBody is { IsOn: true } own && OtherBody != own && OtherBody is not { IsOn: false }
+        ? (own, OtherBody) : null;
 
     /// <summary>Lets go before a body that it holds leaves the solver.</summary>
     internal void Review()

@@ -15,13 +15,16 @@ sealed class MeetingRules
         changed = true;
     }
 
-    public void Ignore(ColliderBase a, ColliderBase b, bool ignore) =>
-        changed |= ignore ? ignoredPairs.Add((a, b)) | ignoredPairs.Add((b, a)) : ignoredPairs.Remove((a, b)) | ignoredPairs.Remove((b, a));
+    public void Ignore(ColliderBase a, ColliderBase b, bool ignore)
+    {
+        var differs = ignore ? ignoredPairs.Add((a, b)) | ignoredPairs.Add((b, a)) : ignoredPairs.Remove((a, b)) | ignoredPairs.Remove((b, a));
+        if (differs) a.State?.Reconsider();
+    }
 
     public bool Allow(ColliderState a, ColliderState b) =>
         !Layers.Includes(ignoredLayers[a.Layer], b.Layer) && a.Body != b.Body && (ignoredPairs.Count == 0 || !ignoredPairs.Contains((a.Collider, b.Collider)));
 
-    /// <summary>Whether the rules have changed since this was last asked.</summary>
+    /// <summary>Whether the rules for layers have changed since this was last asked.</summary>
     public bool TakeChange()
     {
         var answer = changed;

@@ -130,8 +130,8 @@ abstract class PhysicsSpace : WorldSystem
             return;
         }
 
+        if (Rules.TakeChange()) Colliders.ForEach(static state => state.Reconsider());
         Survey();
-        if (Rules.TakeChange()) Reconsider();
         var anyDynamic = false;
         foreach (var rig in Rigs)
         {
@@ -147,12 +147,6 @@ abstract class PhysicsSpace : WorldSystem
         Show(1);
         triggers.Run(this);
         Pairs.Announce();
-    }
-
-    void Reconsider()
-    {
-        triggers.RescanAll();
-        foreach (var rig in Rigs) rig.IsMisshapen = true;
     }
 
     void Simulate()

@@ -7,18 +7,15 @@ sealed class TriggerScan
 {
     readonly List<Entry> triggers = [];
     readonly List<Entry> solids = [];
-    bool rescanAll;
 
     /// <summary>A collider is looked at for one more step after it stops, in case it only passed through something on its way.</summary>
     public static bool IsStirred(PhysicsSpace space, ColliderState state) => state.ChangedAt >= space.StepCount - 1;
-
-    public void RescanAll() => rescanAll = true;
 
     public void Run(PhysicsSpace space)
     {
         triggers.Clear();
         solids.Clear();
-        bool anyTrigger = false, anyHeard = false, anyStirred = rescanAll;
+        bool anyTrigger = false, anyHeard = false, anyStirred = false;
         foreach (var state in space.Colliders)
         {
             if (state.Rig is null) continue;
@@ -28,7 +25,6 @@ sealed class TriggerScan
             anyStirred |= IsStirred(space, state);
         }
         if (anyTrigger && anyHeard && anyStirred) Scan(space);
-        rescanAll = false;
     }
 
     static void Test(PhysicsSpace space, in Entry entry, ReadOnlySpan<Entry> others)
@@ -48,7 +44,7 @@ sealed class TriggerScan
         foreach (var state in space.Colliders)
         {
             if (state.Rig is not { } rig) continue;
-            (state.Collider.IsTrigger ? triggers : solids).Add(new(state, state.Collider.Bounds.Swept(-rig.Travel), rescanAll || IsStirred(space, state)));
+            (state.Collider.IsTrigger ? triggers : solids).Add(new(state, state.Collider.Bounds.Swept(-rig.Travel), IsStirred(space, state)));
         }
         foreach (var solid in solids)
         {

@@ -39,7 +39,8 @@ struct Convex : ISupportMappable
 
     public static Convex Box(Vector3 center, Vector3 half) => new() { Kind = ConvexKind.Box, Center = center, Half = half };
 
-    public static Convex Around(PointHull hull, Vector3 scale) => new() { Kind = ConvexKind.Hull, Hull = hull, Center = hull.Center * scale, Half = hull.Half * scale };
+    public static Convex Around(PointHull hull, Vector3 scale) =>
+        new() { Kind = ConvexKind.Hull, Hull = hull, Center = hull.Center * scale, Half = hull.Half * scale };
 
     public static Convex Triangle(Vector3 a, Vector3 b, Vector3 c)
     {

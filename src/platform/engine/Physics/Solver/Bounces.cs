@@ -17,6 +17,8 @@ sealed class Bounces
     public static ref ContactData.Contact PointOf(ref ContactData data, int index) =>
         ref index == 0 ? ref data.Contact0 : ref index == 1 ? ref data.Contact1 : ref index == 2 ? ref data.Contact2 : ref data.Contact3;
 
+    public static Vector3 VelocityAt(in RigidBodyData body, Vector3 lever) => (Vector3)body.Velocity + Vector3.Cross(body.AngularVelocity, lever);
+
     public float ImpulseOf(ArbiterKey key) => impulses.GetValueOrDefault(key);
 
     public void Apply(Jitter2.World library, float threshold)
@@ -34,11 +36,9 @@ sealed class Bounces
         for (var round = 0; bounced && round < MostRounds; round++)
         {
             bounced = false;
-            foreach (var i in bouncy) bounced |= Bounce(library, ref contacts[i], threshold);
+            foreach (var i in bouncy) bounced |= Bounce(ref contacts[i], threshold);
         }
     }
-
-    static Vector3 VelocityAt(in RigidBodyData body, Vector3 lever) => (Vector3)body.Velocity + Vector3.Cross(body.AngularVelocity, lever);
 
     // The change of speed along a direction that a unit impulse along it makes at a point.
     static float Yield(in RigidBodyData body, Vector3 lever, Vector3 direction)
@@ -53,7 +53,7 @@ sealed class Bounces
         body.AngularVelocity += JVector.Transform(Vector3.Cross(lever, impulse), body.InverseInertiaWorld);
     }
 
-    bool Bounce(Jitter2.World library, ref ContactData data, float threshold)
+    bool Bounce(ref ContactData data, float threshold)
     {
         // The points act as one, or a box that lands flat would spin off its first corner.
         Vector3 leverA = default, leverB = default, normal = default;
@@ -70,13 +70,10 @@ sealed class Bounces
         ref RigidBodyData a = ref data.Body1.Data, b = ref data.Body2.Data;
         var velocity = VelocityAt(b, leverB) - VelocityAt(a, leverA);
         var approach = -Vector3.Dot(velocity, normal);
-        if (approach <= threshold || !library.GetArbiter(data.Key.Key1, data.Key.Key2, out var arbiter)) return false;
-
-        // This step's gravity is no part of the blow: counted, it would feed every bounce and keep resting balls hopping.
-        var blow = approach + MathF.Min(0, Vector3.Dot(((Rig3D)arbiter.Body2.Tag!).Fall - ((Rig3D)arbiter.Body1.Tag!).Fall, normal));
+        if (approach <= MathF.Max(threshold, 0.01f)) return false;
         var yield = Yield(a, leverA, normal) + Yield(b, leverB, normal);
-        if (blow <= MathF.Max(threshold, 0.01f) || yield < 1e-9f) return false;
-        var push = (approach + data.Restitution * blow) / yield;
+        if (yield < 1e-9f) return false;
+        var push = (1 + data.Restitution) * approach / yield;
 
         var slide = velocity + normal * approach;
         var slideYield = Yield(a, leverA, slide.Normalized) + Yield(b, leverB, slide.Normalized);

@@ -9,7 +9,7 @@ sealed class ContactFinder(Space3D space, Jitter2.World library) : IBroadPhaseFi
 {
     readonly List<Convex> triangles = [];
     readonly List<(Touching Touch, int Triangle)> onMesh = [];
-    readonly List<(ColliderState A, ColliderState B, Arbiter Arbiter, ArbiterKey Key)> heard = [];
+    readonly List<(ColliderState A, ColliderState B, Arbiter Arbiter)> heard = [];
 
     public static bool MayCollide(Space3D space, SolverShape a, SolverShape b) =>
         space.Rules.Allow(a.State, b.State) && (a.Rig.Linked.Count == 0 || !a.Rig.Linked.Contains(b.Rig));
@@ -25,21 +25,25 @@ sealed class ContactFinder(Space3D space, Jitter2.World library) : IBroadPhaseFi
         return false;
     }
 
-    /// <summary>After the step, tells the pairs that someone hears how hard they were pushed.</summary>
-    public void ReportImpulses(Bounces bounces)
+    /// <summary>After each substep, tells the pairs that someone hears how hard they were pushed.</summary>
+    public void ReportImpulses()
     {
-        foreach (var (a, b, arbiter, key) in heard)
+        foreach (var (a, b, arbiter) in heard)
         {
             ref var data = ref arbiter.Handle.Data;
-            var impulse = bounces.ImpulseOf(key);
-
-            // The upper bits name the points that the solver used, some of which may have parted since.
+            var impulse = 0f;
             for (var i = 0; i < 4; i++)
             {
-                if ((data.UsageMask & (0x11 << i)) != 0) impulse += Bounces.PointOf(ref data, i).Impulse;
+                if ((data.UsageMask & (1 << i)) != 0) impulse += Bounces.PointOf(ref data, i).Impulse;
             }
             space.Pairs.AddImpulse(a, b, impulse / Solver3D.Units);
         }
+    }
+
+    /// <summary>Ends the step's reports with what the bounces added.</summary>
+    public void ReportBounces(Bounces bounces)
+    {
+        foreach (var (a, b, arbiter) in heard) space.Pairs.AddImpulse(a, b, bounces.ImpulseOf(arbiter.Handle.Data.Key) / Solver3D.Units);
         heard.Clear();
     }
 
@@ -95,10 +99,28 @@ sealed class ContactFinder(Space3D space, Jitter2.World library) : IBroadPhaseFi
             manifold.BuildManifold(pieceA, b.Convex, atA.Rotation, atB.Rotation, atA.Position, atB.Position, touch.OnA, touch.OnB, touch.Normal);
             for (var i = 0; i < manifold.Count; i++) data.AddContact(manifold.ManifoldA[i], manifold.ManifoldB[i], touch.Normal);
         }
+        AlignFriction(ref data);
         if (!PairTable.IsHeard(a.State, b.State, Hearing.Contact)) return;
         var velocity = (Vector3)(b.RigidBody.Data.Velocity - a.RigidBody.Data.Velocity);
         space.Pairs.NoteContact(a.State, b.State, new((touch.OnA + touch.OnB) / (2 * Solver3D.Units), -touch.Normal, velocity / Solver3D.Units, 0));
-        if (!a.IsMesh || !IsNoted(arbiter)) heard.Add((a.State, b.State, arbiter, data.Key));
+        if (!a.IsMesh || !IsNoted(arbiter)) heard.Add((a.State, b.State, arbiter));
+    }
+
+    // The library limits friction along two axes that it picks when a point is made. Sliding askew to them veers, so such a point is made anew.
+    static unsafe void AlignFriction(ref ContactData data)
+    {
+        const float LeastSlide = 0.1f * Solver3D.Units, MostSkew = 0.05f;
+        ref RigidBodyData a = ref data.Body1.Data, b = ref data.Body2.Data;
+        for (var i = 0; i < 4; i++)
+        {
+            if ((data.UsageMask & (1 << i)) == 0) continue;
+            ref var point = ref Bounces.PointOf(ref data, i);
+            var velocity = Bounces.VelocityAt(b, point.RelativePosition2) - Bounces.VelocityAt(a, point.RelativePosition1);
+            float along = MathF.Abs(Vector3.Dot(velocity, point.Tangent1)), across = MathF.Abs(Vector3.Dot(velocity, point.Tangent2));
+            if (along + across < LeastSlide || MathF.Min(along, across) < MostSkew * (along + across)) continue;
+            var (onA, onB) = (a.Position + point.RelativePosition1, b.Position + point.RelativePosition2);
+            point.Initialize((ContactData*)Unsafe.AsPointer(ref data), onA, onB, point.Normal, newContact: true);
+        }
     }
 
     static void ForgetOtherPoints(ref ContactData data, Vector3 point)

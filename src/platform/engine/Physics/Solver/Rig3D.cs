@@ -10,7 +10,13 @@ sealed class Rig3D(Space3D space, Component source) : BodyRig(space, source)
     const float SleepSpeed = 0.03f;
     const float SleepSpin = 0.08f;
 
+    /// <summary>A cornered body slower than this, and held between others, is calmed so that a tall stack stops swaying and falls asleep.</summary>
+    const float CalmSpeed = 0.3f;
+
+    const float CalmKeeps = 0.9f;
+
     bool hasMoved;
+    bool hasCorners;
 
     public RigidBody? Native { get; private set; }
 
@@ -44,19 +50,42 @@ sealed class Rig3D(Space3D space, Component source) : BodyRig(space, source)
         (Native, IsMisshapen) = (null, true);
     }
 
-    public void Accelerate()
+    /// <summary>Adds a share of the step's gravity and, once a step, applies the drags.</summary>
+    public void Accelerate(float share, bool withDrag)
     {
-        if (!IsDynamic || !Native!.IsActive) return;
+        if (!IsDynamic) return;
         var body = (Body)Body!;
-        ref var data = ref Native.Data;
-        if (body.Orders.Destination is null) data.Velocity = ((Vector3)data.Velocity + Fall) * MathF.Max(0, 1 - body.Drag * Clock.StepDelta);
+        ref var data = ref Native!.Data;
+        data.Velocity = (Vector3)data.Velocity + Fall * share;
+        if (!withDrag) return;
+        if (body.Orders.Destination is null) data.Velocity *= MathF.Max(0, 1 - body.Drag * Clock.StepDelta);
         data.AngularVelocity = ((Vector3)data.AngularVelocity * MathF.Max(0, 1 - body.AngularDrag * Clock.StepDelta)).ClampLength(body.MaxAngularSpeed);
+        if (!hasCorners || Native.Contacts.Count < 2 || body.Orders.Wake) return;
+        if (MathF.Max(data.Velocity.Length() / Units, data.AngularVelocity.Length()) > CalmSpeed) return;
+        data.Velocity *= CalmKeeps;
+        data.AngularVelocity *= CalmKeeps;
+    }
+
+    /// <summary>Joints that contradict each other can drive a body to any speed. It is stopped before it spoils all that it touches.</summary>
+    public void RecoverIfWild()
+    {
+        ref var data = ref Native!.Data;
+        if (data.Velocity.LengthSquared() + data.AngularVelocity.LengthSquared() + data.Position.Length() < 1e9f) return;
+        (data.Position, data.Orientation, data.Velocity, data.AngularVelocity) = (StartCenter, Start.Rotation, default, default);
+        foreach (var contact in Native.Contacts) contact.Handle.Data.ResetImpulses();
+        foreach (var joint in Native.Constraints)
+        {
+            joint.ResetWarmStart();
+            ref var holder = ref (joint.Body1 == Native ? joint.Body2 : joint.Body1).Data;
+            if (holder.MotionType == MotionType.Static) (holder.Velocity, holder.AngularVelocity) = (default, default);
+        }
     }
 
     protected override void Shape(Matrix4x4 inertia)
     {
         var solids = Parts.FindAll(part => !part.Collider.IsTrigger && part.Collider.Pieces.Count > 0);
         if (Native is null && !IsDynamic && solids.Count == 0) return;
+        hasCorners = solids.Exists(part => part.Collider is not SphereCollider);
         var isNew = Native is null;
         var native = Enter();
         foreach (var contact in native.Contacts.ToList()) native.World.Remove(contact);

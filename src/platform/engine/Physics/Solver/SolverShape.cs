@@ -55,13 +55,15 @@ sealed class SolverShape : RigidBodyShape
         return found;
     }
 
-    public override void SupportMap(in JVector direction, out JVector result) => result = inBody.ToWorld(Convex.Farthest(inBody.Rotation.Inverted * (Vector3)direction));
+    public override void SupportMap(in JVector direction, out JVector result) =>
+        result = inBody.ToWorld(Convex.Farthest(inBody.Rotation.Inverted * (Vector3)direction));
 
     public override void GetCenter(out JVector point) => point = inBody.Position;
 
     public override void CalculateBoundingBox(in JQuaternion orientation, in JVector position, out JBoundingBox box)
     {
-        var bounds = Within(new(position, orientation)).ToWorld(Bounds.Around(Convex.Center, Vector3.Abs(Convex.Half) * 2)).Widened(Convex.Radius + Touches.Margin);
+        var bounds = Within(new(position, orientation)).ToWorld(Bounds.Around(Convex.Center, Vector3.Abs(Convex.Half) * 2))
+            .Widened(Convex.Radius + Touches.Margin);
         box = new(bounds.Min, bounds.Max);
     }
 

@@ -12,5 +12,6 @@ public sealed class PolygonCollider2D(params IEnumerable<Vector2> path) : Collid
 
     public void SetPaths(IEnumerable<IEnumerable<Vector2>> all) => Reshape(ref paths, [.. all.Select(points => points.ToArray())]);
 
-    private protected override IEnumerable<FlatPiece> Outline() => Trapezoids.Of(paths.Select(points => points.Select(Scaled))).Select(corners => new FlatPiece(corners));
+    private protected override IEnumerable<FlatPiece> Outline() =>
+        Trapezoids.Of(paths.Select(points => points.Select(Scaled))).Select(corners => new FlatPiece(corners));
 }

@@ -24,7 +24,8 @@ static class Trapezoids
         {
             var x = cuts[i];
             var middle = i + 1 < cuts.Count ? (x + cuts[i + 1]) / 2 : x;
-            var spans = sides.Where(side => side.Left.X <= x && side.Right.X > x).OrderBy(side => side.At(middle).Y).Chunk(2).Select(two => (two[0], two[^1])).ToList();
+            var spans = sides.Where(side => side.Left.X <= x && side.Right.X > x)
+                .OrderBy(side => side.At(middle).Y).Chunk(2).Select(two => (two[0], two[^1])).ToList();
             var goingOn = new List<(Side Low, Side High, float From)>();
             foreach (var piece in growing)
             {

@@ -16,7 +16,7 @@ sealed class Rig2D(Space2D space, Component source) : BodyRig(space, source)
     bool hasMoved;
 
     /// <summary>A rig with nothing solid enters the library only when it is dynamic or a joint needs it.</summary>
-    public NativeBody Enter() => native ??= space.Solver.Library.CreateBody(Start.Position.ToNative(), AngleOf(Start), BodyType.Kinematic);
+    public NativeBody Enter() => native ??= space.Solver.Library.CreateBody(Start.Position.ToNative(), AngleOf(Start));
 
     public override void LeaveSolver()
     {
@@ -33,7 +33,7 @@ sealed class Rig2D(Space2D space, Component source) : BodyRig(space, source)
         WakeNeighbours(body);
 
         // The library weighs a dynamic body anew for every fixture, so the kind is set last.
-        body.BodyType = BodyType.Kinematic;
+        body.BodyType = BodyType.Static;
         while (body.FixtureList.Count > 0) body.Remove(body.FixtureList[^1]);
         foreach (var part in solids) AddFixtures(body, part);
         body.FixedRotation = IsDynamic && Body!.Constraints.HasFlag(Freeze.RotationZ);
@@ -49,9 +49,10 @@ sealed class Rig2D(Space2D space, Component source) : BodyRig(space, source)
         if (native is null) return;
         if (HasJumped || IsMisshapen) Put(native);
         if (IsDynamic) SendOrders(native, (Body2D)Body!);
-        else if (IsGliding || hasMoved || IsMisshapen)
+        else if (IsGliding || hasMoved)
         {
             hasMoved = IsGliding;
+            if (IsGliding) native.BodyType = BodyType.Kinematic;
             native.LinearVelocity = (Travel / Clock.StepDelta).ToNative();
             native.AngularVelocity = Start.TurnTo(Pose).Z / Clock.StepDelta;
         }

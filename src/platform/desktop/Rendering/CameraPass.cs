@@ -7,6 +7,10 @@ sealed class CameraPass(Graphics graphics, Painter painter) : IDisposable
     readonly ShadowMap shadows = new(graphics, painter);
     readonly Ambience daylight = new();
     readonly List<Target> catcherShades = [];
+    (Target? Scene, int? Contents) drawn;
+
+    /// <summary>Whether the last picture asked for was there already.</summary>
+    public bool WasAtRest { get; private set; }
 
     /// <summary>Whether the camera last collected sees nothing but its backdrop.</summary>
     public bool IsEmpty
@@ -23,14 +27,21 @@ sealed class CameraPass(Graphics graphics, Painter painter) : IDisposable
 
     public void Collect(Camera camera) => queue.Collect(camera);
 
-    /// <summary>Draws what was last collected.</summary>
-    public void Draw(Camera camera, Region region)
+    /// <summary>Draws what was last collected into a region of a scene target.</summary>
+    /// <param name="isAlone">Nothing else draws into the target, so a picture that has not changed can be left there.</param>
+    public void Draw(Camera camera, Target scene, Region region, bool isAlone = false)
     {
         var (ambience, key) = (FindAmbience(), FindKeyLight());
         var frame = FrameUniforms.Of(camera, ambience, key);
         var features = (frame.LampCount > 0 ? Features.Lamps : Features.None) | (ambience.Haze is null ? Features.None : Features.Hazy);
+        var hasShadows = key is { CastsShadows: true } && shadows.Update(queue, camera, ambience, ref frame);
+        var picture = (Scene: scene, Contents: isAlone ? FingerprintOf(camera, frame) : null);
+        WasAtRest = picture.Contents is not null && picture == drawn;
+        if (WasAtRest) return;
+        drawn = picture;
+
         catcherShades.Clear();
-        if (key is { CastsShadows: true } && shadows.Update(queue, camera, ambience, ref frame))
+        if (hasShadows)
         {
             features |= Features.Shadowed;
             ShadeCatchers(region, frame);
@@ -62,6 +73,17 @@ sealed class CameraPass(Graphics graphics, Painter painter) : IDisposable
             if (component is Light { IsRunning: true, Kind: LightKind.Directional } light) return light;
         }
         return null;
+    }
+
+    int? FingerprintOf(Camera camera, in FrameUniforms frame)
+    {
+        var print = new Fingerprint();
+        print.AddBytes(frame with { Time = 0 });
+        print.AddBytes(camera.Backdrop.GetValueOrDefault());
+        print.AddBytes(shadows.Version);
+        print.AddLooks(queue.Solid);
+        print.AddLooks(queue.Layered);
+        return print.Value;
     }
 
     Ambience FindAmbience()

@@ -130,15 +130,16 @@ public sealed class Renderer : IDisposable
             var region = scene.Whole.Part(camera.Viewport);
             if (region.Width <= 0 || region.Height <= 0) continue;
             cameraPass.Collect(camera);
+            var isAlone = cameras.Count == 1 && camera.Backdrop is not null && FillsScreen(camera);
 
             // A menu's camera shows only its backdrop, which has no edges to smooth.
-            if (cameras.Count == 1 && cameraPass.IsEmpty && camera.Backdrop is not null && FillsScreen(camera) && !HasEffects(camera))
+            if (isAlone && cameraPass.IsEmpty && !HasEffects(camera))
             {
                 graphics.DrawTo(screen);
                 cameraPass.DrawBackdrop(camera, DepthUse.None);
                 return;
             }
-            cameraPass.Draw(camera, region);
+            cameraPass.Draw(camera, scene, region, isAlone);
             if (!HasEffects(camera)) continue;
             var isFinal = camera == cameras[^1] && FillsScreen(camera);
             ApplyEffects(camera, scene, region, isFinal ? screen : region);
@@ -154,7 +155,7 @@ public sealed class Renderer : IDisposable
         graphics.DrawTo(scene.Whole);
         graphics.Clear(Color.Clear);
         cameraPass.Collect(camera);
-        cameraPass.Draw(camera, scene.Whole);
+        cameraPass.Draw(camera, scene, scene.Whole);
         var destination = graphics.Textures.TargetOf(texture).Whole;
         if (HasEffects(camera)) ApplyEffects(camera, scene, scene.Whole, destination);
         else Resolve(scene, scene.Whole, destination);
@@ -200,7 +201,10 @@ public sealed class Renderer : IDisposable
         if (screen != lastScreen) graphics.SweepScratch();
         lastScreen = screen;
         var scene = (World.Current, Scenes.LoadCount);
-        if (++picturesSinceSweep < PicturesBetweenSweeps && sweptIn == scene) return;
+
+        // A resting scene draws nothing, yet needs all its meshes at the next touch.
+        if (!cameraPass.WasAtRest) picturesSinceSweep++;
+        if (picturesSinceSweep < PicturesBetweenSweeps && sweptIn == scene) return;
         (sweptIn, picturesSinceSweep) = (scene, 0);
         graphics.Sweep();
     }

@@ -11,12 +11,16 @@ sealed class ShadowMap : IDisposable
     /// <summary>A fitted radius is a power of this, so that the map's texels stay put while things move.</summary>
     const float RadiusStep = 1.19f;
 
+    /// <summary>With more than this, low quality redraws the map only every other picture.</summary>
+    const int CrowdedTriangles = 12_000;
+
     readonly Graphics graphics;
     readonly Painter painter;
     readonly Target target;
     readonly uint comparingSampler;
     (Vector3 Center, float Radius) fitted;
-    int? drawn;
+    (Matrix4x4 View, int? Contents) drawn;
+    bool wasJustDrawn;
 
     public ShadowMap(Graphics graphics, Painter painter)
     {
@@ -51,9 +55,7 @@ sealed class ShadowMap : IDisposable
         var viewWidth = camera.ViewSizeAt(MathF.Max(Vector3.Dot(center - camera.Owner.Position, camera.Owner.Forward), radius)).X;
         frame.ShadowSize = new(2 * radius, radius * DepthInRadii, 1f / size, MathF.Min(viewWidth, 4 * radius));
 
-        var contents = Fingerprint(queue.Casters, worldToClip);
-        if (contents != drawn) Draw(queue.Casters, worldToClip);
-        drawn = contents;
+        if (NeedsDrawing(queue.Casters, worldToClip)) Draw(queue.Casters, worldToClip);
         graphics.Textures.Bind(Units.ShadowTest, target.Depth);
         graphics.Textures.Bind(Units.ShadowDepth, target.Depth);
         return true;
@@ -65,20 +67,16 @@ sealed class ShadowMap : IDisposable
         graphics.Gl.DeleteSampler(comparingSampler);
     }
 
-    int Fingerprint(ReadOnlySpan<DrawItem> casters, in Matrix4x4 worldToClip)
+    bool NeedsDrawing(ReadOnlySpan<DrawItem> casters, in Matrix4x4 worldToClip)
     {
-        var hash = new HashCode();
-        hash.Add(worldToClip);
-        foreach (ref readonly var item in casters)
-        {
-            var material = item.Material;
-            hash.Add((item.Mesh, item.Mesh.Version, item.Submesh, item.Matrix, material));
-            if (material.Blending != Blending.Opaque) hash.Add((item.Tint.A * material.Color.A, material.Texture, material.Texture?.Version, material.Offset));
-
-            // What a custom shader or a render texture does to the outline cannot be told from here.
-            if (material.Shader?.Vertex is not null || (material.Blending != Blending.Opaque && (material.Shader is not null || material.Texture is RenderTexture))) hash.Add(Version);
-        }
-        return hash.ToHashCode();
+        var contents = new Fingerprint();
+        contents.AddOutlines(casters);
+        var triangles = 0;
+        foreach (ref readonly var item in casters) triangles += item.Mesh.GetSubmesh(item.Submesh).Count / 3;
+        var mayLag = wasJustDrawn && graphics.Quality == Quality.Low && triangles > CrowdedTriangles;
+        wasJustDrawn = drawn.View != worldToClip || (!mayLag && (contents.Value is null || contents.Value != drawn.Contents));
+        if (wasJustDrawn) drawn = (worldToClip, contents.Value);
+        return wasJustDrawn;
     }
 
     void Draw(ReadOnlySpan<DrawItem> casters, in Matrix4x4 worldToClip)

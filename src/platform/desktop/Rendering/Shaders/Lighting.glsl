@@ -1,6 +1,6 @@
 // Chosen so that a surface turned a little from the key light, as most that face the camera are, shows its own colour.
-const float KeyShare = 0.60;
-const float AmbientShare = 0.60;
+const float KeyShare = 0.68;
+const float AmbientShare = 0.66;
 
 // How much of a rounded rectangular light is seen in a direction. Roughness spreads and dims it.
 float softBox(vec3 direction, vec2 halfSize, float blur)
@@ -14,23 +14,27 @@ float softBox(vec3 direction, vec2 halfSize, float blur)
 vec3 studio(vec3 direction, float roughness, float keyVisible)
 {
     vec3 seen = vec3(dot(direction, uViewRight.xyz), dot(direction, uViewUp.xyz), -dot(direction, uViewForward.xyz));
-    float blur = 0.025 + roughness * roughness * 2.2;
-    float height = seen.y - 0.22 * seen.x + 0.34 * seen.z + 0.08 * direction.y;
-    vec3 above = uSky.rgb * (0.42 + 0.62 * clamp01(height));
-    vec3 below = uSurroundings.rgb * mix(0.05 + 0.5 * roughness, 0.85, clamp01(-height * 1.15));
+    float blur = 0.025 + roughness * roughness * 1.7;
+    float height = seen.y - 0.16 * seen.x + 0.3 * seen.z + 0.08 * direction.y;
+    vec3 above = uSky.rgb * (1.3 - 0.72 * clamp01(height * (2.0 - height)) + 0.36 * seen.y - 0.3 * seen.x);
+    vec3 below = uSurroundings.rgb * mix(0.04 + 0.5 * roughness, 1.0, clamp01(-height * 1.3));
+
+    // Pale and dark panels below give the upright sides of metal their streaks.
+    float across = seen.x * seen.x;
+    below *= 0.8 - seen.x * (2.3 - across * (9.0 - across * 7.0)) * (1.0 - roughness);
     vec3 light = mix(below, above, smoothstep(-blur - 0.04, blur + 0.04, height));
 
     vec3 atKey = vec3(dot(direction, uKeyRight.xyz), dot(direction, uKeyUp.xyz), dot(direction, uToKey.xyz));
-    light += uKeyColor.rgb * (9.0 * keyVisible * softBox(atKey, vec2(0.25, 0.19), blur));
+    light += uKeyColor.rgb * (14.0 * keyVisible * softBox(atKey, vec2(0.27, 0.2), blur));
     vec3 atStrip = vec3(seen.x * 0.2 - seen.z * 0.98, seen.y - 0.1, seen.x * 0.98 + seen.z * 0.2);
     vec3 atRim = vec3(seen.z * 0.75 - seen.x * 0.66, seen.y - 0.2, -seen.x * 0.75 - seen.z * 0.66);
-    return light + uSky.rgb * (2.4 * softBox(atStrip, vec2(0.14, 0.55), blur) + 1.4 * softBox(atRim, vec2(0.14, 0.5), blur));
+    return light + uSky.rgb * (2.0 * softBox(atStrip, vec2(0.14, 0.55), blur) + 1.4 * softBox(atRim, vec2(0.14, 0.5), blur));
 }
 
 // Leaves all but the brightest colours alone, rolls those off without changing their hue, and lets highlights burn to white.
 vec3 toneCurve(vec3 light)
 {
-    const float Knee = 0.84;
+    const float Knee = 0.88;
     float peak = max(max(light.r, light.g), max(light.b, Knee)), over = peak - Knee;
     float rolled = Knee + (1.0 - Knee) * over / (over + 1.0 - Knee);
     return sqrt(max(mix(vec3(rolled), light * (rolled / peak), 1.0 / (1.0 + 0.3 * (peak - rolled))), 0.0));
@@ -51,7 +55,7 @@ vec4 lightSurface(vec4 color, vec3 normal, vec3 smoothNormal, vec3 toEye, float 
     float direct = clamp01(towardsKey) * keyVisible;
     float seeped = uTranslucency * 0.55 * max(clamp01(towardsKey * 0.55 + 0.45) - direct, 0.0);
     float skyward = 0.5 + 0.3 * normal.y + 0.2 * dot(normal, uViewUp.xyz);
-    vec3 ambient = mix(uGround.rgb * 0.72, uSky.rgb, skyward) * AmbientShare * (0.84 + 0.2 * facing + 0.1 * towardsKey);
+    vec3 ambient = mix(uGround.rgb * 0.72, uSky.rgb, skyward) * AmbientShare * (0.8 + 0.22 * facing + 0.12 * towardsKey);
     ambient *= mix(vec3(1.0), hue, 0.22 * (1.0 - direct)) * mix(hue * 0.22, vec3(1.0), openness);
     vec3 diffuse = ambient + uKeyColor.rgb * KeyShare * (direct * (0.6 + 0.4 * openness) + seeped * hue);
 
@@ -70,7 +74,7 @@ vec4 lightSurface(vec4 color, vec3 normal, vec3 smoothNormal, vec3 toEye, float 
 #endif
 
     float fresnel = grazing * grazing * grazing * grazing;
-    vec3 reflectance = mix(vec3(0.045), albedo, metallic);
+    vec3 reflectance = mix(vec3(0.045), albedo * (0.7 + 0.3 * hue), metallic);
     reflectance += (1.0 - reflectance) * fresnel * 0.55 * (1.0 - roughness) * (1.0 - roughness);
 #ifdef IRIDESCENT
     vec3 film = 0.5 + 0.5 * cos(6.2831853 * (facing * 1.3 + normal.y * 0.35 + normal.x * 0.15 + vec3(0.0, 0.33, 0.67)));
@@ -81,6 +85,9 @@ vec4 lightSurface(vec4 color, vec3 normal, vec3 smoothNormal, vec3 toEye, float 
     vec3 shine = reflectance * (uSky.rgb * 0.4 + uKeyColor.rgb * direct * 0.3);
 #else
     vec3 shine = reflectance * (studio(mirrored, roughness, keyVisible) + glints);
+
+    // A bright highlight is white even on coloured metal.
+    shine += max(shine.r + shine.g + shine.b - 3.0, 0.0) * 0.12;
 #endif
     shine *= openness * mix(1.0, 0.72 + 0.28 * keyVisible, metallic);
     vec3 body = albedo * diffuse * (1.0 - metallic) * (1.0 - reflectance * (1.0 - metallic));
@@ -97,8 +104,9 @@ vec4 lightSurface(vec4 color, vec3 normal, vec3 smoothNormal, vec3 toEye, float 
 #ifdef SEETHROUGH
     // Glass is thicker towards its outline, and its reflections lie over it at full strength. Both go as it fades away altogether.
     float present = clamp01(color.a * 12.0), gloss = (1.0 - roughness) * present;
-    float alpha = mix(color.a, 1.0, grazing * grazing * grazing * 0.65 * gloss);
-    vec3 glare = clamp(shine * 1.7 * gloss * (1.0 - alpha) * (1.0 - metallic), 0.0, 1.0);
+    float thickness = grazing * grazing * gloss, alpha = mix(color.a, 1.0, thickness * 0.8);
+    body *= mix(vec3(1.0), albedo * 0.7, thickness) * (1.0 + 0.9 * gloss * (1.0 - color.a) * clamp01(0.45 - towardsKey));
+    vec3 glare = clamp(shine * (0.8 + shine * 2.0) * gloss * (1.0 - alpha) * (1.0 - metallic), 0.0, 1.0);
     float cover = max(glare.r, max(glare.g, glare.b));
     return vec4(toneCurve(body + shine) * alpha * (1.0 - cover) + glare, alpha + cover - alpha * cover);
 #else

@@ -93,5 +93,5 @@ float catcherShade(vec3 world, vec3 normal)
     }
     float gap = gaps / blockers, radius = min(SubjectWidth * 0.006 + texel + gap * KeySpread, reach);
     float shadow = (1.0 - litInDisc(at, slope, radius / ShadowWidth, spoke, Taps)) * clamp01(uKeyColor.g * 3.0);
-    return (shadow * mix(0.6, 0.95, 1.0 / (1.0 + gap * 5.0 / SubjectWidth)) + contact / float(Taps) * 1.3) * insideShadowMap(at);
+    return (shadow * mix(0.65, 1.15, 1.0 / (1.0 + gap * 5.0 / SubjectWidth)) + contact / float(Taps) * 1.7) * insideShadowMap(at);
 }

@@ -1,0 +1,70 @@
+using System.Runtime.InteropServices;
+
+namespace Dawdle.Desktop;
+
+/// <summary>Sums up what goes into a picture, so that one that would come out the same need not be drawn again.</summary>
+struct Fingerprint
+{
+    const int SmallMesh = 512;
+
+    HashCode hash;
+    bool isUnknowable;
+
+    /// <summary>Nothing when a custom shader or a render texture takes part, since what they show cannot be told from here.</summary>
+    public int? Value => isUnknowable ? null : hash.ToHashCode();
+
+    public void AddBytes<T>(in T value) where T : unmanaged => hash.AddBytes(MemoryMarshal.AsBytes(new ReadOnlySpan<T>(in value)));
+
+    /// <summary>Takes in what decides the items' shadows.</summary>
+    public void AddOutlines(ReadOnlySpan<DrawItem> items)
+    {
+        foreach (ref readonly var item in items)
+        {
+            AddShape(item);
+            if (item.Material.Blending == Blending.Opaque && item.Material.Shader?.Vertex is null) continue;
+            hash.Add(item.Tint.A);
+            AddMaterial(item.Material);
+        }
+    }
+
+    public void AddLooks(ReadOnlySpan<DrawItem> items)
+    {
+        Material? last = null;
+        foreach (ref readonly var item in items)
+        {
+            AddShape(item);
+            hash.Add((item.Tint, item.Clip.GetValueOrDefault(), item.ClipRadius));
+            if (item.Material != last) AddMaterial(last = item.Material);
+        }
+    }
+
+    void AddShape(in DrawItem item)
+    {
+        hash.Add((item.Mesh, item.Mesh.Indices.Count, item.Submesh, item.Material, item.Material.DoubleSided));
+        AddBytes(item.Matrix);
+
+        // Labels and world canvases write their meshes afresh for every picture, usually to the same values.
+        if (item.Material is { Shading: Shading.Unlit or Shading.DistanceField, Blending: Blending.Alpha } && item.Mesh.Positions.Count <= SmallMesh)
+        {
+            AddContents(item.Mesh.Positions);
+            AddContents(item.Mesh.Uvs);
+            AddContents(item.Mesh.Colors);
+            AddContents(item.Mesh.Indices);
+        }
+        else
+        {
+            hash.Add(item.Mesh.Version);
+        }
+    }
+
+    void AddContents<T>(List<T> values) where T : unmanaged => hash.AddBytes(MemoryMarshal.AsBytes(CollectionsMarshal.AsSpan(values)));
+
+    void AddMaterial(Material m)
+    {
+        isUnknowable |= m.Shader is not null || m.Texture is RenderTexture || m.Bumps is RenderTexture;
+        hash.Add((m.Shading, m.Blending, m.Color, m.Emission, m.IgnoresDepth));
+        hash.Add((m.Texture, m.Texture?.Version ?? 0, m.Tiling, m.Offset, m.ProjectedTiling));
+        hash.Add((m.Bumps, m.Bumps?.Version ?? 0, m.BumpStrength));
+        hash.Add((m.Metallic, m.Roughness, m.Coat, m.Translucency, m.Sheen, m.Iridescence));
+    }
+}

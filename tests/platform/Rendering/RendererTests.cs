@@ -1,0 +1,189 @@
+using Dawdle.Desktop;
+
+namespace Dawdle.Platform.Tests;
+
+public sealed class RendererTests : IDisposable
+{
+    const int Shrink = 8;
+
+    static readonly Color Red = new(1, 0, 0), Green = new(0, 1, 0), Blue = new(0, 0, 1);
+
+    readonly OffscreenView view = new(Screen.Width / Shrink, Screen.Height / Shrink, Quality.Low);
+    readonly HeadlessHost host = HeadlessHost.Of(() => new SceneObject("Camera") { Tag = Camera.MainTag, Position = new(0, 0, -10) }.Add<Camera>());
+
+    public void Dispose()
+    {
+        host.Dispose();
+        view.Dispose();
+    }
+
+    [Fact]
+    public void SpaceIsLeftHandedAndAPickedPixelShowsThePickedObject()
+    {
+        Tile(Blue, new(2, 3, 2)).LocalScale = new(3);
+        Tile(Red, new(2, 3, 0));
+        var picture = view.Capture();
+
+        var pixel = Screen.Center + new Vector2(2, 3) * (960 / (10 * MathF.Tan(MathF.PI / 6)));
+        AssertColor(Red, At(picture, pixel));
+        Assert.True(Vector3.Distance(new(2, 3, 0), Camera.Main.RayThrough(pixel).HitPlane(default, Vector3.Forward)!.Value) < 0.01f);
+        AssertColor(Blue, At(picture, new Vector3(1, 2, 2)));
+        AssertColor(Color.White, At(picture, new Vector3(-2, 3, 0)));
+    }
+
+    [Fact]
+    public void OnlyClockwiseFacesShowAlsoInAMirroredCopyOfABatch()
+    {
+        var front = Tile(Red, new(-2, 0, 0));
+        var model = front.Need<Model>();
+        new SceneObject("Mirrored") { LocalScale = new(-1, 1, 1) }.Add(new Model(model.Mesh, model.Material));
+        new SceneObject("Turned") { Position = new(2, 0, 0), Euler = new(0, 180, 0) }.Add(new Model(model.Mesh, model.Material));
+        var picture = view.Capture();
+
+        AssertColor(Red, At(picture, front.Position));
+        AssertColor(Red, At(picture, Vector3.Zero));
+        AssertColor(Color.White, At(picture, new Vector3(2, 0, 0)));
+    }
+
+    [Fact]
+    public void EulerAnglesApplyAboutZThenXThenY()
+    {
+        var arm = new SceneObject("Arm") { Euler = new(90, 90, 90) };
+        var tip = Tile(Red, new(2, 0, 0));
+        tip.SetParent(arm, keepWorldPose: false);
+        tip.Rotation = Quaternion.Identity;
+
+        // Right goes up, then away, then right again; in the opposite order it would end on the left.
+        AssertColor(Red, At(view.Capture(), new Vector3(2, 0, 0)));
+    }
+
+    [Fact]
+    public void ARestingPictureFollowsEveryKindOfChange()
+    {
+        var model = Tile(Color.White, default).Need<Model>();
+        var texture = Texture.From(1, 1, _ => Blue);
+        (Action Change, Color Shown)[] steps =
+        [
+            (() => model.Tint = Red, Red),
+            (() => (model.Tint, model.Material.Color) = (Color.White, Green), Green),
+            (() => model.Material.Color = Color.White, Color.White),
+            (() => model.Material.Texture = texture, Blue),
+            (() => { texture[0, 0] = Red; texture.Changed(); }, Red),
+            (() => model.Owner.Position = new(2, 0, 0), Color.White),
+            (() => Camera.Main.Backdrop = new(Green, Green), Green),
+            (() => Camera.Main.Owner.Position = new(2, 0, -10), Red),
+        ];
+        foreach (var (change, shown) in steps)
+        {
+            view.Draw();
+            change();
+            AssertColor(shown, At(view.Capture(), Screen.Center));
+        }
+    }
+
+    [Theory]
+    [InlineData(Quality.Low)]
+    [InlineData(Quality.Full)]
+    public void ALitFaceKeepsItsColourAndItsShadowFallsAwayFromTheLight(Quality quality)
+    {
+        using var lit = new OffscreenView(Screen.Width / Shrink, Screen.Height / Shrink, quality);
+        var mint = Color.Hex(0x5FD3B3);
+        new SceneObject("Key") { Rotation = Quaternion.Looking(new(0, -0.75f, 1)) }.Add<Light>();
+        Tile(mint, default).Need<Model>().Material.Shading = Shading.Lit;
+        var wall = Tile(Color.Black, new(0, 0, 2));
+        (wall.LocalScale, wall.Need<Model>().Material.Shading) = (new(30), Shading.ShadowCatcher);
+        Find.The<Light>().Owner.Add(new Ambience { ShadowArea = (default, 3) });
+        var picture = lit.Capture();
+
+        AssertColor(mint, At(picture, Vector3.Zero), tolerance: 0.08f);
+        Assert.True(At(picture, new Vector3(0, -1.5f, 2)).G < 0.7f);
+        AssertColor(Color.White, At(picture, new Vector3(0, 2, 2)));
+    }
+
+    [Fact]
+    public void BlitsRunInOrderWithTheValuesOfTheirMoment()
+    {
+        RenderTexture first = new(4, 4), second = new(4, 4);
+        var adding = new Material { Shader = Shader.Screen("uniform vec3 _Added;", "color = texture(_MainTex, uv) + vec4(_Added, 0.0);") };
+        Gpu.Clear(first, Color.Black);
+        adding.Set("_Added", Red);
+        var copy = adding with { };
+        adding.Set("_Added", Blue);
+        Gpu.Blit(first, second, copy);
+        Gpu.Blit(second, first, adding);
+        adding.Set("_Added", Green);
+
+        var material = Tile(Color.White, default).Need<Model>().Material;
+        material.Shader = Shader.Surface("uniform sampler2D _Paint;", "color = texture(_Paint, uv);");
+        material.Set("_Paint", first);
+        AssertColor(new(1, 0, 1), At(view.Capture(), Screen.Center));
+    }
+
+    [Fact]
+    public void AScreenEffectReworksTheCameraButNotTheOverlays()
+    {
+        Tile(Red, new(0, 3, 0));
+        Camera.Main.Owner.With(new UpsideDown(), new Banner());
+        var picture = view.Capture();
+
+        AssertColor(Red, At(picture, new Vector3(0, -3, 0)));
+        AssertColor(Blue, At(picture, new Vector2(200, 200)));
+        AssertColor(Color.White, At(picture, new Vector2(12, 12)));
+        AssertColor(Color.White, At(picture, new Vector2(500, 200)));
+    }
+
+    [Fact]
+    public void ACameraFillsATextureThatAnotherSees()
+    {
+        var feed = new RenderTexture(16, 16);
+        new SceneObject("Watcher").Add(new Camera { Target = feed, Backdrop = new(Green, Green), LayerMask = 0, Depth = 5 });
+        new SceneObject("Monitor") { LocalScale = new(10) }.Add(new SpriteView(new(feed)));
+        var picture = view.Capture();
+
+        AssertColor(Green, At(picture, Screen.Center));
+        AssertColor(Color.White, At(picture, new Vector3(0, 3, 0)));
+    }
+
+    [Fact]
+    public void ABrokenShaderIsReportedOnceAndTheObjectStillShows()
+    {
+        Tile(Red, default).Need<Model>().Material.Shader = Shader.Surface("", "color = nonsense;");
+        view.Draw();
+
+        AssertColor(Red, At(view.Capture(), Screen.Center));
+        Assert.Equal(1, host.World.ExceptionCount);
+    }
+
+    static Mesh Square()
+    {
+        var mesh = new Mesh { Positions = [new(-0.5f, -0.5f, 0), new(-0.5f, 0.5f, 0), new(0.5f, 0.5f, 0), new(0.5f, -0.5f, 0)] };
+        mesh.AddQuad(0, 1, 2, 3);
+        mesh.RecalculateNormals();
+        return mesh;
+    }
+
+    static SceneObject Tile(Color color, Vector3 at) =>
+        new SceneObject("Tile") { Position = at }.With(new Model(Square(), new Material { Shading = Shading.Unlit, Color = color }));
+
+    static Color At(Texture picture, Vector2 pixel) => picture[(int)pixel.X / Shrink, (int)pixel.Y / Shrink];
+
+    static Color At(Texture picture, Vector3 point) => At(picture, Camera.Main.WorldToScreen(point).XY);
+
+    static void AssertColor(Color expected, Color actual, float tolerance = 0.02f) =>
+        Assert.True(Vector3.Distance(new(expected.R, expected.G, expected.B), new(actual.R, actual.G, actual.B)) <= tolerance, $"Expected {expected}, saw {actual}.");
+
+    sealed class UpsideDown : Component, IScreenEffect
+    {
+        readonly Material flip = new() { Shader = Shader.Screen("", "color = texture(_MainTex, vec2(uv.x, 1.0 - uv.y));") };
+
+        public void Apply(RenderTexture source, RenderTexture destination) => Gpu.Blit(source, destination, flip);
+    }
+
+    sealed class Banner : Component, IOverlay
+    {
+        public int SortingOrder => 0;
+
+        public void DrawOverlay(List<DrawItem> items) =>
+            items.Add(new(Square(), new() { Shading = Shading.Unlit, Color = Blue }, Matrix4x4.CreateScale(2000)) { Clip = new(0, 0, 400, 400), ClipRadius = 150 });
+    }
+}

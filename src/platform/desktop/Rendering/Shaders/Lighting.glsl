@@ -28,7 +28,10 @@ vec3 studio(vec3 direction, float roughness, float keyVisible)
     light += uKeyColor.rgb * (14.0 * keyVisible * softBox(atKey, vec2(0.27, 0.2), blur));
     vec3 atStrip = vec3(seen.x * 0.2 - seen.z * 0.98, seen.y - 0.1, seen.x * 0.98 + seen.z * 0.2);
     vec3 atRim = vec3(seen.z * 0.75 - seen.x * 0.66, seen.y - 0.2, -seen.x * 0.75 - seen.z * 0.66);
-    return light + uSky.rgb * (2.0 * softBox(atStrip, vec2(0.14, 0.55), blur) + 1.4 * softBox(atRim, vec2(0.14, 0.5), blur));
+    light += uSky.rgb * (2.0 * softBox(atStrip, vec2(0.14, 0.55), blur) + 1.4 * softBox(atRim, vec2(0.14, 0.5), blur));
+
+    // All that lies behind an object is squeezed into the last pixel of its outline, where any detail would sparkle.
+    return mix(light, uSurroundings.rgb * 0.62, clamp01(-0.6 - seen.z * 2.0));
 }
 
 // Leaves all but the brightest colours alone, rolls those off without changing their hue, and lets highlights burn to white.
@@ -74,7 +77,7 @@ vec4 lightSurface(vec4 color, vec3 normal, vec3 smoothNormal, vec3 toEye, float 
 #endif
 
     float fresnel = grazing * grazing * grazing * grazing;
-    vec3 reflectance = mix(vec3(0.045), albedo * (0.7 + 0.3 * hue), metallic);
+    vec3 reflectance = mix(vec3(0.045), albedo * (0.88 + 0.12 * hue), metallic);
     reflectance += (1.0 - reflectance) * fresnel * 0.55 * (1.0 - roughness) * (1.0 - roughness);
 #ifdef IRIDESCENT
     vec3 film = 0.5 + 0.5 * cos(6.2831853 * (facing * 1.3 + normal.y * 0.35 + normal.x * 0.15 + vec3(0.0, 0.33, 0.67)));

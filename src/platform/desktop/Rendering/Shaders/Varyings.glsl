@@ -1,8 +1,8 @@
 // The linker drops those that a variant does not read.
-VARYING vec4 vColor;
+centroid VARYING vec4 vColor;
 VARYING vec2 vUv;
 VARYING vec2 vUv2;
 VARYING vec3 vWorld;
-VARYING vec3 vNormal;
+centroid VARYING vec3 vNormal; // read outside a sliver at an outline, it would sparkle
 VARYING vec3 vLocal;
 VARYING vec3 vLocalNormal;

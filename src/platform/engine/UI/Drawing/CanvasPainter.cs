@@ -22,6 +22,7 @@ sealed class CanvasPainter
     {
         var (components, children) = (target.Components, target.Children);
         var innerClip = clip;
+        var reversed = false;
         for (var i = 0; i < components.Count; i++)
         {
             switch (components[i])
@@ -32,6 +33,9 @@ sealed class CanvasPainter
                     return;
                 case Group group:
                     alpha *= group.Alpha;
+                    break;
+                case FirstOnTop:
+                    reversed = true;
                     break;
                 case Mask mask:
                     innerClip = Narrowed(clip, mask);
@@ -49,7 +53,8 @@ sealed class CanvasPainter
         }
         for (var i = 0; i < children.Count; i++)
         {
-            if (children[i].IsActive) Visit(children[i], toCanvas, alpha, innerClip);
+            var child = children[reversed ? children.Count - 1 - i : i];
+            if (child.IsActive) Visit(child, toCanvas, alpha, innerClip);
         }
     }
 

@@ -1,0 +1,9 @@
+namespace Dawdle.Arcade;
+
+public static class ArcadeFamily
+{
+    /// <summary>One module a line, in the order of the hub.</summary>
+    public static ModuleScene[] Modules =>
+    [
+    ];
+}

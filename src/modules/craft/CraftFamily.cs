@@ -1,0 +1,9 @@
+namespace Dawdle.Craft;
+
+public static class CraftFamily
+{
+    /// <summary>One module a line, in the order of the hub.</summary>
+    public static ModuleScene[] Modules =>
+    [
+    ];
+}

@@ -1,0 +1,9 @@
+namespace Dawdle.Puzzles;
+
+public static class PuzzlesFamily
+{
+    /// <summary>One module a line, in the order of the hub.</summary>
+    public static ModuleScene[] Modules =>
+    [
+    ];
+}

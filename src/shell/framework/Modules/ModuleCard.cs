@@ -1,0 +1,47 @@
+namespace Dawdle.Shell;
+
+/// <summary>What fills a module's coin bar.</summary>
+public enum CoinInput
+{
+    Tap,
+    Drag,
+    Both,
+}
+
+/// <summary>A module's coin bar: what counts, and the share of the bar that one tap or drag step adds.</summary>
+public sealed record CoinBar(CoinInput Input, float Multiplier)
+{
+    public static CoinBar Tap(float multiplier = 0.01f) => new(CoinInput.Tap, multiplier);
+
+    public static CoinBar Drag(float multiplier = 0.002f) => new(CoinInput.Drag, multiplier);
+
+    public static CoinBar Both(float multiplier = 0.003f) => new(CoinInput.Both, multiplier);
+}
+
+/// <summary>
+/// What the shell knows of a module without building it:
+/// <c>new("PopIt", "Pop It", Palette.Sky, "Press every bubble") { Variations = 3, CoinBar = CoinBar.Tap() }</c>.
+/// </summary>
+/// <param name="Scene">The scene's name, which is also the root of the module's stored keys.</param>
+/// <param name="Tint">A palette colour, for the backdrop and the tile.</param>
+/// <param name="Tutorial">What to do, in a few words.</param>
+public sealed record ModuleCard(string Scene, string Title, Color Tint, string Tutorial)
+{
+    /// <summary>How many buttons the variation row has. The first is free; the others cost coins or a video.</summary>
+    public int Variations { get; init; }
+
+    /// <summary>Short captions for variations whose pictures look alike, such as "Easy" and "Hard".</summary>
+    public string[] VariationNames { get; init; } = [];
+
+    /// <summary>None, unless set.</summary>
+    public CoinBar? CoinBar { get; init; }
+
+    /// <summary>Other scene names that lead here.</summary>
+    public string[] Aliases { get; init; } = [];
+
+    /// <summary>The hub's tile has a cover that a video removes.</summary>
+    public bool LockedBehindVideo { get; init; }
+
+    /// <summary>The part of the screen that the tile (7 by 6) and the variation pictures (square) are cut from.</summary>
+    public Rect TileFrame { get; init; } = Rect.Around(Screen.Center, new(1080, 1080));
+}

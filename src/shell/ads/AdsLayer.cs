@@ -11,6 +11,7 @@ public static class AdsLayer
     {
         if (Find.Any<AdsManager>() is not null) return;
         var units = Services.Settings.Units;
+        Widgets.Canvas("House ads", UiOrder.Ads).Add<HouseAdsView>();
         new SceneObject("AdsManager").Add(new AdsManager { BannerAdUnitId = units.Banner, MRecAdUnitId = units.Rectangle, appOpenAdUnitId = units.AppOpen });
         new SceneObject("SecondNetwork").Add(new adsManager1
         {

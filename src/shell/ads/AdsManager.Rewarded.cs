@@ -22,6 +22,18 @@ public sealed partial class AdsManager
     {
         switch (rewardedVideoIndex)
         {
+            case RewardCode.HubModule:
+                Find.Any<MainSceneHandler>()?.UnlockModuleResult();
+                break;
+            case RewardCode.WheelTurn:
+                Find.Any<Kestrova.SpinWheelController>()?.TurnWheelReward();
+                break;
+            case RewardCode.Variation:
+                Find.Any<GameUIManager>()?.GiveReward();
+                break;
+            case RewardCode.Coins:
+                Find.Any<BuyCoinPanel>()?.GiveReward();
+                break;
             case >= RewardCode.FirstUpgrade and <= RewardCode.LastUpgrade:
                 Find.Any<IVideoUpgrades>()?.GrantUpgrade(rewardedVideoIndex - RewardCode.FirstUpgrade);
                 break;

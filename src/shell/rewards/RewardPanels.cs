@@ -41,14 +41,17 @@ public static partial class RewardPanels
         rays.Owner.Add(new Animator { RealTime = true }).State("Turn", 24).AsDefault().Looping().Spin(rays.Owner, new(0, 0, -360));
     }
 
-    static void GoBack() => GenericUIhandler.Instance.GenericClickHandler("BackButton");
+    internal static void HomeButton(SceneObject parent) =>
+        parent.RoundButton(Icons.Home, () => Scenes.Load(HubScene.Name)).Named("Home").Place(Anchor.TopLeft, 104, -112);
 
     /// <summary>An opaque page over the hub, which leaves the top row to the header.</summary>
-    static SceneObject Page(SceneObject parent, string title, Color tint)
+    internal static SceneObject Page(SceneObject parent, string title, Color tint)
     {
         var page = parent.Panel(title).Hidden().With(new Image { Color = Color.Lerp(tint, Palette.Paper, 0.68f), BlocksRays = true });
         page.Disc(1100, Color.White.WithAlpha(0.55f)).Softness = 600;
         page.Title(title).Place(Anchor.Top, 0, -290);
         return page;
     }
+
+    static void GoBack() => GenericUIhandler.Instance.GenericClickHandler("BackButton");
 }

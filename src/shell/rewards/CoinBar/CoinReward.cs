@@ -37,7 +37,7 @@ public sealed class CoinReward : Component
             .Join(box.TweenPositionY(box.Position.Y - diveDepth, diveDuration).Eased(Ease.InQuad))
             .Join(coin.TweenRotate(new(0, 0, Chance.Range(-45f, 45f)), diveDuration).Eased(Ease.OutSine))
             .Append(box.TweenJump(destination, JumpHeight, 1, flyDuration).Eased(Ease.OutCubic))
-            .Join(coin.TweenRotate(new(0, 0, Chance.Range(360f, 1080f)), flyDuration, Turning.Full))
+            .Join(coin.TweenRotate(new(0, 0, Chance.Range(360f, 1080f)), flyDuration, Turning.Beyond360))
             .Insert(diveDuration + flyDuration - 0.2f, coin.TweenScale(0, 0.25f).Eased(Ease.InBack));
     }
 

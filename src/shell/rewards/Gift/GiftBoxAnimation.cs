@@ -80,7 +80,7 @@ public sealed class GiftBoxAnimation : Component
             Tween.Sequence()
                 .Append(booster.TweenScale(0.8f, 0.5f).Eased(Ease.OutBounce))
                 .Append(booster.TweenMoveY(booster.Position.Y + 1.4f * Unit, 0.2f).Eased(Ease.OutSine))
-                .Append(booster.TweenRotate(new(0, 360, 0), 1, Turning.Full).Linear())
+                .Append(booster.TweenRotate(new(0, 360, 0), 1, Turning.Beyond360).Linear())
                 .For(this);
         });
     }

@@ -3,15 +3,13 @@ namespace Dawdle.Shell;
 public static partial class RewardPanels
 {
     /// <summary>The gift box, on a canvas of its own over everything else in the layer, with the two balances that its icons fly to.</summary>
-    public static SceneObject GiftBox(SceneObject parent)
+    public static SceneObject GiftBox(SceneObject parent, bool withBalances = true)
     {
         var root = Widgets.Canvas("Gift box", UiOrder.Persistent + 20, parent).Hidden().Fill();
-        root.Panel("Backdrop").Add(new Image { Color = Color.Lerp(Palette.Ink, Palette.Lilac, 0.3f), BlocksRays = true });
-        TurningRays(root, 1500, 0.4f);
-        root.Label("A gift for you", 76, Color.White, FontWeight.ExtraBold).Place(0, 560);
-        foreach (var (index, _, at) in Spread.Ring(7, 400, 20)) Twinkle(root.Picture(RewardArt.Sparkle, 50 + index % 3 * 20).Place(at.X, at.Y).Owner, 1.1f + index * 0.13f);
-        var coins = BalancePill(root, Balance.Coins, 240).Place(Anchor.Top, -136, -112);
-        var tickets = BalancePill(root, Balance.Tickets, 240).Place(Anchor.Top, 136, -112);
+        Spotlight(root, "A gift for you");
+        var balances = root.Panel("Balances").SetActive(withBalances);
+        var coins = BalancePill(balances, Balance.Coins, 240).Place(Anchor.Top, -136, -112);
+        var tickets = BalancePill(balances, Balance.Tickets, 240).Place(Anchor.Top, 136, -112);
 
         var open = root.Picture(null, 620).Named("Open box").Owner;
         open.Add(new SoundSource { Clip = RewardSounds.Gift, PlayOnWake = true });
@@ -30,6 +28,18 @@ public static partial class RewardPanels
             HintSprite = RewardArt.Hint,
             UndoSprite = RewardArt.Undo,
         });
+    }
+
+    /// <summary>A dark, glittering backdrop for a prize at the screen's centre.</summary>
+    internal static void Spotlight(SceneObject root, string title)
+    {
+        root.Panel("Backdrop").Add(new Image { Color = Color.Lerp(Palette.Ink, Palette.Lilac, 0.3f), BlocksRays = true });
+        TurningRays(root, 1500, 0.4f);
+        root.Label(title, 76, Color.White, FontWeight.ExtraBold).Place(0, 560);
+        foreach (var (index, _, at) in Spread.Ring(7, 410, 12))
+        {
+            Twinkle(root.Picture(RewardArt.Sparkle, 50 + index % 3 * 20).Place(at.X, at.Y).Owner, 1.1f + index * 0.13f);
+        }
     }
 
     static Template FlyingIcon(Sprite picture) => new("Flying icon", icon =>

@@ -27,7 +27,7 @@ public static partial class RewardPanels
         {
             gain.Spawn(piles).Need<Text>().Value = $"+{amount}";
             balance.Owner.TweenPunchScale(0.14f, 0.3f, vibrato: 6);
-            Mixer.PlayOneShot(RewardSounds.Coins, 0.5f);
+            Mixer.PlayOneShot(Sounds.Coin, 0.5f);
         };
         return root;
     }

@@ -20,7 +20,7 @@ public static class FortuneWheelScene
         var root = new SceneObject("Fortune wheel").With(new FortuneWheelConfig
         {
             prizes = Prizes,
-            tingSound = RewardSounds.Tick,
+            tingSound = Sounds.Tick,
             speedMultiplier = 5,
             duration = 5,
             timedTurn = true,
@@ -60,7 +60,7 @@ public static class FortuneWheelScene
         });
         pointer.Add(new WheelSensor(parts, part =>
         {
-            part.Need<WheelPart>().OnPointerEntered();
+            part.Need<WheelPart>().OnReachedPointer();
             if (wheel.spinning) part.GetBelow<DotForSound>()?.OnHit(pointer);
         }));
 

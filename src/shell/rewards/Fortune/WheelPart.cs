@@ -7,7 +7,7 @@ public sealed class WheelPart : Component
     public int myIndex;
     public bool IsBooster;
 
-    public void OnPointerEntered() => FortuneWheel.Instance.SelectedReward = Owner.SiblingIndex;
+    public void OnReachedPointer() => FortuneWheel.Instance.SelectedReward = Owner.SiblingIndex;
 
     protected override void OnStart()
     {

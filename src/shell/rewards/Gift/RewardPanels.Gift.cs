@@ -12,7 +12,7 @@ public static partial class RewardPanels
         var tickets = BalancePill(balances, Balance.Tickets, 240).Place(Anchor.Top, 136, -112);
 
         var open = root.Picture(null, 620).Named("Open box").Owner;
-        open.Add(new SoundSource { Clip = RewardSounds.Gift, PlayOnWake = true });
+        open.Add(new SoundSource { Clip = Sounds.Sparkle, PlayOnWake = true });
         open.Add<Animator>().State("Pop", 0.4f).AsDefault().Scale(open, (0, 0.85f), (0.4f, 1.12f), (1, 1));
         return root.With(new GiftBoxAnimation
         {

@@ -44,8 +44,8 @@ public static partial class RewardPanels
             spinButton = choices,
             noThanksButton = page.WideButton("No thanks", close ?? GoBack, Color.White, width: 420, height: 108).Place(Anchor.Bottom, 0, 176).Owner,
             BePatientText = page.Label("Round and round it goes…", 46, Widgets.QuietInk).Place(Anchor.Bottom, 0, 310).Hidden().Owner,
-            spin_wheel_tick = page.Add(new SoundSource { Clip = RewardSounds.Tick, Volume = 0.6f }),
-            spin_win_sound = page.Add(new SoundSource { Clip = RewardSounds.Win }),
+            spin_wheel_tick = page.Add(new SoundSource { Clip = Sounds.Tick, Volume = 0.6f }),
+            spin_win_sound = page.Add(new SoundSource { Clip = Sounds.Fanfare }),
         });
         withTicket.Clicked += controller.TurnWheel;
         withVideo.Clicked += controller.TurnWheel;

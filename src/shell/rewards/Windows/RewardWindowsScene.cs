@@ -25,7 +25,8 @@ public static class RewardWindowsScene
     static void Build(SceneObject hud)
     {
         var services = new SceneObject("Rewards");
-        services.With(new QuestManager { quests = Quests }, new SoundController { AudioListenerObject = services, sounds = [RewardSounds.Collection] });
+        services.Add(new QuestManager { quests = Quests });
+        services.Add(new SoundController { AudioListenerObject = services, sounds = [Collection(Sounds.CoinShower)] });
         var main = services.Add<Main>();
         main.MainMenu = Menu(hud, main);
         main.DailyRewardsWindow = Daily(hud, main);
@@ -35,6 +36,9 @@ public static class RewardWindowsScene
         RewardPanels.BalancePill(wheel, Balance.Tickets).Place(Anchor.TopRight, -148, -112);
         main.SpinWheelWindow = wheel.Need<SpinWheelController>();
     }
+
+    /// <summary>The sound controller finds a clip by its name.</summary>
+    static SoundClip Collection(SoundClip clip) => new("collection", clip.Length + 0.01f, samples => clip.Samples.CopyTo(samples));
 
     static SceneObject Menu(SceneObject hud, Main main)
     {
@@ -106,14 +110,14 @@ public static class RewardWindowsScene
         }).Place(Anchor.Bottom, 0, 176);
 
         var window = page.Add(new QuestWindow { QuestItem = new("Quest", Row), DataList = rows.Add<DataList>(), RewardClaimingPanel = Result(page) });
-        window.RewardClaimingPanel.Owner.Add(new SoundSource { Clip = RewardSounds.Win, PlayOnWake = true });
+        window.RewardClaimingPanel.Owner.Add(new SoundSource { Clip = Sounds.Fanfare, PlayOnWake = true });
 
         // No game stands behind these quests, so going for one does a step of it.
         Action[] steps = [main.OnClickFinishMission, main.OnClickKillEnemy, main.OnClickUpgradeHero, main.OnClickCollectDailyRewards];
         window.Pursued += goal =>
         {
             steps[(int)goal]();
-            Mixer.PlayOneShot(RewardSounds.Tick);
+            Mixer.PlayOneShot(Sounds.Tick);
             if (page.IsActive) window.Refresh();
         };
         return window;

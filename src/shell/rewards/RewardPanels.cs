@@ -14,7 +14,7 @@ public static partial class RewardPanels
     /// <summary>The offer of coins for a video.</summary>
     public static SceneObject GetCoins(SceneObject parent)
     {
-        var dialog = parent.Dialog("Need more coins?", 960);
+        var dialog = parent.Dialog("Need coins?", 960);
         var (card, offer) = (dialog.Card, dialog.Owner.Add<BuyCoinPanel>());
         dialog.CloseButton();
         var heap = card.Disc(380, Palette.Sun.Lighter(0.6f)).Place(0, 100).Owner;

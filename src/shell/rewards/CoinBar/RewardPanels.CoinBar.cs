@@ -22,7 +22,7 @@ public static partial class RewardPanels
         root.Add(new TouchInputHandler { area = new(0, Screen.Height * 0.16f, Screen.Width, Screen.Height * 0.74f) });
         bar.scoreTargetBars[0].SetActive(true);
 
-        var gain = new Template("Gain", label => Gain(label.Place(Anchor.Top, 245, -290)));
+        var gain = new Template("Gain", label => Gain(label.Place(Anchor.Top, 245, -220)));
         bar.Paid += amount =>
         {
             gain.Spawn(piles).Need<Text>().Value = $"+{amount}";
@@ -47,15 +47,15 @@ public static partial class RewardPanels
 
     static void Pile(SceneObject pile, SceneObject target)
     {
-        var coins = pile.Place(Anchor.Top, -60, -210).Panel("Coins", 0, 0).Hidden();
+        var coins = pile.Place(Anchor.Top, -60, -290).Panel("Coins", 0, 0).Hidden();
         for (var i = 0; i < 6; i++) coins.Icon(Icons.Coin, 68);
-        pile.Add(new CoinReward { pileOfCoins = coins, target = target, spreadRadius = 110, diveDepth = 110 });
+        pile.Add(new CoinReward { pileOfCoins = coins, target = target, spreadRadius = 110, diveDepth = 160 });
     }
 
     static void Gain(SceneObject label)
     {
         label.Add(new Text { Size = 56, Weight = FontWeight.ExtraBold, Color = Palette.Ink, Outline = 6 });
-        label.Add(new PunchAnimation { imageTransform = Box.Of(label), moveUpDistance = 80 });
+        label.Add(new PunchAnimation { imageTransform = Box.Of(label), moveUpDistance = 50 });
         label.Destroy(delay: 2.5f);
     }
 }

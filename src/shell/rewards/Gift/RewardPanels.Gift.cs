@@ -36,7 +36,7 @@ public static partial class RewardPanels
         root.Panel("Backdrop").Add(new Image { Color = Color.Lerp(Palette.Ink, Palette.Lilac, 0.3f), BlocksRays = true });
         TurningRays(root, 1500, 0.4f);
         root.Label(title, 76, Color.White, FontWeight.ExtraBold).Place(0, 560);
-        foreach (var (index, _, at) in Spread.Ring(7, 410, 12))
+        foreach (var (index, _, at) in Spread.Ring(6, 420, 8))
         {
             Twinkle(root.Picture(RewardArt.Sparkle, 50 + index % 3 * 20).Place(at.X, at.Y).Owner, 1.1f + index * 0.13f);
         }

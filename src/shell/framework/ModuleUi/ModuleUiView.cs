@@ -20,7 +20,7 @@ static class ModuleUiView
         ui.musicON = core.RoundButton(Icons.SoundOn, () => ui.MusicToggle(true)).Named("Sound on").Place(Anchor.TopRight, -104, TopRow).Owner;
         ui.musicOFF = core.RoundButton(Icons.SoundOff, () => ui.MusicToggle(false)).Named("Sound off").Place(Anchor.TopRight, -104, TopRow).Owner;
         ui.resetGameButton = play.RoundButton(Icons.Restart, ui.ResetGame, size: 96).Named("Reset").Place(Anchor.TopLeft, 104, -234).Owner.Hidden();
-        ui.coinBarParent = play.Panel("Coin bar").Hidden();
+        ui.coinBarParent = RewardPanels.CoinBar(play);
         BuildTutorial(play, ui);
         BuildScores(play, ui, card.CoinBar is not null);
         ui.variationButtons = [.. Enumerable.Range(0, variationGroup).Select(_ => play.Child("Unused group")), VariationRow.Build(play, ui, card)];
@@ -28,7 +28,7 @@ static class ModuleUiView
         BuildStart(canvas, ui, card);
         ui.endParticle = new SceneObject("Celebration").Hidden().With(new Celebration());
         ResultViews.Build(canvas, ui);
-        ui.getCoinsWithVideoPanel = canvas.Panel("Get coins").Hidden();
+        ui.getCoinsWithVideoPanel = RewardPanels.GetCoins(canvas);
         ui.videoNotFoundText = Notice.On(canvas, "No video is available right now").Place(Anchor.Bottom, 0, 370).With(new Fleeting());
         return ui;
     }

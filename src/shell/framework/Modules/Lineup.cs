@@ -27,6 +27,8 @@ public sealed class Lineup
             new(HubScene.Name, HubScene.Build, "Main", "main", "mainmenu", "Home Scene"),
             .. InBuildOrder(Mixed(toys, craft, arcade, puzzles)).Select(module => new SceneEntry(module.Card.Scene, module.Assemble, module.Card.Aliases)),
             .. Modules.SelectMany(module => module.ExtraScenes),
+            RewardWindowsScene.Entry,
+            FortuneWheelScene.Entry,
         ];
     }
 

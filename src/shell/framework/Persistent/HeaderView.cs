@@ -15,8 +15,8 @@ static class HeaderView
         layer.backButton = root.RoundButton(Icons.Back, Command("BackButton")).Named("Back").Place(Anchor.TopLeft, 104, TopRow).Owner.Hidden();
         root.Add(new ShownWhile(name.Owner, () => !layer.backButton.ActiveSelf));
 
-        root.Counter(Icons.Coin, width: 220).Place(Anchor.TopRight, -520, TopRow);
-        var tickets = root.Counter(Icons.Ticket, width: 180).Place(Anchor.TopRight, -300, TopRow);
+        RewardPanels.BalancePill(root, Balance.Coins, width: 220).Place(Anchor.TopRight, -520, TopRow);
+        var tickets = RewardPanels.BalancePill(root, Balance.Tickets, width: 180).Place(Anchor.TopRight, -300, TopRow);
         var more = tickets.Owner.RoundButton(Icons.Plus, Command("ShowSpinWheel"), Palette.Mint, 52).Named("More tickets");
         layer.ticketPlusIcon = more.Place(Anchor.TopRight, -12, -8).Owner;
 

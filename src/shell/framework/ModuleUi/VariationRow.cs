@@ -50,7 +50,7 @@ sealed class VariationRow(GameUIManager ui, ScrollView view, List<SceneObject> r
         var ring = picture.Panel("Ring").Fill(-4).With(new Image { Color = Palette.Ink, Radius = 38, Outline = 7 }).Hidden();
 
         var videoMark = button.Disc(64, Palette.Ink).Place(Anchor.BottomRight, -26, 24).Owner.SetActive(price == Video);
-        videoMark.Icon(Icons.Play, 38, Color.White);
+        videoMark.Add(new VideoTicketChecker { videoIcon = videoMark.Icon(Icons.Play, 38, Color.White).Owner, videoTicket = videoMark.Icon(Icons.Ticket, 48).Owner.Hidden() });
         if (price == Video) return ring;
 
         var tag = button.Pill(128, 54).Place(Anchor.Bottom, 0, 18);

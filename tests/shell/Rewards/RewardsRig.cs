@@ -1,0 +1,48 @@
+namespace Dawdle.Shell.Tests;
+
+/// <summary>The whole shell round two bare modules, one of them locked, with a video ready unless the services say otherwise.</summary>
+sealed class RewardsRig : HeadlessHost
+{
+    public const string Toy = "Toy";
+    public const string LockedToy = "LockedToy";
+
+    public RewardsRig(string scene = HubScene.Name, CoinBar? bar = null, ServiceSettings? services = null)
+        : this(new Lineup([new Bare(Toy, bar), new Bare(LockedToy, null)], [], [], [], _ => null), scene, services)
+    {
+    }
+
+    RewardsRig(Lineup lineup, string scene, ServiceSettings? services)
+        : base(new() { Scenes = lineup.Scenes, Services = services, Calendar = new MovableCalendar() })
+    {
+        StaticState.Restore();
+        lineup.Start(scene);
+        Wait(2);
+    }
+
+    public static (int Coins, int Tickets) Held => (Balance.Coins.Amount, Balance.Tickets.Amount);
+
+    public static bool Shows(string name) => Find.Named(name) is not null;
+
+    public void PassTime(TimeSpan span) => ((MovableCalendar)World.Options.Calendar).Advance(span);
+
+    public void Tap(string name, float thenWait = 0.5f)
+    {
+        var target = Find.Named(name);
+        Assert.NotNull(target);
+        Tap(Box.Of(target).ScreenRect.Center);
+        Wait(thenWait);
+    }
+
+    public override void Dispose()
+    {
+        base.Dispose();
+        Assert.Equal(0, World.ExceptionCount);
+    }
+
+    sealed class Bare(string name, CoinBar? bar) : ModuleScene<GenericModuleHandler>
+    {
+        public override ModuleCard Card { get; } = new(name, name, Palette.Sky, "Touch") { Variations = 3, CoinBar = bar, LockedBehindVideo = name == LockedToy };
+
+        protected override void Build(Stage stage, GenericModuleHandler manager) => manager.Variations((_, _) => { });
+    }
+}

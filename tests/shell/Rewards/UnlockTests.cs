@@ -1,0 +1,84 @@
+using static Dawdle.Shell.Tests.RewardsRig;
+
+namespace Dawdle.Shell.Tests;
+
+public class UnlockTests
+{
+    const string ForCoins = "Variation button 1";
+    const string ForVideo = "Variation button 2";
+
+    [Fact]
+    public void AVideoPaysAHundredCoinsWhichBuyAVariation()
+    {
+        using var game = new RewardsRig(Toy);
+        game.Tap(ForCoins);
+        Assert.Equal((0f, 0f), (Clock.Scale, Mixer.Volume));
+        game.Tap("Watch a video", thenWait: 3.2f);
+        Assert.Equal((100, 1f, 1f), (Held.Coins, Clock.Scale, Mixer.Volume));
+        game.Tap(ForCoins);
+        Assert.Equal((80, 1), (Held.Coins, Preferences.GetInt("Mode_Toy")));
+    }
+
+    [Theory]
+    [InlineData(1, 0.5f)]
+    [InlineData(0, 3.5f)]
+    public void ATicketOrAVideoUnlocksAVariation(int tickets, float seconds)
+    {
+        using var game = new RewardsRig(Toy);
+        Balance.Tickets.Add(tickets);
+        game.Tap(ForVideo, seconds);
+        Assert.Equal((0, 1, 2, 1f), (Held.Tickets, Preferences.GetInt("Toy_2"), Preferences.GetInt("Mode_Toy"), Clock.Scale));
+    }
+
+    [Fact]
+    public void AVideoUnlocksAHubTileOnlyIfWatchedToItsEnd()
+    {
+        using var game = new RewardsRig();
+        game.Tap("Lock cover");
+        game.Tap("Close ad");
+        Assert.True(Shows("Lock cover"));
+        game.Tap("Lock cover", thenWait: 3.5f);
+        Assert.Equal((false, 1), (Shows("Lock cover"), Preferences.GetInt("LockedToyStatus")));
+    }
+
+    [Fact]
+    public void FifteenHundredCoinsStopTheAdsForADay()
+    {
+        using var game = new RewardsRig(services: AdsRig.Serving(("enable_secondnet_game", true), ("timer_between_ads", 0)));
+        Balance.Coins.Add(1500);
+        Assert.True(Shows("Banner"));
+        game.Tap("Settings");
+        game.Tap("1500");
+        game.Tap("Close");
+        game.Tap(Toy, thenWait: 1.5f);
+        Assert.Equal((0, false, false, false), (Held.Coins, Shows("Banner"), Shows("Rectangle banner"), Shows("Full-screen ad")));
+
+        game.Wait(5);
+        game.PassTime(TimeSpan.FromDays(1));
+        game.Tap("Home");
+        Assert.True(Shows("Full-screen ad"));
+    }
+
+    [Theory]
+    [InlineData(true, ServiceFault.Fetch)]
+    [InlineData(false, ServiceFault.AdLoad)]
+    [InlineData(false, ServiceFault.AdDisplay)]
+    [InlineData(false, ServiceFault.Dependencies)]
+    public void WithoutAdsEveryOfferCanBeLeftAndTheGameGoesOn(bool offline, ServiceFault fault)
+    {
+        using var game = new RewardsRig(services: new() { Offline = offline, Faults = [fault] });
+        game.Tap("Lock cover");
+        game.Tap("Spin wheel");
+        game.Tap("Watch and spin");
+        game.Tap("No thanks");
+        game.Tap(Toy, thenWait: 6);
+        game.Tap(ForCoins);
+        game.Tap("Watch a video");
+        game.Tap("Close");
+        game.Tap(ForVideo);
+        game.Tap("Close");
+        Assert.Equal(((0, 0), 1f, 1f), (Held, Clock.Scale, Mixer.Volume));
+        game.Tap("Home", thenWait: 5);
+        Assert.Equal(HubScene.Name, Scenes.CurrentName);
+    }
+}

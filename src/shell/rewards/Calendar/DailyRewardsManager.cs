@@ -61,7 +61,9 @@ public sealed class DailyRewardsManager : Component
             return;
         }
         OfferDay();
-        if (hasClaimed) OpenCalendar();
+
+        // A frame later, since the hub closes any pop-up as it opens.
+        if (hasClaimed) After(0, OpenCalendar);
     }
 
     public void ClaimReward(int day)

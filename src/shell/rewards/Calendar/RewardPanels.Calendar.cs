@@ -15,7 +15,7 @@ public static partial class RewardPanels
             timerText = page.Label("", 40, Widgets.QuietInk, width: 960).Place(Anchor.Top, 0, -384),
             claimButton = page.WideButton("Claim", icon: Icons.Gift).Place(Anchor.Bottom, 0, 330),
             plainSprite = DayFace(Color.White),
-            brownSprite = DayFace(Widgets.Groove),
+            brownSprite = DayFace(Color.Hex(0xF1E6D6)),
         });
 
         var handler = parent.Child("Daily check").Hidden().With(new CheckDailyRewardsData());

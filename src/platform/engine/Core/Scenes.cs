@@ -70,6 +70,7 @@ sealed class SceneLoader(World world)
         world.ResetForScene();
         (Index, LoadedAt) = (index, world.Time);
         LoadCount++;
+        Log.Info($"Loading scene {Scenes.CurrentName}");
         Cache.NoteVisit(Scenes.CurrentName);
         using (world.Lives.Batch())
         {

@@ -1,0 +1,40 @@
+using SkiaSharp;
+
+namespace Dawdle.Tour;
+
+/// <summary>Lays screenshots out twelve to a sheet, each under its file's name.</summary>
+static class ContactSheets
+{
+    const int Columns = 6;
+    const int CellWidth = 324;
+    const int CellHeight = 576;
+    const int Gap = 8;
+    const int LabelHeight = 28;
+
+    /// <summary>A sheet is named after its first picture's scene, so tours that run side by side can share a folder.</summary>
+    public static void Write(IReadOnlyList<string> pictures, string folder)
+    {
+        if (pictures.Count == 0) return;
+        var stem = Path.GetFileName(pictures[0]).Split('-')[0];
+        foreach (var (index, sheet) in pictures.Chunk(Columns * 2).Index()) WriteSheet(sheet, Path.Combine(folder, $"sheet-{stem}-{index + 1}.png"));
+    }
+
+    static void WriteSheet(string[] pictures, string path)
+    {
+        var (columns, rows) = (Math.Min(Columns, pictures.Length), (pictures.Length + Columns - 1) / Columns);
+        using var surface = SKSurface.Create(new SKImageInfo(columns * (CellWidth + Gap) + Gap, rows * (CellHeight + LabelHeight) + Gap));
+        using var font = new SKFont(Fonts.Typeface(FontWeight.SemiBold), 17);
+        using var ink = new SKPaint { Color = SKColors.White, IsAntialias = true };
+        surface.Canvas.Clear(SKColor.Parse(Palette.Ink.ToString()));
+        foreach (var (index, picture) in pictures.Index())
+        {
+            var (x, y) = (Gap + index % Columns * (CellWidth + Gap), LabelHeight + index / Columns * (CellHeight + LabelHeight));
+            using var image = SKImage.FromEncodedData(picture);
+            surface.Canvas.DrawImage(image, SKRect.Create(x, y, CellWidth, CellHeight), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+            surface.Canvas.DrawText(Path.GetFileNameWithoutExtension(picture), x, y - 7, SKTextAlign.Left, font, ink);
+        }
+        using var snapshot = surface.Snapshot();
+        using var encoded = snapshot.Encode(SKEncodedImageFormat.Png, 100);
+        File.WriteAllBytes(path, encoded.ToArray());
+    }
+}

@@ -1,1 +1,44 @@
-return 0;
+using System.CommandLine;
+using System.Globalization;
+using Dawdle.Desktop;
+using Dawdle.Tour;
+
+CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+
+var names = new Argument<string[]>("NAME") { Description = "Scenes; with none, every scene", Arity = ArgumentArity.ZeroOrMore };
+var draw = new Option<bool>("--draw") { Description = "Write screenshots, sound and contact sheets" };
+var folder = new Option<string>("--out") { Description = "Where pictures go", DefaultValueFactory = _ => Path.Combine("out", "tour") };
+var variation = new Option<int?>("--variation") { Description = "Only this variation" };
+var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
+var seconds = new Option<float>("--seconds") { Description = "Game seconds in each scene", DefaultValueFactory = _ => 30 };
+
+RootCommand tour = new("Plays, draws, shakes and times Dawdle's scenes. Prints one JSON object a line.")
+{
+    Verb("list", "Name the scenes", [], (_, scenes) => SceneInfo.List(scenes)),
+    Verb("play", "Run each playthrough in each variation", [draw, folder, variation, seed],
+        (given, scenes) => PlayCommand.Run(scenes, given.GetValue(draw) ? given.GetValue(folder) : null, given.GetValue(variation), given.GetValue(seed))),
+    Verb("monkey", "Touch each scene at random, then find the way back to the hub", [seed, seconds],
+        (given, scenes) => MonkeyCommand.Run(scenes, given.GetValue(seed), given.GetValue(seconds))),
+    Verb("bench", "Time each playthrough, drawn at 540×960", [], (_, scenes) => BenchCommand.Run(scenes)),
+    Verb("icons", "Draw the hub's tiles and the variation pictures", [folder], (given, scenes) => IconsCommand.Run(scenes, given.GetValue(folder)!)),
+};
+return tour.Parse(args).Invoke();
+
+Command Verb(string name, string description, Option[] options, Func<ParseResult, List<SceneInfo>, bool> run)
+{
+    var command = new Command(name, description) { names };
+    foreach (var option in options) command.Add(option);
+    command.SetAction(given =>
+    {
+        try
+        {
+            return run(given, SceneInfo.Select(given.GetValue(names) ?? [])) ? 0 : 1;
+        }
+        catch (Exception problem) when (problem is PlayException or DesktopException)
+        {
+            Console.Error.WriteLine(problem.Message);
+            return 2;
+        }
+    });
+    return command;
+}

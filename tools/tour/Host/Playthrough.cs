@@ -26,6 +26,9 @@ public abstract class Playthrough(string scene, Ending ending = Ending.Endless)
 
     public string Scene => scene;
 
+    /// <summary>For a module whose subject is drawn on its own canvas, which tiles otherwise leave out.</summary>
+    public virtual bool TileShowsHud => false;
+
     public static Playthrough? Of(string scene) => Types.TryGetValue(scene, out var type) ? Create(type) : null;
 
     /// <summary>How the last game of the playthrough must end. The tour waits a few seconds for it after <see cref="Play"/>.</summary>

@@ -60,6 +60,7 @@ sealed class Controls
     public void Forget()
     {
         Pointers.Clear();
+        world.Input.CancelAll();
         mouse.Forget();
         Array.Clear(screenFingers);
         controlHeld = false;

@@ -4,7 +4,7 @@ using System.Reflection;
 namespace Dawdle.Tour;
 
 /// <summary>Static fields of the game live for one run. A process that holds many runs puts them back before each.</summary>
-static class StaticState
+public static class StaticState
 {
     static readonly string[] GameAssemblies = ["Dawdle.Shell", "Dawdle.Toys", "Dawdle.Craft", "Dawdle.Arcade", "Dawdle.Puzzles"];
     static readonly List<Action> Restorers = [.. GameAssemblies.SelectMany(name => Assembly.Load(name).GetTypes()).SelectMany(FieldsOf).SelectMany(RestorersOf)];

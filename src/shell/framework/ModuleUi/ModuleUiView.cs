@@ -96,6 +96,7 @@ static class ModuleUiView
     {
         protected override void OnEnabled()
         {
+            Effects.Celebrate();
             Mixer.PlayOneShot(Sounds.Success, 0.8f);
         }
     }

@@ -10,7 +10,7 @@ public sealed class InputState
 
     const float AxisSpeed = 4;
 
-    readonly Finger[] fingers = [.. Enumerable.Range(0, MaxFingers).Select(id => new Finger(id))];
+    readonly FingerQueue[] fingers = [.. Enumerable.Range(0, MaxFingers).Select(id => new FingerQueue(id))];
     readonly Touch[] touches = new Touch[MaxFingers];
     int touchCount;
     long keysDown;
@@ -75,7 +75,7 @@ public sealed class InputState
 
     float Push(Key arrow, Key letter) => (KeysHeld & (Bit(arrow) | Bit(letter))) != 0 ? 1 : 0;
 
-    sealed class Finger(int id)
+    sealed class FingerQueue(int id)
     {
         readonly Queue<(TouchPhase Phase, Vector2 Position)> changes = new();
         Vector2 reportedAt;

@@ -19,6 +19,7 @@ public abstract class PopupGuard : Component
     static void PauseInput(bool paused)
     {
         foreach (var behaviour in Find.All<IPausedByPopups>()) behaviour.SetPaused(paused);
+        Find.Any<GestureService>()?.Enabled = !paused;
     }
 }
 

@@ -1,0 +1,6 @@
+namespace Dawdle.Shell;
+
+public static class Utility
+{
+    public static bool IsMobilePlatform() => Device.IsMobile;
+}

@@ -1,0 +1,4 @@
+namespace SphereRotation;
+
+/// <inheritdoc/>
+public sealed class StepTouchScrollWheelController : Dawdle.Shell.RotateAblee;

@@ -1,0 +1,64 @@
+#!/usr/bin/env bash
+# Plays the real window on a virtual display: hub, module, hub, and quick clicks before and after a resize.
+set -uo pipefail
+source "$(dirname "$0")/common.sh"
+work=$(mktemp -d)
+log="$work/log"
+trap 'kill $(jobs -p) 2>/dev/null; wait; rm -rf "$work"' EXIT
+
+fail() {
+    echo "$1"
+    tail -n 20 "$log"
+    exit 1
+}
+
+# await DESCRIPTION COMMAND...
+await() {
+    local what=$1
+    shift
+    for _ in $(seq 600); do
+        "$@" && return
+        sleep 0.1
+    done
+    fail "Timed out waiting for $what."
+}
+
+logged() { [ "$(grep -c -- "$1" "$log")" -ge "$2" ]; }
+window_exists() { window=$(xdotool search --onlyvisible --name '^Dawdle$' 2>/dev/null | head -n 1) && [ -n "$window" ]; }
+click() { xdotool mousemove --window "$window" "$1" "$2" click "${@:3}" 1; }
+
+# twenty_clicks X Y PIXEL: all must arrive, at that pixel of the game's screen.
+twenty_clicks() {
+    click "$1" "$2" --repeat 20 --delay 0
+    await "20 presses at $3" logged "^Press at $3\$" 20
+}
+
+Xvfb -displayfd 3 -screen 0 1400x1200x24 3>"$work/display" 2>/dev/null &
+await "the display" test -s "$work/display"
+export DISPLAY=":$(cat "$work/display")"
+unset WAYLAND_DISPLAY
+
+"$root/run" --scene MainMenu --data "$work/data" --seed 1 --verbose 2>"$log" &
+game=$!
+await "the window" window_exists
+await "the hub" logged "^Loading scene MainMenu" 1
+
+twenty_clicks 10 10 "20 1900"
+click 150 330
+await "a module" logged "^Loading scene" 2
+sleep 2
+click 52 56
+await "the way home" logged "^Loading scene MainMenu" 2
+
+# 270×480 of game, with bars 265 wide at the sides.
+xdotool windowsize --sync "$window" 800 480
+sleep 1
+twenty_clicks 275 5 "40 1900"
+
+if second=$("$root/run" --data "$work/data" 2>&1); then fail "A second copy started on the same data folder."; fi
+[ "$(wc -l <<<"$second")" = 1 ] || fail "A second copy said more than one line: $second"
+
+kill -TERM $game
+wait $game || fail "The game did not close cleanly."
+grep -q Exception "$log" && fail "The game logged an exception."
+grep -q FirstUser "$work"/data/*.json || fail "Nothing was saved."

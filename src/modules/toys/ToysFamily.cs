@@ -5,5 +5,13 @@ public static class ToysFamily
     /// <summary>One module a line, in the order of the hub.</summary>
     public static ModuleScene[] Modules =>
     [
+        new NewtonScene(),
+        new MarblesScene(),
+        new WoodCubesScene(),
+        new FireworksScene(),
+        new MultiPushScene(),
+        new WashPipeScene(),
+        new TrainScene(),
+        new TrimmerScene(),
     ];
 }

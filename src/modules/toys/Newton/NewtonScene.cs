@@ -1,0 +1,45 @@
+namespace Dawdle.Toys;
+
+/// <summary>Five steel balls in a chrome frame on a walnut base.</summary>
+sealed class NewtonScene : ModuleScene<NewtonModuleHandler>
+{
+    const float BallRadius = 0.56f;
+    const float Top = 7.9f;
+    const float Drop = 5.4f;
+    const float HalfDepth = 1.7f;
+
+    public override ModuleCard Card { get; } = new("Newton", "Newton's Cradle", Palette.Sky, "Pull a ball aside and let go")
+    {
+        CoinBar = CoinBar.Both(),
+        TileFrame = Rect.Around(Screen.Center, new(1300, 1120)),
+    };
+
+    protected override void Build(Stage stage, NewtonModuleHandler manager)
+    {
+        stage.Tabletop(new(0.15f, 3.9f, 0), 9, pitch: 17, yaw: -20);
+        var root = stage.Root;
+        root.Part("Base", Shapes.Box(8, 0.7f, 4.6f, 0.25f).Grounded(), Materials.Wood(Timber.Walnut, 6, varnished: true));
+        root.Part("Inlay", Shapes.Slab(6, 2.5f, 0.06f, 0.4f).LaidFlat(), Materials.Felt(Palette.Coral), new(0, 0.71f, 0));
+        var hoop = Shapes.Merge(
+            Shapes.Rod(new(3.4f, 0.5f, 0), new(3.4f, Top - 0.8f, 0), 0.14f).BothSides(),
+            Shapes.Arc(0.8f, 0.14f, 0, 90).Moved(2.6f, Top - 0.8f, 0).BothSides(),
+            Shapes.Rod(new(-2.6f, Top, 0), new(2.6f, Top, 0), 0.14f),
+            Shapes.Cylinder(0.27f, 0.22f, detail: 0.6f).Moved(3.4f, 0.78f, 0).BothSides());
+        foreach (var (_, z) in Spread.Row(2, HalfDepth * 2)) root.Part("Frame", hoop, Materials.Chrome, new(0, 0, z));
+        root.Add(new Cradle([.. Spread.Row(5, BallRadius * 2).Select(place => Pendulum(root, place.At, Palette.Rainbow[place.Index]))], Drop));
+    }
+
+    static SceneObject Pendulum(SceneObject root, float x, Color color)
+    {
+        var pivot = root.Child("Pendulum", new(x, Top, 0));
+        var eye = new Vector3(0, BallRadius + 0.1f - Drop, 0);
+        pivot.Part("Ball", Shapes.Sphere(BallRadius), Materials.Chrome, new(0, -Drop, 0)).Add(new SphereCollider(BallRadius * 1.25f));
+        pivot.Part("Eye", Shapes.Cylinder(0.12f, 0.26f, detail: 0.4f), Materials.Brass, eye);
+        foreach (var (_, z) in Spread.Row(2, HalfDepth * 2))
+        {
+            pivot.Part("Thread", Shapes.Rod(eye, new(0, 0, z), 0.022f, 0.3f), Materials.Matte(Palette.SoftInk));
+            root.Part("Bead", Shapes.Cylinder(0.21f, 0.3f, detail: 0.5f).Sideways(), Materials.Plastic(color), new(x, Top, z));
+        }
+        return pivot;
+    }
+}

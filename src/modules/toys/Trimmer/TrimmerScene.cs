@@ -1,0 +1,89 @@
+namespace Dawdle.Toys;
+
+/// <summary>A barber's clipper in three finishes, with the comb and clippings of its trade.</summary>
+sealed class TrimmerScene : ModuleScene<TrimmerManager>
+{
+    static readonly Color Hair = Color.Hex(0x7A4B2E);
+
+    public override ModuleCard Card { get; } = new("Trimmer", "Trimmer", Palette.Sky, "Tap to switch it on")
+    {
+        Variations = 3,
+        CoinBar = CoinBar.Tap(0.03f),
+        TileFrame = Rect.Around(new(540, 990), new(1400, 1240)),
+    };
+
+    protected override void Build(Stage stage, TrimmerManager manager)
+    {
+        stage.Front(Vector3.Zero, 7.8f, wallBehind: 1);
+        var comb = Outline.Rectangle(0.5f, 6.4f, 0.2f) + Outline.Union(Spread.Row(20, 0.31f).Select(tooth => Outline.Rectangle(1.1f, 0.17f, 0.07f).Moved(0.55f, tooth.At)));
+        stage.Root.Part("Comb", Shapes.Extrude(comb, 0.16f, detail: 0.3f), Materials.Plastic(Palette.Sun), new(-3.7f, -1.4f, 0.85f)).Turned(0, 0, -6);
+        AddScissors(stage.Root.Child("Scissors", new(3.2f, -2.4f, 0.8f)).Turned(0, 0, -8));
+
+        manager.Variations((root, index) =>
+        {
+            Material[] shells = [Materials.Enamel(Palette.Coral), Materials.Gold, Materials.Enamel(Palette.Mint)];
+            Material[] grips = [Materials.Rubber(Palette.Ink), Materials.Wood(Timber.Walnut, upright: true, varnished: true), Materials.Ceramic(Palette.Paper)];
+            AddTrimmer(root.Child("Trimmer", new(0, -0.5f, 0)).Turned(8, -10, -7).Scaled(0.94f), shells[index], grips[index]);
+        });
+    }
+
+    static void AddTrimmer(SceneObject trimmer, Material shell, Material grip)
+    {
+        var body = trimmer.Child("Body");
+        var shape = Outline.Path("M-1.6 3.7 H1.6 C1.9 1.8 1.15 0 1.3 -2 C1.4 -3.6 1.1 -5 0 -5 C-1.1 -5 -1.4 -3.6 -1.3 -2 C-1.15 0 -1.9 1.8 -1.6 3.7 Z").Rounded(0.3f);
+        body.Showing(Shapes.Extrude(shape, 1.5f, 0.55f), shell).Add(new BoxCollider());
+        body.Part("Grip", Shapes.Extrude(shape.Offset(-0.55f) & Outline.Rectangle(4, 7).Moved(0, -1.3f), 0.3f, 0.12f), grip, new(0, 0, -0.7f));
+        body.Part("Ribs", Shapes.Box(0.95f, 0.12f, 0.14f, detail: 0.4f).Repeated(6, new(0, 0.32f, 0)), Materials.Chrome, new(0, -2.7f, -0.86f));
+        body.Part("Collar", Shapes.Box(3.3f, 0.55f, 1.3f, 0.22f), Materials.Plastic(Palette.Ink), new(0, 3.7f, 0));
+        body.Part("Lever", Shapes.Rod(new(1.6f, 3, 0), new(2.25f, 2.2f, 0), 0.17f), Materials.Chrome);
+        body.Part("Cord", Shapes.Tube([new(0, -4.9f, 0), new(0.1f, -5.8f, 0.2f), new(1.6f, -6.6f, 0.4f), new(4, -5.6f, 0), new(8, -5.5f, -0.8f)], 0.14f), Materials.Rubber(Palette.Ink));
+        body.Part("Fixed blade", Blade(15, 1.1f, 0.6f), Materials.Chrome, new(0, 4.4f, 0.05f));
+        var cutter = body.Part("Moving blade", Blade(13, 0.8f, 0.4f), Materials.Steel, new(0, 4.3f, -0.2f));
+        body.Part("Screws", Shapes.Dome(0.16f, 0.08f, 0.5f).Facing().Moved(0.9f, 0, 0).BothSides(), Materials.Chrome, new(0, 2.85f, -0.75f));
+        body.Part("Lamp", Shapes.Dome(0.2f, 0.1f).Facing(), Materials.Enamel(Palette.SoftInk), new(0, 2.85f, -0.75f));
+        body.Part("Slot", Shapes.Slab(1, 2, 0.12f, 0.5f), Materials.Chrome, new(0, 0.6f, -0.86f));
+
+        var light = body.Part("Light", Shapes.Dome(0.23f, 0.14f).Facing(), Materials.Glow(Color.Hex(0x7CFFB0)), new(0, 2.85f, -0.76f)).Hidden();
+        var clippings = Effects.Chips(Hair, 1.5f).Across(new(2.8f, 0.1f, 0.1f), 55).Streaming(30).WhenShown().Under(light, new(0, 2.4f, 0.2f));
+        (clippings.Mesh, clippings.Size) = (Shapes.Arc(1, 0.06f, 50, 130, 0.3f).Centred(), (0.2f, 0.36f));
+        var animator = trimmer.Add(new Animator { Enabled = false });
+        animator.State("Buzz", 0.11f).Looping().AsDefault()
+            .Move(cutter, (0.25f, Vector3.Right * 0.11f), (0.75f, Vector3.Left * 0.11f), (1, Vector3.Zero))
+            .Move(body, (0.25f, Vector3.Left * 0.025f), (0.75f, Vector3.Right * 0.025f), (1, Vector3.Zero));
+        var handler = trimmer.Add(new TrimmerHandler
+        {
+            lightObj = light,
+            onButton = Knob(body, "On", 1.08f, Palette.Mint).Hidden(),
+            offButton = Knob(body, "Off", 0.12f, Color.White),
+            bladeAnimator = animator,
+            audioSource = trimmer.Sound(Sounds.TrimmerLoop, loop: true),
+        });
+        body.Add(new FingerZone { Entered = () => Mixer.PlayOneShot(Sounds.SwitchOn) }).Entered += handler.TrimmerToggle;
+    }
+
+    static SceneObject Knob(SceneObject body, string name, float y, Color color)
+    {
+        var knob = body.Part(name, Shapes.Cylinder(0.43f, 0.3f, 0.1f).Facing(), Materials.Plastic(color), new(0, y, -1));
+        var mark = (Outline.Circle(0.24f).Border(0.07f) - Outline.Rectangle(0.22f, 0.3f).Moved(0, 0.2f)) + Outline.Rectangle(0.07f, 0.27f).Moved(0, 0.15f);
+        knob.Part("Mark", Shapes.Sheet(mark), Materials.Matte(Palette.Ink), new(0, 0, -0.16f));
+        return knob;
+    }
+
+    static Mesh Blade(int teeth, float height, float toothLength)
+    {
+        var tooth = Outline.Polygon(new(-0.085f, -0.1f), new(0.085f, -0.1f), new(0.04f, toothLength), new(-0.04f, toothLength));
+        var plate = Outline.Rectangle(teeth * 0.225f, height, 0.08f) + Outline.Union(Spread.Row(teeth, 0.225f).Select(place => tooth.Moved(place.At, height / 2)));
+        return Shapes.Extrude(plate, 0.2f, 0.025f, 0.3f);
+    }
+
+    static void AddScissors(SceneObject scissors)
+    {
+        foreach (var side in new[] { -1f, 1f })
+        {
+            var half = scissors.Child("Half", new(0, 0, side * 0.05f)).Turned(0, 0, side * 9);
+            half.Part("Blade", Shapes.Extrude(Outline.Path("M-.2 -1.1 H.2 V.4 Q.2 2.4 0 3.4 Q-.2 2.4 -.2 .4 Z"), 0.09f, detail: 0.4f), Materials.Chrome);
+            half.Part("Loop", Shapes.Torus(0.42f, 0.13f, 0.6f).Facing(), Materials.Plastic(Palette.Lilac), new(side * 0.3f, -1.5f, 0));
+        }
+        scissors.Part("Pin", Shapes.Dome(0.13f, detail: 0.5f).Facing(), Materials.Brass, new(0, 0, -0.1f));
+    }
+}

@@ -1,0 +1,19 @@
+namespace Dawdle.Tour;
+
+sealed class FireworksPlay() : Playthrough("Fireworks")
+{
+    public override void Play(TestGame game)
+    {
+        game.Wait(2.5f);
+        foreach (var at in new Vector2[] { new(330, 1290), new(760, 1130), new(420, 860) })
+        {
+            game.Tap(at);
+            game.Check(Find.Named("Rocket") is not null, "a rocket rises");
+        }
+        game.Wait(0.85f);
+        game.Snap();
+        game.Pose();
+        game.Check(Find.The<Toys.FireworkLauncher>().Bursts == 4, "every rocket bursts");
+        game.Until(() => Find.Named("Effect") is null, "the sparks fade away", 6);
+    }
+}

@@ -11,7 +11,11 @@ sealed class TrainCargo(SceneObject head, SceneObject blade, Color color) : Comp
     protected override void OnFrame()
     {
         if (Owner.Position.X > RestockAt) head.SetActive(true);
-        if (IsCut || Vector2.Distance(Owner.Position.XZ, blade.Position.XZ) > BladeReach) return;
+        if (!IsCut && Vector2.Distance(Owner.Position.XZ, blade.Position.XZ) <= BladeReach) Cut();
+    }
+
+    void Cut()
+    {
         head.SetActive(false);
         var model = head.Need<Model>();
         var loose = new SceneObject("Loose sweet") { Position = head.Position, Rotation = head.Rotation }.Showing(model.Mesh, model.Material).With(new SphereCollider(0.4f));

@@ -13,5 +13,9 @@ public static class ToysFamily
         new WashPipeScene(),
         new TrainScene(),
         new TrimmerScene(),
+        new PopItScene(),
+        new PopItShapesScene(),
+        new TurtleScene(),
+        new PopItFlipScene(),
     ];
 }

@@ -1,0 +1,6 @@
+namespace Dawdle.Toys;
+
+sealed class PopITController : ToysGameManager
+{
+    public void SelectVariation(int variation) => OnVariationSelection(variation);
+}

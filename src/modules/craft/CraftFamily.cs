@@ -5,5 +5,10 @@ public static class CraftFamily
     /// <summary>One module a line, in the order of the hub.</summary>
     public static ModuleScene[] Modules =>
     [
+        new WoodTurningScene(),
+        new SandCuttingScene(),
+        new CandyCutterScene(),
+        new WoodCarvingScene(),
+        new PencilSharpenerScene(),
     ];
 }

@@ -72,7 +72,8 @@ sealed class TurningController : Component
         Edge.Clear();
         LengthBuffer.Clear();
         bounds.Clear();
-        for (var i = 1; i < polygon?.Count - 1; i++)
+        if (polygon is null) return;
+        for (var i = 1; i < polygon.Count - 1; i++)
         {
             var (previous, point) = (MathExtension.ToVector2(polygon[i - 1]), MathExtension.ToVector2(polygon[i]));
             Edge.Add(new(point.X, -point.Y));

@@ -6,6 +6,6 @@ sealed class PatternOutline : Component
     protected override void OnEnabled()
     {
         var profile = PatternShape.Current?.TransformedPoints ?? [];
-        Need<Line>().Points = [.. profile.Select(point => point.AtZ()), .. profile.Reverse().Select(point => new Vector3(point.X, -point.Y, 0))];
+        Need<Line>().SetPoints([.. profile.Select(point => point.AtZ()), .. profile.Reverse().Select(point => new Vector3(point.X, -point.Y, 0))]);
     }
 }

@@ -1,0 +1,95 @@
+namespace Dawdle.Craft;
+
+/// <summary>A long stick of rock under a guillotine, chopped into sweets that tumble into a dish.</summary>
+sealed class CandyCutterScene : ModuleScene<CandyModuleManager>
+{
+    const int Slices = 36;
+    const float BladeZ = 8;
+    const float BoardTop = 4;
+
+    /// <summary>Stretches the blade's fixed travel until it clears the candy.</summary>
+    const float Lift = 1.5f;
+
+    public override ModuleCard Card => new("CandyCutter", "Candy Cutter", Palette.Sky, "Tap to chop the candy")
+    {
+        Variations = 3,
+        CoinBar = CoinBar.Tap(),
+        TileFrame = Rect.Around(new(540, 1010), new(1080, 1080)),
+    };
+
+    protected override void Build(Stage stage, CandyModuleManager manager)
+    {
+        stage.Tabletop(new(0, 4.6f, 11.2f), 16.5f, pitch: 31, yaw: 204);
+        stage.Ambience.ShadowArea = (new(0, 3, 4), 24);
+        Physics.Gravity = Vector3.Down * 45;
+        stage.Root.Part("Board", Shapes.Box(8, 1.2f, 76, 0.4f), Materials.Wood(Timber.Maple, 14), new(0, BoardTop - 0.6f, BladeZ - 38));
+        stage.Root.Part("Base", Shapes.Box(7, BoardTop - 1, 75, 0.4f), Materials.Enamel(Palette.Paper), new(0, BoardTop / 2 - 0.5f, BladeZ - 38));
+        Dish(stage.Root);
+        var cutter = Guillotine(stage.Root);
+        manager.Variations((root, variation) => Stick(root, RockCandy.Of(variation), cutter));
+    }
+
+    static CandyCutter Guillotine(SceneObject parent)
+    {
+        var frame = parent.Child("Guillotine", new(0, BoardTop, BladeZ));
+        var enamel = Materials.Enamel(Palette.Rose);
+        frame.Part("Posts", Shapes.Cylinder(0.36f, 9.6f, detail: 0.6f).Moved(4.3f, 4.8f, 0).BothSides(), Materials.Chrome);
+        frame.Part("Feet", Shapes.Box(1.7f, BoardTop + 0.4f, 2, 0.45f).Moved(4.4f, 0.2f - BoardTop / 2, -0.4f).BothSides(), enamel);
+        frame.Part("Beam", Shapes.Box(10.4f, 1.1f, 1.4f, 0.5f), enamel, new(0, 9.6f, 0));
+        frame.Part("Nuts", Shapes.Dome(0.55f, detail: 0.5f).Moved(4.3f, 10.1f, 0).BothSides(), Materials.Brass);
+
+        var blade = frame.Child("Slide").Scaled(1, Lift, 1).Child("Blade", Vector3.Up * CandyCutter.RestHeight).Tagged(CandyCutter.BladeTag);
+        blade.With(new Body { IsKinematic = true }, new BoxCollider(new(7, 2, 0.6f), new(0, 1, 0.2f)) { IsTrigger = true });
+        var look = blade.Child("Look").Scaled(1, 1 / Lift, 1);
+        look.Part("Steel", Shapes.Extrude(Outline.Path("M-3.8 .5 L3.8 1 V3 H-3.8 Z"), 0.24f, 0.05f), LatheTools.Steel);
+        look.Part("Edge", Shapes.Extrude(Outline.Path("M-3.8 -.1 L3.8 .4 V1 L-3.8 .5 Z"), 0.16f, 0.07f), Materials.Metal(Color.White, 0.55f));
+        look.Part("Carrier", Shapes.Box(9.8f, 1, 1.1f, 0.4f), Materials.Enamel(Palette.Mint), new(0, 3, 0));
+        look.Part("Rivets", Shapes.Sphere(0.2f, 0.3f).Repeated(4, new(1.9f, 0, 0)), Materials.Brass, new(0, 3, 0.52f));
+        return frame.Add(new CandyCutter { cutterBlade = blade, audioPlayer = frame.Sound(volume: 0.5f), cutSound = Sounds.Snap });
+    }
+
+    static void Dish(SceneObject parent)
+    {
+        var size = new Vector2(16, 14);
+        var dish = parent.Child("Dish", new(0, 0, BladeZ + 0.6f + size.Y / 2));
+        dish.Showing(Shapes.Tray(Outline.Rectangle(size.X, size.Y, 2.4f), 2, 0.5f), Materials.Ceramic(Palette.Sun), Materials.Ceramic(Color.White));
+        dish.Add(new BoxCollider(new(40, 2, 40), new(0, -0.5f, 0)));
+
+        // Unseen walls, taller than the dish's own, keep the heap in it. The one at the back stops under the candy.
+        dish.Add(new BoxCollider(new(2, 30, size.Y), new(size.X / 2 + 0.5f, 0, 0)));
+        dish.Add(new BoxCollider(new(2, 30, size.Y), new(-size.X / 2 - 0.5f, 0, 0)));
+        dish.Add(new BoxCollider(new(size.X, 30, 2), new(0, 0, size.Y / 2 + 0.5f)));
+        dish.Add(new BoxCollider(new(size.X, 2 * BoardTop - 0.2f, 4), new(0, 0, -size.Y / 2 - 2.2f)));
+    }
+
+    static void Stick(SceneObject root, RockCandy flavour, CandyCutter cutter)
+    {
+        var (axis, materials) = (BoardTop + RockCandy.Radius, flavour.Materials);
+        var splinters = Effects.Shards(Color.White, 3).Colored(flavour.Stripes).Bursting(14).Under(root, new(0, axis, BladeZ + 0.5f));
+        var stick = root.Child("Candy", new(0, axis, BladeZ)).With(new CandyObj { cutter = cutter });
+        for (var i = 0; i < Slices; i++)
+        {
+            // Each faces up the stick, because it is thrown backwards.
+            var slice = stick.Child("Slice", new(0, 0, (0.5f - i) * CandyCutter.Advance)).Turned(0, 180, 0).Showing(RockCandy.Slice, materials);
+            var body = slice.Add(new Body { IsKinematic = true, Mass = 260, AngularDrag = 1.5f });
+            slice.Add(new HullCollider { IsTrigger = true, Surface = new(0.4f, 0.3f) });
+            slice.Add(new CandyPiece
+            {
+                isLastCandy = i == Slices - 1,
+                Released = () =>
+                {
+                    splinters.Play();
+                    body.AngularVelocity = new(-4, Chance.Range(-2f, 2), 0);
+                    slice.TweenScale(new Vector3(0.74f, 0.74f, 0.6f), 0.25f);
+                },
+            });
+            slice.Add(new ContactRelay
+            {
+                Entered = contact =>
+                {
+                    if (contact.RelativeVelocity.Length() > 12) Mixer.PlayOneShot(Sounds.MarbleClack, 0.25f, Chance.Range(0.7f, 1));
+                },
+            });
+        }
+    }
+}

@@ -1,7 +1,7 @@
 namespace Dawdle.Shell;
 
 /// <summary>Keeps a decoration switched on just while a condition holds. It sits on an object above the decoration.</summary>
-sealed class ShownWhile(SceneObject decoration, Func<bool> condition) : Component
+public sealed class ShownWhile(SceneObject decoration, Func<bool> condition) : Component
 {
     protected override void OnEnabled() => OnLateFrame();
 

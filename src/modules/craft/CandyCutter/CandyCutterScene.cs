@@ -19,7 +19,8 @@ sealed class CandyCutterScene : ModuleScene<CandyModuleManager>
 
     protected override void Build(Stage stage, CandyModuleManager manager)
     {
-        stage.Tabletop(new(0, 4.6f, 11.2f), 16.5f, pitch: 31, yaw: 204);
+        stage.Tabletop(new(-0.4f, 4.4f, 12.4f), 16.2f, pitch: 30, yaw: 196);
+        stage.Key.Owner.Turned(35, 212, 0);
         stage.Ambience.ShadowArea = (new(0, 3, 4), 24);
         Physics.Gravity = Vector3.Down * 45;
         stage.Root.Part("Board", Shapes.Box(8, 1.2f, 76, 0.4f), Materials.Wood(Timber.Maple, 14), new(0, BoardTop - 0.6f, BladeZ - 38));
@@ -50,7 +51,7 @@ sealed class CandyCutterScene : ModuleScene<CandyModuleManager>
 
     static void Dish(SceneObject parent)
     {
-        var size = new Vector2(16, 14);
+        var size = new Vector2(15, 14);
         var dish = parent.Child("Dish", new(0, 0, BladeZ + 0.6f + size.Y / 2));
         dish.Showing(Shapes.Tray(Outline.Rectangle(size.X, size.Y, 2.4f), 2, 0.5f), Materials.Ceramic(Palette.Sun), Materials.Ceramic(Color.White));
         dish.Add(new BoxCollider(new(40, 2, 40), new(0, -0.5f, 0)));
@@ -80,7 +81,7 @@ sealed class CandyCutterScene : ModuleScene<CandyModuleManager>
                 {
                     splinters.Play();
                     body.AngularVelocity = new(-4, Chance.Range(-2f, 2), 0);
-                    slice.TweenScale(new Vector3(0.74f, 0.74f, 0.6f), 0.25f);
+                    slice.TweenScale(new Vector3(0.72f, 0.72f, 0.5f), 0.25f);
                 },
             });
             slice.Add(new ContactRelay

@@ -25,16 +25,17 @@ sealed record LatheTimber(Color Pale, Color Dark, Color BarkLight, Color BarkDar
         roughness = mix(mix(0.45, 0.9, bark), 0.22, paint.a);
         """);
 
-    public static LatheTimber Oak { get; } = new(Color.Hex(0xFFDFA8), Color.Hex(0xC4823F), Color.Hex(0xB98553), Color.Hex(0x5E3B24));
+    public static LatheTimber Oak { get; } = new(Color.Hex(0xFFDFA8), Color.Hex(0xC4823F), Color.Hex(0xCB9763), Color.Hex(0x5E3B24));
     public static LatheTimber Birch { get; } = new(Color.Hex(0xF6BE96), Color.Hex(0xA5532F), Color.Hex(0xFBF5EA), Color.Hex(0x7C7068));
 
     static Texture Figure => Cache.Get(() => Texture.From(256, 256, uv => new(Noise.Tiled(uv, 4, 4, 2), Noise.Tiled(uv, 6, 96, 2), 0), repeats: true, isData: true));
 
     Texture BarkPicture => Cache.Get(this, () => Textures.Tile(384, uv =>
     {
-        var bent = uv + new Vector2(0, 0.04f * Noise.Tiled(uv, 8, 8, 2));
-        var ridge = Maths.SmoothStep(0.02f, 0.3f, MathF.Abs(Noise.Tiled(bent, 4, 20) * 2 - 1));
-        return Color.Lerp(BarkDark, BarkLight, ridge * (0.6f + 0.5f * Noise.Tiled(uv, 24, 64, 2)));
+        var bent = uv + new Vector2(0, 0.02f * Noise.Tiled(uv, 12, 8, 3));
+        var ridge = Maths.SmoothStep(0.02f, 0.22f, MathF.Abs(Noise.Tiled(bent, 5, 36) * 2 - 1));
+        var plate = Maths.SmoothStep(0.3f, 0.7f, Noise.Tiled(bent, 10, 48, 3, seed: 1));
+        return Color.Lerp(BarkDark, BarkLight, 0.1f + ridge * (0.5f + 0.4f * plate));
     }));
 
     /// <summary>Bare wood, for a log of this radius that lies along x.</summary>

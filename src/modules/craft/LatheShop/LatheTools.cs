@@ -5,7 +5,8 @@ namespace Dawdle.Craft;
 /// <summary>What the chisels of both lathes have in common.</summary>
 static class LatheTools
 {
-    public static Material Steel => Materials.Metal(Color.Hex(0xE6EBF2), 0.35f);
+    /// <summary>Only half a mirror, so that a flat blade stays bright whichever way it faces.</summary>
+    public static Material Steel => Cache.Get(() => Materials.Metal(Color.Hex(0xE4EDFA), 0.3f) with { Metallic = 0.55f });
 
     /// <summary>A ferrule and a grip that hang about four units down from their origin.</summary>
     public static SceneObject Handle(SceneObject parent, Color color)

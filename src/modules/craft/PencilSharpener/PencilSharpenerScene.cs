@@ -24,7 +24,7 @@ sealed class PencilSharpenerScene : ModuleScene<PencilSharpnerModule>
 
     protected override void Build(Stage stage, PencilSharpnerModule manager)
     {
-        stage.Tabletop(new(0, 0.3f, 0.5f), 7.6f, pitch: 58);
+        stage.Tabletop(new(0.1f, 0.3f, 0.5f), 7.8f, pitch: 58);
         Notebook(stage.Root);
 
         // The pencil runs along this object's z from the sharpener's mouth.
@@ -38,7 +38,7 @@ sealed class PencilSharpenerScene : ModuleScene<PencilSharpnerModule>
         back.Part("Crimps", Shapes.Torus(Radius + 0.02f, 0.05f, 0.7f).Repeated(4, new(0, 0.19f, 0)), LatheTools.Steel, new(0, 0.35f, 0));
         back.Part("Rubber", Shapes.Cylinder(Radius - 0.04f, 1.1f, 0.26f), Materials.Rubber(Palette.Rose), new(0, 1.05f, 0));
 
-        rig.Child("Blade's edge", new(0.3f, 0.92f, -1.7f)).Add(new PencilShaving(manager, Lacquer, Landings));
+        rig.Child("Blade's edge", new(0.75f, 0.92f, -1.7f)).Scaled(0.88f).Add(new PencilShaving(manager, Lacquer, Landings));
         var dust = Effects.Shavings(Color.White, 0.9f).Colored(Color.Hex(0xFFD9A3), Color.Hex(0xF2C088), Lacquer, Palette.SoftInk).LandingAt(0.05f);
         (dust.Burst, dust.Rate, dust.Duration, dust.Life) = (3, 24, 0.55f, (3, 5));
         manager.pencilParticle = dust.Under(rig, new(0, 1, -1.4f)).Owner;

@@ -15,7 +15,8 @@ sealed class SandCuttingScene : ModuleScene<SandCuttingController>
 
     protected override void Build(Stage stage, SandCuttingController manager)
     {
-        stage.Tabletop(new(0.1f, 0.92f, 0.15f), 2.7f, pitch: 30, yaw: -20);
+        stage.Tabletop(new(0.06f, 0.85f, 0.1f), 2.8f, pitch: 30, yaw: -17);
+        stage.Key.Owner.Turned(36, -6, 0);
         stage.Ambience.ShadowArea = (new(0, 0.8f, 0.6f), 3);
         stage.Root.Part("Board", Shapes.Box(2.05f, 0.2f, 3.3f, 0.07f), Materials.Wood(Timber.Maple, 3), new(0, BoardTop - 0.1f, 1.6f));
         var legs = Shapes.Cone(0.09f, BoardTop - 0.1f, 0.13f, detail: 0.5f).Grounded().Moved(0.82f, 0, 1.6f).Repeated(2, new(0, 0, 2.6f)).BothSides();
@@ -56,12 +57,12 @@ sealed class SandCuttingScene : ModuleScene<SandCuttingController>
         var trickle = Grains(loaf, 0.32f).Streaming(170).Across(new(1.5f, 0.8f, 0.2f), 60).WhenShown().Under(root, new(0, BoardTop + 0.6f, -0.25f));
         trickle.Emitting = false;
         var crumble = Grains(loaf, 0.8f).Bursting(110).Across(new(1.5f, 0.5f, 0.6f), 80).Under(root, new(0, BoardTop, -0.65f));
-        var mound = Cache.Get(manager.StoredVariation, () => Shapes.Surface(56, 16, (u, v) =>
+        var mound = Cache.Get(() => Shapes.Surface(56, 16, (u, v) =>
         {
             var place = Vector2.FromAngle(u * 360) * (1 - v) * new Vector2(1.04f, 0.7f);
-            return place.AtHeight(Maths.SmoothStep(-0.2f, 1.1f, v) * 0.6f - 0.05f + 0.1f * v * Noise.At(place.AtZ() * 7));
-        }).Coloured(point => loaf.Colors[(int)(Noise.At(point * 4.5f, 3) * 11) % loaf.Colors.Length].Lighter(0.1f)));
-        var heap = root.Part("Heap", mound, Materials.Sand(Color.White, 1.2f), new(0, 0.06f, -0.72f)).Scaled(0.3f, 0.001f, 0.3f);
+            return place.AtHeight(Maths.SmoothStep(-0.2f, 1.1f, v) * 0.6f - 0.16f + 0.26f * Noise.At(place.AtZ() * 6));
+        }).PictureMapped(fromAbove: true));
+        var heap = root.Part("Heap", mound, loaf.Mixed(), new(0, 0.06f, -0.72f)).Scaled(0.3f, 0.001f, 0.3f);
         root.Add(new SandSpill(manager, trickle, crumble, heap));
     }
 

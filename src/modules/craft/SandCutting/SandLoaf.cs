@@ -24,10 +24,17 @@ sealed record SandLoaf(Outline Section, Color[] Colors, Func<Vector2, Color> Col
             var grain = new Vector2(Noise.Tiled(uv, 128, 128) - 0.5f, Noise.Tiled(uv, 128, 128, seed: 1) - 0.5f);
             return ColorAt(new Vector2((uv.X - 0.5f) * Width, uv.Y * Height) + grain * 0.025f).Lighter(0.08f);
         }));
-        var material = Materials.Sand(Color.White, 1.6f) with { Shader = Dyed };
+        var material = Materials.Sand(Color.White, 2.6f) with { Shader = Dyed };
         material.Set("_Dye", dye);
         return material;
     }
+
+    /// <summary>The loaf's colours as loose grains, in drifts.</summary>
+    public Material Mixed() => Materials.Pictured(Cache.Get(Section, () => Texture.From(384, 256, uv =>
+    {
+        var drift = Noise.Tiled(uv, 9, 6) * 1.5f + Noise.Tiled(uv, 150, 100, seed: 2) * 0.6f;
+        return Band(Colors, Maths.Repeat(drift, 1)).Lighter(0.2f * Noise.Tiled(uv, 190, 128));
+    })), 0.95f);
 
     /// <summary>A slice that faces the viewer. Its blend shape curls it forward and breaks up its face.</summary>
     public Mesh Slice() => Cache.Get(Section, () =>

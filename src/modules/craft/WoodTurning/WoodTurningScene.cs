@@ -12,13 +12,14 @@ sealed class WoodTurningScene : ModuleScene<WoodCutterModule>
     {
         Variations = 2,
         CoinBar = CoinBar.Drag(0.0006f),
-        TileFrame = Rect.Around(new(540, 960), new(1080, 1000)),
+        TileFrame = Rect.Around(new(540, 930), new(1080, 926)),
     };
 
     protected override void Build(Stage stage, WoodCutterModule manager)
     {
         stage.View(new(0, -1.6f, -CameraDistance), new(0, -1.6f, 0), 40);
         stage.Camera.Near = 1;
+        stage.Key.Owner.Turned(24, 18, 0);
         var (timber, enamel) = manager.StoredVariation == 0 ? (LatheTimber.Oak, Palette.Mint) : (LatheTimber.Birch, Palette.Coral);
         var ui = stage.Root.Add(new UIManager { endObject = stage.Root.Child("Workshop") });
         var game = new SceneObject("PlaySystem").Add<GameManager>();
@@ -38,8 +39,10 @@ sealed class WoodTurningScene : ModuleScene<WoodCutterModule>
         });
 
         TurningHud.Build(Hud, ui, game, TurningChisels.Table(timber.Pale));
+        ui.turningToolsGroup.Add(new PhaseHint(Card.Tutorial));
+        ui.colorPaintingToolsGroup.Add(new PhaseHint("Hold on the wood to spray it"));
         ShowResult(stage, ui);
-        Ui.levelComplete.Need<Dialog>().Card.WideButton("Next pattern", manager.RestartLevel, Palette.Sun).Place(Anchor.Bottom, 0, -110);
+        Ui.levelComplete.Need<Dialog>().Card.WideButton("Next pattern", manager.RestartLevel, Palette.Sun).Place(Anchor.Bottom, 0, -230);
 
         manager.Sound(Sounds.LatheLoop, loop: true);
         ui.endObject.Sound(Sounds.MotorLoop(70, 0.2f), volume: 0.2f, loop: true).PlayOnWake = true;

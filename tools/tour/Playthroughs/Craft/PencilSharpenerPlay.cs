@@ -12,7 +12,7 @@ sealed class PencilSharpenerPlay() : Playthrough("PencilSharpener", Ending.Finis
             var length = module.scaleHandler.LocalScale.Z;
             game.Drag(new(300, 900), new(700, 900), 0.2f);
             game.Wait(0.35f);
-            if (swipe == 8)
+            if (swipe == 9)
             {
                 game.Snap();
                 game.Pose();

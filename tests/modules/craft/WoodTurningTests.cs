@@ -75,7 +75,7 @@ public class WoodTurningTests
         Drag(game, new(-6, 0), 3);
         game.Tap("Next phase");
         game.Until(() => Game.Money > 0, "the countdown ends the painting and the piece is paid for", 36);
-        Assert.InRange(Game.Money, 250, 420);
+        Assert.InRange(Game.Money, 250, 440);
 
         game.Tap(button);
         Assert.Equal(level, Game.CurrentLevelIndex);

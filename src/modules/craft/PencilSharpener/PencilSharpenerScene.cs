@@ -39,8 +39,8 @@ sealed class PencilSharpenerScene : ModuleScene<PencilSharpnerModule>
         back.Part("Rubber", Shapes.Cylinder(Radius - 0.04f, 1.1f, 0.26f), Materials.Rubber(Palette.Rose), new(0, 1.05f, 0));
 
         rig.Child("Blade's edge", new(0.75f, 0.92f, -1.7f)).Scaled(0.88f).Add(new PencilShaving(manager, Lacquer, Landings));
-        var dust = Effects.Shavings(Color.White, 0.9f).Colored(Color.Hex(0xFFD9A3), Color.Hex(0xF2C088), Lacquer, Palette.SoftInk).LandingAt(0.05f);
-        (dust.Burst, dust.Rate, dust.Duration, dust.Life) = (3, 24, 0.55f, (3, 5));
+        var dust = Effects.Shavings(Color.White, 1.2f).Colored(Color.Hex(0xFFD9A3), Color.Hex(0xF2C088), Lacquer, Palette.SoftInk).LandingAt(0.05f);
+        (dust.Burst, dust.Rate, dust.Duration, dust.Life) = (3, 14, 0.55f, (2, 3));
         manager.pencilParticle = dust.Under(rig, new(0, 1, -1.4f)).Owner;
 
         (manager.speed, manager.scaleDownSpeed) = (520, 0.072f);

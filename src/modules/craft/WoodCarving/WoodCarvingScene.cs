@@ -39,7 +39,7 @@ sealed class WoodCarvingScene : ModuleScene<GenericModuleHandler>
         carriage.Add(new MoveCutter
         {
             audioSource = carriage.Sound(Sounds.LatheLoop, loop: true),
-            PS_shavings = new("Shavings", puff => puff.Add(Effects.Shavings(timber.Pale, 1.15f).Bursting(2).Aimed(new(0, 0.4f, -1), 70).WhenShown())),
+            PS_shavings = new("Shavings", puff => puff.Add(Effects.Shavings(timber.Pale, 1.3f).Bursting(1).Aimed(new(0, 0.4f, -1), 70).WhenShown())),
         });
 
         Tool(0, "Gouge", Palette.Coral, 0.3f, [.. Arc(0.3f, 1)]);

@@ -23,8 +23,8 @@ static class TurningChisels
         {
             chisel.Part("Blade", Shapes.Extrude(Outline.Polygon(outline), 0.36f, 0.15f), LatheTools.Steel, new(0, TipHeight, 0));
             LatheTools.Handle(chisel, handle).At(0, TipHeight - BladeLength);
-            var shavings = Effects.Shavings(chips, 3.4f).Streaming(60).Aimed(new(0, 0.3f, -1), 70).Under(chisel, new(0, TipHeight, -1));
-            Effects.Crumbs(chips, 2.2f).Streaming(70).Aimed(new(0, -0.3f, -1), 70).Under(shavings.Owner);
+            var shavings = Effects.Shavings(chips, 3.4f).Streaming(36).Aimed(new(0, 0.3f, -1), 70).Under(chisel, new(0, TipHeight, -1));
+            Effects.Crumbs(chips, 2.2f).Streaming(45).Aimed(new(0, -0.3f, -1), 70).Under(shavings.Owner);
             chisel.Add(new ChiselShape { offset = new(0, TipHeight), points = outline });
             chisel.Add(new TouchDragChisel { dragRadius = 7, maxDragSpeedNormal = 0.4f });
             chisel.Add(new TurningChisel { particleSystem = shavings });

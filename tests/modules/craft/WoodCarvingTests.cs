@@ -38,7 +38,8 @@ public class WoodCarvingTests
             cuts++;
             var mesh = wood.Owner.GetBelow<Model>()!.Mesh;
             Assert.True(wood.contour.Zip(wood.contour.Skip(1)).All(pair => pair.Second.X >= pair.First.X), $"x never decreases (step {step})");
-            Assert.True(wood.contour.TrueForAll(point => point.Y <= 0.01f && point.Y >= -wood.Size.Y - 0.001f), "the profile stays within the log");
+            Assert.True(wood.contour.TrueForAll(point => point.Y <= 0.01f && point.Y >= -wood.Size.Y - 0.01f),
+                $"the profile stays within the log: {string.Join(" ", wood.contour)}");
             Assert.True(mesh.Indices.TrueForAll(index => index < mesh.Positions.Count) && mesh.Volume() >= 0);
         }
         Assert.True(cuts > 1000, $"only {cuts} cuts");

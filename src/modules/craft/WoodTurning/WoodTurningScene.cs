@@ -53,8 +53,9 @@ sealed class WoodTurningScene : ModuleScene<WoodCutterModule>
 
     static void Workshop(SceneObject room)
     {
+        Color[] walls = [Palette.Sky, Palette.Lilac, Palette.Sun, Palette.Rose, Palette.Mint];
         LatheShop.Bench(room);
-        LatheShop.Wall(room, Palette.Sun).Add(new BackgroundColor { colorCache = [.. Palette.Rainbow.Skip(1).Select(color => color.Lighter(0.6f))] });
+        LatheShop.Wall(room, Palette.Sun).Add(new BackgroundColor { colorCache = [.. walls.Select(color => color.Lighter(0.55f))] });
         LatheShop.Mallet(room).At(-9.3f, 9.6f, LatheShop.WallZ - 1);
         LatheShop.Square(room).At(8.2f, 9, LatheShop.WallZ - 0.4f);
     }

@@ -76,6 +76,7 @@ public sealed partial class GenericUIhandler : Component
         topBarBG.Owner.SetActive(false);
         ticketPlusIcon.SetActive(false);
         backButton.SetActive(false);
+        headerExtention.SetActive(false);
         settingsButton.SetActive(false);
     }
 

@@ -20,7 +20,7 @@ sealed class WoodTurningScene : ModuleScene<WoodCutterModule>
         stage.View(new(0, -1.6f, -CameraDistance), new(0, -1.6f, 0), 40);
         stage.Camera.Near = 1;
         stage.Key.Owner.Turned(24, 18, 0);
-        var (timber, enamel) = manager.StoredVariation == 0 ? (LatheTimber.Oak, Palette.Mint) : (LatheTimber.Birch, Palette.Coral);
+        var (timber, enamel, chalk) = manager.StoredVariation == 0 ? (LatheTimber.Oak, Palette.Mint, Color.White) : (LatheTimber.Birch, Palette.Coral, Color.Hex(0x2457C5));
         var ui = stage.Root.Add(new UIManager { endObject = stage.Root.Child("Workshop") });
         var game = new SceneObject("PlaySystem").Add<GameManager>();
         TurningPatterns.Provide(Length, Radius);
@@ -29,7 +29,7 @@ sealed class WoodTurningScene : ModuleScene<WoodCutterModule>
         manager.Variations((root, _) => LatheShop.Machine(root, enamel));
         foreach (var variation in manager.toysVariations) variation.SetParent(ui.endObject);
         ui.targetWood = game.targetGo = Workpiece(timber);
-        Drawings(game, ui.endObject);
+        Drawings(game, ui.endObject, chalk);
         game.painterGo = SprayCan();
         game.startValueCache = game.Owner.Add(new LevelStartValueCache
         {
@@ -80,7 +80,7 @@ sealed class WoodTurningScene : ModuleScene<WoodCutterModule>
     }
 
     /// <summary>The pattern over the wood, and the drawing on the wall that compares the two.</summary>
-    static void Drawings(GameManager game, SceneObject room)
+    static void Drawings(GameManager game, SceneObject room, Color chalk)
     {
         var at = new Vector3(0, 10.7f, LatheShop.WallZ - 0.7f);
         var board = room.Part("Drawing", Shapes.Slab(12.6f, 7.2f, 0.5f, 0.5f), Materials.Wood(Timber.Maple, 12), at + new Vector3(0, 0, 0.4f));
@@ -96,7 +96,7 @@ sealed class WoodTurningScene : ModuleScene<WoodCutterModule>
         game.targetProjGo.Add(new TurningMeshProjectionBuilder { controller = game.targetGo.Need<TurningController>() });
         game.patternProjGo_2 = Silhouette("Pattern projection", game.patternParent, Materials.Flat(Color.White.WithAlpha(0.85f)), 2);
         game.patternProjGo_1 = Silhouette("Pattern", room, Materials.Flat(Color.White.WithAlpha(0.13f)) with { IgnoresDepth = true }, 3);
-        var line = game.patternProjGo_1.Add(new Line { IsLocal = true, Loops = true, Width = 0.15f, SortingOrder = 4 });
+        var line = game.patternProjGo_1.Add(new Line { IsLocal = true, Loops = true, Width = 0.15f, Color = chalk, SortingOrder = 4 });
         line.Material.IgnoresDepth = true;
         game.patternProjGo_1.Add<PatternOutline>();
 

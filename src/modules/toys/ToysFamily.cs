@@ -17,5 +17,10 @@ public static class ToysFamily
         new PopItShapesScene(),
         new TurtleScene(),
         new PopItFlipScene(),
+        new FidgetSpinnerScene(),
+        new IllusionScene(),
+        new CarSpinnerScene(),
+        new DancePlatformScene(),
+        new CylinderScene(),
     ];
 }

@@ -44,14 +44,14 @@ static class PlayCommand
             game.Enter(scene.Name);
             game.Snap("start");
             var playthrough = Playthrough.Of(scene.Name) ?? throw new PlayException("There is no playthrough.");
-            var soundsBefore = Mixer.SoundsStarted;
+            var sounded = Listen(game);
             playthrough.Play(game);
 
             var ending = playthrough.EndingOf(game.Variation);
             game.Until(() => game.Outcome == ending, $"the game ends as {ending}");
             game.Wait(ending == Ending.Endless ? 0 : 0.6f);
             game.Check(snapped.Contains("play"), "the playthrough calls Snap");
-            game.Check(scene.Card is null || Mixer.SoundsStarted > soundsBefore, "play makes a sound");
+            game.Check(scene.Card is null || sounded(), "play makes a sound");
             game.Check(game.World.ExceptionCount == 0, "no exceptions");
             return null;
         }
@@ -63,6 +63,15 @@ static class PlayCommand
         {
             game.Snap("end");
         }
+    }
+
+    /// <summary>Returns a test of whether, from now on, a sound was started or a running loop swelled.</summary>
+    static Func<bool> Listen(TestGame game)
+    {
+        var (started, swelled) = (Mixer.SoundsStarted, false);
+        var loops = Find.All<SoundSource>().Where(source => source.IsPlaying).Select(source => (source, source.Volume)).ToList();
+        game.Advanced += () => swelled |= loops.Exists(loop => loop.source.Volume > loop.Volume + 0.1f);
+        return () => swelled || Mixer.SoundsStarted > started;
     }
 
     /// <summary>The screenshots and the mix of one playthrough.</summary>

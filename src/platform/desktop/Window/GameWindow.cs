@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL3;
 
@@ -37,6 +38,8 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Returns when the player closes the window or the game asks to quit.</summary>
     public void Run()
     {
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
+        using var termination = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
         var pacer = new FramePacer();
         var watch = Stopwatch.StartNew();
         while (!world.QuitRequested)
@@ -61,6 +64,9 @@ public sealed unsafe class GameWindow : IDisposable
         renderer.Dispose();
         context.Dispose();
     }
+
+    // Leaving by the loop gives the store its last write.
+    void QuitInOrder(PosixSignalContext signal) => (signal.Cancel, world.QuitRequested) = (true, true);
 
     void Draw()
     {

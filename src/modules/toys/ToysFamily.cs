@@ -22,5 +22,11 @@ public static class ToysFamily
         new CarSpinnerScene(),
         new DancePlatformScene(),
         new CylinderScene(),
+        new DeskFansScene(),
+        new FanBallScene(),
+        new FlowerScene(),
+        new TiltMagnetsScene(),
+        new TiltMazeScene(),
+        new BulbsAndBalloonsScene(),
     ];
 }

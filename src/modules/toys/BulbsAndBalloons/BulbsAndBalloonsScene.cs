@@ -1,0 +1,92 @@
+namespace Dawdle.Toys;
+
+/// <summary>Columns of balloons and light bulbs drifting up an evening sky. Clear bulbs light; coloured ones break.</summary>
+sealed class BulbsAndBalloonsScene : ModuleScene<BulbBreakModule>
+{
+    /// <summary>The items' fixed heights and speeds make a gentle drift in a world of this scale.</summary>
+    const float StreamScale = 0.16f;
+
+    const float ItemScale = 150;
+    const float WorldSize = StreamScale * ItemScale;
+
+    public override ModuleCard Card { get; } = new("BulbsAndBalloons", "Bulbs & Balloons", Palette.Lilac, "Tap whatever floats by") { CoinBar = CoinBar.Tap(0.02f) };
+
+    static Mesh Glass => Shapes.Revolve("M0 -1.25 H.42 C.42 -.75 1 -.6 1 .05 C1 .65 .55 1 0 1", detail: 0.7f);
+
+    protected override void Build(Stage stage, BulbBreakModule manager)
+    {
+        stage.Flat(180).Camera.Owner.Position = Vector3.Back * 300;
+        stage.Camera.Backdrop = new(Color.Hex(0x7D74C9), Color.Hex(0x4B4690));
+        stage.Key.CastsShadows = false;
+        manager.Sound(volume: 0.3f);
+        manager.baloonBlastSFX = Sounds.Pop(420);
+        var stream = stage.Root.Child("Stream").Scaled(StreamScale);
+        foreach (var (column, row, at) in Spread.Grid(4, 4, new(305, 735)))
+        {
+            var item = stream.Child("Item", new(at.X, at.Y - 200 + column % 2 * 330 + column / 2 * 120, 0)).Scaled(ItemScale);
+            var color = Palette.Rainbow[(row * 2 + column + column / 2) % 6];
+            if (column % 2 == 0) AddBalloon(item, color, manager);
+            else AddBulb(item, (row + column / 2) % 2 == 0 ? null : color, manager);
+        }
+    }
+
+    static void AddBalloon(SceneObject item, Color color, BulbBreakModule manager)
+    {
+        var rubber = Materials.Plastic(color);
+        var balloon = item.Part("Balloon", Shapes.Revolve("M0 -1.6 H.16 L.07 -1.4 C.5 -1.2 1.08 -.5 1.08 .15 C1.08 .8 .6 1.2 0 1.2", detail: 0.8f), rubber);
+        balloon.Part("String", Shapes.Tube([new(0, -1.5f, 0), new(0.14f, -2, 0), new(-0.14f, -2.6f, 0), new(0.05f, -3.2f, 0)], 0.02f, 0.3f), Materials.Matte(Color.White));
+        item.With(new BaloonMovement { tiltFrequency = 1 + color.G }, new BaloonMoveUp
+        {
+            piece = new("Rag", rag => rag.Scaled(WorldSize).Showing(Shapes.Ellipsoid(0.3f, 0.55f, 0.12f, 0.5f).Lumpy(0.15f, 0.3f), rubber)
+                .With(new Body2D { Simulated = false, GravityScale = 25 }, new DestroyMe { destroyTime = 5 })),
+        });
+        OnTap(balloon, () =>
+        {
+            Effects.Confetti(WorldSize * 1.2f).Bursting(20).Colored(color).PlayAt(item.Position);
+            manager.BaloonBlast(item);
+        });
+    }
+
+    static void AddBulb(SceneObject item, Color? color, BulbBreakModule manager)
+    {
+        var glass = Materials.Glass(color ?? Color.White, color is null ? 0.22f : 0.7f);
+        var whole = Fitting(item, "Bulb").Showing(Glass, glass);
+        whole.Part("Filament", Shapes.Spring(0.08f, 0.7f, 5, 0.025f, 0.3f).Sideways(), Materials.Gold, Vector3.Up * 0.15f);
+        var second = item.Child(color is null ? "Light" : "Shine");
+        if (color is null)
+        {
+            second.Hidden().Showing(Glass.Scaled(1.02f), Materials.Glow(Color.Hex(0xFFE9A0)));
+            second.Part("Halo", Shapes.Quad(5, 5), Halo, Vector3.Forward * 2);
+        }
+        else
+        {
+            second.Showing(Shapes.Arc(0.72f, 0.05f, 105, 165, 0.3f).Moved(0, 0.05f, -1), Materials.Flat(Color.White));
+        }
+        var teeth = Outline.Path("M-.42 -1.25 H.42 L.5 -.85 L.85 -.3 L.4 -.6 L.25 -.25 L0 -.75 L-.3 -.45 L-.42 -.7 L-.75 -.45 L-.5 -.9 Z");
+        Fitting(item, "Broken").Hidden().Showing(Shapes.Extrude(teeth, 0.5f, 0.02f, 0.3f), glass);
+        item.Add(new BulbMoveScript { isLightUp = color is null });
+        OnTap(whole, () =>
+        {
+            if (color is null) manager.BulbLightUp(item);
+            else manager.BreakBulb(item);
+            (color is { } tint ? Effects.Shards(tint, WorldSize * 1.6f) : Effects.Sparkles(WorldSize * 1.8f)).PlayAt(item.Position + Vector3.Back * WorldSize);
+            Mixer.PlayOneShot(color is null ? Sounds.Glockenspiel(Note.G6) : Sounds.Shatter, 0.4f);
+        });
+    }
+
+    static Material Halo => Cache.Get(() => Materials.Flat(Palette.Sun.WithAlpha(0.9f)) with
+    {
+        Texture = Texture.From(64, 64, uv => Color.White.WithAlpha(MathF.Pow(Maths.Clamp01(1 - Vector2.Distance(uv, new(0.5f)) * 2), 1.3f))),
+    });
+
+    static SceneObject Fitting(SceneObject item, string name)
+    {
+        var fitting = item.Child(name);
+        const string Thread = "M0 -2.05 H.16 L.36 -1.85 L.45 -1.76 L.38 -1.66 L.46 -1.56 L.38 -1.46 L.46 -1.36 V-1.2 H0";
+        fitting.Part("Cap", Shapes.Revolve(Thread, detail: 0.5f), Materials.Brass);
+        fitting.Part("Wires", Shapes.Rod(new(0.1f, -1.2f, 0), new(0.35f, 0.15f, 0), 0.025f, 0.2f).BothSides(), Materials.Chrome);
+        return fitting;
+    }
+
+    static void OnTap(SceneObject target, Action tapped) => target.With(new SphereCollider(1.2f, Vector3.Zero), new FingerZone { Entered = tapped });
+}

@@ -1,0 +1,49 @@
+namespace Dawdle.Toys;
+
+/// <summary>Steel balls on a board set with horseshoe and bar magnets.</summary>
+sealed class TiltMagnetsScene : ModuleScene<GenericModuleHandler>
+{
+    const float BallRadius = 0.52f;
+    const float Floor = BallRadius;
+
+    public override ModuleCard Card { get; } = new("TiltMagnets", "Magnets", Palette.Coral, "Tilt with the arrow keys") { TileFrame = Rect.Around(new(540, 1090), new(1080, 940)) };
+
+    protected override void Build(Stage stage, GenericModuleHandler manager)
+    {
+        stage.Front(Vector3.Zero, 8.2f, wallBehind: 1.3f).Camera.Owner.Add<TiltView>();
+        var outline = Outline.Rectangle(8.8f, 11.8f, 1.4f);
+        var tray = stage.Root.Child("Tray", new(0, 0, Floor + 0.4f));
+        tray.Showing(Shapes.Tray(outline, 1.3f, 0.4f).Facing(), Materials.Plastic(Palette.Sun), Materials.Patterned(Textures.Dots(Palette.Paper, Color.Hex(0xE6DCCB), 0.1f), 1.4f));
+        var inside = outline.Offset(-0.4f).Loops[0];
+        tray.With(new EdgeCollider2D([.. inside, inside[0]]) { Surface = Surface.Bouncy(0.45f, 0) }, new MagnetSounds { magnetClip = Sounds.PlasticTap }).Sound(volume: 0.6f);
+
+        List<Body2D> balls = [AddBall(stage.Root, new(0.2f, 0)), AddBall(stage.Root, new(2.9f, 4.6f)), AddBall(stage.Root, new(-3, -4.7f))];
+        var horseshoe = Outline.Path("M-1.15 -1.2 V.2 A1.15 1.15 0 0 0 1.15 .2 V-1.2 H.42 V.2 A.42 .42 0 0 1 -.42 .2 V-1.2 Z").Rounded(0.08f);
+        var poles = Outline.Rectangle(3, 0.62f).Moved(0, -0.9f);
+        var bar = Outline.Rectangle(0.95f, 2.7f, 0.14f);
+        var south = Outline.Rectangle(2, 2).Moved(0, -1);
+        AddMagnet(stage.Root, new(-1.6f, 3.1f), 25, horseshoe, poles, Palette.Coral, balls);
+        AddMagnet(stage.Root, new(1.6f, -3.1f), 205, horseshoe, poles, Palette.Sky, balls);
+        foreach (var (at, angle) in new[] { (new Vector2(2.15f, 1.6f), 20), (new Vector2(-2.15f, -1.5f), 25) })
+        {
+            var magnet = AddMagnet(stage.Root, at, angle, bar, south, Palette.Coral, balls, Materials.Enamel(Palette.Sky));
+            foreach (var (pole, y) in new[] { ("N", 0.7f), ("S", -0.7f) }) magnet.Part("Pole", Shapes.Lettering(pole, 0.55f), Materials.Matte(Color.White), new(0, y, -0.47f));
+        }
+    }
+
+    // The tilt's force is tiny, so the ball weighs next to nothing.
+    static Body2D AddBall(SceneObject root, Vector2 at)
+    {
+        var ball = root.Part("Ball", Shapes.Sphere(BallRadius), Materials.Chrome, at.AtZ());
+        List<SoundClip> clicks = [Sounds.MagnetSnap, Sounds.SteelClack, Sounds.Struck(Substance.Metal, Note.E6, 0.3f)];
+        ball.With(new CircleCollider2D(BallRadius) { Surface = new(0, 0.3f) }, new GyroController { soundList = clicks }).Sound();
+        return ball.Add(new Body2D { GravityScale = 0, Mass = 0.00022f, Drag = 0.9f, Constraints = Freeze.Rotation });
+    }
+
+    static SceneObject AddMagnet(SceneObject root, Vector2 at, float angle, Outline shape, Outline end, Color color, List<Body2D> balls, Material? endMaterial = null)
+    {
+        var magnet = root.Part("Magnet", Shapes.Extrude(shape - end, 0.9f, 0.12f), Materials.Enamel(color), at.AtZ(Floor - 0.45f)).Turned(0, 0, angle).Tagged(GyroController.MagnetTag);
+        magnet.Part("End", Shapes.Extrude(shape & end, 0.9f, 0.12f), endMaterial ?? Materials.Steel);
+        return magnet.With(new PolygonCollider2D(shape.Loops[0]), new MagnetPull(balls));
+    }
+}

@@ -11,6 +11,7 @@ var folder = new Option<string>("--out") { Description = "Where pictures go", De
 var variation = new Option<int?>("--variation") { Description = "Only this variation" };
 var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
 var seconds = new Option<float>("--seconds") { Description = "Game seconds in each scene", DefaultValueFactory = _ => 30 };
+var each = new Option<bool>("--each") { Description = "One key at a time, instead of all at once" };
 
 RootCommand tour = new("Plays, draws, shakes and times Dawdle's scenes. Prints one JSON object a line.")
 {
@@ -19,6 +20,8 @@ RootCommand tour = new("Plays, draws, shakes and times Dawdle's scenes. Prints o
         (given, scenes) => PlayCommand.Run(scenes, given.GetValue(draw) ? given.GetValue(folder) : null, given.GetValue(variation), given.GetValue(seed))),
     Verb("monkey", "Touch each scene at random, then find the way back to the hub", [seed, seconds],
         (given, scenes) => MonkeyCommand.Run(scenes, given.GetValue(seed), given.GetValue(seconds))),
+    Verb("spoil", "Open each scene with nonsense under its stored keys, and with a decimal comma", [each], (given, scenes) => SpoilCommand.Run(scenes, given.GetValue(each))),
+    Verb("round", "Play the modules twice over in one run, going on by the next-module button", [], (_, scenes) => RoundCommand.Run(scenes)),
     Verb("bench", "Time each playthrough, drawn at 540×960", [], (_, scenes) => BenchCommand.Run(scenes)),
     Verb("icons", "Draw the hub's tiles and the variation pictures", [folder], (given, scenes) => IconsCommand.Run(scenes, given.GetValue(folder)!)),
 };

@@ -15,6 +15,8 @@ sealed class PreferenceStore : WorldSystem
     bool failureReported;
     int framesWaited;
 
+    public event Action<string>? Asked;
+
     public Dictionary<string, object> Values { get; private set; } = [];
 
     /// <summary>Last, so that whatever other systems store as the game ends is saved too.</summary>
@@ -37,6 +39,12 @@ sealed class PreferenceStore : WorldSystem
         if (Values.GetValueOrDefault(key) is T old && old.Equals(value)) return;
         Values[key] = value;
         changed = true;
+    }
+
+    public object? Get(string key)
+    {
+        Asked?.Invoke(key);
+        return Values.GetValueOrDefault(key);
     }
 
     public void Delete(string key) => changed |= Values.Remove(key);

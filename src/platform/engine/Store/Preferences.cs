@@ -6,17 +6,24 @@ public static class Preferences
     /// <summary>Every key, in order.</summary>
     public static IReadOnlyList<string> Keys => [.. Store.Values.Keys.Order(StringComparer.Ordinal)];
 
+    /// <summary>Raised with each key that the game looks up, for tools.</summary>
+    public static event Action<string> Asked
+    {
+        add => Store.Asked += value;
+        remove => Store.Asked -= value;
+    }
+
     static PreferenceStore Store => World.System<PreferenceStore>().Opened();
 
     /// <summary>Reads the store now rather than at first use, so that a host can turn a second copy away before it shows anything.</summary>
     /// <exception cref="DataFolderException">Another copy of the game is using the data folder.</exception>
     public static void Open() => _ = Store;
 
-    public static int GetInt(string key, int fallback = 0) => Store.Values.GetValueOrDefault(key) is int value ? value : fallback;
+    public static int GetInt(string key, int fallback = 0) => Store.Get(key) is int value ? value : fallback;
 
-    public static float GetFloat(string key, float fallback = 0) => Store.Values.GetValueOrDefault(key) is float value ? value : fallback;
+    public static float GetFloat(string key, float fallback = 0) => Store.Get(key) is float value ? value : fallback;
 
-    public static string GetString(string key, string fallback = "") => Store.Values.GetValueOrDefault(key) as string ?? fallback;
+    public static string GetString(string key, string fallback = "") => Store.Get(key) as string ?? fallback;
 
     public static void SetInt(string key, int value) => Store.Set(key, value);
 
@@ -24,7 +31,7 @@ public static class Preferences
 
     public static void SetString(string key, string value) => Store.Set(key, value);
 
-    public static bool Has(string key) => Store.Values.ContainsKey(key);
+    public static bool Has(string key) => Store.Get(key) is not null;
 
     public static void Delete(string key) => Store.Delete(key);
 

@@ -10,7 +10,8 @@ public sealed class DisableTouch : Component
 
     protected override void OnFrame()
     {
-        if (Input.FirstTouch is not { Phase: TouchPhase.Began }) return;
+        // A tilt toy can be played from the keys alone.
+        if (Input.FirstTouch is not { Phase: TouchPhase.Began } && Input.Axes == Vector2.Zero) return;
         Owner.SetActive(false);
         GameUIManager.instance.startPanel.SetActive(false);
         Find.The<ToysGameManager>().FirstTouchCallBack();

@@ -1,0 +1,72 @@
+namespace Dawdle.Toys;
+
+/// <summary>A barrel of rainbow staves in a carousel frame, driven by the plunger on its roof.</summary>
+sealed class BarrelScene : ModuleScene<BellManager>
+{
+    const int Staves = 12;
+    const float HalfHeight = 1.85f;
+
+    public override ModuleCard Card => new("Barrel", "Colour Barrel", Palette.Lilac, "Keep tapping to spin it faster")
+    {
+        CoinBar = CoinBar.Tap(0.005f),
+        TileFrame = Rect.Around(new(540, 950), new(1080, 1300)),
+    };
+
+    protected override void Build(Stage stage, BellManager manager)
+    {
+        stage.Frame(new(0, -1.3f, 0), 7.7f, pitch: 14).Floor(-5.4f);
+        manager.Sound(Synth.Clip(0.6f, s => s.Click(1300).Strike(Substance.Bell, Note.A5.Hertz, 0.5f, 0.02f, 0.2f)));
+        var toy = stage.Root.Child("Toy");
+        Carousel(toy);
+        var barrel = Barrel(toy.Child("Barrel", new(0, -1.7f, 0)));
+
+        var top = toy.Part("Plunger", Shapes.Revolve("M0 -.2H.5L1.15 .05V.4Q.8 .85 0 .85", 0.16f), Materials.Enamel(Palette.Coral), new(0, ColorBottleModule.RestHeight, 0));
+        top.Part("Screw", Shapes.Box(0.46f, 2.6f, 0.2f, divisions: 16).Twisted(330), Materials.Chrome, new(0, -1.4f, 0));
+        var plunger = top.Add(new ColorBottleModule
+        {
+            barrel = barrel,
+            rotateSpeed = 40,
+            barrelAudioSource = barrel.Sound(Sounds.RollLoop, loop: true, volume: 0.15f, playOnWake: true),
+            speedText = toy.Sign("1x", 0.72f, Palette.Sun, new(0, -4.65f, -3.33f)),
+        });
+        var stars = Effects.Stars(2.6f).Colored([.. Palette.Rainbow]).Bursting(6).Under(toy, new(0, 1.8f, -1));
+        toy.With(new BoxCollider(new(5.6f, 9.6f, 4), new(0, -0.4f, 0))).WhenHeld(() =>
+        {
+            plunger.PlayTopAnimation();
+            stars.Play();
+        });
+    }
+
+    static void Carousel(SceneObject toy)
+    {
+        var shell = Materials.Plastic(Palette.Paper);
+        toy.Part("Base", Shapes.Revolve("M0 -5.4H3.15V-4.1L2.8 -3.8H0", 0.2f, 1.5f), shell);
+        toy.Part("Foot", Shapes.Torus(3.1f, 0.16f), Materials.Rubber(Palette.Coral), new(0, -5.26f, 0));
+        toy.Part("Bezel", Shapes.Slab(2.5f, 1.15f, 0.7f, 0.4f), Materials.Gold, new(0, -4.65f, -2.92f));
+        toy.Part("Display", Shapes.Slab(2.25f, 0.92f, 0.1f, 0.3f), Materials.Plastic(Palette.Ink), new(0, -4.65f, -3.26f));
+        toy.Part("Roof", Shapes.Revolve("M0 .35H3.1V.75Q1.4 .95 .7 1.55H0", 0.12f, 1.5f), shell);
+        toy.Part("Studs", Shapes.Sphere(0.17f, 0.3f).Moved(3.1f, 0.55f, 0).Around(20), Materials.Enamel(Palette.Coral));
+        toy.Part("Collar", Shapes.Cylinder(0.7f, 0.3f), Materials.Gold, new(0, 1.6f, 0));
+        toy.Part("Pillars", Shapes.Box(0.26f, 4.4f, 0.26f, divisions: 20).Twisted(200).Moved(2.72f, -1.7f, 0).BothSides(), Materials.Gold);
+        toy.Part("Axle", Shapes.Cylinder(0.4f, 4.4f, detail: 0.5f), Materials.Steel, new(0, -1.7f, 0));
+    }
+
+    static SceneObject Barrel(SceneObject barrel)
+    {
+        var stave = Cache.Get(() => Shapes.Box(1, HalfHeight * 2, 0.3f, 0.1f, 0.5f, divisions: 8).Deformed(point =>
+            Quaternion.Euler(0, -point.X * 360 / Staves, 0) * new Vector3(0, point.Y, point.Z + 0.15f - RadiusAt(point.Y))));
+        var star = Shapes.Extrude(Outline.Star(0.36f).Rounded(0.04f), 0.12f, detail: 0.3f);
+        for (var index = 0; index < Staves; index++)
+        {
+            var board = barrel.Part("Stave", stave, Materials.Plastic(Palette.Rainbow[index % Palette.Rainbow.Count])).Turned(0, index * 360f / Staves, 0);
+            if (index % 2 == 0) board.Part("Star", star, Materials.Plastic(Color.White), new(0, 0, -RadiusAt(0)));
+        }
+        foreach (var y in (float[])[-1.7f, -0.95f, 0.95f, 1.7f])
+        {
+            barrel.Part("Hoop", Shapes.Cylinder(RadiusAt(y) + 0.07f, 0.22f), Materials.Gold, new(0, y, 0));
+        }
+        return barrel;
+    }
+
+    static float RadiusAt(float y) => 2.3f - 0.15f * y * y;
+}

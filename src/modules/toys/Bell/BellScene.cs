@@ -1,0 +1,69 @@
+namespace Dawdle.Toys;
+
+/// <summary>A reception bell on its mat, with the card that asks for it to be rung.</summary>
+sealed class BellScene : ModuleScene<BellManager>
+{
+    sealed record Look(Material Dome, Material Trim, Material Foot, Color Mat, Note Note);
+
+    public override ModuleCard Card => new("Bell", "Desk Bell", Palette.Sky, "Tap to ring") { Variations = 3, CoinBar = CoinBar.Tap() };
+
+    protected override void Build(Stage stage, BellManager manager)
+    {
+        stage.Tabletop(new(0, 2.2f, -0.9f), 10.4f, pitch: 28);
+        var voice = manager.Sound();
+        manager.Variations((root, variation) =>
+        {
+            var look = LookOf(variation);
+            voice.Clip = Ding(look.Note);
+            Desk(root, look);
+            Bell(root.Child("Bell"), look, manager);
+        });
+    }
+
+    static Look LookOf(int variation) => variation switch
+    {
+        0 => new(Materials.Gold, Materials.Brass, Materials.Wood(Timber.Walnut, 7, varnished: true), Palette.Coral, Note.E6),
+        1 => new(Materials.Chrome, Materials.Chrome, Materials.Enamel(Palette.Ink), Palette.Lilac, Note.G6),
+        _ => new(Materials.Enamel(Palette.Coral), Materials.Gold, Materials.Marble(size: 7), Palette.Mint, Note.C6),
+    };
+
+    static SoundClip Ding(Note note) => Synth.Clip(2.9f, s => s.Click(1800, 0.4f).Strike(Substance.Bell, note.Hertz, at: 0.004f).Room(0.1f, 0.6f), key: note);
+
+    static void Desk(SceneObject root, Look look)
+    {
+        var mat = Outline.Circle(5.5f) + Outline.Circle(0.75f, new(5.4f, 0), 0.5f).Around(24);
+        root.Part("Mat", Shapes.Extrude(mat, 0.14f, detail: 0.4f).LaidFlat(), Materials.Felt(look.Mat), new(0, 0.07f, 0));
+        root.ImprintOnTop(Outline.Circle(0.17f, new(5.6f, 0), 0.4f).Around(24), Palette.Paper, new(0, 0.16f, 0));
+
+        var card = root.Part("Card", Shapes.Slab(7.6f, 2.3f, 0.4f, 0.45f), look.Foot, new(0, 1.05f, -8.2f)).Turned(38, 0, 0);
+        card.Part("Face", Shapes.Slab(7, 1.7f, 0.1f, 0.25f), Materials.Ceramic(Palette.Paper), new(0, 0, -0.2f));
+        card.Imprint(Outline.Text("PLEASE RING", 0.58f), Palette.Ink, new(0, 0, -0.27f));
+        card.SlottedScrew(new(-3.15f, 0, -0.25f), 0.15f);
+        card.SlottedScrew(new(3.15f, 0, -0.25f), 0.15f);
+    }
+
+    static void Bell(SceneObject bell, Look look, BellManager manager)
+    {
+        bell.Part("Foot", Shapes.Revolve("M0 .1H4.8V.6L4.45 .75Q4.2 1.15 3.6 1.2H0", 0.12f, 1.5f), look.Foot);
+        bell.Part("Bead", Shapes.Torus(4.5f, 0.11f, 1.3f), look.Trim, new(0, 0.74f, 0));
+        bell.Part("Post", Shapes.Cylinder(1.4f, 2), Materials.Iron, new(0, 2, 0));
+
+        var dome = bell.Part("Dome", Shapes.Revolve("M0 -2H3.95C3.95 .2 2.3 1.25 0 1.25", 0.08f, 2), look.Dome, new(0, 3.9f, 0));
+        dome.Part("Rim", Shapes.Torus(3.95f, 0.17f, 1.3f), look.Trim, new(0, -1.92f, 0));
+        dome.Part("Fillet", Shapes.Torus(3.87f, 0.06f, 1.3f), look.Trim, new(0, -1.3f, 0));
+        bell.Part("Collar", Shapes.Revolve("M0 4.9H1V5.2L.55 5.35V5.6H0", 0.08f), look.Trim);
+
+        var top = bell.Part("Plunger", Shapes.Revolve("M0 -2.4H.24V-.15L.95 0V.3Q.6 .62 0 .62", 0.1f), look.Trim, new(0, BellModule.RestHeight, 0));
+        var plunger = top.Add(new BellModule { bellBody = dome });
+        var rings = Effects.Ripple(7).Under(bell, new(0, 2, 0));
+        var glints = Effects.Sparkles(3).Under(bell, new(0, 5.6f, -1.5f));
+        top.Add(new SphereCollider(1.6f));
+        bell.With(new SphereCollider(4.2f, new(0, 1.8f, 0))).WhenHeld(() =>
+        {
+            plunger.PlayTopAnimation();
+            manager.PlaySFX();
+            rings.Play();
+            glints.Play();
+        });
+    }
+}

@@ -1,0 +1,16 @@
+namespace Dawdle.Toys;
+
+/// <summary>Makes the lamp's shade and its light on the room follow the colour and strength of the glow.</summary>
+sealed class LampShine(Image glow, Light light, Light bounce, Model shade) : Component
+{
+    const float FullIntensity = 1.5f;
+    const float BounceIntensity = 0.28f;
+
+    protected override void OnLateFrame()
+    {
+        light.Color = glow.Color.WithAlpha(1).Lighter(0.12f);
+        light.Intensity = FullIntensity * glow.Alpha;
+        shade.Tint = light.Color.Lighter(0.35f).WithAlpha(glow.Alpha);
+        (bounce.Color, bounce.Intensity) = (light.Color, BounceIntensity * glow.Alpha);
+    }
+}

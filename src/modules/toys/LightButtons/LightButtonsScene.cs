@@ -1,0 +1,67 @@
+namespace Dawdle.Toys;
+
+/// <summary>A control box with two glowing domes, whose rings of lamps blaze under a finger.</summary>
+sealed class LightButtonsScene : ModuleScene<TwoLightButtonModule>
+{
+    public override ModuleCard Card => new("LightButtons", "Glow Buttons", Palette.Lilac, "Hold or stroke the lights")
+    {
+        CoinBar = CoinBar.Tap(),
+        TileFrame = Rect.Around(new(540, 960), new(1080, 1300)),
+    };
+
+    protected override void Build(Stage stage, TwoLightButtonModule manager)
+    {
+        stage.Frame(Vector3.Zero, 7.9f, pitch: 9, yaw: -7).Wall(1.3f);
+        manager.Sound();
+        (manager.inSFX, manager.outSFX) = (Sounds.Pop(300), Sounds.Pop(460));
+        manager.lightOnOFF = Synth.Clip(0.7f, s => s.Click(3000, 0.5f).Tone(Note.E5.Hertz, 0.6f, attack: 0.03f).Tone(Note.B5.Hertz, 0.5f, 0.5f, 0.06f), decibels: -16);
+
+        var box = stage.Root.Child("Box");
+        box.Part("Case", Shapes.Slab(6.9f, 11.4f, 1.2f, 1.3f, 0.35f), Materials.Plastic(Palette.Sun), new(0, 0, 0.65f));
+        box.Part("Face", Shapes.Slab(6.2f, 10.7f, 0.2f, 1), Materials.Matte(Palette.Ink), new(0, 0, 0.08f));
+        foreach (var (_, _, at) in Spread.Grid(2, 3, new(5, 4.7f))) box.SlottedScrew(at.AtZ(-0.02f), 0.22f);
+        Button(box.Child("Socket", new(0, 2.55f, 0)), Color.Hex(0xFF5F8F), manager);
+        Button(box.Child("Socket", new(0, -2.55f, 0)), Color.Hex(0x2FE0C0), manager);
+    }
+
+    static void Button(SceneObject socket, Color color, TwoLightButtonModule manager)
+    {
+        var dim = color.Darker(0.15f);
+        socket.Part("Bezel", Shapes.Ring(1.95f, 1.7f, 0.6f, 0.1f).Facing(), Materials.Chrome, new(0, 0, -0.1f));
+        var lamps = socket.Part("Lamps", Shapes.Sphere(0.12f, 0.3f).Moved(0, 2.22f, -0.05f).Around(18, Vector3.Forward), Materials.Flat(Color.White)).Need<Model>();
+        var well = socket.Part("Well", Shapes.Disc(1.75f), Materials.Flat(Color.White), new(0, 0, -0.08f)).Need<Model>();
+        lamps.Tint = well.Tint = dim;
+        var halo = socket.Child("Halo", new(0, 0, -0.04f)).Add(new SpriteView(PressToyParts.Halo) { Size = new(8.5f), Color = color.WithAlpha(0.6f) });
+
+        var lens = Materials.Candy(color) with { Emission = color.Darker(0.45f) };
+        var dome = socket.Part("Dome", Shapes.Dome(1.95f, 1.4f, 1.3f).Facing(), lens, new(0, 0, -0.15f)).Scaled(LightButtonsModule.RestScale);
+        dome.Part("Bolt", Shapes.Extrude(Outline.Svg("M37 6 12 37H29L27 58 52 27H35Z", 1.4f), 0.24f, 0.04f), Materials.Flat(color.Lighter(0.85f)), new(0, 0, -1.33f));
+        var button = dome.Add(new LightButtonsModule());
+        var glints = Effects.Sparkles(1.9f).Colored(color, Color.White).Under(socket, new(0, 0, -1.5f));
+
+        void Shine(bool bright)
+        {
+            lamps.TweenColor(bright ? color.Lighter(0.85f) : dim, 0.2f);
+            well.TweenColor(bright ? color.Lighter(0.6f) : dim, 0.2f);
+            halo.TweenFade(bright ? 1 : 0.6f, 0.2f);
+            halo.Owner.TweenScale(bright ? 1.5f : 1, 0.25f);
+        }
+
+        // The socket feels the finger: a dome that shrank from under it would flutter in and out.
+        socket.With(new SphereCollider(2), new FingerZone
+        {
+            Entered = () =>
+            {
+                button.OnFingerEnter();
+                manager.PlayLightOnOFF();
+                glints.Play();
+                Shine(true);
+            },
+            Exited = () =>
+            {
+                button.OnFingerExit();
+                Shine(false);
+            },
+        });
+    }
+}

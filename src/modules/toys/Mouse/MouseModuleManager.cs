@@ -1,0 +1,6 @@
+namespace Dawdle.Toys;
+
+sealed class MouseModuleManager : ToysGameManager
+{
+    public override void OnVariationSelection(int variationIndex) => ReloadWithVariation(variationIndex);
+}

@@ -43,5 +43,14 @@ public static class ToysFamily
         new KeyBoardScene(),
         new MouseScene(),
         new BreathingScene(),
+        new BubbleWrapScene(),
+        new FishScene(),
+        new BalloonPopScene(),
+        new WaterBubblesScene(),
+        new FidgetCubeScene(),
+        new WatermelonScene(),
+        new PopcornScene(),
+        new ButtonClickerScene(),
+        new HandPumpScene(),
     ];
 }

@@ -1,0 +1,82 @@
+namespace Dawdle.Toys;
+
+/// <summary>An aquarium with sand, weed and coral, which fish cross from both sides.</summary>
+sealed class FishScene : ModuleScene<UnderWaterFishModule>
+{
+    const int FishCount = 12;
+
+    static readonly Sprite Water = Pictures.Svg(180, 320, """
+        <linearGradient id="w" x2="0" y2="1"><stop stop-color="#b5f0f5"/><stop offset=".35" stop-color="#5cc6ea"/><stop offset="1" stop-color="#2b7fc9"/></linearGradient>
+        <linearGradient id="r" x2="0" y2="1"><stop stop-color="#fff" stop-opacity=".5"/><stop offset="1" stop-color="#fff" stop-opacity="0"/></linearGradient>
+        <rect width="180" height="320" fill="url(#w)"/>
+        <path d="M20 0h16L84 230H48ZM56 0h8L124 210H106ZM88 0h22L186 220H146ZM-8 0h12L30 200H4Z" fill="url(#r)"/>
+        <path d="M0 232Q14 196 34 218T72 236 110 232 146 206 180 222V320H0Z" fill="#2f8bd0" opacity=".7"/>
+        <path d="M0 250Q30 228 58 248T120 246 180 238V320H0Z" fill="#2877bf" opacity=".7"/>
+        """, 3);
+
+    public override ModuleCard Card => new("Fish", "Aquarium", Palette.Sky, "Tickle the fish") { CoinBar = CoinBar.Tap() };
+
+    protected override void Build(Stage stage, UnderWaterFishModule manager)
+    {
+        stage.Front(Vector3.Zero, 5.5f, wallBehind: null).DispatchTaps();
+        stage.Root.Part("Water", Shapes.Quad(10, 15), Materials.Flat(Color.White) with { Texture = Water.Texture }, new(0, 0, 4)).Shadowless();
+        Bed(stage.Root);
+        stage.Root.With(new FingerRipples(stage)).Sound(Sounds.UnderwaterLoop, volume: 0.4f, loop: true).PlayOnWake = true;
+
+        var splash = Effects.Bubbles(1.2f).Under(stage.Root).Owner;
+        for (var i = 0; i < FishCount; i++)
+        {
+            var heading = i * 7 % 4 < 2 ? 1 : -1;
+            var start = stage.Root.Child("Start", new(-heading * (UnderwaterFish.Bound - 0.1f), 3.7f - i * 0.58f, i % 3 * 0.7f - 1.2f));
+            var size = 0.68f + Noise.Hash(i, 3) * 0.32f;
+            var fish = stage.Root.Child("Fish", start.LocalPosition);
+            fish.Child("Mouth", new(heading * 0.8f * size, 0, -0.4f));
+            FishArt.Build(fish.Child("Look").Scaled(heading * size, size, size), i + i / 4);
+            fish.With(new BoxCollider(new Vector3(2.1f, 1.3f, 0.4f) * size), new UnderwaterFish { waterHitParticle = splash, initialPosition = start, isRightSideFish = heading < 0 });
+            fish.Sound(Sounds.Bubbles).Pitch = 2 - size;
+
+            // Half of them are already in view when the tank is first seen.
+            if (i % 2 == 0) fish.Position = fish.Position with { X = (i * 3 % 5 - 2) * 1.05f };
+            else manager.availableFishes.Add(fish.Hidden());
+        }
+    }
+
+    static void Bed(SceneObject root)
+    {
+        var dunes = Cache.Get(() => Shapes.Surface(24, 8, (u, v) => new(u * 11 - 5.5f, v * 2.6f - 6.7f + Noise.At(new(u * 5, v * 2, 0)) * 0.6f, v * 5 - 2)));
+        root.Part("Sand", dunes, Materials.Sand(Color.Hex(0xF7DFA8)));
+        var blade = Cache.Get(() => Shapes.Ellipsoid(0.17f, 1.6f, 0.04f, 0.45f).Grounded()
+            .Deformed(point => point with { X = point.X + MathF.Sin(point.Y * 2.6f) * 0.13f }).Graded(Color.Hex(0x1E9470), Color.Hex(0x9BE88A)));
+        foreach (var (i, x) in ((float[])[-3.3f, -3, -2.65f, -2.3f, -0.5f, -0.2f, 2.5f, 2.85f, 3.15f, 3.45f]).Index())
+        {
+            var weed = root.Part("Weed", blade, Materials.Silicone(), new(x, -4.6f, 1.4f + i % 3 * 0.25f)).Turned(0, 0, Noise.Hash(i) * 24 - 12);
+            weed.Scaled(1.2f, 0.45f + MathF.Abs(x) * 0.2f + Noise.Hash(i, 1) * 0.35f, 1).IdleRock(new(0, 15, 5), 4, i * 0.17f);
+        }
+        foreach (var (x, z, size) in (ReadOnlySpan<(float, float, float)>)[(-2.6f, 0.8f, 0.85f), (-1.7f, 0.3f, 0.45f), (2.8f, 0.9f, 0.75f), (0.3f, 1.2f, 0.4f)])
+        {
+            root.Part("Rock", Shapes.Ellipsoid(1, 0.7f, 0.8f, 0.5f).Lumpy(0.16f, 0.8f), Materials.Stone(Color.Hex(0xA9A8CC)), new(x, z * 0.5f - 5.1f, z)).Scaled(size);
+        }
+        var coral = new Blob(null, 0.1f).Limb(default, new(0, 1.7f, 0), 0.2f, 0.14f).BothSides().Limb(new(0, 0.4f, 0), new(0.7f, 0.9f, 0), 0.15f)
+            .Limb(new(0.7f, 0.9f, 0), new(0.85f, 1.5f, 0), 0.13f).Limb(new(0, 1, 0), new(0.4f, 1.5f, -0.1f), 0.12f).ToMesh(0.5f);
+        root.Part("Coral", coral, Materials.Skin(Palette.Coral), new(1.5f, -4.9f, 0.9f));
+        root.Part("Coral", coral, Materials.Skin(Palette.Rose), new(-1.35f, -4.6f, 1.5f)).Scaled(0.75f);
+        root.Part("Starfish", Shapes.Pillow(Outline.Star(0.6f, inner: 0.42f).Rounded(0.07f), 0.25f, 0.6f), Materials.Skin(Palette.Coral), new(0.2f, -5.1f, -0.7f)).Turned(35, 0, 15);
+        Effects.Bubbles(0.8f).Streaming(3).WhenShown().Under(root, new(-2.4f, -4, 1));
+    }
+
+    /// <summary>Rings spread from a finger on the glass.</summary>
+    sealed class FingerRipples(Stage stage) : Component, IPausedByPopups
+    {
+        const float Spacing = 130;
+
+        Vector2 last;
+
+        protected override void OnFrame()
+        {
+            if (!Input.MousePressed && !(Input.MouseHeld && Vector2.Distance(last, Input.MousePosition) > Spacing)) return;
+            last = Input.MousePosition;
+            Effects.Ripple(1.1f).Aimed(Vector3.Back).PlayAt(stage.PointAt(last, -2.2f));
+            if (Input.MousePressed) Mixer.PlayOneShot(Sounds.Drip, 0.4f, Chance.Range(0.8f, 1.2f));
+        }
+    }
+}

@@ -1,0 +1,88 @@
+namespace Dawdle.Toys;
+
+/// <summary>A cob in its open husk. Its kernels burst into popcorn, which piles up in a striped tub.</summary>
+sealed class PopcornScene : ModuleScene<CornModuleManager>
+{
+    const int Rows = 13;
+    const int Columns = 5;
+    const float HalfLength = 3.3f;
+
+    static readonly Vector3 TubMouth = new(1.55f, 2.5f, -1.6f);
+
+    public override ModuleCard Card => new("Popcorn", "Popcorn", Palette.Sky, "Pop every kernel")
+    {
+        CoinBar = CoinBar.Both(),
+        TileFrame = Rect.Around(Screen.Center, new(1450, 1450)),
+    };
+
+    protected override void Build(Stage stage, CornModuleManager manager)
+    {
+        stage.Tabletop(new(0, 4.3f, 0), 6, pitch: 14).DispatchTaps();
+        manager.Sound();
+        manager.cronSFX = Sounds.CornPop;
+        Cob(stage.Root.Child("Cob", new(-0.45f, 5.35f, 0.6f)).Turned(8, 0, -17), manager.cornParts);
+        Tub(stage.Root.Child("Tub", TubMouth with { Y = 0 }));
+        manager.cornParticle = new("Popcorn", piece => Popped(piece, 1 - manager.cornParts.Count / (float)(Rows * Columns)));
+    }
+
+    static float RadiusAt(float y) => 1.12f * MathF.Pow(MathF.Max(0, 1 - MathF.Pow(MathF.Abs(y) / HalfLength, 3)), 0.42f) * (1 - y * 0.035f);
+
+    static void Cob(SceneObject cob, List<SceneObject> kernels)
+    {
+        var core = Cache.Get(() => Shapes.Revolve([.. Spread.Row(25, HalfLength / 12).Select(level => new Vector2(RadiusAt(level.At), level.At))], 0.1f, 0.7f));
+        var pitted = Cache.Get(() => Materials.Patterned(Textures.Dots(Color.Hex(0xFBEBC4), Color.Hex(0xD9AE6A), 0.17f), 0.6f));
+        cob.Part("Core", core, pitted);
+        var shape = Shapes.Box(0.62f, 0.48f, 0.5f, 0.19f, 0.45f);
+        foreach (var (column, row, at) in Spread.Grid(Columns, Rows, new(31, 0.465f)))
+        {
+            var y = at.Y + 0.1f + column % 2 * 0.07f;
+            var radius = RadiusAt(y);
+            var kernel = cob.Part("Kernel", shape, Materials.Candy(), new(Maths.Sin(at.X) * radius, y, -Maths.Cos(at.X) * radius));
+            kernel.Turned(Maths.Atan2(RadiusAt(y - 0.1f) - RadiusAt(y + 0.1f), 0.2f), -at.X, 0).Scaled(0.12f + radius * 0.85f, 1, 1);
+            kernel.Need<Model>().Tint = Color.Lerp(Color.Hex(0xFFBE2E), Color.Hex(0xFFDF6B), Noise.Hash(column, row));
+            kernels.Add(kernel.Tagged(TouchRaycast.KernelTag).With(new BoxCollider()));
+        }
+
+        var leaf = Cache.Get(() => Shapes.Pillow(Outline.Path("M0 0 C1.1 1 0.8 3.2 0 4.8 C-0.7 3.2 -0.9 1 0 0Z"), 0.2f, 0.55f)
+            .Coloured(point => Color.Lerp(Color.Hex(0x4FAE55), Color.Hex(0xB4E283), point.Y / 6 + MathF.Sin(point.X * 14) * 0.12f + 0.1f)).Bent(9));
+        var husk = Materials.Silicone();
+        foreach (var side in (int[])[-1, 1])
+        {
+            cob.Part("Husk", leaf, husk, new(side * 0.45f, -3.6f, 0.55f)).Turned(0, 0, side * -10).Scaled(side, 1.15f + side * 0.1f, 1);
+            cob.Part("Husk", leaf, husk, new(0, -3.7f, -0.35f)).Turned(-10, 0, side * -48).Scaled(side * 0.7f, 0.5f, 1);
+        }
+        cob.Part("Stalk", Shapes.Tube([new(0, -3.1f, 0), new(0, -3.8f, 0), new(-0.1f, -4.9f, 0)], [0.7f, 0.36f, 0.27f]), Materials.Silicone(Color.Hex(0x6DBE5E)));
+    }
+
+    static void Tub(SceneObject tub)
+    {
+        var stripes = Textures.Stripes([.. Enumerable.Range(0, 18).Select(i => i % 2 == 0 ? Color.Hex(0xF2574B) : Color.White)], upright: true);
+        tub.Part("Carton", Shapes.Cup(1, 1.4f, TubMouth.Y, 0.05f), Materials.Pictured(stripes));
+        tub.Part("Rim", Shapes.Torus(1.38f, 0.07f), Materials.Plastic(Color.White), Vector3.Up * TubMouth.Y);
+        var label = tub.Part("Label", Shapes.Extrude(Outline.Ellipse(1.4f, 0.9f), 0.3f, 0.04f), Materials.Plastic(Palette.Sun), new(0, 1.25f, -1.12f)).Turned(-9, 0, 0);
+        label.Part("Word", Shapes.Lettering("POP", 0.34f), Materials.Matte(Palette.Ink), new(0, 0, -0.16f));
+    }
+
+    static void Popped(SceneObject piece, float fullness)
+    {
+        var puff = new Blob(Color.Hex(0xFFF8E4), 0.05f).Ball(new(0.18f, 0.08f, 0), 0.22f).Ball(new(-0.18f, 0.1f, 0.05f), 0.2f).Ball(new(0, -0.18f, 0.08f), 0.2f)
+            .Ball(new(0, 0.12f, 0.24f), 0.18f).Colour(Color.Hex(0xFFD873)).Ball(new(0, 0, -0.15f), 0.16f).ToMesh(0.2f);
+        piece.Part("Puff", puff, Materials.Soap()).Turned(Chance.Rotation).Scaled(Chance.Range(1, 1.25f)).Shadowless();
+        var spot = Chance.InCircle * (1.1f - fullness * fullness * 0.5f);
+        piece.Add(new Flight(TubMouth + spot.AtHeight(fullness * 1.3f - 0.45f - spot.LengthSquared() * fullness * 0.5f)));
+    }
+
+    /// <summary>Bursts open and tumbles to its place on the heap.</summary>
+    sealed class Flight(Vector3 landing) : Component
+    {
+        protected override void OnStart()
+        {
+            Effects.Crumbs(Palette.Sun, 0.7f).Bursting(5).PlayAt(Owner.Position + Vector3.Back * 0.3f);
+            Owner.TweenPunchScale(0.7f, 0.4f, vibrato: 4);
+            Owner.TweenMoveZ(landing.Z, 0.3f);
+            Owner.TweenMoveX(landing.X, 0.8f);
+            Owner.TweenMoveY(landing.Y, 0.8f).Eased(Ease.InBack);
+            Owner.TweenRotateTo(Chance.Rotation, 0.8f);
+        }
+    }
+}

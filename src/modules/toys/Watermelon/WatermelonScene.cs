@@ -1,0 +1,84 @@
+namespace Dawdle.Toys;
+
+/// <summary>A wedge of watermelon on a plate. A tapped seed moves along +z, so the camera stands on that side and seeds come out towards it.</summary>
+sealed class WatermelonScene : ModuleScene<WaterMelonModule>
+{
+    const float Radius = 7.2f;
+    const float Thickness = 1.5f;
+    const int PlateLayer = 3;
+
+    static readonly Color Flesh = Color.Hex(0xFF5263);
+
+    public override ModuleCard Card => new("Watermelon", "Watermelon", Palette.Mint, "Pick out the seeds")
+    {
+        CoinBar = CoinBar.Tap(0.02f),
+        TileFrame = Rect.Around(new(540, 930), new(1380, 1380)),
+    };
+
+    protected override void Build(Stage stage, WaterMelonModule manager)
+    {
+        stage.Tabletop(new(0, 3.1f, 0), 6.3f, pitch: 20, yaw: 194).DispatchTaps();
+        manager.Sound(Sounds.Pluck);
+        stage.Root.Part("Plate", Shapes.Revolve("M0 0 H2.5 L3.6 0.4 V0.5 H3.45 L2.6 0.16 H0", 0.08f, 1.5f), Materials.Ceramic(Color.White), new(0, 0, 0.7f));
+        stage.Root.Part("Pattern", Shapes.Torus(3.42f, 0.05f, 1.2f), Materials.Ceramic(Palette.Sky), new(0, 0.49f, 0.7f));
+        stage.Root.Child("Plate top", new(0, -0.8f, 0)).OnLayer(PlateLayer).Add(new BoxCollider(new(30, 2, 30)));
+        Physics.IgnoreLayers(Layers.IgnoredByRays, 0);
+        Physics.IgnoreLayers(0, 0);
+
+        // The wedge hangs from its tip, which was the middle of the melon.
+        var wedge = stage.Root.Child("Wedge", new(0, Radius + 0.16f, -0.4f)).Turned(0, 180, 0);
+        Wedge(wedge);
+        foreach (var (ring, count) in ((int[])[1, 2, 3, 4, 5, 4]).Index())
+        {
+            var distance = 1.7f + ring * 0.77f;
+            foreach (var (i, across) in Spread.Row(count, ring == 5 ? 1.2f : 0.86f))
+            {
+                var angle = across / distance * Maths.ToDegrees;
+                var at = Vector2.Down.Rotated(angle) * (distance + (Noise.Hash(ring, i) - 0.5f) * 0.2f);
+                manager.seeds.Add(Seed(wedge, at, angle));
+            }
+        }
+    }
+
+    static void Wedge(SceneObject wedge)
+    {
+        var sector = Outline.Polygon(new(0, 0.5f), new(-3.85f, -8), new(3.85f, -8));
+        var inside = (sector & Outline.Circle(Radius - 0.1f, detail: 4)).Rounded(0.25f);
+        var layers = new Gradient((0, Flesh.Darker(0.08f)), (0.76f, Flesh), (0.84f, Color.Hex(0xFF9A96)), (0.875f, Color.Hex(0xFFF6DC)), (0.93f, Color.Hex(0xE3F5B8)), (0.97f, Color.Hex(0x8FD06A)));
+        Color Grain(Vector2 at) => layers.Evaluate(at.Length() / Radius + (Noise.At(at.AtZ() * 3) - 0.5f) * 0.012f)
+            .Lighter(Noise.At(at.AtZ() * 14) * Noise.At(at.AtZ() * 2.5f, 1) * 0.22f);
+        var flesh = Cache.Get(() => Materials.Flesh() with { Texture = Texture.From(512, 512, uv => Grain(inside.Bounds.At(uv))) });
+        wedge.Part("Flesh", Shapes.Extrude(inside, Thickness, 0.12f), flesh);
+
+        var peel = sector.Offset(0.04f) & Outline.Circle(Radius + 0.03f, detail: 4).Border(0.26f);
+        Color[] stripes = [.. Enumerable.Range(0, 13).Select(i => Color.Hex(i % 2 == 0 ? 0x1F8048u : 0x45AE58u))];
+        wedge.Part("Rind", Shapes.Extrude(peel, Thickness + 0.08f, 0.08f).Striped(Vector3.Right, stripes), Materials.Plastic());
+    }
+
+    static SceneObject Seed(SceneObject wedge, Vector2 at, float angle)
+    {
+        var shape = Shapes.Ellipsoid(0.2f, 0.27f, 0.1f, 0.5f).Tapered(0.35f);
+        wedge.Part("Hollow", shape.Scaled(1.3f, 1.2f, 0.1f), Materials.Flesh(Flesh.Darker(0.3f)), at.AtZ(-Thickness / 2)).Turned(0, 0, angle).Shadowless();
+        return wedge.Part("Seed", shape, Materials.Enamel(Color.Hex(0x35232A)), at.AtZ(-Thickness / 2 - 0.03f)).Turned(0, 0, angle).Tagged(TouchRaycast.SeedTag)
+            .With(new Body { UsesGravity = false, Drag = 0.3f, AngularDrag = 3 }, new BoxCollider(new(0.66f, 0.7f, 0.2f)), new Squirt(wedge));
+    }
+
+    /// <summary>Once its seed is loose, sends it off with a squirt of juice, out of the finger's way, to lie on the plate.</summary>
+    sealed class Squirt(SceneObject wedge) : Component
+    {
+        protected override void OnLateFrame()
+        {
+            var body = Need<Body>();
+            if (!body.UsesGravity) return;
+            Enabled = false;
+            Owner.SetParent(null);
+            Owner.Layer = Layers.IgnoredByRays;
+            Need<BoxCollider>().Size = new(0.28f, 0.45f, 0.16f);
+            body.Velocity = new(Chance.Range(-0.4f, 0.4f) - Owner.Position.X * 0.15f, 2, Chance.Range(0.3f, 1));
+            body.AngularVelocity = Chance.Direction * 7;
+            Effects.Juice(Flesh, 0.9f).Bursting(12).Aimed(Vector3.Forward).PlayAt(Owner.Position);
+            wedge.KillTweens(complete: true);
+            wedge.TweenPunchScale(new Vector3(0.02f, 0, 0.05f), 0.25f);
+        }
+    }
+}

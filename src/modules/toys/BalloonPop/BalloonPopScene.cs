@@ -29,7 +29,8 @@ sealed class BalloonPopScene : ModuleScene<BallonsPopModule>
 
     protected override void Build(Stage stage, BallonsPopModule manager)
     {
-        stage.Frame(Vector3.Zero, 6.3f, pitch: 8).Floor(Knot.Y - 1.05f);
+        stage.Frame(Vector3.Zero, 6.5f, pitch: 8).Floor(Knot.Y - 1.05f);
+        stage.Ambience.Intensity = 1.2f;
         stage.DispatchTaps();
         Present(stage.Root.Child("Present", Knot + Vector3.Down * 0.55f).Turned(0, 32, 0));
         manager.Variations((root, index) =>
@@ -38,7 +39,7 @@ sealed class BalloonPopScene : ModuleScene<BallonsPopModule>
             bunch.Sound();
             var mesh = index switch
             {
-                0 => PartyBalloon.Shape(0.7f).Moved(0, -PartyBalloon.Middle, 0).Scaled(0.88f),
+                0 => PartyBalloon.Shape(0.85f).Moved(0, -PartyBalloon.Middle, 0).Scaled(0.88f),
                 1 => Shapes.Pillow(Outline.Heart(2.1f), 1.05f, 0.65f),
                 _ => Shapes.Pillow(Outline.Star(1.3f, inner: 0.58f).Rounded(0.12f), 0.9f, 0.65f),
             };
@@ -51,7 +52,7 @@ sealed class BalloonPopScene : ModuleScene<BallonsPopModule>
     {
         var balloon = bunch.Child("Balloon").Tagged(TouchRaycast.BalloonTag).With(new SphereCollider(0.98f, at));
         PartyBalloon.Burst(balloon.Child("Burst", at).Hidden(), color, 1.2f);
-        var material = foil ? Cache.Get(color, () => Materials.Metal(color, 0.22f) with { Metallic = 0.4f, Coat = 1 }) : Materials.Candy(color);
+        var material = foil ? Cache.Get(color, () => Materials.Metal(color, 0.22f) with { Metallic = 0.25f, Coat = 1 }) : Materials.Candy(color);
         var skin = balloon.Part("Skin", mesh, material, at).Turned(0, 0, -at.X * 7).Shadowless();
         var neck = at + skin.LocalRotation * Vector3.Down * (foil ? 0.7f : 1.3f);
         var cord = Shapes.Tube([default, neck * new Vector3(0.36f, 0.5f, 0.5f), neck], 0.016f, 0.3f);

@@ -8,7 +8,7 @@ static class PartyBalloon
 
     /// <summary>Standing on its knot.</summary>
     public static Mesh Shape(float detail) =>
-        Shapes.Revolve("M0 0 H0.13 L0.06 0.16 C0.45 0.32 1 0.85 1 1.5 C1 2.1 0.56 2.5 0 2.5", 0.02f, detail);
+        Shapes.Revolve("M0 0 H0.13 L0.06 0.16 C0.45 0.32 1 0.85 1 1.5 C1 2.1 0.56 2.5 0 2.5", rounding: 0, detail);
 
     /// <summary>Scraps of rubber and confetti, flung all round as soon as the object shows.</summary>
     public static void Burst(SceneObject burst, Color color, float size)

@@ -9,7 +9,7 @@ sealed class BubbleWrapScene : ModuleScene<WaterBubbleManager>
 
     static readonly (string Blister, Color Film, int Columns, int Rows)[] Sheets =
     [
-        (Round, Color.Hex(0xB5DCF2), 7, 11),
+        (Round, Color.Hex(0x98D2F7), 7, 11),
         (Heart, Color.Hex(0xF9A3C8), 5, 8),
         (Cell, Color.Hex(0x86DEC3), 6, 9),
     ];
@@ -54,7 +54,7 @@ sealed class BubbleWrapScene : ModuleScene<WaterBubbleManager>
         <linearGradient id="s" x2="1" y2=".8"><stop stop-color="{film.Lighter(0.45f)}"/><stop offset=".25" stop-color="{film}"/>
         <stop offset=".4" stop-color="{film.Lighter(0.4f)}"/><stop offset=".6" stop-color="{film}"/><stop offset=".8" stop-color="{film.Lighter(0.3f)}"/>
         <stop offset="1" stop-color="{film}"/></linearGradient>
-        <path d="M12 12Q90 6 170 12T338 11Q343 120 338 230T339 438Q260 444 175 438T11 439Q7 330 12 225T12 12Z" fill="url(#s)" fill-opacity=".88"
+        <path d="M12 12Q90 6 170 12T338 11Q343 120 338 230T339 438Q260 444 175 438T11 439Q7 330 12 225T12 12Z" fill="url(#s)" fill-opacity=".92"
         stroke="#fff" stroke-opacity=".8" stroke-width="1.5" stroke-linejoin="round"/>
         """, 2);
 

@@ -52,7 +52,7 @@ sealed class ButtonClickerScene : ModuleScene<ButtonsClickerModule2>
     {
         mount.Part("Collar", Shapes.Ring(1.85f, 1.5f, 0.5f, 0.12f, 1.4f).Facing(), Materials.Chrome, new(0, 0, -0.05f));
         var button = mount.Child("Button_2").Tagged(TouchRaycast.ButtonTag);
-        button.Part("Cap", Shapes.Revolve("M0 0 H1.48 V0.6 C1.48 1.2 0.8 1.35 0 1.35", 0.05f, 1.5f).Facing(), Materials.Silicone(Palette.Coral));
+        button.Part("Cap", Shapes.Revolve("M0 0 H1.48 V0.6 C1.48 1.2 0.8 1.35 0 1.35", detail: 1.5f).Facing(), Materials.Silicone(Palette.Coral));
         var word = Cache.Get(() => Shapes.Lettering("PUSH", 0.42f, 0.3f).Deformed(point => point + Vector3.Forward * (point.XY.LengthSquared() * 0.17f)));
         button.Part("Word", word, Materials.Silicone(Color.White), new(0, 0, -1.25f));
         button.Add(new BoxCollider(new(3, 3, 1), new(0, 0, -0.5f)));

@@ -32,7 +32,7 @@ static class CubeFaces
         {
             face.Part("Socket", Shapes.Ring(0.54f, 0.4f, 0.22f, detail: 0.6f), Socket, new(x, 0, z));
             var button = face.Child($"{number}", new(x, 0, z)).OnLayer(ButtonLayer).With(new SphereCollider(0.58f));
-            var cap = button.Part("Cap", Shapes.Revolve("M0 -0.3 H0.43 V0.2 Q0.43 0.45 0 0.45", 0.02f, 0.7f), Materials.Candy(color));
+            var cap = button.Part("Cap", Shapes.Revolve("M0 -0.3 H0.43 V0.2 Q0.43 0.45 0 0.45", detail: 0.7f), Materials.Candy(color));
             var animator = button.Add(new Animator());
             animator.State(CubeRotate.ButtonStates[number - 1], 0.3f).Move(cap, (0.25f, Vector3.Down * 0.3f), (1, Vector3.Zero));
             return animator;

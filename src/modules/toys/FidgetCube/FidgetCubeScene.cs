@@ -50,7 +50,7 @@ sealed class FidgetCubeScene : ModuleScene<CubeToyManager>
             cube.TweenLocalRotate(new(0, yaw += degrees, 0), 0.45f).Eased(Ease.OutBack);
             Mixer.PlayOneShot(Sounds.Whoosh(), 0.5f);
         }
-        Hud.RoundButton(Icons.ArrowLeft, () => Turn(90)).Named("Turn left").Place(Anchor.Bottom, -110, 390);
-        Hud.RoundButton(Icons.ArrowRight, () => Turn(-90)).Named("Turn right").Place(Anchor.Bottom, 110, 390);
+        Hud.RoundButton(Icons.ArrowLeft, () => Turn(90)).Named("Turn left").Place(Anchor.Bottom, -380, 490);
+        Hud.RoundButton(Icons.ArrowRight, () => Turn(-90)).Named("Turn right").Place(Anchor.Bottom, 380, 490);
     }
 }

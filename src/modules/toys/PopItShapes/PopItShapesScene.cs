@@ -3,7 +3,12 @@ namespace Dawdle.Toys;
 /// <summary>Pop-it boards in the shapes of a heart, a star and a flower.</summary>
 sealed class PopItShapesScene : ModuleScene<PopIT2Controller>
 {
-    public override ModuleCard Card => new("PopItShapes", "Pop Shapes", Palette.Rose, "Press every bubble") { Variations = 3, CoinBar = CoinBar.Both() };
+    public override ModuleCard Card => new("PopItShapes", "Pop Shapes", Palette.Rose, "Press every bubble")
+    {
+        Variations = 3,
+        CoinBar = CoinBar.Both(),
+        TileFrame = Rect.Around(Screen.Center, new(1280, 1280)),
+    };
 
     protected override void Build(Stage stage, PopIT2Controller manager)
     {

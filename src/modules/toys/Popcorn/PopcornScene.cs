@@ -7,7 +7,7 @@ sealed class PopcornScene : ModuleScene<CornModuleManager>
     const int Columns = 5;
     const float HalfLength = 3.3f;
 
-    static readonly Vector3 TubMouth = new(1.55f, 2.5f, -1.6f);
+    static readonly Vector3 TubMouth = new(1.45f, 2.5f, -1.6f);
 
     public override ModuleCard Card => new("Popcorn", "Popcorn", Palette.Sky, "Pop every kernel")
     {
@@ -18,6 +18,7 @@ sealed class PopcornScene : ModuleScene<CornModuleManager>
     protected override void Build(Stage stage, CornModuleManager manager)
     {
         stage.Tabletop(new(0, 4.3f, 0), 6, pitch: 14).DispatchTaps();
+        stage.Ambience.Intensity = 1.25f;
         manager.Sound();
         manager.cronSFX = Sounds.CornPop;
         Cob(stage.Root.Child("Cob", new(-0.45f, 5.35f, 0.6f)).Turned(8, 0, -17), manager.cornParts);
@@ -39,7 +40,7 @@ sealed class PopcornScene : ModuleScene<CornModuleManager>
             var radius = RadiusAt(y);
             var kernel = cob.Part("Kernel", shape, Materials.Candy(), new(Maths.Sin(at.X) * radius, y, -Maths.Cos(at.X) * radius));
             kernel.Turned(Maths.Atan2(RadiusAt(y - 0.1f) - RadiusAt(y + 0.1f), 0.2f), -at.X, 0).Scaled(0.12f + radius * 0.85f, 1, 1);
-            kernel.Need<Model>().Tint = Color.Lerp(Color.Hex(0xFFBE2E), Color.Hex(0xFFDF6B), Noise.Hash(column, row));
+            kernel.Need<Model>().Tint = Color.Lerp(Color.Hex(0xFFCB30), Color.Hex(0xFFE566), Noise.Hash(column, row));
             kernels.Add(kernel.Tagged(TouchRaycast.KernelTag).With(new BoxCollider()));
         }
 
@@ -68,7 +69,7 @@ sealed class PopcornScene : ModuleScene<CornModuleManager>
         var puff = new Blob(Color.Hex(0xFFF8E4), 0.05f).Ball(new(0.18f, 0.08f, 0), 0.22f).Ball(new(-0.18f, 0.1f, 0.05f), 0.2f).Ball(new(0, -0.18f, 0.08f), 0.2f)
             .Ball(new(0, 0.12f, 0.24f), 0.18f).Colour(Color.Hex(0xFFD873)).Ball(new(0, 0, -0.15f), 0.16f).ToMesh(0.2f);
         piece.Part("Puff", puff, Materials.Soap()).Turned(Chance.Rotation).Scaled(Chance.Range(1, 1.25f)).Shadowless();
-        var spot = Chance.InCircle * (1.1f - fullness * fullness * 0.5f);
+        var spot = Chance.InCircle * (0.95f - fullness * fullness * 0.3f);
         piece.Add(new Flight(TubMouth + spot.AtHeight(fullness * 1.3f - 0.45f - spot.LengthSquared() * fullness * 0.5f)));
     }
 

@@ -63,14 +63,16 @@ sealed class WaterBubblesScene : ModuleScene<WaterBubbleHandler>
     static void Bath(SceneObject root)
     {
         var china = Materials.Ceramic(Color.White);
-        root.Part("Tub", Shapes.Box(11, 3.4f, 0.6f, 0.1f), Materials.Ceramic(Palette.Rose.Lighter(0.35f)), new(0, -5.9f, -2.1f)).Add(new BoxCollider());
+        var dotted = Materials.Patterned(Textures.Dots(Palette.Rose.Lighter(0.2f), Color.White, 0.1f), 1.3f, roughness: 0.3f);
+        root.Part("Tub", Shapes.Box(11, 3.4f, 0.6f, 0.1f), dotted, new(0, -5.9f, -2.1f)).Add(new BoxCollider());
         root.Part("Rim", Shapes.Capsule(0.3f, 12).Sideways(), china, new(0, -4.1f, -2.3f));
+        var suds = Cache.Get(() => Materials.Soap(Color.Hex(0xF0F4FF)) with { Emission = Color.Hex(0x555560), Iridescence = 0.3f, Coat = 0.6f });
+        root.Part("Suds", Shapes.Quad(11, 1), suds, new(0, -4, -0.6f)).Shadowless();
         for (var i = 0; i < 56; i++)
         {
             var (x, radius) = (i % 28 * 0.3f - 4.1f, 0.24f + Noise.Hash(i) * 0.3f);
             var heap = i < 28 ? 0 : 0.3f + 0.9f * Noise.Hash(i, 1) * Maths.SmoothStep(0.5f, -2.5f, x);
-            var suds = Materials.Soap(Color.White) with { Emission = Color.Hex(0x55555F) };
-            root.Part("Foam", Shapes.Sphere(1, 0.45f), Cache.Get(() => suds), new(x, heap - 3.95f, i < 28 ? -1.7f : -0.8f)).Scaled(radius).Shadowless();
+            root.Part("Foam", Shapes.Sphere(1, 0.45f), suds, new(x, heap - 3.95f, i < 28 ? -1.7f : -0.8f)).Scaled(radius).Shadowless();
         }
     }
 

@@ -17,7 +17,7 @@ sealed class WatermelonScene : ModuleScene<WaterMelonModule>
 
     protected override void Build(Stage stage, WaterMelonModule manager)
     {
-        stage.Tabletop(new(0, 3.1f, 0), 6.3f, pitch: 20, yaw: 194).DispatchTaps();
+        stage.Tabletop(new(-0.15f, 3.1f, 0), 6.5f, pitch: 20, yaw: 194).DispatchTaps();
         manager.Sound(Sounds.Pluck);
         stage.Root.Part("Plate", Shapes.Revolve("M0 0 H2.5 L3.6 0.4 V0.5 H3.45 L2.6 0.16 H0", 0.08f, 1.5f), Materials.Ceramic(Color.White), new(0, 0, 0.7f));
         stage.Root.Part("Pattern", Shapes.Torus(3.42f, 0.05f, 1.2f), Materials.Ceramic(Palette.Sky), new(0, 0.49f, 0.7f));

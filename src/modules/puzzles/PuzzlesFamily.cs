@@ -5,5 +5,9 @@ public static class PuzzlesFamily
     /// <summary>One module a line, in the order of the hub.</summary>
     public static ModuleScene[] Modules =>
     [
+        new SlidingBlocksScene(),
+        new MemoryCardsScene(),
+        new MemoryTimedScene(),
+        new TicTacToeScene(),
     ];
 }

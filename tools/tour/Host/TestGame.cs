@@ -144,7 +144,7 @@ public sealed class TestGame : HeadlessHost
     /// <summary>A run in which no scene is loaded yet.</summary>
     internal static TestGame Create(int variation, int seed, string? dataFolder = null)
     {
-        var game = new TestGame(new() { Scenes = Catalog.Scenes, Seed = seed, Calendar = new MovableCalendar(), DataFolder = dataFolder }) { Variation = variation };
+        var game = new TestGame(new() { Scenes = Catalog.Scenes, Seed = seed, Calendar = new MovableCalendar(), DataFolder = dataFolder, WaitsForWorkers = true }) { Variation = variation };
         StaticState.Restore();
         return game;
     }

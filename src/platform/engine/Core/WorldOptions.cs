@@ -17,4 +17,7 @@ public sealed record WorldOptions
     public ServiceSettings? Services { get; init; }
 
     public bool Verbose { get; init; }
+
+    /// <summary>Game code waits for its worker threads instead of polling them, so that a run repeats exactly.</summary>
+    public bool WaitsForWorkers { get; init; }
 }

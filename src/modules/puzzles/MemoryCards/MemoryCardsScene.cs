@@ -1,0 +1,40 @@
+namespace Dawdle.Puzzles;
+
+/// <summary>Eighteen picture cards on a felt table.</summary>
+sealed class MemoryCardsScene : ModuleScene<GenericModuleHandler>
+{
+    public override ModuleCard Card { get; } = new("MemoryCards", "Memory Cards", Palette.Mint, "Find the pairs")
+    {
+        TileFrame = Rect.Around(new(540, 1150), new(900, 800)),
+    };
+
+    protected override void Build(Stage stage, GenericModuleHandler manager)
+    {
+        stage.Frame(new(0, 0.05f, 0), 5.3f, pitch: -10).Wall(0.25f);
+        var set = AudioPlayer.Card;
+        MemoryTable.Mat(stage.Root, 5, 7.3f, set == 0 ? Color.Hex(0x2F9C84) : Color.Hex(0x4B7CC0), Timber.Oak).At(0, 0, 0.06f);
+        var module = stage.Root.Add(new MemoryCardModule
+        {
+            sprites = MemoryPictures.Faces(set),
+            cardBack = MemoryPictures.Back(set == 0 ? Palette.Coral : Palette.Lilac),
+            countDown = Hud.Label("", 120, Color.White, FontWeight.ExtraBold),
+            sounds = stage.Root.Sound(),
+        });
+        (module.countDown.Outline, module.countDown.OutlineColor) = (8, Palette.Ink);
+        module.countDown.Place(Anchor.Top, 0, -335);
+        module.cards = [.. Places().Select((at, id) => AddCard(stage.Root, module, id, at))];
+
+        var picker = stage.Root.Add<AudioPlayer>();
+        Hud.Picker([MemoryPictures.Faces(0)[0], MemoryPictures.Faces(1)[2]], picker.RestartGame).Place(Anchor.BottomLeft, 250, 170).Selected = set;
+    }
+
+    /// <summary>Rows of four and three in turn, which lets the cards be larger on a tall screen than six rows would.</summary>
+    static IEnumerable<Vector3> Places() =>
+        Spread.Row(5, 1.36f).SelectMany(row => Spread.Row(4 - row.Index % 2, 1.18f).Select(column => new Vector3(column.At, -row.At, 0)));
+
+    static _Card AddCard(SceneObject root, MemoryCardModule module, int id, Vector3 at)
+    {
+        var card = root.Child("Place", at).Turned(0, 0, (Noise.Hash(id) - 0.5f) * 6).Child("Card").Turned(0, 180, 0);
+        return card.Add(new _Card(module, id, MemoryTable.Tile(card, 1.1f, 0.09f, Materials.Plastic(Color.White), module.cardBack)));
+    }
+}

@@ -1,0 +1,54 @@
+namespace Dawdle.Puzzles;
+
+/// <summary>One card of the memory table. Its two sides are printed on it, so turning it is all that shows or hides the picture.</summary>
+sealed class _Card(MemoryCardModule module, int id, Model face) : Component
+{
+    const float TurnSeconds = 0.5f;
+
+    bool turning;
+
+    public int ID => id;
+
+    /// <summary>The face is up, or on its way up.</summary>
+    public bool flipped { get; private set; } = true;
+
+    public int SpriteID
+    {
+        get;
+        set
+        {
+            field = value;
+            face.Material = Materials.Pictured(module.sprites[value].Texture);
+        }
+    }
+
+    public void CardBtn()
+    {
+        if (flipped || turning || !module.canClick()) return;
+        Flip();
+        After(TurnSeconds, () => module.cardClicked(SpriteID, id));
+    }
+
+    public void Flip()
+    {
+        (turning, flipped) = (true, !flipped);
+        module.sounds.Play(Sounds.CardFlip);
+        var from = flipped ? 0 : 180;
+        Owner.KillTweens();
+        Tween.Value(0f, 180f, TurnSeconds, angle => Pose(from, angle)).Linear().For(Owner).OnComplete(() => turning = false);
+    }
+
+    public void Vanish()
+    {
+        Effects.Stars(0.9f).PlayAt(Owner.Position + Vector3.Back * 0.3f);
+        Owner.TweenScale(0, TurnSeconds);
+    }
+
+    protected override void OnPointerClicked()
+    {
+        if (!Ui.IsUnderPointer()) CardBtn();
+    }
+
+    /// <summary>It rises as it turns, to keep its edge out of the cloth.</summary>
+    void Pose(float from, float angle) => Owner.Turned(0, from + angle, 0).At(Owner.LocalPosition with { Z = -0.55f * Maths.Sin(angle) });
+}

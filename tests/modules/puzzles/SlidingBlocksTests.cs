@@ -1,0 +1,56 @@
+using Dawdle.Puzzles;
+using Blocks = Dawdle.Puzzles.GameController;
+
+namespace Dawdle.Modules.Tests;
+
+public sealed class SlidingBlocksTests
+{
+    [Fact]
+    public void EveryLevelIsSolvedInTheFewestMoves()
+    {
+        var boards = Puzzle.EasyPuzzles().Concat(Puzzle.MediumPuzzles()).Concat(Puzzle.HardPuzzles());
+        Assert.Equal([18, 14, 15, 16, 15, 15, 15, 16, 20, 16, 15, 18, 8, 19, 18, 25, 22, 34, 26, 23], boards.Select(board => Puzzle.FindSolutionBFS(board)!.MoveCount));
+    }
+
+    [Fact]
+    public void ABlockAtTheGateLeavesInOneMoveAndAWalledInOneNever()
+    {
+        var player = new Block(BlockOrientation.Orientation.Horizontal, 2, 4, 2);
+        Assert.Equal(1, Puzzle.FindSolutionBFS(new([player]))!.MoveCount);
+        Assert.Null(Puzzle.FindSolutionBFS(new([player.MovedTo(0), player])));
+    }
+
+    [Fact]
+    public void AHintForABoardThatHasChangedIsSearchedAgain()
+    {
+        using var game = TestGame.Open("SlidingBlocks");
+        var puzzle = Find.The<Blocks>();
+        game.Tap("Hint");
+        game.Until(() => puzzle.HintMode, "a hint");
+        var firstStep = puzzle.hintObj.Position;
+        SlidingBlocksPlay.FollowHint(game, puzzle);
+
+        puzzle.Run(puzzle.GetSolution());
+        game.Frames();
+        puzzle.Undo();
+        game.Wait(0.2f);
+        Assert.True(puzzle.HintMode);
+        Assert.Equal(firstStep, puzzle.hintObj.Position);
+    }
+
+    [Fact]
+    public void UndoingPastTheHintFreesTheBoard()
+    {
+        using var game = TestGame.Open("SlidingBlocks", prepare: () => Preferences.SetInt(Blocks.LevelKey, 99));
+        var puzzle = Find.The<Blocks>();
+        for (var request = 0; request < 2; request++)
+        {
+            game.Tap("Hint");
+            game.Wait(0.2f);
+            SlidingBlocksPlay.FollowHint(game, puzzle);
+        }
+
+        game.Tap("Undo", times: 2);
+        Assert.False(puzzle.HintMode);
+    }
+}

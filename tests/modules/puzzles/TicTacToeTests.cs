@@ -1,0 +1,21 @@
+using Gameplay;
+
+namespace Dawdle.Modules.Tests;
+
+public sealed class TicTacToeTests
+{
+    [Fact]
+    public void ATapJustAfterTheOpponentsLineCannotStealTheGame()
+    {
+        using var game = TestGame.Open("TicTacToe", variation: 2);
+        var board = Find.The<TicTacToeBase>();
+        foreach (var (cell, mark) in "X___OO__X".Index()) board._board[cell / 3, cell % 3] = mark;
+
+        game.Tap(board.boxes[1]);
+        game.Until(() => TicTacToeBase.Evaluate(board._board) < 0, "the opponent completes the middle row");
+        game.Tap(board.boxes[2]);
+        game.Wait(2.5f);
+        Assert.Equal(Ending.Failed, game.Outcome);
+        Assert.Equal(TicTacToeBase.Empty, board._board[0, 2]);
+    }
+}

@@ -1,0 +1,36 @@
+using Dawdle.Puzzles;
+
+namespace Dawdle.Tour;
+
+sealed class MemoryCardsPlay() : Playthrough("MemoryCards", Ending.Finished)
+{
+    public override void Play(TestGame game)
+    {
+        var firstSet = Find.The<MemoryCardModule>().sprites[0].Name;
+        game.Pose();
+        game.Tap(Find.Named("Hud")!.GetBelow<Choice>()!.Options[1]);
+        game.Until(() => Find.The<MemoryCardModule>().sprites[0].Name != firstSet, "the other set is dealt");
+        game.Wait(0.5f);
+        game.Snap("animals");
+
+        var cards = Find.The<MemoryCardModule>().cards;
+        var pairs = cards.GroupBy(card => card.SpriteID).Select(pair => pair.ToArray()).ToArray();
+        game.Check(pairs.Length == 9 && pairs.All(pair => pair.Length == 2), "nine pairs are dealt");
+        game.Wait(4.3f);
+        game.Tap(pairs[0][0]);
+        game.Tap(pairs[1][0]);
+        game.Wait(1.2f);
+        game.Check(cards.All(card => !card.flipped), "two different cards turn back");
+
+        foreach (var (index, pair) in pairs.Index())
+        {
+            game.Tap(pair[0]);
+            game.Tap(pair[1]);
+            game.Wait(0.45f);
+            if (index == 1) game.Snap();
+        }
+
+        game.Wait(0.8f);
+        game.Check(cards.All(card => card.Owner.LocalScale.X < 0.01f), "every pair has gone");
+    }
+}

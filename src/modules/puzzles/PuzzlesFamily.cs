@@ -9,5 +9,6 @@ public static class PuzzlesFamily
         new MemoryCardsScene(),
         new MemoryTimedScene(),
         new TicTacToeScene(),
+        new DropMergeScene(),
     ];
 }

@@ -61,7 +61,7 @@ static class MemoryPictures
 
     static Sprite Face((string Name, string Shapes) picture, int index)
     {
-        var shapes = $"""<g transform="translate(15 14) scale(.9)" stroke-linecap="round" stroke-linejoin="round">{picture.Shapes}</g>""";
+        var shapes = $"""<g transform="translate(11 10) scale(.98)" stroke-linecap="round" stroke-linejoin="round">{picture.Shapes}</g>""";
         return Pictures.Svg(120, 120, Plate(Palette.Rainbow[(index + 1) % 6].Lighter(0.8f)) + shapes, 2.4f) with { Name = picture.Name };
     }
 

@@ -25,7 +25,7 @@ static class MemoryTable
     {
         card.Showing(Shapes.Slab(size, size, thickness, size * 0.17f, 0.03f), body).Add(new BoxCollider());
         var skin = thickness / 2 + 0.004f;
-        card.Part("Back", Print(size), Materials.Pictured(back.Texture), new(0, 0, -skin)).Shadowless();
+        card.Part("Back", Print(size), Materials.Pictured(back.Texture, roughness: 0.9f), new(0, 0, -skin)).Shadowless();
         return card.Part("Face", Print(size), Materials.Matte(), new(0, 0, skin)).Turned(0, 180, 0).Shadowless().Need<Model>();
     }
 }

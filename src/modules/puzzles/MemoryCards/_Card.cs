@@ -18,7 +18,7 @@ sealed class _Card(MemoryCardModule module, int id, Model face) : Component
         set
         {
             field = value;
-            face.Material = Materials.Pictured(module.sprites[value].Texture);
+            face.Material = Materials.Pictured(module.sprites[value].Texture, roughness: 0.9f);
         }
     }
 

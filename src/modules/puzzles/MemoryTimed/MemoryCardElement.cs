@@ -11,7 +11,7 @@ sealed class MemoryCardElement(MemoryGameHandler handler, Model face) : Componen
     public bool isCompleted { get; private set; }
     public string PictureName { get; private set; } = "";
 
-    public void Show(Sprite picture) => (PictureName, face.Material) = (picture.Name, Materials.Pictured(picture.Texture));
+    public void Show(Sprite picture) => (PictureName, face.Material) = (picture.Name, Materials.Pictured(picture.Texture, roughness: 0.9f));
 
     public void Jump()
     {

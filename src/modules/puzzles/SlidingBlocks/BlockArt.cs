@@ -13,7 +13,7 @@ static class BlockArt
     public static SceneObject Dress(SceneObject piece, Block block, int index, float cell)
     {
         var (length, width) = (block.Length * cell - Gap, cell - Gap);
-        var wood = index == 0 ? Materials.Enamel(Palette.Coral.Darker(0.06f)) : Materials.Wood(block.Length == 2 ? Timber.Maple : Timber.Oak, 2.2f, varnished: true);
+        var wood = index == 0 ? Materials.Matte(Color.Hex(0xF0483E)) : Materials.Wood(block.Length == 2 ? Timber.Maple : Timber.Oak, 2.2f);
         var look = piece.Part("Look", Shapes.Box(length, width, Thickness, 0.09f, 0.7f), wood, Middle(block, cell)).Turned(0, 0, block.IsVertical ? 90 : 0);
         var face = new Vector3(0, 0, -Thickness / 2);
         if (index == 0)
@@ -24,7 +24,7 @@ static class BlockArt
         }
 
         var inlay = Shapes.Slab(length - 0.62f, 0.13f, 0.03f, 0.06f);
-        look.Part("Inlay", inlay, Materials.Enamel(block.IsVertical ? Palette.Sky : Palette.Mint), face).Shadowless();
+        look.Part("Inlay", inlay, Materials.Matte(block.IsVertical ? Palette.Sky : Palette.Mint), face).Shadowless();
         look.Part("Pins", Shapes.Ellipsoid(0.05f, 0.05f, 0.025f, 0.3f).Repeated(2, new(length - 0.36f, 0, 0)), Materials.Brass, face).Shadowless();
         return look;
     }

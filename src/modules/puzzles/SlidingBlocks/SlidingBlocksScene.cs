@@ -12,7 +12,7 @@ sealed class SlidingBlocksScene : ModuleScene<GameController>
 
     protected override void Build(Stage stage, GameController manager)
     {
-        stage.Frame(new(0, -0.1f, 0), 4.6f, pitch: -17).Wall(0.42f);
+        stage.Frame(new(0, -0.1f, 0), 4.8f, pitch: -17).Wall(0.42f);
         var inner = manager.Cell * Board.Width;
         manager.LeftTopPos = new(-inner / 2, inner / 2);
         manager.sounds = manager.Sound();
@@ -38,7 +38,7 @@ sealed class SlidingBlocksScene : ModuleScene<GameController>
         var outer = Outline.Rectangle(inner + Rim * 2 + 0.06f, inner + Rim * 2 + 0.06f, 0.34f);
         var gate = new Vector2(inner / 2 + Rim / 2, inner / 2 - (Board.HoleRow + 0.5f) * cell);
         var frame = outer - Outline.Rectangle(inner + 0.06f, inner + 0.06f, 0.1f) - Outline.Rectangle(1, cell + 0.04f).Moved(gate.X, gate.Y);
-        var walnut = Materials.Wood(Timber.Walnut, 3, varnished: true);
+        var walnut = Materials.Wood(Timber.Walnut, 3);
         root.Part("Base", Shapes.Extrude(outer, 0.2f, 0.05f), walnut, new(0, 0, 0.32f));
         root.Part("Frame", Shapes.Extrude(frame, 0.46f, 0.07f), walnut, new(0, 0, 0.04f));
         var pad = Shapes.Sheet(Outline.Rectangle(cell - 0.08f, cell - 0.08f, 0.08f)).Repeated(6, new(cell, 0, 0)).Repeated(6, new(0, cell, 0));

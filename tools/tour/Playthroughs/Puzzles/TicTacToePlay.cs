@@ -17,7 +17,7 @@ sealed class TicTacToePlay() : Playthrough("TicTacToe", Ending.Complete)
             game.Tap(board.boxes[move.Row * 3 + move.Col]);
             game.Check(board._board[move.Row, move.Col] == TicTacToeBase.Player, "a tapped cell gets a cross");
             game.Wait(0.5f);
-            if (turn == 2)
+            if (turn == (game.Variation == Hard ? 3 : 1))
             {
                 game.Snap();
                 game.Pose();

@@ -34,6 +34,7 @@ static class RoundCommand
         try
         {
             if (Scenes.CurrentName != scene) Scenes.LoadNow(scene);
+            game.Outcome = Ending.Endless;
             game.Wait(0.6f);
             game.Snap();
 

@@ -22,7 +22,7 @@ public sealed class TestGame : HeadlessHost
     public MovableCalendar Calendar => (MovableCalendar)World.Options.Calendar;
 
     /// <summary>The last end that a module has shown.</summary>
-    public Ending Outcome { get; private set; }
+    public Ending Outcome { get; internal set; }
 
     internal TimeSpan LastFrameTime { get; private set; }
 

@@ -6,7 +6,7 @@ sealed class WoodTurningPlay() : Playthrough("WoodTurning", Ending.Complete)
 {
     public override void Play(TestGame game)
     {
-        game.Tap("Start");
+        if (Find.Named("Start") is { } start) game.Tap(start);
         game.Wait(0.3f);
         var pattern = PatternShape.Current!.TransformedPoints;
         var finger = game.PointOf(Find.The<TurningChisel>());

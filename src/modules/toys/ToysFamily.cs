@@ -52,5 +52,10 @@ public static class ToysFamily
         new PopcornScene(),
         new ButtonClickerScene(),
         new HandPumpScene(),
+        new XylophoneScene(),
+        new PianoScene(),
+        new TablaScene(),
+        new SingingBlobsScene(),
+        new SoundSlidersScene(),
     ];
 }

@@ -1,0 +1,6 @@
+namespace Dawdle.Toys;
+
+sealed class XyloManager : ToysGameManager
+{
+    public void SelectVariation(int index) => OnVariationSelection(index);
+}

@@ -7,7 +7,12 @@ sealed class BeansScene : ModuleScene<BeanManager>
 
     sealed record Look(Color Pod, Color[] Beans, Mesh Topknot, Color TopknotColor);
 
-    public override ModuleCard Card => new("Beans", "Squeeze Beans", Palette.Sun, "Squeeze the pods") { Variations = 3, CoinBar = CoinBar.Tap() };
+    public override ModuleCard Card => new("Beans", "Squeeze Beans", Palette.Sun, "Squeeze the pods")
+    {
+        Variations = 3,
+        CoinBar = CoinBar.Tap(),
+        TileFrame = Rect.Around(new(540, 1160), new(1080, 926)),
+    };
 
     static SoundClip Squeeze => Synth.Clip(0.3f, s => s.Mix(Sounds.Squish, 0.35f, pitch: 1.5f).Tone(330, 0.16f, at: 0.05f, to: 760));
 

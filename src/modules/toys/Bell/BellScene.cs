@@ -5,7 +5,12 @@ sealed class BellScene : ModuleScene<BellManager>
 {
     sealed record Look(Material Dome, Material Trim, Material Foot, Color Mat, Note Note);
 
-    public override ModuleCard Card => new("Bell", "Desk Bell", Palette.Sky, "Tap to ring") { Variations = 3, CoinBar = CoinBar.Tap() };
+    public override ModuleCard Card => new("Bell", "Desk Bell", Palette.Sky, "Tap to ring")
+    {
+        Variations = 3,
+        CoinBar = CoinBar.Tap(),
+        TileFrame = Rect.Around(new(540, 940), new(1260, 1080)),
+    };
 
     protected override void Build(Stage stage, BellManager manager)
     {

@@ -31,7 +31,7 @@ sealed class KeyBoardScene : ModuleScene<KeyBoard>
     {
         Variations = 3,
         CoinBar = CoinBar.Tap(0.005f),
-        TileFrame = Rect.Around(new(540, 930), new(1080, 1200)),
+        TileFrame = Rect.Around(new(540, 950), new(1490, 1280)),
     };
 
     protected override void Build(Stage stage, KeyBoard manager)

@@ -56,7 +56,7 @@ sealed class LampScene : ModuleScene<LampModule>
     static Mesh LitShade => Cache.Get(() => Shade.Scaled(1.015f).Coloured(point =>
     {
         var fold = 0.5f + 0.5f * Maths.Cos(Maths.Atan2(point.Z, point.X) * Pleats);
-        return Color.White.Darker(0.1f * fold + 0.04f * (point.Y + 1.6f));
+        return Color.White.Darker(0.09f * fold + 0.02f * (point.Y + 1.6f));
     }));
 
     /// <summary>Faint even at full opacity, since it lies over the lamp.</summary>

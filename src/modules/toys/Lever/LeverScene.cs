@@ -6,7 +6,7 @@ sealed class LeverScene : ModuleScene<PressureModuleManager>
     public override ModuleCard Card => new("Lever", "Pressure Lever", Palette.Sky, "Hold the handle down")
     {
         CoinBar = CoinBar.Tap(0.03f),
-        TileFrame = Rect.Around(new(540, 970), new(1080, 1300)),
+        TileFrame = Rect.Around(new(540, 985), new(1490, 1280)),
     };
 
     protected override void Build(Stage stage, PressureModuleManager manager)

@@ -9,7 +9,7 @@ sealed class PenScene : ModuleScene<PenModuleManager>
     {
         Variations = 3,
         CoinBar = CoinBar.Tap(0.005f),
-        TileFrame = Rect.Around(new(540, 970), new(1080, 1300)),
+        TileFrame = Rect.Around(new(540, 960), new(1490, 1280)),
     };
 
     protected override void Build(Stage stage, PenModuleManager manager)

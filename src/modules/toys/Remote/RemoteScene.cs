@@ -12,7 +12,7 @@ sealed class RemoteScene : ModuleScene<RemoteGameManager>
     {
         Variations = 2,
         CoinBar = CoinBar.Tap(),
-        TileFrame = Rect.Around(new(540, 1080), new(1080, 1080)),
+        TileFrame = Rect.Around(new(540, 980), new(1490, 1280)),
     };
 
     protected override void Build(Stage stage, RemoteGameManager manager)

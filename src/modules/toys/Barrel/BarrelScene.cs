@@ -21,7 +21,7 @@ sealed class BarrelScene : ModuleScene<BellManager>
         var barrel = Barrel(toy.Child("Barrel", new(0, -1.7f, 0)));
 
         var top = toy.Part("Plunger", Shapes.Revolve("M0 -.2H.5L1.15 .05V.4Q.8 .85 0 .85", 0.16f), Materials.Enamel(Palette.Coral), new(0, ColorBottleModule.RestHeight, 0));
-        top.Part("Screw", Shapes.Box(0.46f, 2.6f, 0.2f, divisions: 16).Twisted(330), Materials.Chrome, new(0, -1.4f, 0));
+        top.Part("Screw", Twist(0.12f, 2.6f, 2), Materials.Chrome, new(0, -1.4f, 0));
         var plunger = top.Add(new ColorBottleModule
         {
             barrel = barrel,
@@ -47,14 +47,17 @@ sealed class BarrelScene : ModuleScene<BellManager>
         toy.Part("Roof", Shapes.Revolve("M0 .35H3.1V.75Q1.4 .95 .7 1.55H0", 0.12f, 1.5f), shell);
         toy.Part("Studs", Shapes.Sphere(0.17f, 0.3f).Moved(3.1f, 0.55f, 0).Around(20), Materials.Enamel(Palette.Coral));
         toy.Part("Collar", Shapes.Cylinder(0.7f, 0.3f), Materials.Gold, new(0, 1.6f, 0));
-        toy.Part("Pillars", Shapes.Box(0.26f, 4.4f, 0.26f, divisions: 20).Twisted(200).Moved(2.72f, -1.7f, 0).BothSides(), Materials.Gold);
+        toy.Part("Pillars", Twist(0.07f, 4.4f, 4).Moved(2.72f, -1.7f, 0).BothSides(), Materials.Gold);
         toy.Part("Axle", Shapes.Cylinder(0.4f, 4.4f, detail: 0.5f), Materials.Steel, new(0, -1.7f, 0));
     }
 
     static SceneObject Barrel(SceneObject barrel)
     {
-        var stave = Cache.Get(() => Shapes.Box(1, HalfHeight * 2, 0.3f, 0.1f, 0.5f, divisions: 8).Deformed(point =>
-            Quaternion.Euler(0, -point.X * 360 / Staves, 0) * new Vector3(0, point.Y, point.Z + 0.15f - RadiusAt(point.Y))));
+        var stave = Cache.Get(() => Shapes.Surface(8, 10, (u, v) =>
+        {
+            var (y, groove) = (Maths.Lerp(-HalfHeight, HalfHeight, v), 0.07f * MathF.Pow(2 * u - 1, 6));
+            return Quaternion.Euler(0, (0.5f - u) * 360 / Staves, 0) * new Vector3(0, y, groove - RadiusAt(y));
+        }));
         var star = Shapes.Extrude(Outline.Star(0.36f).Rounded(0.04f), 0.12f, detail: 0.3f);
         for (var index = 0; index < Staves; index++)
         {
@@ -67,6 +70,9 @@ sealed class BarrelScene : ModuleScene<BellManager>
         }
         return barrel;
     }
+
+    /// <summary>Two strands wound round each other.</summary>
+    static Mesh Twist(float strand, float height, float turns) => Shapes.Spring(strand, height, turns, strand * 1.2f, 0.4f).Around(2);
 
     static float RadiusAt(float y) => 2.3f - 0.15f * y * y;
 }

@@ -31,7 +31,7 @@ sealed class GearBoardScene : ModuleScene<GenericModuleHandler>
             var step = row * 4 + column;
             var color = Palette.Rainbow[step % Palette.Rainbow.Count];
             var mount = Mount(board, new(at.X, at.Y - 3.5f, -0.1f));
-            mount.Part("Bezel", Shapes.Ring(0.74f, 0.56f, 0.36f, detail: 0.6f).Sideways(), Materials.Chrome);
+            mount.Part("Bezel", Shapes.Ring(0.74f, 0.56f, 0.36f, detail: 0.45f).Sideways(), Materials.Chrome);
             var button = mount.Part("Button", Shapes.Revolve("M0 -.6H.56V.05Q.3 .24 0 .24", 0.1f, 0.7f).Sideways(), Materials.Plastic(color), new(controller.originalBtnPos, 0, 0));
             var stars = Effects.Stars(1.2f).Colored(color).Bursting(4).Under(board, mount.LocalPosition + Vector3.Back);
             var chime = Synth.Clip(0.5f, s => s.Click(1400).Strike(Substance.Wood, Note.C5.Pentatonic(step).Hertz, 0.8f, 0.01f), key: step);
@@ -61,7 +61,7 @@ sealed class GearBoardScene : ModuleScene<GenericModuleHandler>
             var mount = Mount(board, at.AtZ(-0.35f));
             var gear = mount.Child("Gear").Tagged(PushBtnFidgetController.GearTag).With(new SphereCollider(radius - 0.1f));
             var windows = Outline.Circle(radius * 0.15f, new(0, radius * 0.47f), 0.5f).Around(teeth / 2 - (teeth > 10 ? 1 : 0));
-            var wheel = Shapes.Extrude(Outline.Gear(radius, teeth) - windows, 0.42f, 0.06f, 0.5f);
+            var wheel = Shapes.Extrude(Outline.Gear(radius, teeth) - windows, 0.42f, 0.06f, 0.3f);
             gear.Part("Wheel", wheel, Materials.Silicone(Palette.Rainbow[index])).Turned(0, -90, toothAngle - 90);
             board.Part("Hub", Shapes.Cylinder(radius * 0.24f, 0.7f, detail: 0.6f).Facing(), Materials.Brass, at.AtZ(-0.33f));
             board.SlottedScrew(at.AtZ(-0.68f), radius * 0.14f);

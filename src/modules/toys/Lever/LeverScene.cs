@@ -20,7 +20,7 @@ sealed class LeverScene : ModuleScene<PressureModuleManager>
 
         var handle = tank.Part("Handle", Shapes.Capsule(0.22f, 4.6f).Sideways(), Materials.Chrome, new(0, 9.1f, 0));
         handle.Part("Boss", Shapes.Box(1.3f, 0.8f, 1.2f, 0.3f), Materials.Brass);
-        handle.Part("Grips", Shapes.Cylinder(0.44f, 1.8f, 0.25f, ridges: 10).Sideways().Moved(1.7f, 0, 0).BothSides(), Materials.Rubber(Palette.Ink));
+        handle.Part("Grips", Shapes.Cylinder(0.44f, 1.8f, 0.25f, 0.7f).Sideways().Moved(1.7f, 0, 0).BothSides(), Materials.Rubber(Palette.Ink));
         handle.Part("Piston", Shapes.Cylinder(0.24f, 3.6f), Materials.Chrome, new(0, -1.8f, 0));
         var lever = handle.Add(new LeverPressureModule { targetYVal = 7.2f });
 

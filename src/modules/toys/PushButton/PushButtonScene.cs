@@ -40,7 +40,8 @@ sealed class PushButtonScene : ModuleScene<BugClickManager>
 
     static void Leaf(SceneObject leaf)
     {
-        var blade = Outline.Path("M0 -2.3C1.1 -2.1 1.6 -1.3 1.55 -.25C1.5 .8 .95 2 0 2.9Z").BothSides();
+        var edge = Enumerable.Range(0, 41).Select(step => MathF.Pow(step / 40f, 1.3f));
+        var blade = Outline.Polygon([.. edge.Select(along => new Vector2(1.55f * MathF.Abs(Maths.Sin(180 * MathF.Pow(along, 0.7f))), 5.2f * along - 2.3f))]).BothSides();
         leaf.Part("Blade", Shapes.Extrude(blade, 0.08f).LaidFlat(), Materials.FruitSkin(Color.Hex(0x489F4B), 0.8f));
         var veins = Outline.Union(Spread.Row(6, 0.68f).Select(row => Outline.Stroke(0.035f, $"M0 0Q.8 .2 1.5 .95").Moved(0, row.At - 0.15f))).BothSides();
         leaf.ImprintOnTop(veins & blade.Offset(-0.14f), Color.Hex(0x86CC72), new(0, 0.045f, 0));

@@ -20,7 +20,8 @@ sealed class BarrelScene : ModuleScene<BellManager>
         Carousel(toy);
         var barrel = Barrel(toy.Child("Barrel", new(0, -1.7f, 0)));
 
-        var top = toy.Part("Plunger", Shapes.Revolve("M0 -.2H.5L1.15 .05V.4Q.8 .85 0 .85", 0.16f), Materials.Enamel(Palette.Coral), new(0, ColorBottleModule.RestHeight, 0));
+        var top = toy.Part("Plunger", Shapes.Revolve("M0 -.2H.5L1.15 .05V.4Q.8 .85 0 .85", 0.16f), Materials.Enamel(Palette.Coral))
+            .At(0, ColorBottleModule.RestHeight);
         top.Part("Screw", Twist(0.12f, 2.6f, 2), Materials.Chrome, new(0, -1.4f, 0));
         var plunger = top.Add(new ColorBottleModule
         {

@@ -100,7 +100,10 @@ sealed class GamepadScene : ModuleScene<GameRemoteToyManager>
         var cartridge = box.Part("Cartridge", Shapes.Slab(2.9f, 2.6f, 0.5f, 0.25f), Materials.Plastic(Palette.Mint), new(0, 1.6f, 0.8f)).Turned(16, 0, 0);
         cartridge.Imprint(Outline.Rectangle(2.3f, 1.5f, 0.15f), Palette.Ink, new(0, 0.25f, -0.26f));
         cartridge.Imprint(Outline.Star(0.58f), Palette.Sun, new(0, 0.2f, -0.28f));
-        Vector3[] lead = [new(-0.38f, 0.6f, 3.1f), new(-0.8f, 0.3f, 4), new(-2.6f, 0.15f, 4.6f), new(-2.5f, 0.15f, 5.9f), new(0, 0.15f, 5), new(1.4f, 0.4f, 5.2f), new(1.7f, 0.75f, 6.3f)];
+        Vector3[] lead =
+        [
+            new(-0.38f, 0.6f, 3.1f), new(-0.8f, 0.3f, 4), new(-2.6f, 0.15f, 4.6f), new(-2.5f, 0.15f, 5.9f), new(0, 0.15f, 5), new(1.4f, 0.4f, 5.2f), new(1.7f, 0.75f, 6.3f),
+        ];
         root.Part("Lead", Shapes.Tube(lead, 0.13f, 0.7f), Materials.Rubber(Palette.Ink));
     }
 }

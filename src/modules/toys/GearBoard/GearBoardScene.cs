@@ -32,7 +32,8 @@ sealed class GearBoardScene : ModuleScene<GenericModuleHandler>
             var color = Palette.Rainbow[step % Palette.Rainbow.Count];
             var mount = Mount(board, new(at.X, at.Y - 3.5f, -0.1f));
             mount.Part("Bezel", Shapes.Ring(0.74f, 0.56f, 0.36f, detail: 0.45f).Sideways(), Materials.Chrome);
-            var button = mount.Part("Button", Shapes.Revolve("M0 -.6H.56V.05Q.3 .24 0 .24", 0.1f, 0.7f).Sideways(), Materials.Plastic(color), new(controller.originalBtnPos, 0, 0));
+            var button = mount.Part("Button", Shapes.Revolve("M0 -.6H.56V.05Q.3 .24 0 .24", 0.1f, 0.7f).Sideways(), Materials.Plastic(color))
+                .At(controller.originalBtnPos, 0);
             var stars = Effects.Stars(1.2f).Colored(color).Bursting(4).Under(board, mount.LocalPosition + Vector3.Back);
             var chime = Synth.Clip(0.5f, s => s.Click(1400).Strike(Substance.Wood, Note.C5.Pentatonic(step).Hertz, 0.8f, 0.01f), key: step);
             button.Tagged(SwayReader.ButtonTag).With(new SphereCollider(0.8f)).WhenHeld(() =>

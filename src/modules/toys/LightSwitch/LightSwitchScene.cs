@@ -19,7 +19,8 @@ sealed class LightSwitchScene : ModuleScene<LightSwitchModule>
         Bulb(stage);
 
         // The stage's own light is the room's. These take over when it is switched off.
-        stage.Root.Child("Moonlight").Turned(25, -35, 0).With(new Light { Color = Color.Hex(0x7F96FF), Intensity = 0.3f }, new Ambience { Sky = Color.Hex(0x8098FF), Intensity = 0.11f });
+        stage.Root.Child("Moonlight").Turned(25, -35, 0)
+            .With(new Light { Color = Color.Hex(0x7F96FF), Intensity = 0.3f }, new Ambience { Sky = Color.Hex(0x8098FF), Intensity = 0.11f });
         manager.directionLight = stage.Key.Owner;
         manager.audioSource = stage.Root.Sound(Sounds.CricketsLoop, loop: true, volume: 0, playOnWake: true);
         manager.clickSFX = Sounds.SwitchOn;
@@ -40,7 +41,10 @@ sealed class LightSwitchScene : ModuleScene<LightSwitchModule>
         var paper = Textures.Stripes([Palette.Sky.Darker(0.06f), Palette.Sky.Lighter(0.1f)], upright: true);
         root.Part("Wall", Shapes.Quad(18, 26), Materials.Patterned(paper, 1.6f, 0.9f)).Shadowless();
         var glow = Materials.Flat(Color.Hex(0xF4F7A6));
-        (float X, float Y, float Size)[] stars = [(-3.7f, 1.6f, 0.5f), (3.7f, 5.2f, 0.55f), (3, 2.2f, 0.36f), (3.9f, -1.2f, 0.5f), (-3.9f, -2.4f, 0.34f), (3.5f, -4.8f, 0.34f), (-3.6f, -5.2f, 0.5f)];
+        (float X, float Y, float Size)[] stars =
+        [
+            (-3.7f, 1.6f, 0.5f), (3.7f, 5.2f, 0.55f), (3, 2.2f, 0.36f), (3.9f, -1.2f, 0.5f), (-3.9f, -2.4f, 0.34f), (3.5f, -4.8f, 0.34f), (-3.6f, -5.2f, 0.5f),
+        ];
         foreach (var (x, y, size) in stars)
         {
             root.Part("Star", Shapes.Extrude(Outline.Star(1).Rounded(0.08f), 0.3f, detail: 0.3f), glow, new(x, y, -0.08f)).Scaled(size).Turned(0, 0, y * 20);
@@ -58,8 +62,11 @@ sealed class LightSwitchScene : ModuleScene<LightSwitchModule>
         bulb.Part("Holder", Shapes.Cylinder(0.55f, 0.7f, ridges: 16), Materials.Brass, new(0, -1.95f, 0));
         var globe = Shapes.Revolve("M0 -1.6H.45C.45 -.9 1.15 -.8 1.15 .05C1.15 .75 .6 1.2 0 1.2");
         bulb.Part("Glass", globe, Materials.Glass());
-        var filament = Shapes.Tube([new(-0.12f, -1.5f, 0), new(-0.42f, 0, 0), new(-0.2f, 0.3f, 0), new(0, 0, 0), new(0.2f, 0.3f, 0), new(0.42f, 0, 0), new(0.12f, -1.5f, 0)], 0.04f, 0.5f);
-        bulb.Part("Filament", filament, Materials.Copper);
+        Vector3[] filament =
+        [
+            new(-0.12f, -1.5f, 0), new(-0.42f, 0, 0), new(-0.2f, 0.3f, 0), new(0, 0, 0), new(0.2f, 0.3f, 0), new(0.42f, 0, 0), new(0.12f, -1.5f, 0),
+        ];
+        bulb.Part("Filament", Shapes.Tube(filament, 0.04f, 0.5f), Materials.Copper);
 
         var lit = bulb.Child("Lit");
         lit.Part("Glow", globe.Scaled(0.97f), Materials.Flat(Color.Hex(0xFFFBDC, 0.85f)));

@@ -25,7 +25,7 @@ sealed class PushButtonScene : ModuleScene<BugClickManager>
             var head = Body(bug, shell);
             var button = Shell(bug, shell, mark, markColor).Add(new BugButtonHandler { pressIn = Latch(900 + variation * 250), pressOut = Sounds.ButtonUp });
             button.Sound();
-            var hearts = Effects.Hearts(0.8f).Bursting(5).Under(bug, new(0, 1.2f, -0.3f));
+            var hearts = Effects.Hearts(0.8f).Colored(Palette.Rose, Color.White).Bursting(5).Under(bug, new(0, 1.2f, 0.3f));
             bug.With(new SphereCollider(1.05f, new(0, 0.4f, -0.15f))).WhenHeld(() =>
             {
                 button.PressButton();
@@ -43,7 +43,7 @@ sealed class PushButtonScene : ModuleScene<BugClickManager>
         var edge = Enumerable.Range(0, 41).Select(step => MathF.Pow(step / 40f, 1.3f));
         var blade = Outline.Polygon([.. edge.Select(along => new Vector2(1.55f * MathF.Abs(Maths.Sin(180 * MathF.Pow(along, 0.7f))), 5.2f * along - 2.3f))]).BothSides();
         leaf.Part("Blade", Shapes.Extrude(blade, 0.08f).LaidFlat(), Materials.FruitSkin(Color.Hex(0x489F4B), 0.8f));
-        var veins = Outline.Union(Spread.Row(6, 0.68f).Select(row => Outline.Stroke(0.035f, $"M0 0Q.8 .2 1.5 .95").Moved(0, row.At - 0.15f))).BothSides();
+        var veins = Outline.Union(Spread.Row(6, 0.68f).Select(row => Outline.Stroke(0.035f, "M0 0Q.8 .2 1.5 .95").Moved(0, row.At - 0.15f))).BothSides();
         leaf.ImprintOnTop(veins & blade.Offset(-0.14f), Color.Hex(0x86CC72), new(0, 0.045f, 0));
         leaf.Part("Stalk", Shapes.Tube([new(0.15f, 0.04f, -2.75f), new(0, 0.04f, -2.2f), new(0, 0.04f, 0), new(0, 0.04f, 2.6f)], [0.07f, 0.05f, 0.04f, 0.015f]),
             Materials.Matte(Color.Hex(0xA4DC7C)));

@@ -87,7 +87,8 @@ sealed class RemoteScene : ModuleScene<RemoteGameManager>
         foreach (var (index, z) in Spread.Row(2, 0.74f))
         {
             var battery = remote.Child("Battery", new(0, 0.56f, TrayZ + z)).Turned(0, index * 180, 0);
-            battery.Part("Can", Shapes.Cylinder(0.33f, 3.1f, detail: 0.5f).Sideways().Striped(Vector3.Right, Palette.Mint, Palette.Mint, Palette.Sun), Materials.Enamel());
+            var can = Shapes.Cylinder(0.33f, 3.1f, detail: 0.5f).Sideways().Striped(Vector3.Right, Palette.Mint, Palette.Mint, Palette.Sun);
+            battery.Part("Can", can, Materials.Enamel());
             battery.Part("Poles", Shapes.Cylinder(0.14f, 3.5f, detail: 0.4f).Sideways(), Materials.Chrome);
         }
         var slats = Cache.Get(() => Shapes.Box(0.38f, 0.2f, 1.7f, 0.08f, 0.5f).Repeated(10, new(0.375f, 0, 0))

@@ -1,9 +1,18 @@
 using Gameplay;
+using Gameplay.Level;
 
 namespace Dawdle.Modules.Tests;
 
 public sealed class TicTacToeTests
 {
+    [Fact]
+    public void OnlyTheHardOpponentCannotBeBeatenByAnyRunOfMoves()
+    {
+        TicTacToeBase[] opponents = [new EasyLevel(), new MediumLevel(), new HardLevel()];
+        static bool CanLose(TicTacToeBase level) => TicTacToeBase.FreeCells(level._board).Any(move => TicTacToePlay.BestOutcome(level, level._board, move) > 0);
+        Assert.Equal([true, true, false], opponents.Select(CanLose));
+    }
+
     [Fact]
     public void ATapJustAfterTheOpponentsLineCannotStealTheGame()
     {

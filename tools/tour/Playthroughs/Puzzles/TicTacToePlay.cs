@@ -30,7 +30,7 @@ sealed class TicTacToePlay() : Playthrough("TicTacToe", Ending.Complete)
     }
 
     /// <summary>The most that any run of moves beginning with this one gets out of an opponent: above zero for a win, the more the sooner.</summary>
-    static int BestOutcome(TicTacToeBase opponent, char[,] before, Move move)
+    public static int BestOutcome(TicTacToeBase opponent, char[,] before, Move move)
     {
         var board = (char[,])before.Clone();
         board[move.Row, move.Col] = TicTacToeBase.Player;

@@ -50,7 +50,7 @@ public sealed class SlidingBlocksTests
             SlidingBlocksPlay.FollowHint(game, puzzle);
         }
 
-        game.Tap("Undo", times: 2);
+        game.Tap(Find.Named("Undo")!, times: 2);
         Assert.False(puzzle.HintMode);
     }
 }

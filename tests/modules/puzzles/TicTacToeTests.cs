@@ -18,10 +18,10 @@ public sealed class TicTacToeTests
     {
         using var game = TestGame.Open("TicTacToe", variation: 2);
         var board = Find.The<TicTacToeBase>();
-        foreach (var (cell, mark) in "X___OO__X".Index()) board._board[cell / 3, cell % 3] = mark;
+        foreach (var (cell, mark) in "X____X_OO".Index()) board._board[cell / 3, cell % 3] = mark;
 
         game.Tap(board.boxes[1]);
-        game.Until(() => TicTacToeBase.Evaluate(board._board) < 0, "the opponent completes the middle row");
+        game.Until(() => TicTacToeBase.Evaluate(board._board) < 0, "the opponent completes the bottom row");
         game.Tap(board.boxes[2]);
         game.Wait(2.5f);
         Assert.Equal(Ending.Failed, game.Outcome);

@@ -9,7 +9,7 @@ sealed class DropMergeScene : ModuleScene<TessivaManager>
     const float Bottom = -2.95f;
     const float Top = 1.95f;
     const float RedlineHeight = 1.55f;
-    const int DroppedKinds = 4;
+    const int DroppedKinds = 5;
 
     static readonly float[] Radii = [0.23f, 0.3f, 0.38f, 0.47f, 0.57f, 0.68f, 0.8f, 0.94f, 1.1f];
 

@@ -21,7 +21,7 @@ sealed class DropMergePlay() : Playthrough("DropMerge", Ending.Complete)
         for (var drop = 0; drop < 400 && !merge.isGameOver; drop++)
         {
             Drop(game, drop * 3 % 7 * 0.55f - 1.65f);
-            if (drop != 44) continue;
+            if (drop != 36) continue;
             game.Wait(0.4f);
             game.Snap();
             game.Pose();

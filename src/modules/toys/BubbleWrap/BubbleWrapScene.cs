@@ -18,13 +18,14 @@ sealed class BubbleWrapScene : ModuleScene<WaterBubbleManager>
     {
         Variations = Sheets.Length,
         CoinBar = CoinBar.Both(),
+        TileFrame = Rect.Around(new(540, 1130), new(720, 720)),
     };
 
     protected override void Build(Stage stage, WaterBubbleManager manager)
     {
         stage.Front(Vector3.Zero, 6.3f, wallBehind: 1.1f).DispatchTaps();
         Ui.resetGameButton.SetActive(true);
-        var parcel = stage.Root.Part("Parcel", Shapes.Box(7, 9.1f, 0.8f, 0.1f), Materials.Cardboard(), new(0, -0.1f, 0.6f)).Turned(0, 0, 2);
+        var parcel = stage.Root.Part("Parcel", Shapes.Box(7, 9.1f, 0.8f, 0.1f), Materials.Matte(Color.Hex(0xDDAE78)), new(0, -0.1f, 0.6f)).Turned(0, 0, 2);
         parcel.Part("Tape", Shapes.Box(1.3f, 9.13f, 0.83f, 0.1f), Materials.Plastic(Color.Hex(0xE8B772)));
         manager.Variations((root, index) =>
         {

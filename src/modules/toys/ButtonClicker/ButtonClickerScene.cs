@@ -22,7 +22,8 @@ sealed class ButtonClickerScene : ModuleScene<ButtonsClickerModule2>
         panel.Part("Face", Shapes.Slab(4.9f, 7.5f, 0.2f, 0.78f), Materials.Plastic(Palette.Paper), new(0, 0, 0.1f));
         foreach (var (column, row, at) in Spread.Grid(2, 2, new(3.8f, 6.4f)))
         {
-            var screw = panel.Part("Screw", Shapes.Dome(0.19f, 0.07f, 0.5f).Facing(), Materials.Chrome, at.AtZ()).Turned(0, 0, column * 70 + row * 40 + 20);
+            var screw = panel.Part("Screw", Shapes.Dome(0.19f, 0.07f, 0.5f).Facing(), Materials.Chrome, at.AtZ())
+                .Turned(0, 0, column * 70 + row * 40 + 20);
             screw.Part("Slot", Shapes.Box(0.3f, 0.05f, 0.15f, detail: 0.3f), Materials.Matte(Palette.Ink));
         }
 
@@ -44,7 +45,8 @@ sealed class ButtonClickerScene : ModuleScene<ButtonsClickerModule2>
         paddle.Part("Off", Shapes.Sheet(Outline.Circle(0.33f).Border(0.11f)), print, new(-0.9f, 0, -0.51f));
         paddle.Part("On", Shapes.Sheet(Outline.Rectangle(0.13f, 0.68f, 0.06f)), print, new(0.9f, 0, -0.51f));
         if (!on) return state;
-        foreach (var (i, x) in Spread.Row(5, 0.6f)) state.Part("Lamp", Shapes.Dome(0.2f, detail: 0.5f).Facing(), Materials.Glow(Palette.Rainbow[i]), new(x, 1.43f, 0.04f));
+        var bulb = Shapes.Dome(0.2f, detail: 0.5f).Facing();
+        foreach (var (i, x) in Spread.Row(5, 0.6f)) state.Part("Lamp", bulb, Materials.Glow(Palette.Rainbow[i]), new(x, 1.43f, 0.04f));
         return state;
     }
 
@@ -56,7 +58,8 @@ sealed class ButtonClickerScene : ModuleScene<ButtonsClickerModule2>
         var word = Cache.Get(() => Shapes.Lettering("PUSH", 0.42f, 0.3f).Deformed(point => point + Vector3.Forward * (point.XY.LengthSquared() * 0.17f)));
         button.Part("Word", word, Materials.Silicone(Color.White), new(0, 0, -1.25f));
         button.Add(new BoxCollider(new(3, 3, 1), new(0, 0, -0.5f)));
-        button.Add(new FingerZone { Entered = () => Effects.Ripple(2.6f).Colored(Palette.Coral).Aimed(Vector3.Back).PlayAt(mount.Position + Vector3.Back * 0.35f), Exited = manager.ButtonsUp });
+        void Pulse() => Effects.Ripple(2.6f).Colored(Palette.Coral).Aimed(Vector3.Back).PlayAt(mount.Position + Vector3.Back * 0.35f);
+        button.Add(new FingerZone { Entered = Pulse, Exited = manager.ButtonsUp });
         return button;
     }
 }

@@ -9,7 +9,7 @@ sealed class FidgetCubeScene : ModuleScene<CubeToyManager>
     public override ModuleCard Card => new("FidgetCube", "Fidget Cube", Palette.Lilac, "Click, flip and spin every side")
     {
         CoinBar = CoinBar.Both(),
-        TileFrame = Rect.Around(new(540, 1040), new(1260, 1260)),
+        TileFrame = Rect.Around(new(540, 1050), new(1360, 1360)),
     };
 
     protected override void Build(Stage stage, CubeToyManager manager)

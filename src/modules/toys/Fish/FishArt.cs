@@ -28,7 +28,8 @@ static class FishArt
         var sail = Fin("M0.4 -0.1 Q0.15 0.42 -0.5 0.26 Q-0.4 0.05 -0.5 -0.25Z");
         swimmer.Part("Back fin", sail, skin, new(0, height * 0.9f, 0));
         swimmer.Part("Belly fin", sail.Scaled(0.6f, -0.8f, 1), skin, new(-0.1f, -height * 0.88f, 0));
-        swimmer.Part("Side fin", Fin("M0 0 Q-0.3 0.16 -0.42 -0.04 Q-0.3 -0.3 0 0Z"), skin, new(0.2f, -0.12f, -0.31f)).Turned(0, -25, 0).IdleRock(new(0, 18, 12), 0.9f);
+        swimmer.Part("Side fin", Fin("M0 0 Q-0.3 0.16 -0.42 -0.04 Q-0.3 -0.3 0 0Z"), skin, new(0.2f, -0.12f, -0.31f))
+            .Turned(0, -25, 0).IdleRock(new(0, 18, 12), 0.9f);
         swimmer.Part("Lips", Shapes.Ellipsoid(0.09f, 0.08f, 0.11f, 0.3f), skin, new(0.79f, -0.05f, 0));
         swimmer.BeadyEye(new(0.48f, 0.12f, -0.23f), 0.135f);
         fish.Shadowless();

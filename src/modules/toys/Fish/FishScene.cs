@@ -32,7 +32,8 @@ sealed class FishScene : ModuleScene<UnderWaterFishModule>
             var fish = stage.Root.Child("Fish", start.LocalPosition);
             fish.Child("Mouth", new(heading * 0.8f * size, 0, -0.4f));
             FishArt.Build(fish.Child("Look").Scaled(heading * size, size, size), i + i / 4);
-            fish.With(new BoxCollider(new Vector3(2.1f, 1.3f, 0.4f) * size), new UnderwaterFish { waterHitParticle = splash, initialPosition = start, isRightSideFish = heading < 0 });
+            fish.Add(new BoxCollider(new Vector3(2.1f, 1.3f, 0.4f) * size));
+            fish.Add(new UnderwaterFish { waterHitParticle = splash, initialPosition = start, isRightSideFish = heading < 0 });
             fish.Sound(Sounds.Bubbles).Pitch = 2 - size;
 
             // Half of them are already in view when the tank is first seen.
@@ -60,7 +61,8 @@ sealed class FishScene : ModuleScene<UnderWaterFishModule>
             .Limb(new(0.7f, 0.9f, 0), new(0.85f, 1.5f, 0), 0.13f).Limb(new(0, 1, 0), new(0.4f, 1.5f, -0.1f), 0.12f).ToMesh(0.5f);
         root.Part("Coral", coral, Materials.Skin(Palette.Coral), new(1.5f, -4.9f, 0.9f));
         root.Part("Coral", coral, Materials.Skin(Palette.Rose), new(-1.35f, -4.6f, 1.5f)).Scaled(0.75f);
-        root.Part("Starfish", Shapes.Pillow(Outline.Star(0.6f, inner: 0.42f).Rounded(0.07f), 0.25f, 0.6f), Materials.Skin(Palette.Coral), new(0.2f, -5.1f, -0.7f)).Turned(35, 0, 15);
+        var starfish = Shapes.Pillow(Outline.Star(0.6f, inner: 0.42f).Rounded(0.07f), 0.25f, 0.6f);
+        root.Part("Starfish", starfish, Materials.Skin(Palette.Coral), new(0.2f, -5.1f, -0.7f)).Turned(35, 0, 15);
         Effects.Bubbles(0.8f).Streaming(3).WhenShown().Under(root, new(-2.4f, -4, 1));
     }
 

@@ -8,7 +8,7 @@ sealed class HandPumpScene : ModuleScene<HandPumpModule>
     public override ModuleCard Card => new("HandPump", "Balloon Pump", Palette.Mint, "Press the handle until it bursts")
     {
         CoinBar = CoinBar.Tap(),
-        TileFrame = Rect.Around(new(540, 900), new(1400, 1400)),
+        TileFrame = Rect.Around(new(540, 945), new(1640, 1640)),
     };
 
     protected override void Build(Stage stage, HandPumpModule manager)
@@ -25,7 +25,7 @@ sealed class HandPumpScene : ModuleScene<HandPumpModule>
         foreach (var color in (Color[])[Palette.Coral, Palette.Sky, Palette.Sun, Palette.Lilac, Palette.Rose])
         {
             var isFirst = manager.ballons.Count == 0;
-            var balloon = stage.Root.Part("Balloon", PartyBalloon.Shape(1.5f).Scaled(1.08f), Materials.Candy(color), Nozzle);
+            var balloon = stage.Root.Part("Balloon", PartyBalloon.Shape(1.5f).Scaled(1.08f), Materials.Candy(color), Nozzle).Shadowless();
             manager.ballons.Add(balloon.Scaled(isFirst ? 1 : HandPumpModule.LimpScale).SetActive(isFirst).IdleRock(new(1, 0, 2.5f), 3));
             manager.ballonsParticle.Add(new("Burst", burst => PartyBalloon.Burst(burst.At(middle), color, 2.6f)));
         }
@@ -61,12 +61,12 @@ sealed class HandPumpScene : ModuleScene<HandPumpModule>
 
     static void Stand(SceneObject root)
     {
-        var foot = Nozzle with { Y = 0 };
+        var (foot, joint) = (Nozzle with { Y = 0 }, Nozzle with { Y = 1.5f });
         root.Part("Stand", Shapes.Revolve("M0 0 H1 V0.2 L0.3 0.55 H0", 0.1f), Materials.Enamel(Palette.Sky), foot);
         root.Part("Pipe", Shapes.Rod(foot + Vector3.Up * 0.3f, Nozzle, 0.1f), Materials.Chrome);
         root.Part("Valve", Shapes.Cylinder(0.22f, 0.4f, ridges: 14), Materials.Brass, Nozzle + Vector3.Down * 0.2f);
-        root.Part("Joint", Shapes.Cylinder(0.22f, 0.5f), Materials.Brass, foot + Vector3.Up * 1.5f);
-        Vector3[] hose = [new(-1.2f, 0.42f, -0.9f), new(0.1f, 0.25f, -1.5f), new(1.7f, 0.14f, -1.7f), new(2.8f, 0.3f, -0.4f), new(2.3f, 1.25f, 0.8f), foot + Vector3.Up * 1.5f];
+        root.Part("Joint", Shapes.Cylinder(0.22f, 0.5f), Materials.Brass, joint);
+        Vector3[] hose = [new(-1.2f, 0.42f, -0.9f), new(0.1f, 0.25f, -1.5f), new(1.7f, 0.14f, -1.7f), new(2.8f, 0.3f, -0.4f), new(2.3f, 1.25f, 0.8f), joint];
         root.Part("Hose", Shapes.Tube(hose, 0.13f), Materials.Silicone(Palette.Coral));
     }
 

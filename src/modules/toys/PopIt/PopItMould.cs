@@ -75,9 +75,9 @@ sealed record PopItMould(string Name, Outline Edge, IReadOnlyList<Vector2> Bubbl
     Mesh Dome(Vector2 at)
     {
         // From the outside in: a small lip that covers the edge of the hole, then the dome.
-        (float Radius, float Height)[] lip = [(Radius + 0.055f, 0), (Radius + 0.035f, 0.022f), (Radius + 0.01f, 0.02f)];
-        const int DomeRings = 7;
-        Mesh Shaped(float rise) => Shapes.Surface(24, lip.Length + DomeRings, (u, v) =>
+        (float Radius, float Height)[] lip = [(Radius + 0.055f, 0), (Radius + 0.02f, 0.03f)];
+        const int DomeRings = 6;
+        Mesh Shaped(float rise) => Shapes.Surface(20, lip.Length + DomeRings, (u, v) =>
         {
             var ring = Maths.RoundToInt(v * (lip.Length + DomeRings));
             var angle = Maths.Lerp(10, 89.99f, (ring - lip.Length) / (float)DomeRings);

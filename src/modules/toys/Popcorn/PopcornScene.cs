@@ -12,7 +12,7 @@ sealed class PopcornScene : ModuleScene<CornModuleManager>
     public override ModuleCard Card => new("Popcorn", "Popcorn", Palette.Sky, "Pop every kernel")
     {
         CoinBar = CoinBar.Both(),
-        TileFrame = Rect.Around(Screen.Center, new(1450, 1450)),
+        TileFrame = Rect.Around(new(540, 900), new(1660, 1660)),
     };
 
     protected override void Build(Stage stage, CornModuleManager manager)

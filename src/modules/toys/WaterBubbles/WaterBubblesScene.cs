@@ -33,7 +33,8 @@ sealed class WaterBubblesScene : ModuleScene<WaterBubbleHandler>
         stage.Root.Part("Wall", Shapes.Quad(12, 16.5f), tiles, new(0, 0, 2.5f)).Shadowless();
         Bath(stage.Root);
         Duck(stage.Root.Child("Duck", new(1.35f, -3.05f, -1.3f)).Turned(0, -20, 0).IdleRock(new(0, 4, 5), 3));
-        stage.Root.Child("Ceiling", new(0, 9.5f, 0)).Tagged("waterBubble").With(new Body { IsKinematic = true }, new BoxCollider(new(12, 1, 6)) { IsTrigger = true });
+        stage.Root.Child("Ceiling", new(0, 9.5f, 0)).Tagged("waterBubble")
+            .With(new Body { IsKinematic = true }, new BoxCollider(new(12, 1, 6)) { IsTrigger = true });
 
         manager.BubbleObjects = [.. Spread.Row(11, 0.54f).Select(lane => Bubble(lane.Index, lane.At))];
 
@@ -45,7 +46,8 @@ sealed class WaterBubblesScene : ModuleScene<WaterBubbleHandler>
     {
         var size = 1.05f + lane * 7 % 11 * 0.11f;
         bubble.At(x, -5.6f, lane * 0.1f).Scaled(size).IdleRock(new(0, 13, 14), 2.4f, Chance.Value);
-        var burst = Effects.Droplets(size * 0.8f).Aimed(Vector3.Back, 90).Colored(Color.White, Palette.Rose.Lighter(0.5f)).WhenShown().Under(bubble).Owner.Hidden();
+        var burst = Effects.Droplets(size * 0.8f).Aimed(Vector3.Back, 90).Colored(Color.White, Palette.Rose.Lighter(0.5f))
+            .WhenShown().Under(bubble).Owner.Hidden();
         Effects.Ripple(size * 0.8f).Aimed(Vector3.Back).WhenShown().Under(burst);
         bubble.With(new SpriteView(Film), new BoxCollider(new(0.88f, 0.88f, 0.05f)), new WaterBubble { moveSpeed = Chance.Range(0.85f, 1.35f) });
         bubble.Sound(Sounds.BubblePop).Pitch = 1.7f - size * 0.42f;

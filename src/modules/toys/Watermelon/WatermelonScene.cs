@@ -12,7 +12,7 @@ sealed class WatermelonScene : ModuleScene<WaterMelonModule>
     public override ModuleCard Card => new("Watermelon", "Watermelon", Palette.Mint, "Pick out the seeds")
     {
         CoinBar = CoinBar.Tap(0.02f),
-        TileFrame = Rect.Around(new(540, 930), new(1380, 1380)),
+        TileFrame = Rect.Around(new(540, 960), new(1540, 1540)),
     };
 
     protected override void Build(Stage stage, WaterMelonModule manager)
@@ -44,7 +44,9 @@ sealed class WatermelonScene : ModuleScene<WaterMelonModule>
     {
         var sector = Outline.Polygon(new(0, 0.5f), new(-3.85f, -8), new(3.85f, -8));
         var inside = (sector & Outline.Circle(Radius - 0.1f, detail: 4)).Rounded(0.25f);
-        var layers = new Gradient((0, Flesh.Darker(0.08f)), (0.76f, Flesh), (0.84f, Color.Hex(0xFF9A96)), (0.875f, Color.Hex(0xFFF6DC)), (0.93f, Color.Hex(0xE3F5B8)), (0.97f, Color.Hex(0x8FD06A)));
+        var layers = new Gradient(
+            (0, Flesh.Darker(0.08f)), (0.76f, Flesh), (0.84f, Color.Hex(0xFF9A96)),
+            (0.875f, Color.Hex(0xFFF6DC)), (0.93f, Color.Hex(0xE3F5B8)), (0.97f, Color.Hex(0x8FD06A)));
         Color Grain(Vector2 at) => layers.Evaluate(at.Length() / Radius + (Noise.At(at.AtZ() * 3) - 0.5f) * 0.012f)
             .Lighter(Noise.At(at.AtZ() * 14) * Noise.At(at.AtZ() * 2.5f, 1) * 0.22f);
         var flesh = Cache.Get(() => Materials.Flesh() with { Texture = Texture.From(512, 512, uv => Grain(inside.Bounds.At(uv))) });

@@ -10,5 +10,14 @@ public static class CraftFamily
         new CandyCutterScene(),
         new WoodCarvingScene(),
         new PencilSharpenerScene(),
+        new SoapCubesScene(),
+        new VegetableKnifeScene(),
+        new SoapLayersScene(),
+        new VegetableSlicerScene(),
+        new ConveyorSlicerScene(),
+        new CookieEndlessScene(),
+        new VegetableBeltScene(),
+        new CutterConveyorScene(),
+        new CookieTinsScene(),
     ];
 }

@@ -1,0 +1,27 @@
+namespace Dawdle.Kit;
+
+/// <summary>A conveyor belt that runs along z with its top at y = 0.</summary>
+public static class BeltProp
+{
+    /// <summary>The length of belt over which its picture repeats.</summary>
+    public const float Repeat = 2;
+
+    /// <summary>Builds the belt, solid on top, and returns its band, whose material is its own to scroll: a rising y offset runs it towards −z.</summary>
+    public static Model Build(SceneObject parent, float width, float length, Color frame, Color band)
+    {
+        var slats = Cache.Get(band, () => Textures.Tile(64, uv => band.Darker(0.2f * Maths.SmoothStep(0.06f, 0.02f, Maths.PingPong(uv.Y * 2, 0.5f)))));
+        var rubber = Materials.Pictured(slats, 0.75f) with { Tiling = new(1, length / Repeat) };
+        var top = parent.Part("Band", Shapes.Floor(width, length), rubber).Shadowless();
+        top.Add(new BoxCollider(new(width + 1, 2, length), Vector3.Down));
+
+        var bolts = (int)(length / 2);
+        foreach (var (_, x) in Spread.Row(2, width + 0.5f))
+        {
+            var rail = parent.Part("Rail", Shapes.Box(0.55f, 1, length, 0.16f, 0.5f), Materials.Enamel(frame), new(x, -0.25f, 0));
+            rail.Part("Bolts", Shapes.Dome(0.13f, 0.08f, 0.3f).Repeated(bolts, Vector3.Forward * 2), Materials.Chrome, new(0, 0.5f, 0));
+            rail.Part("Rollers", Shapes.Cylinder(0.26f, 0.68f, 0.04f, 0.3f).Sideways().Repeated(bolts, Vector3.Forward * 2), Materials.Steel);
+            rail.Part("Legs", Shapes.Box(0.4f, 1.6f, 0.5f, 0.08f, 0.3f).Repeated(bolts / 3, Vector3.Forward * 6), Materials.Steel, new(0, -1.1f, 0));
+        }
+        return top.Need<Model>();
+    }
+}

@@ -1,0 +1,160 @@
+namespace Dawdle.Craft;
+
+/// <summary>A belt that brings food towards the player, under a great knife that really cuts it.</summary>
+sealed class ConveyorSlicerScene : ModuleScene<GenericModuleHandler>
+{
+    const int KnifeLayer = 9, BeltLayer = 10;
+    const float Width = 4.6f, Start = 14, End = -11;
+    const float Raised = 42;
+
+    public override ModuleCard Card { get; } = new("ConveyorSlicer", "Slice Belt", Palette.Sky, "Hold to slice, and mind the weights")
+    {
+        TileFrame = Rect.Around(new(540, 1020), new(1080, 1000)),
+    };
+
+    protected override void Build(Stage stage, GenericModuleHandler manager)
+    {
+        var root = stage.Frame(new(0.5f, 0.5f, -0.7f), 7.2f, pitch: 40, yaw: -10).Root;
+        KitchenSet.Level(stage, 1400, Slicer.BandTop);
+        stage.Ambience.ShadowArea = (root.Position + Vector3.Forward * 3, 14);
+        Physics.IgnoreLayers(KnifeLayer, BeltLayer);
+
+        var belt = root.Add(new ConveyerBeltOld
+        {
+            Count = Hud.Counter(Icons.Knife, width: 240).Place(Anchor.Top, 0, -104).Text,
+            As = root.Sound(volume: 0.5f),
+            AC = Sounds.Chop,
+            Wrong = root.Sound(),
+            WrongChop = Sounds.MetalClank,
+            Tuturial = Hud.TutorialHand().Place(Anchor.Bottom, 300, 640),
+            BackGrounds = [.. new[] { Palette.Sky, Palette.Mint, Palette.Lilac }.Select(tint => KitchenSet.Tiles(root, -2, tint, 2.2f).Hidden())],
+            _conveyerSpeed = BuildBelt(root),
+            targetSpeed = 6,
+            FruitSpawner = 0.7f,
+            LongFruitSpawner = 1.2f,
+            ItemSpawner = 0.8f,
+        });
+        belt.SpawnItems = [.. new[] { 1.3f, 2.3f, 1.6f }.Select((delay, set) => BuildSpawner(root, belt, set, delay))];
+        (belt._SpawnerSpeed, belt._LongSpawnerSpeed, belt.ItemSpawnerSpeed) = (belt.SpawnItems[0], belt.SpawnItems[1], belt.SpawnItems[2]);
+        Ui.fillBar.Owner.Parent?.SetActive(true);
+        Ui.fillBar.Fill = 0;
+        root.Add(new FoodBar { _foodBar = Ui.fillBar, _conveyor = belt._conveyerSpeed, _maxValueFoodbar = 150 });
+        BuildButtons(belt, BuildSlicer(root, belt));
+    }
+
+    static Conveyor BuildBelt(SceneObject root)
+    {
+        var band = BeltProp.Build(root.Child("Belt", Vector3.Forward * 4), Width, 42, Palette.Sun, Color.Hex(0x6A7194));
+        root.Sound(Sounds.ConveyorLoop, loop: true, volume: 0.25f, playOnWake: true);
+        var volume = root.Child("Volume", new(0, 3, (Start + 3 + End) / 2)).OnLayer(BeltLayer);
+        volume.Add(new BoxCollider(new(Width + 2, 7, Start + 3 - End)) { IsTrigger = true });
+        return volume.Add(new Conveyor { _endPoint = root.Child("End", Vector3.Back * 200), band = band.Material });
+    }
+
+    static Spawner BuildSpawner(SceneObject root, ConveyerBeltOld belt, int set, float delay)
+    {
+        Template[] foods = set == ConveyerBeltOld.Spawnervalue ? [.. BeltFood.Set(set).Select(food => TemplateOf(food, belt))] : [];
+        var head = root.Child("First items").Hidden();
+        var spacing = delay * belt._conveyerSpeed._speed;
+        foreach (var (index, food) in foods.Take((int)((Start - 2) / spacing)).Reverse().Index()) food.Spawn(head).At(0, 0, Start - spacing * (index + 1));
+        return root.Child("Spawner", Vector3.Forward * Start).Hidden().Add(new Spawner
+        {
+            _foodFolder = root,
+            _spawnDelay = delay,
+            _foodTemplates = foods,
+            _obstacleTemplates = [new("Weight", BuildWeight)],
+            _chanceSpawnObstacle = 18,
+            FirstTimeSpawner = head,
+        });
+    }
+
+    static Template TemplateOf(BeltFood food, ConveyerBeltOld belt)
+    {
+        Template template = null!;
+        return template = new(food.Name, made =>
+        {
+            food.Garnish?.Invoke(made);
+            made.Showing(food.Mesh, food.Skin).OnLayer(Conveyor.FoodLayer).With(
+                new HullCollider(),
+                new Body { Constraints = Freeze.Rotation | Freeze.PositionX, Drag = 1, AngularDrag = 1 },
+                new StartForceAfterCutting(),
+                new Sliceable { Template = template, Inside = food.Inside, Split = (a, b) => Part(a, b, food, belt) });
+        });
+    }
+
+    /// <summary>A rising blade names the halves the other way round, so it is their places that decide which one is thrown forwards.</summary>
+    static void Part(SceneObject rear, SceneObject front, BeltFood food, ConveyerBeltOld belt)
+    {
+        if (front.Need<Model>().Bounds.Center.Z > rear.Need<Model>().Bounds.Center.Z) (rear, front) = (front, rear);
+        belt.OnSplit(rear, front);
+        var bounds = front.Need<Model>().Bounds;
+        (food.IsDry ? Effects.Crumbs(food.Juice, 1.7f) : Effects.Juice(food.Juice, 1.7f)).Bursting(14).PlayAt(bounds.Center with { Z = bounds.Max.Z });
+        Mixer.PlayOneShot(food.IsDry ? Sounds.Slice : Sounds.JuicySlice, 0.7f, Chance.Range(0.9f, 1.15f));
+        var body = front.Need<Body>();
+        (body.Velocity, body.AngularVelocity) = (new(0, 1.8f, -3.2f), Vector3.Left * 3.2f);
+    }
+
+    static void BuildWeight(SceneObject made)
+    {
+        made.Showing(Shapes.Box(2.5f, 1.6f, 1.7f, 0.15f, 0.5f).Tapered(0.75f).Grounded(), Materials.Metal(Palette.Ink.Lighter(0.12f), 0.45f));
+        made.Part("Ring", Shapes.Torus(0.42f, 0.13f, 0.5f).Facing(), Materials.Chrome, Vector3.Up * 1.85f);
+        made.Part("Mark", Shapes.Lettering("1 t", 0.75f, 0.08f), Materials.Plastic(Palette.Sun), new(0, 0.78f, -0.75f)).Turned(7.5f, 0, 0);
+        made.With(new BoxCollider(), new Body { Mass = 20, Constraints = Freeze.Rotation }, new Obstacle());
+    }
+
+    /// <summary>The slicer is turned so that the blade reaches across the belt, along its own −z, from a pivot at the right.</summary>
+    static Slicer BuildSlicer(SceneObject root, ConveyerBeltOld belt)
+    {
+        var pivot = new Vector3(3.3f, 0.75f, 0.6f);
+        var mount = root.Child("Slicer", pivot).Turned(0, 90, 0);
+        mount.Part("Stand", Shapes.Box(0.4f, 3.4f, 1, 0.18f).Repeated(2, Vector3.Right * 0.95f), Materials.Enamel(Palette.Coral), Vector3.Down * 1.15f);
+        mount.Part("Axle", Shapes.Cylinder(0.26f, 1.55f, 0.08f, 0.5f).Sideways(), Materials.Chrome);
+        var blade = mount.Child("Blade").Turned(Raised, 0, 0);
+        var edge = blade.Child("Knife", new(0, -0.75f, -3.3f)).OnLayer(KnifeLayer);
+        belt.Knife = edge.Add(new Knife());
+        var looks = blade.Child("Looks", new(0, -0.75f, -3.1f)).Turned(0, -90, 0).Scaled(2.1f);
+        belt.Knifes = [.. KitchenKnife.All.Select(look => looks.Child("Look").Add(look.NewModel()))];
+        looks.Add(new Animator()).State("Flourish", 1.4f).AsDefault().Turn(looks, (0.25f, new(0, 0, -9)), (0.55f, new(0, 0, 4)), (1, Vector3.Zero));
+        looks.Add(new AnimationSlicer());
+
+        return mount.Add(new Slicer
+        {
+            cuttingCollider = edge.Add(new BoxCollider(new(0.06f, 0.5f, 4.2f), Vector3.Up * 0.25f) { IsTrigger = true }),
+            _blade = blade,
+            _duration = 0.06f,
+            _offsetY = -Raised,
+            _timeDelay = 0.2f,
+            ExtraCuttingPosition = root.Child("Far position", pivot + Vector3.Forward * 3.2f),
+            StunningWave = Effects.Stars(2).Streaming(22).WhenShown().Under(edge, Vector3.Up).Owner.Hidden(),
+            Struck = () => belt.Run(belt.Stopper()),
+        });
+    }
+
+    void BuildButtons(ConveyerBeltOld belt, Slicer slicer)
+    {
+        Button Option(string name, Sprite picture, int column, float y, Action click)
+        {
+            var button = Hud.PictureButton(picture, click, 112).Named(name).Place(Anchor.BottomLeft, 104 + column * 124, y);
+            var ring = button.Owner.Patch(112, 112, Palette.Ink, 25);
+            (ring.Outline, button.DisabledAlpha) = (7, 1);
+            button.Owner.Add(new ChosenRing(button, ring.Owner.Hidden()));
+            return button;
+        }
+
+        belt.AllKnifeButtons =
+        [
+            .. KitchenKnife.All.Select((look, index) => Option($"Knife {index}", look.Picture, index, 104, () =>
+            {
+                belt.BagNoFunction(index);
+                belt.KnifesChanges(belt.Knifes[index]);
+            })),
+        ];
+        belt.ChangeItemBtnPrefabItems = [.. Enumerable.Range(0, 3).Select(set => Option($"Items {set}", BeltFood.PictureOf(set), set, 228, () => belt.ChangeItemBtn(set)))];
+        Hud.RoundButton(Icons.Line("M32 8V56M20 20 32 8 44 20M20 44 32 56 44 44"), () =>
+        {
+            slicer.ExtraCuttingKnifePosition(Slicer._ResetPosition ? 0 : 1);
+            if (!Slicer._ResetPosition) belt.Run(ConveyerBeltOld.waitForReward());
+        }).Named("Move knife").Place(Anchor.BottomLeft, 600, 228);
+        Hud.RoundButton(Icons.Swap, belt.OpenSifiBelt).Named("Other belt").Place(Anchor.BottomLeft, 724, 228);
+    }
+}

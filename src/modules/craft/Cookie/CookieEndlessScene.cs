@@ -1,0 +1,17 @@
+namespace Dawdle.Craft;
+
+/// <summary>The chosen cookie on a plate, to be carved straight away.</summary>
+sealed class CookieEndlessScene : ModuleScene<CookieModuleManager>
+{
+    public override ModuleCard Card { get; } = new("CookieEndless", "Cookie Carving", Palette.Sky, "Chip round the shape") { Variations = 4 };
+
+    protected override void Build(Stage stage, CookieModuleManager manager)
+    {
+        Color[] glazes = [Palette.Sky, Palette.Rose, Palette.Lilac, Palette.Mint];
+        stage.Flat(5);
+        CookieArt.Cloth(stage.Root, glazes[manager.StoredVariation]);
+        CookieArt.Needle(stage.Root, new NeedleController());
+        manager.isEndlessCookie = true;
+        manager.Variations((root, shape) => CookieArt.Build(root, shape, glazes[shape]));
+    }
+}

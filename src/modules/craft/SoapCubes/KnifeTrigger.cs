@@ -1,0 +1,36 @@
+namespace Dawdle.Craft;
+
+/// <summary>One cube of the bar. It has no body until it is struck, and is neither drawn nor touched while other cubes cover it.</summary>
+sealed class KnifeTrigger : Component
+{
+    public bool Rotate;
+    public required SoundSource AS;
+
+    /// <summary>The cube that this one covers.</summary>
+    public KnifeTrigger? beneath;
+
+    public void Expose()
+    {
+        Need<Model>().Enabled = true;
+        Owner.Add(new BoxCollider { IsTrigger = true });
+    }
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (Rotate || other.Object.Tag != "knife") return;
+        var random = Chance.Range(-100, 100);
+        var body = Owner.Add(new Body { Mass = 2.3f });
+        body.AddLocalForce(new(random, 500, random));
+        Need<BoxCollider>().IsTrigger = false;
+        Rotate = Enabled = true;
+        AS.Play();
+        SoapCrumb.Scatter(body, 3.2f, 1.7f);
+        beneath?.Expose();
+        SoapCutting._instance.CountCube();
+    }
+
+    protected override void OnFrame()
+    {
+        if (Rotate) Owner.Rotate(new(0, 0, 10 * Clock.Delta));
+    }
+}

@@ -1,0 +1,3 @@
+namespace Dawdle.Craft;
+
+sealed class SoapCutManager : ToysGameManager;

@@ -1,0 +1,78 @@
+namespace Dawdle.Craft;
+
+/// <summary>Carrots, cucumbers and daikons ride a wide belt under a cleaver that sends their rounds flying.</summary>
+sealed class VegetableBeltScene : ModuleScene<GenericModuleHandler>
+{
+    public const string Name = "65.ConveyerBeltNew";
+
+    const float Width = 5.6f, Start = 15, End = -10, Spacing = 7.2f;
+    const float Radius = 0.72f, Round = 0.31f, Speed = 1.65f;
+    const int Rounds = 15, SliceLayer = 8, SensorLayer = 9;
+
+    public override ModuleCard Card { get; } = new(Name, "Veggie Belt", Palette.Rose, "Hold to chop")
+    {
+        CoinBar = CoinBar.Tap(0.02f),
+        TileFrame = Rect.Around(new(540, 980), new(1080, 1000)),
+    };
+
+    protected override void Build(Stage stage, GenericModuleHandler manager)
+    {
+        var root = stage.Frame(new(0.2f, 0.4f, 0.6f), 6.6f, pitch: 44, yaw: -10).Root;
+        stage.Ambience.ShadowArea = (Vector3.Forward * 3, 12);
+        KitchenSet.Tiles(root, -2, Palette.Rose, 2);
+        KitchenSet.Fence(root, new(-Width / 2, -30, Width, 60));
+        var band = BeltProp.Build(root.Child("Belt", Vector3.Forward * 5), Width, 42, Palette.Mint, Color.Hex(0x7CB4E8));
+        band.Owner.Add(new MovingConveyerBelt { scrollSpeed = Speed / BeltProp.Repeat });
+        root.Sound(Sounds.ConveyorLoop, loop: true, volume: 0.25f, playOnWake: true);
+
+        // The end trigger and the blade notice only what rides the belt.
+        Physics.IgnoreLayers(SensorLayer, 0);
+        Vegetable[] kinds = [Vegetable.Carrot, Vegetable.Cucumber, Vegetable.Daikon];
+        Template[] vegetables = [.. kinds.Select(Whole)];
+        vegetables[0].Spawn(root).At(0, 0, Start - 2 * Spacing + 0.1f);
+        vegetables[1].Spawn(root).At(0, 0, Start - Spacing + 0.1f);
+        root.Child("End", Vector3.Forward * (End - 0.25f)).OnLayer(SensorLayer).With(
+            new BoxCollider(new(20, 20, 0.5f)) { IsTrigger = true },
+            new DestroyByTrigger { Carrot = vegetables, count = 2, CarrotTransformPosition = root.Child("Start", Vector3.Forward * Start) });
+
+        // Only the other belt's score label is wanted here.
+        var score = root.Add(new ConveyerBeltOld { Enabled = false, Count = Hud.Counter(Icons.Knife, width: 240).Place(Anchor.BottomLeft, 170, 150).Text });
+        BuildCleaver(root).Add(new KnifeCutOld { forceValueY = 170, forceValueZ = -130, ParticleBlood = [.. kinds.Select(JuiceOf)], CB = score });
+    }
+
+    static Template Whole(Vegetable kind) => new(kind.Name, made =>
+    {
+        var holder = made.Child(kind.Name);
+        foreach (var round in KitchenSet.Rounds(holder, kind, Round * (Rounds + 1.4f), Radius, [.. Enumerable.Repeat(Round, Rounds)]))
+        {
+            round.Tagged(KnifeCutOld.SliceTag).With(new MoveForce());
+            round.Need<Collider>().IsTrigger = true;
+            round.Need<Body>().Drag = 1.6f;
+        }
+        made.Child("Herald", new(0, 5, End - Start + Spacing)).Tagged(DestroyByTrigger.HeraldTag)
+            .With(new SphereCollider(0.01f) { IsTrigger = true }, new Body { IsKinematic = true });
+        made.OnLayer(SliceLayer).With(new MoveFruitsOnConveyerBelt { MoveSpeed = Speed }, new DestroyMe { destroyTime = (Start - End + Spacing) / Speed });
+    });
+
+    static Template JuiceOf(Vegetable kind) => new("Juice", made =>
+    {
+        made.With(new DestroyMe { destroyTime = 1 }, Effects.Juice(kind.Juice, 1.2f).Bursting(12).WhenShown());
+        made.Sound(Sounds.Crunch, volume: 0.7f, playOnWake: true, pitch: Chance.Range(0.9f, 1.2f));
+    });
+
+    /// <summary>Returns the object of the cutting edge.</summary>
+    SceneObject BuildCleaver(SceneObject root)
+    {
+        var stand = root.Child("Stand", new(Width / 2 + 0.25f, 1.3f, 0));
+        stand.Part("Cheeks", Shapes.Box(0.8f, 1.8f, 0.3f, 0.14f).Repeated(2, Vector3.Forward * 0.7f), Materials.Enamel(Palette.Coral), Vector3.Down * 0.45f);
+        stand.Part("Axle", Shapes.Cylinder(0.2f, 1.2f, 0.06f, 0.5f).Facing(), Materials.Chrome);
+        var arm = stand.Child("Arm").Turned(0, 0, -36);
+        var knife = arm.Child("Knife", new(-stand.LocalPosition.X, -1.2f, 0));
+        knife.Child("Look").Scaled(1.75f).Add(KitchenKnife.Cleaver.NewModel());
+
+        var knock = root.Sound(Sounds.Chop, volume: 0.5f);
+        arm.Add(new Animator()).State(ChoppingArm.Chop, 0.17f).Turn(arm, (0.45f, new(0, 0, 36)), (1, Vector3.Zero)).Event(0.45f, knock.Play);
+        arm.Add(new ChoppingArm(Hud.TutorialHand().Place(Anchor.Bottom, 160, 600)));
+        return knife.OnLayer(SensorLayer).With(new BoxCollider(new(3, 0.6f, 0.04f), new(0, 0.3f, -0.2f)) { IsTrigger = true });
+    }
+}

@@ -1,0 +1,73 @@
+using Dawdle.Craft;
+
+namespace Dawdle.Modules.Tests;
+
+public sealed class CuttingTests
+{
+    static readonly Vector2 Low = new(540, 700);
+
+    [Theory]
+    [InlineData("ConveyorSlicer")]
+    [InlineData(VegetableBeltScene.Name)]
+    [InlineData("CutterConveyor")]
+    public void TenMinutesOnABeltLeaveTheNumberOfObjectsLevel(string scene)
+    {
+        using var game = TestGame.Open(scene);
+        game.Press(Low);
+
+        int MostInAMinute() => Enumerable.Range(0, 30).Max(sweep =>
+        {
+            game.MoveTo(new(sweep % 2 == 0 ? 200 : 900, 400 + sweep % 3 * 120), 2);
+            return World.Current.Roots.Sum(Count);
+        });
+
+        int[] peaks = [.. Enumerable.Range(0, 10).Select(_ => MostInAMinute())];
+        Assert.InRange(peaks[^1], 1, peaks[..3].Max() * 1.15);
+        Assert.Equal(0, game.World.ExceptionCount);
+    }
+
+    [Fact]
+    public void TheSlicerKnifeMovesAndComesBackAndTheOtherBeltOpens()
+    {
+        using var game = TestGame.Open("ConveyorSlicer");
+        var home = Find.The<Slicer>().Owner.Position;
+        game.Tap("Move knife");
+        Assert.NotEqual(home, Find.The<Slicer>().Owner.Position);
+        game.Tap("Move knife");
+        game.Wait(0.5f);
+        Assert.Equal(home, Find.The<Slicer>().Owner.Position);
+        game.Tap("Other belt");
+        game.Wait(0.5f);
+        Assert.Equal(VegetableBeltScene.Name, Scenes.CurrentName);
+    }
+
+    [Fact]
+    public void PlayTimeSurvivesAReloadButNotAVisitElsewhere()
+    {
+        using var game = TestGame.Open("VegetableKnife");
+        game.Wait(3);
+        Scenes.LoadNow("VegetableKnife");
+        game.Frames(2);
+        Assert.InRange(CarrotKnife.TimeCount, 3, 4);
+
+        Scenes.LoadNow("VegetableSlicer");
+        Scenes.LoadNow("VegetableKnife");
+        game.Frames(2);
+        Assert.Equal(0, CarrotKnife.TimeCount);
+    }
+
+    [Theory]
+    [InlineData(143, new int[0])]
+    [InlineData(144, new[] { 0, 2, 4, 6, 8, 11 })]
+    [InlineData(287, new[] { 0, 2, 4, 6, 8, 11 })]
+    [InlineData(288, new[] { 1, 3, 5, 7, 9, 11 })]
+    public void TheSoapGuidesFollowTheCount(int cubes, int[] shown)
+    {
+        using var game = TestGame.Open("SoapCubes");
+        var soap = SoapCutting._instance;
+        for (var i = 0; i < cubes; i++) soap.CountCube();
+        Assert.Equal(shown, Enumerable.Range(0, 12).Where(index => soap.KnifePositionColliders[index].ActiveSelf));
+    }
+
+    static int Count(SceneObject root) => 1 + root.Children.Sum(Count);
+}

@@ -1,0 +1,20 @@
+using Dawdle.Craft;
+
+namespace Dawdle.Tour;
+
+sealed class VegetableBeltPlay() : Playthrough(VegetableBeltScene.Name)
+{
+    public override void Play(TestGame game)
+    {
+        var knife = Find.The<KnifeCutOld>();
+        game.Press(new(540, 700));
+        game.Until(() => knife.count >= 9, "holding chops rounds off");
+        game.Wait(0.08f);
+        game.Snap();
+        game.Pose();
+        game.Until(() => knife.count >= 56, "more vegetables keep coming", 25);
+        game.Snap("later");
+        game.Release();
+        game.Check(knife.CB.Count?.Value == $"{knife.count}", "the rounds are counted");
+    }
+}

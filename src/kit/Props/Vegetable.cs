@@ -3,7 +3,7 @@ namespace Dawdle.Kit;
 /// <summary>A long vegetable that lies along z, with its tip at the origin and its stalk at the far end.</summary>
 public sealed class Vegetable
 {
-    const int Rings = 54;
+    const int Rings = 46;
 
     static readonly Color Leaf = Color.Hex(0x55B04B);
 
@@ -59,7 +59,7 @@ public sealed class Vegetable
     public Color Juice { get; private init; }
 
     public Material Skin => Cache.Get(Fronds > 0, () => Materials.FruitSkin() with { Roughness = Fronds > 0 ? 0.55f : 0.3f });
-    public Material Inside => Cache.Get(this, () => Materials.Pictured(Texture.From(160, 160, FleshAt), 0.35f));
+    public Material Inside => Cache.Get(this, () => Materials.Pictured(Texture.From(160, 160, FleshAt), 0.55f));
 
     Color Rind { get; init; }
     Color Core { get; init; }
@@ -83,7 +83,7 @@ public sealed class Vegetable
             return new(girth * MathF.Sqrt(1 - intoEnd * intoEnd), t * length);
         }
 
-        return Shapes.Revolve([.. Enumerable.Range(0, Rings + 1).Select(Profile)], detail: 0.6f)
+        return Shapes.Revolve([.. Enumerable.Range(0, Rings + 1).Select(Profile)], detail: 0.5f)
             .Coloured(point => SkinAt(point.Y / length, Maths.Atan2(point.X, point.Z) / 360 + 0.5f))
             .Turned(90, 0, 0);
     });

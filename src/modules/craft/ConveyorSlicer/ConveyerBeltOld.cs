@@ -3,6 +3,9 @@ namespace Dawdle.Craft;
 /// <summary>Runs the conveyor slicer: its choices of items and knife, its score, and the pace that rises by itself.</summary>
 sealed class ConveyerBeltOld : Component
 {
+    /// <summary>The second belt, knives 1 to 5, and item sets 1 and 2.</summary>
+    static readonly string[] UnlockKeys = ["belt1Unlock", .. Enumerable.Range(2, 7).Select(number => $"knife{number}Unlock")];
+
     public static int scoreadd;
     public static int Spawnervalue;
     public static int knife;
@@ -16,8 +19,8 @@ sealed class ConveyerBeltOld : Component
     public SoundClip? AC, WrongChop;
     public SceneObject? Tuturial, AirParticle;
 
-    /// <summary>Buttons that start locked, each with its cover and the stored key that lifts it.</summary>
-    public List<(string Key, SceneObject Cover, Button Button)> Locks = [];
+    /// <summary>Buttons that start locked, each with its cover, in the order of <see cref="UnlockKeys"/>. None, while all is on offer.</summary>
+    public List<(SceneObject Cover, Button Button)> Locks = [];
 
     public List<Model> Knifes = [];
     public List<Spawner> SpawnItems = [];
@@ -103,7 +106,7 @@ sealed class ConveyerBeltOld : Component
         Input.MultiTouch = false;
         RenderSettings.ShadowDistance = 30;
         ResetTime();
-        foreach (var (_, cover, button) in Locks.Where(entry => Preferences.GetInt(entry.Key) == 1))
+        foreach (var (cover, button) in Locks.Where((_, index) => Preferences.GetInt(UnlockKeys[index]) == 1))
         {
             cover.SetActive(false);
             button.Interactable = true;

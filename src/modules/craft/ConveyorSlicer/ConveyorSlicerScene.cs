@@ -149,7 +149,8 @@ sealed class ConveyorSlicerScene : ModuleScene<GenericModuleHandler>
                 belt.KnifesChanges(belt.Knifes[index]);
             })),
         ];
-        belt.ChangeItemBtnPrefabItems = [.. Enumerable.Range(0, 3).Select(set => Option($"Items {set}", BeltFood.PictureOf(set), set, 228, () => belt.ChangeItemBtn(set)))];
+        belt.ChangeItemBtnPrefabItems =
+            [.. Enumerable.Range(0, 3).Select(set => Option($"Items {set}", BeltFood.PictureOf(set), set, 228, () => belt.ChangeItemBtn(set)))];
         Hud.RoundButton(Icons.Line("M32 8V56M20 20 32 8 44 20M20 44 32 56 44 44"), () =>
         {
             slicer.ExtraCuttingKnifePosition(Slicer._ResetPosition ? 0 : 1);

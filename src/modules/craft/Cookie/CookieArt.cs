@@ -62,12 +62,12 @@ static class CookieArt
     /// <summary>A sewing needle whose point is at the object's origin.</summary>
     public static SceneObject Needle(SceneObject root, CookieNeedle behaviour)
     {
-        var needle = root.Child("Needle", new(-0.9f, -2.35f, 0));
-        var shaft = needle.Child("Shaft", Vector3.Back * 0.45f).Turned(0, 0, -104);
-        var steel = Materials.Metal(Color.Hex(0xB4BED4));
+        var needle = root.Child("Needle", new(-1.7f, 2.6f, 0));
+        var shaft = needle.Child("Shaft", Vector3.Back * 0.45f).Turned(0, 0, -78).Scaled(1.25f);
+        var steel = Materials.Metal(Color.Hex(0x9AA5BF));
         shaft.Part("Point", Shapes.Revolve("M0 0 L.055 .55 V1.55 H0", 0.1f, 0.5f), steel);
         shaft.Part("Eye", Shapes.Torus(0.085f, 0.04f, 0.5f).Facing().Scaled(1, 2.2f, 1), steel, new(0, 1.75f, 0));
-        Vector3[] thread = [new(0.8f, 1.2f, 0), new(0.5f, 1.7f, 0), new(0, 1.8f, -0.05f), new(-0.4f, 1.65f, 0.1f), new(-0.75f, 1.9f, 0.1f), new(-1.1f, 1.6f, 0.1f)];
+        Vector3[] thread = [new(0.7f, 2.7f, 0), new(0.45f, 2.1f, 0), new(0, 1.8f, -0.05f), new(-0.16f, 2.2f, 0.1f), new(0.2f, 2.6f, 0.1f), new(0.2f, 3, 0.1f)];
         shaft.Part("Thread", Shapes.Tube(thread, 0.028f), Materials.Matte(Palette.Coral.Darker(0.15f)));
         behaviour.scratchSoundClip = Sounds.FrictionLoop(2400, 0.8f);
         needle.Sound(volume: 0.35f);

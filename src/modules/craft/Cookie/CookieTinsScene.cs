@@ -5,7 +5,7 @@ sealed class CookieTinsScene : ModuleScene<CookieModuleManager>
 {
     public override ModuleCard Card { get; } = new("CookieModule2", "Cookie Tins", Palette.Coral, "Pick a tin, then chip round the shape")
     {
-        TileFrame = Rect.Around(Screen.Center, new(1080, 1040)),
+        TileFrame = Rect.Around(new(540, 1130), new(1080, 1040)),
     };
 
     protected override void Build(Stage stage, CookieModuleManager manager)

@@ -9,7 +9,7 @@ sealed class CutterConveyorScene : ModuleScene<CutterConveyerModule>
     {
         Variations = 2,
         CoinBar = CoinBar.Drag(),
-        TileFrame = Rect.Around(new(540, 1140), new(1080, 1000)),
+        TileFrame = Rect.Around(new(640, 960), new(860, 760)),
     };
 
     protected override void Build(Stage stage, CutterConveyerModule manager)
@@ -47,7 +47,8 @@ sealed class CutterConveyorScene : ModuleScene<CutterConveyerModule>
     static void AddRack(SceneObject rack, CutterConveyerModule manager, bool isWood)
     {
         var index = manager.cutingObjects.Count;
-        var flange = rack.Part("Flange", Shapes.Cylinder(0.93f, 0.2f, 0.07f, 0.7f).Facing(), Materials.Enamel(isWood ? Palette.Paper : Palette.Ink), Vector3.Forward * Wall);
+        var paint = Materials.Enamel(isWood ? Palette.Paper : Palette.Ink);
+        var flange = rack.Part("Flange", Shapes.Cylinder(0.93f, 0.2f, 0.07f, 0.7f).Facing(), paint, Vector3.Forward * Wall);
         flange.Part("Bolts", Shapes.Dome(0.065f, detail: 0.3f).Facing().Moved(0.81f, 0, -0.1f).Around(6, Vector3.Forward), Materials.Iron);
         Action<SceneObject, int> dress = isWood ? DressAsLog : DressAsBar;
         dress(rack.Child("Stock", Vector3.Forward * (0.1f + PieceLength / 2)).Scaled(1.02f), index);
@@ -89,7 +90,8 @@ sealed class CutterConveyorScene : ModuleScene<CutterConveyerModule>
         var plate = isWood
             ? Outline.Circle(DiscRadius - 0.15f) + Outline.Polygon(new(-0.15f, 0.85f), new(0.12f, 0.85f), new(0.12f, DiscRadius + 0.06f)).Around(20)
             : Outline.Circle(DiscRadius, detail: 1.5f);
-        var disc = tool.Part("Disc", Shapes.Extrude(plate, 0.06f, 0.015f, 0.3f), isWood ? Materials.Ceramic(Color.Hex(0xCBD4E4)) : Materials.Stone(Palette.SoftInk, 1));
+        var finish = isWood ? Materials.Ceramic(Color.Hex(0xCBD4E4)) : Materials.Stone(Palette.SoftInk, 1);
+        var disc = tool.Part("Disc", Shapes.Extrude(plate, 0.06f, 0.015f, 0.3f), finish);
         disc.Part("Marks", Shapes.Arc(0.62f, 0.05f, 0, 55, 0.4f).Around(3, Vector3.Forward), Materials.Matte(isWood ? Palette.SoftInk : Palette.Sun), Vector3.Back * 0.01f);
         disc.Add(new ZRotate { speed = 1000 });
 

@@ -47,7 +47,7 @@ sealed class SoapCubesScene : ModuleScene<GenericModuleHandler>
         Hud.Picker([.. Bars.Select((_, index) => PictureOf(index))], soap.SelectSoap).Place(Anchor.Bottom, -210, 156).Selected = SoapCutting.SoapNo;
     }
 
-    /// <summary>A rail beside one layer, on the left for an even index, that keeps the blade over the whole width of the bar.</summary>
+    /// <summary>A rail beside one layer, on the left for an even index, that narrows the knife's lane.</summary>
     static SceneObject Guide(SceneObject root, int index)
     {
         var x = (HalfBlade + 0.4f + 0.5f) * (index % 2 == 0 ? -1 : 1);

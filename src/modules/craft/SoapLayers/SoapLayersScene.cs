@@ -33,7 +33,9 @@ sealed class SoapLayersScene : ModuleScene<SoapCutManager>
         SoapSet.Build(stage.Root, Bars[manager.StoredVariation].Room, new(Width + 0.36f, Length + 0.36f), Middle);
         manager.Variations((root, variation) => BuildBar(root, Bars[variation].Stamp, Bars[variation].Layers));
 
-        var drag = new DragToMove { Damping = KnifePositionHandler.FreeDamping, Limits = KnifePositionHandler.Lane, MaxSpeed = 2.4f };
+        // The finger has less play sideways than the lane allows, so that a slanting stroke still takes the whole layer.
+        var reach = KnifePositionHandler.Lane.Max with { X = 0.35f };
+        var drag = new DragToMove { Damping = KnifePositionHandler.FreeDamping, Limits = new(-reach, reach), MaxSpeed = 2.4f };
         var knife = SoapSet.Knife(stage.Root, KitchenKnife.Chef, 0.72f, Thickness / 2, drag).At(0, HeightOf(0), KnifeCutterManager.Rest);
         var flecks = Effects.Crumbs(Color.White, 0.25f).Under(stage.Root);
         var cutter = knife.Add(new KnifeCutterManager { _knifeDrag = drag, Struck = piece => Curl(piece, flecks) });
@@ -58,7 +60,8 @@ sealed class SoapLayersScene : ModuleScene<SoapCutManager>
                     .With(new BoxCollider(Cell.AtHeight(Thickness)), new Body { IsKinematic = true, Mass = 95, AngularDrag = 1 });
                 if (layer > 0) continue;
                 var share = Cache.Get((stamp, at), () => relief.Moved(-at.X, -at.Y) & Outline.Rectangle(Cell.X, Cell.Y));
-                if (share.Area > 0) piece.Part("Stamp", Shapes.Extrude(share, 0.03f, 0, 0.3f).LaidFlat(), Materials.Soap(color.Lighter(0.55f)), Vector3.Up * Thickness / 2);
+                if (share.Area <= 0) continue;
+                piece.Part("Stamp", Shapes.Extrude(share, 0.03f, 0, 0.3f).LaidFlat(), Materials.Soap(color.Lighter(0.55f)), Vector3.Up * Thickness / 2);
             }
         }
         root.Sound(volume: 0.35f);
@@ -83,7 +86,8 @@ sealed class SoapLayersScene : ModuleScene<SoapCutManager>
         model.Mesh = Cache.Get(() =>
         {
             Vector2[] coil = [.. Enumerable.Range(0, 17).Select(i => Vector2.FromAngle(i * 32) * (0.028f + i * 0.003f))];
-            return Shapes.Extrude(Outline.Polygon([.. coil, .. coil.Reverse().Select(point => point - point.Normalized * 0.014f)]), Cell.X * 0.8f, 0, 0.3f).Turned(0, 90, 0);
+            var ribbon = Outline.Polygon([.. coil, .. coil.Reverse().Select(point => point - point.Normalized * 0.014f)]);
+            return Shapes.Extrude(ribbon, Cell.X * 0.8f, 0, 0.3f).Turned(0, 90, 0);
         });
         piece.Owner.FindChild("Stamp")?.Destroy();
         flecks.Color = model.Material.Color;

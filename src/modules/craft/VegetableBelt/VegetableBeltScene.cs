@@ -19,10 +19,10 @@ sealed class VegetableBeltScene : ModuleScene<GenericModuleHandler>
     {
         var root = stage.Frame(new(0.2f, 0.4f, 0.6f), 6.6f, pitch: 44, yaw: -10).Root;
         stage.Ambience.ShadowArea = (Vector3.Forward * 3, 12);
-        KitchenSet.Tiles(root, -2, Palette.Rose, 2);
         KitchenSet.Fence(root, new(-Width / 2, -30, Width, 60));
         var band = BeltProp.Build(root.Child("Belt", Vector3.Forward * 5), Width, 42, Palette.Mint, Color.Hex(0x7CB4E8));
         band.Owner.Add(new MovingConveyerBelt { scrollSpeed = Speed / BeltProp.Repeat });
+        KitchenSet.Tiles(root, -2, Palette.Rose, 2);
         root.Sound(Sounds.ConveyorLoop, loop: true, volume: 0.25f, playOnWake: true);
 
         // The end trigger and the blade notice only what rides the belt.

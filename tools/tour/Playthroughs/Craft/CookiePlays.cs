@@ -5,23 +5,27 @@ namespace Dawdle.Tour;
 abstract class CookiePlay(string scene) : Playthrough(scene, Ending.Complete)
 {
     /// <summary>Goes round the rim, and then round the shape at a safe distance.</summary>
-    protected static void Carve(TestGame game)
+    protected static void Carve(TestGame game, bool posesMidway)
     {
         var cookie = CookieRoot.instance;
         var core = cookie.cookieCore[0];
         var shape = Outline.Polygon([.. core.Need<PolygonCollider2D>().Paths[0]]).Moved(core.Position.X, core.Position.Y);
         var inner = shape.Offset(CookieArt.Band * 0.65f).Loops[0];
-        var first = Array.IndexOf(inner, inner.MinBy(point => point.Y));
-        var rim = Spread.Ring(24, CookieArt.Radius - 0.08f, -110).Select(spot => spot.At);
+        var first = Array.IndexOf(inner, inner.MaxBy(point => point.Y));
+        var rim = Spread.Ring(24, CookieArt.Radius - 0.08f, 125).Select(spot => spot.At);
 
         var at = game.PointOf(Find.The<CookieNeedle>().Owner.Position);
+        var isShown = false;
         game.Press(at);
         foreach (var point in rim.Concat(inner[first..]).Concat(inner[..(first + 1)]).Select(point => game.PointOf(point.AtZ())))
         {
             if (Vector2.Distance(at, point) < 10) continue;
             game.MoveTo(point, Vector2.Distance(at, point) / 380);
             at = point;
-            if (cookie.cookieParts.Count is 16 or 17) game.Snap();
+            if (isShown || cookie.cookieParts.Count > 18) continue;
+            isShown = true;
+            game.Snap();
+            if (posesMidway) game.Pose();
         }
         game.Wait(0.4f);
         game.Release();
@@ -43,7 +47,7 @@ sealed class CookieEndlessPlay() : CookiePlay("CookieEndless")
         Slip(game);
         game.UntilReloaded();
         game.Wait(0.3f);
-        Carve(game);
+        Carve(game, posesMidway: true);
     }
 }
 
@@ -59,7 +63,7 @@ sealed class CookieTinsPlay() : CookiePlay("CookieModule2")
         game.Tap("Restart");
         game.UntilReloaded();
         OpenTin(game);
-        Carve(game);
+        Carve(game, posesMidway: false);
     }
 
     static void OpenTin(TestGame game)

@@ -5,5 +5,10 @@ public static class ArcadeFamily
     /// <summary>One module a line, in the order of the hub.</summary>
     public static ModuleScene[] Modules =>
     [
+        new PaperThrowScene(),
+        new SwipeFootballScene(),
+        new HoopScene(),
+        new TapKickScene(),
+        new TapFireScene(),
     ];
 }

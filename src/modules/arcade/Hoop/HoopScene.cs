@@ -1,0 +1,103 @@
+namespace Dawdle.Arcade;
+
+/// <summary>Free throws in a gym.</summary>
+sealed class HoopScene : ModuleScene<GenericModuleHandler>
+{
+    const float Radius = 0.5f;
+    const float WallZ = 6.6f;
+
+    static readonly Vector3 Rim = new(0, GoalHoop.Centre.Y, 4.5f);
+
+    public override ModuleCard Card { get; } = new("Hoop", "Hoop", Palette.Coral, "Flick the ball at the hoop")
+    {
+        CoinBar = CoinBar.Tap(0.02f),
+        TileFrame = Rect.Around(new(540, 1150), new(900, 860)),
+    };
+
+    protected override void Build(Stage stage, GenericModuleHandler manager)
+    {
+        stage.View(new(0, 4.2f, -6.5f), new(0, 1.58f, 4), 56);
+        stage.Ambience.ShadowArea = (new(0, 2, 3), 6.5f);
+        AddGym(stage.Root);
+        var count = AddBoard(stage.Root.Child("Backboard", Rim + new Vector3(0, 0.95f, 1.3f)));
+        stage.Root.Child("Hoop", Rim - GoalHoop.Centre).Add<GoalHoop>();
+        stage.Root.Part("Rim", Shapes.Torus(GoalHoop.Radius, 0.06f), Materials.Enamel(Color.Hex(0xFF6A3D)), Rim);
+        var net = stage.Root.Part("Net", Net(), Materials.Matte(Color.White), Rim);
+
+        var basket = stage.Root.Child("Basket", Rim + Vector3.Down * 0.7f).With(new SphereCollider(0.3f) { IsTrigger = true });
+        var sound = basket.Sound();
+        basket.Add(new GoalArea
+        {
+            psStar = Effects.Stars(2).Under(basket),
+            Scored = score =>
+            {
+                count.Value = $"{score:00}";
+                sound.PlayOneShot(Sounds.NetSwish);
+                sound.PlayOneShot(Sounds.Correct, 0.6f);
+                net.TweenPunchScale(new Vector3(-0.08f, 0.3f, -0.08f), 0.5f, 6);
+            },
+        });
+
+        // The net takes the pace off a ball and steers it through its neck.
+        net.Child("Funnel", new(0, -0.55f, 0)).With(new SphereCollider(0.5f) { IsTrigger = true }, new TriggerRelay
+        {
+            Stayed = ball =>
+            {
+                if (ball.Body is { Velocity.Y: < 0 } body && ball.Object.Position.Y > Rim.Y - 1)
+                {
+                    body.Velocity = body.Velocity.LerpTo((Rim - ball.Object.Position) with { Y = -1 } * 4, 0.25f);
+                }
+            },
+        });
+
+        ThrowRig.Mount(stage, new FootballSwipeController
+        {
+            ballTemplate = new("Basketball", ball => ball.Showing(BallMesh(), Materials.FruitSkin()).AsBall(Radius, 0.45f, Sounds.BallBounce)),
+            PlayAudio = stage.Root.Sound(Sounds.Whoosh(0.3f, 700), volume: 0.5f),
+            targetZ = 11,
+            shotPowerMin = 7.6f,
+            shotPowerMax = 9.2f,
+            offsetY = 78,
+        }, new(0, Radius, 0), Radius);
+    }
+
+    static Mesh BallMesh() => Cache.Get(() =>
+    {
+        var seam = Shapes.Torus(Radius - 0.008f, 0.016f, 0.8f).Coloured(Palette.Ink);
+        var side = Shapes.Torus(Radius * 0.76f - 0.006f, 0.016f, 0.8f).Sideways().Moved(Radius * 0.64f, 0, 0).BothSides().Coloured(Palette.Ink);
+        return Shapes.Merge(Shapes.Sphere(Radius).Coloured(Color.Hex(0xF5863A)), seam, seam.Sideways(), side).Turned(0, 20, 15);
+    });
+
+    static Mesh Net() => Cache.Get(() =>
+    {
+        Vector3[] cord = [.. Enumerable.Range(0, 5).Select(i => Quaternion.Euler(0, i * 15, 0) * new Vector3(0, -i * 0.33f, 0.58f + 0.46f * MathF.Pow(1 - i / 4f, 1.7f)))];
+        return Shapes.Tube(cord, 0.02f, 0.3f).BothSides().Around(12);
+    });
+
+    static Text AddBoard(SceneObject board)
+    {
+        board.Showing(Shapes.Slab(4.3f, 2.7f, 0.16f, 0.3f), Materials.Enamel(Color.White)).Add(new BoxCollider());
+        var lines = Outline.Rectangle(4.1f, 2.5f, 0.22f).Border(0.1f) + Outline.Rectangle(1.7f, 1.15f, 0.06f).Border(0.1f).Moved(0, -0.35f);
+        board.Part("Lines", Shapes.Sheet(lines), Materials.Plastic(Palette.Coral), new(0, 0, -0.09f));
+        board.Part("Bracket", Shapes.Box(0.5f, 0.22f, 0.34f), Materials.Enamel(Color.Hex(0xFF6A3D)), new(0, -1, -0.15f));
+        board.Part("Pole", Shapes.Cylinder(0.15f, 3.8f, detail: 0.6f), Materials.Steel, new(0, -1.9f, 0.3f));
+        board.Part("Padding", Shapes.Box(0.7f, 1.3f, 0.6f, 0.14f), Materials.Silicone(Palette.Sky), new(0, -3.17f, 0.3f)).Add(new BoxCollider());
+        var display = board.Part("Display", Shapes.Slab(1.2f, 0.72f, 0.1f, 0.14f), Materials.Plastic(Palette.Ink), new(0, 0.7f, -0.1f));
+        return display.Sign("00", 0.6f, Palette.Sun, new(0, 0, -0.06f));
+    }
+
+    static void AddGym(SceneObject root)
+    {
+        root.Part("Floor", Shapes.Floor(18, 18), Materials.Wood(Timber.Maple, 4), new(0, 0, 2)).Shadowless();
+        root.Barrier("Ground", new(40, 2, 40), new(0, -1, 0));
+        var key = Outline.Rectangle(3.6f, 6.4f).Moved(0, 3.4f);
+        root.Part("Key", Shapes.Sheet(key).LaidFlat(), Materials.Plastic(Palette.Mint), new(0, 0.005f, 0)).Shadowless();
+        Stadium.Chalk(root, key.Border(0.1f) + Outline.Circle(1.5f, new(0, 0.25f)).Border(0.09f));
+        root.Part("Wall", Shapes.Quad(18, 14), Materials.Matte(Palette.Coral.Lighter(0.75f)), new(0, 6, WallZ)).Shadowless();
+        root.Barrier("Wall", new(40, 30, 2), new(0, 10, WallZ + 1));
+        foreach (var (index, x) in Spread.Row(8, 1.15f))
+        {
+            root.Part("Mat", Shapes.Box(1.12f, 2, 0.24f, 0.1f, 0.4f), Materials.Silicone(index % 2 == 0 ? Palette.Lilac : Palette.Lilac.Darker(0.15f)), new(x, 1.05f, WallZ));
+        }
+    }
+}

@@ -1,0 +1,16 @@
+namespace Dawdle.Arcade;
+
+/// <summary>A fired ball, which scores each time that it touches the goal.</summary>
+sealed class FootballObj : Component
+{
+    public const string GoalTag = "FootballGoal";
+
+    protected override void OnStart() => ThrowRig.Retire(Owner, 4);
+
+    protected override void OnContactEnter(Contact contact)
+    {
+        var audioSource = Need<SoundSource>();
+        if (!audioSource.IsPlaying) audioSource.Play();
+        if (contact.Tag == GoalTag) Find.The<SphereFire>().UpdateScore();
+    }
+}

@@ -1,0 +1,98 @@
+using Dawdle.Arcade;
+
+namespace Dawdle.Tour;
+
+static class Throws
+{
+    /// <summary>Waits for the next ball and swipes it to a pixel.</summary>
+    public static void Throw(this TestGame game, Vector2 to, float seconds = 0.2f)
+    {
+        var shooter = Find.The<SwipeShooter>();
+        game.Until(() => shooter.state == ShotState.Ready, "a ball on the shot point");
+        game.Drag(game.PointOf(shooter.objBall!), to, seconds);
+    }
+
+    /// <summary>Throws at a place until the level is complete.</summary>
+    public static void ScoreForty(this TestGame game, Func<Vector3> target, float flight)
+    {
+        var module = Find.The<ThrowScoreModule>();
+        var shooter = Find.The<SwipeShooter>();
+        for (var thrown = 0; thrown < 120; thrown++)
+        {
+            game.Until(() => shooter.state == ShotState.Ready || !shooter.Enabled, "the next ball");
+            if (!shooter.Enabled) break;
+            game.Throw(game.PointOf(target()));
+            game.Wait(flight);
+            if (thrown == 3) game.Snap();
+        }
+
+        game.Check(module.score >= 40 && GameUIManager.instance.scoreText.Value == $"{module.score}", $"forty points on the label, not {module.score}");
+    }
+}
+
+sealed class PaperThrowPlay() : Playthrough("paperthrow", Ending.Complete)
+{
+    public override void Play(TestGame game) => game.ScoreForty(() => Find.Named("Bin")!.Position + Vector3.Up * 2, 0.85f);
+}
+
+sealed class SwipeFootballPlay() : Playthrough("SwipeFootball", Ending.Complete)
+{
+    public override void Play(TestGame game) => game.ScoreForty(() => new(Find.Named("Keeper")!.Position.X > 0 ? 2.2f : -2.2f, 1.6f, 9), 0.7f);
+}
+
+sealed class HoopPlay() : Playthrough("Hoop")
+{
+    public override void Play(TestGame game)
+    {
+        for (var i = 0; i < 3; i++)
+        {
+            game.Throw(game.PointOf(Find.Named("Rim")!));
+            game.Wait(1.15f);
+            game.Snap();
+            game.Pose();
+            game.Wait(1.5f);
+        }
+
+        game.Check(Find.The<GoalArea>().score == 3, $"three baskets, not {Find.The<GoalArea>().score}");
+    }
+}
+
+sealed class TapKickPlay() : Playthrough("TapKick")
+{
+    public override void Play(TestGame game)
+    {
+        var spot = game.PointOf(PenaltyArea.Spot);
+        var ball = Find.The<SwipeFootBall>();
+        var miss = ball.MissText;
+        game.Until(() => Find.Named("Keeper")!.Position.X > 1.9f, "the keeper at the right post");
+        game.Tap(spot + new Vector2(110, 240));
+        game.Until(() => ball.isCollided, "a goal");
+        game.Wait(0.2f);
+        game.Snap();
+        game.Check(ball.Owner.Position.X < 0, "a ball sent away from the tap");
+        game.Wait(1.4f);
+        game.Check(!miss.IsActive, "no miss after a goal");
+        game.Tap(spot + new Vector2(-300, 20));
+        game.Until(() => miss.IsActive, "the miss message", 2);
+        game.Wait(0.3f);
+    }
+}
+
+sealed class TapFirePlay() : Playthrough("TapFire")
+{
+    public override void Play(TestGame game)
+    {
+        var gun = Find.The<SphereFire>();
+        foreach (var target in Find.AllNamed("Target"))
+        {
+            game.Tap(game.PointOf(target));
+            game.Wait(0.2f);
+        }
+
+        game.Snap();
+        game.Pose();
+        game.Wait(1);
+        game.Check(gun.count >= 3 && gun.counterText!.Value == $"{gun.count}", "three goals on the counter");
+        game.Until(() => Find.Any<FootballObj>() is null, "the balls cleared away");
+    }
+}

@@ -10,5 +10,9 @@ public static class ArcadeFamily
         new HoopScene(),
         new TapKickScene(),
         new TapFireScene(),
+        new BallThrowScene(),
+        new BottleDestroyScene(),
+        new GlassBreakerScene(),
+        new SplashThrowScene(),
     ];
 }

@@ -62,7 +62,7 @@ sealed class PaperThrowScene : ModuleScene<DustBinModule>
         for (var stave = 0; stave < Staves; stave++)
         {
             bin.Child("Side").Turned(0, stave * 360f / Staves, 0)
-                .Barrier("Stave", new(0.45f, BinHeight, 0.06f), new(0, BinHeight / 2, (foot + BinRadius) / 2)).Turned(7.4f, 0, 0);
+                .Barrier("Stave", new(0.45f, BinHeight, 0.1f), new(0, BinHeight / 2, (foot + BinRadius) / 2 - 0.08f)).Turned(9, 0, 0);
         }
 
         bin.Child("Inside", new(0, 0.8f, 0)).Tagged(BallUIHandler.BinTag).Add(new BoxCollider(new(0.9f, 1.4f, 0.9f)) { IsTrigger = true });

@@ -1,0 +1,50 @@
+namespace Dawdle.Arcade;
+
+/// <summary>Ten balls for a rack of bottles.</summary>
+sealed class BottleDestroyScene : ModuleScene<GenericModuleHandler>
+{
+    const float Height = 1.3f;
+    const float Spacing = 0.8f;
+
+    /// <summary>The bottles on each shelf, from the bottom.</summary>
+    static readonly int[][] Racks = [[6, 4, 2], [5, 5, 5], [3, 6, 3], [2, 4, 6]];
+
+    public override ModuleCard Card { get; } = new("BottleDestroy", "Bottle Smash", Palette.Mint, "Swipe the ball at the bottles") { CoinBar = CoinBar.Tap(0.02f) };
+
+    protected override void Build(Stage stage, GenericModuleHandler manager)
+    {
+        var stall = new FairStall(stage, Color.Hex(0xF3DDB5));
+        var module = stage.Root.Add(new RandomBallsActive
+        {
+            GlassTypes = [.. Racks.Select(rows => new Template("Rack", rack => Arrange(rack.At(FairStall.Table), rows)))],
+            Shater = stall.Shutter(),
+            BallsText = Hud.Counter(Icons.Ball(FairStall.BallColors[0])).Place(Anchor.Bottom, -390, 400).Text,
+            AS = stage.Root.Sound(Sounds.Tick, volume: 0.3f),
+            Tuturials = ThrowRig.SwipeHint(Hud),
+        });
+        module.Shoot = stall.Mount(new ShooterBottleDestroy
+        {
+            ballTemplate = new("Ball", ball => ball.Tagged(FragileGlass.BallTag).AsBall(FairStall.BallRadius, 0.3f, Sounds.RubberBounce)
+                .Add(new BallActiveOnBottleDestroy { Balls = FairStall.BallLooks(ball) })),
+            PlayAudio = stage.Root.Sound(Sounds.Whoosh(0.25f), volume: 0.5f),
+            RandomBallsActive = module,
+        });
+        FairStall.LookPicker(Hud, module.Shoot.BallActive).Selected = ShooterBottleDestroy.Ba;
+    }
+
+    static void Arrange(SceneObject rack, int[] rows)
+    {
+        rack.Part("Uprights", Shapes.Box(0.14f, 3, 0.7f).Moved(2.55f, 1.5f, 0).BothSides(), Materials.Wood(upright: true));
+        foreach (var (row, count) in rows.Index())
+        {
+            var y = row * (Height + 0.16f);
+            if (row > 0) rack.Part("Shelf", Shapes.Box(5.1f, 0.1f, 0.6f), Materials.Wood(), new(0, y - 0.05f, 0)).OnLayer(ThrowLayers.Furniture).Add(new BoxCollider());
+            foreach (var (index, x) in Spread.Row(count, Spacing))
+            {
+                var color = Palette.Rainbow[(index + row * 2) % 6].Darker(0.2f);
+                Bottle.Dress(rack.Child("Bottle", new(x, y + Height / 2, 0)), Height, Materials.Glass(color, 0.8f), color)
+                    .With(new BoxCollider(), new Body { Mass = 0.2f }, new FragileGlass { Shape = Bottle.Shape(Height), Tint = color });
+            }
+        }
+    }
+}

@@ -1,0 +1,56 @@
+namespace Dawdle.Arcade;
+
+/// <summary>Sets out bottles in a random arrangement, and another when the balls run out.</summary>
+sealed class RandomBallsActive : Component
+{
+    const int BallsPerRound = 10;
+
+    public Template[] GlassTypes = [];
+    public SceneObject Shater = null!;
+    public Text BallsText = null!;
+    public SoundSource AS = null!;
+    public ShooterBottleDestroy Shoot = null!;
+    public SceneObject Tuturials = null!;
+
+    SceneObject Glass = null!;
+
+    public int NoofBalls { get; private set; }
+    public bool Stop { get; private set; }
+
+    public void BoolHandler(bool stop) => Stop = stop;
+
+    public void InstantiateBall()
+    {
+        BallsText.Value = $"{--NoofBalls}";
+        AS.Play();
+        if (NoofBalls == 0) Run(Updater());
+    }
+
+    protected override void OnStart() => BeginRound();
+
+    protected override void OnFrame()
+    {
+        if (Input.MousePressed) Tuturials.SetActive(false);
+    }
+
+    void BeginRound()
+    {
+        NoofBalls = BallsPerRound;
+        BallsText.Value = $"{NoofBalls}";
+        Glass = Chance.Pick(GlassTypes).Spawn();
+    }
+
+    IEnumerator<Wait> Updater()
+    {
+        Stop = true;
+        Shater.SetActive(false).SetActive(true);
+        yield return Wait.Seconds(1);
+        Glass.DestroyNow();
+        foreach (var ball in Shoot.Balls) ball.Destroy();
+        Shoot.Balls.Clear();
+        BeginRound();
+        Stop = false;
+        yield return Wait.RealSeconds(1);
+        Shater.SetActive(false);
+    }
+}

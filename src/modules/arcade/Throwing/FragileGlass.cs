@@ -1,0 +1,39 @@
+namespace Dawdle.Arcade;
+
+/// <summary>Glassware that bursts into shards when the ball strikes it.</summary>
+class FragileGlass : Component
+{
+    public const string BallTag = "TennisBall";
+
+    public Mesh Shape = null!;
+    public Color Tint;
+
+    public bool IsBroken { get; private set; }
+
+    public void Shatter()
+    {
+        if (IsBroken) return;
+        IsBroken = true;
+        Need<Body>().IsKinematic = true;
+        Need<Collider>().Enabled = false;
+        Need<Model>().Enabled = false;
+        foreach (var trim in Owner.Children) trim.SetActive(false);
+        Mixer.PlayOneShot(Sounds.Shatter, 0.6f, Chance.Range(0.9f, 1.15f));
+        Effects.Shards(Tint, 1.2f).PlayAt(Owner.Position);
+        var glass = Cache.Get(Tint, () => Materials.Glass(Tint, 0.75f) with { DoubleSided = true });
+        foreach (var piece in Shape.Shattered(7, hollow: true))
+        {
+            var shard = Owner.Part("Shard", piece.Mesh, glass, piece.At).Tagged(Owner.Tag).OnLayer(ThrowLayers.Shards);
+            var body = shard.With(new BoxCollider()).Add(new Body { Mass = 2.5f });
+            body.Velocity = piece.At.Normalized * 1.5f;
+            body.AngularVelocity = Chance.InSphere * 7;
+            body.AddForce(Vector3.Up * Chance.Range(2f, 5f), ForceMode.Impulse);
+            shard.Destroy(Chance.Range(2.5f, 3.5f));
+        }
+    }
+
+    protected override void OnContactEnter(Contact contact)
+    {
+        if (contact.Tag == BallTag) Shatter();
+    }
+}

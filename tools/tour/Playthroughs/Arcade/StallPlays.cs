@@ -20,7 +20,8 @@ sealed class BallThrowPlay() : Playthrough("BallThrow")
                 fallen = Math.Max(fallen, module.ResetBalls.Counter);
             }
 
-            game.Check(fallen > 0 && module.Stop, "toys knocked down, then a reset");
+            game.Check(fallen > 0, "toys knocked down");
+            game.Check(module.Stop, $"a reset after {Find.The<Shooter>().TotalBalls.Value} throws");
             game.Until(() => !module.Stop, "the next stall");
             game.Check(BallThrow.ContainerNo == stall % 3 && Find.AllTagged("toy").Count >= 28, "the next stall, fully stocked");
         }

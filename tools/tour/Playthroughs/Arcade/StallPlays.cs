@@ -7,10 +7,10 @@ sealed class BallThrowPlay() : Playthrough("BallThrow")
     public override void Play(TestGame game)
     {
         var module = Find.The<BallThrow>();
+        var fallen = 0;
         for (var stall = 1; stall <= 3; stall++)
         {
             game.Snap($"stall{stall}");
-            var fallen = 0;
             for (var thrown = 0; thrown < 10 && !module.Stop; thrown++)
             {
                 game.Throw(game.PointOf(Chance.Pick(Find.AllTagged("toy"))));

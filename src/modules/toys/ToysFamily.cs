@@ -57,5 +57,12 @@ public static class ToysFamily
         new TablaScene(),
         new SingingBlobsScene(),
         new SoundSlidersScene(),
+        new NailBoardScene(),
+        new ScrewsScene(),
+        new HydraulicPressScene(),
+        new HammerBallsScene(),
+        new StressBallScene(),
+        new LieDetectorScene(),
+        new ScreenBreakScene(),
     ];
 }

@@ -1,0 +1,3 @@
+namespace Dawdle.Toys;
+
+sealed class LieDetectorModule : ToysGameManager;

@@ -1,0 +1,41 @@
+namespace Dawdle.Toys;
+
+/// <summary>The hardware that the three screw toys share.</summary>
+static class ScrewParts
+{
+    /// <summary>A cross-headed screw with its head at the origin and its thread along z.</summary>
+    public static SceneObject AddScrew(SceneObject parent, Color color, float length)
+    {
+        var screw = parent.Part("Screw", Shapes.Cylinder(0.46f, 0.2f, 0.09f, 0.8f).Facing(), Materials.Enamel(color));
+        screw.Part("Cross", Shapes.Sheet(Outline.Rectangle(0.52f, 0.12f, 0.05f).Around(4)), Materials.Matte(Palette.Ink), Vector3.Back * 0.105f);
+        var shank = Shapes.Merge(Shapes.Cylinder(0.17f, length, detail: 0.4f), Shapes.Spring(0.18f, length, length * 6, 0.05f, 0.35f).Centred());
+        screw.Part("Thread", shank.Facing(), Materials.Chrome, Vector3.Forward * length / 2);
+        return screw;
+    }
+
+    /// <summary>A round pad with an arrow that curls clockwise, or the other way.</summary>
+    public static SceneObject AddTurnPad(SceneObject parent, string name, Vector3 at, bool clockwise)
+    {
+        var pad = parent.Part(name, Shapes.Cylinder(0.72f, 0.4f, 0.16f).Facing(), Materials.Plastic(clockwise ? Palette.Mint : Palette.Sun), at);
+        var arrow = Outline.Stroke(0.13f, "M0 -.33 A.33 .33 0 1 0 .1 .315") + Outline.Polygon(new(0.04f, 0.54f), new(0.42f, 0.24f), new(-0.02f, 0.08f));
+        pad.Part("Arrow", Shapes.Sheet(arrow.Scaled(clockwise ? 1 : -1, 1)), Materials.Matte(Palette.Ink) with { DoubleSided = true }, Vector3.Back * 0.21f);
+        return pad.With(new BoxCollider(new(1.5f, 1.5f, 0.4f)), new ColliderPointerRelay { Pressed = () => pad.TweenScale(0.88f, 0.06f), Released = () => pad.TweenScale(1, 0.15f) });
+    }
+}
+
+/// <summary>Ticks each time a quantity that it watches has changed by a step, and shows the quantity through <paramref name="follow"/>.</summary>
+sealed class ThreadTicks(Func<float> change, float step, Action<float> follow) : Component
+{
+    float sinceTick;
+
+    protected override void OnLateFrame()
+    {
+        var moved = change();
+        if (moved == 0) return;
+        follow(moved);
+        sinceTick += MathF.Abs(moved);
+        if (sinceTick < step) return;
+        sinceTick = 0;
+        Mixer.PlayOneShot(Sounds.Ratchet, 0.8f, moved > 0 ? 1.1f : 0.9f);
+    }
+}

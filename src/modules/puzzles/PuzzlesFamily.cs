@@ -10,5 +10,8 @@ public static class PuzzlesFamily
         new MemoryTimedScene(),
         new TicTacToeScene(),
         new DropMergeScene(),
+        new PetRescueScene(),
+        new CarPathsScene(),
+        new ColourBeadsScene(),
     ];
 }

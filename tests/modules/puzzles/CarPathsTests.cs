@@ -18,16 +18,17 @@ public class CarPathsTests
     }
 
     [Theory]
-    [InlineData(1, 'a')]
-    [InlineData(5, '2')]
-    public void DrivingIntoAHedgeOrAnotherCarSendsTheCarBackWithoutItsPath(int level, char towards)
+    [InlineData(1)]
+    [InlineData(5)]
+    public void DrivingIntoAHedgeOrAnotherCarSendsTheCarBackWithoutItsPath(int level)
     {
         using var game = Open(level);
         var car = Find.The<Car1>();
         var (start, crashes) = (car.Owner.Position, 0);
         car.Crashed += () => crashes++;
-        var goal = CarLevels.All[level].Cells.First(cell => cell.Mark == towards).At;
-        game.Trace([game.PointOf(start), game.PointOf(goal + Vector3.Back * 0.85f), game.PointOf(goal + new Vector3(0.8f, 0, -0.85f))], 600);
+        var goal = game.PointOf(start + (level == 1 ? new Vector3(0, 0, 7) : new Vector3(5, 0, 1.7f)));
+        if (Find.Any<Car2>() is { } other) game.Drag(game.PointOf(other), game.PointOf(start + new Vector3(1.7f, 0, 1.7f)));
+        game.Trace([game.PointOf(start), game.PointOf(start + Vector3.Forward * 1.7f), goal], 600);
         game.Until(() => car.path.Count == 0, "the path is rubbed out");
         game.Wait(0.5f);
         Assert.Equal(1, crashes);

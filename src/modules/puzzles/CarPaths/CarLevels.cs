@@ -32,28 +32,28 @@ static class CarLevels
     public static readonly CarLevel[] All =
     [
         // Steering.
-        new("T..a.T ...$.o ....~~ ##.$~~ ...... o.$... ..1.## T...#T", "1UURUUUU"),
+        new("T..a.T ...$.o ....~~ ##.$~~ ...... o.$... ..1.## T...##", "1UURUUUU"),
         new("T...a. .$.... ...... .####o $..... ...... .1..~~ T...~~", "1ULUUUURRRRU"),
         new("a....T ..$... ####.. ..$... ..#### ...$.. ~~...1 ~~T...", "1ULLLLUURRRUULLLLU"),
-        new("..a..T ...... ~~~~$~ ~~~~.~ ~$...~ ~.~~~~ ...... T.1..T", "1ULUUURRRUUULLU"),
+        new("..a..T ...... ~~~~$~ ~~~~.~ ~$...~ ~.~~~~ ...... T.1..T", "1ULUURRRUUULLU"),
         new("...... .###$. .#.#.. .#a#.. .#.#.1 .#$##. .$..#. T#....", "1DDDLLULUUU"),
 
         // Company, and things that move.
-        new(".b..a. ...... ..$$.. o.TT.o ...... ..$$.. .1..2. T....T", "1UUUUURRRU"),
+        new(".b..a. ...... ..$$.. o.TT.o ...... ..$$.. .1..2. ..##..", "1UUUUURRRU"),
         new("T..a.T ...$.. ...... =..... ...... ##.$## ...1.. T....T", "1UUUUUU"),
         new("T.a..T ...... ##$### ..B... ##.### ..$... ..1.~~ T...~~", "1UUUUUU", Truck: 1),
         new("T.a..T ...... #.$.## #..x.# #.$.## ...... ..1... T....T", "1UUUUUU"),
-        new("a..#.b ...#.. .$.#o# ##.#.. ...#$. .##... .$.... T2#.1T", "1ULLLLUURRUULLU"),
-        new(".c.b.a ...... o.o.o. .$.$.$ .o.o.o ...... 1.2.3. .T.T.T", "1UUURUURRRRU"),
+        new("a..#.b ...#.. .$.#o# ##.#.. ...#$. .##... .$.... T2#.1T", "1ULLLLUURRUULLUU"),
+        new(".c.b.a ...... o.o.o. .$.$.$ .o.o.o ...... 1.2.3. .#.#.#", "1UUURUURRRRU"),
         new("a....T .$.... =..... ####$. =..... .$#### .....1 T.....", "1LLLLUURRRUUULLLLU"),
 
         // Finding the one car that can get through.
         new("a.#.b. ..#.$. oo#ooo ..#.$. ..#B.. ~~#... .1#.2. T.#..T", "2UUUUUU", Truck: 2),
-        new("b.~a~c ..~.~. .~~$~. .~..~o .~.~~. #~$... 2~...3 T~.1.T", "1ULUUURUUU"),
-        new("#a#..b #.#.#o #..$#. ###.#. ...$.. ..x.## 2#.$.1 T#T...", "1LLUUUULLUU"),
-        new("a.bc.d ...... .$TT$. ..~~.. ..~~.. .$..$. 1.23.4 T....T", "4UUUUUU"),
-        new("c#.a#b .#.$#. o#.##o =..... ###$## ..x... 2#.$#3 T#.1#T", "1UUUULUUUR"),
-        new("d...#a ###$#. bc#.#o ..#.$. o####. .3#$.. 2.#.## 1.#4.T", "4UURRUULLUUULLL"),
-        new("a#b#cd .#.#$o o#o#.# =..... ###$## ..x.$. 1#.$#4 2#.3#T", "3UUUURUUU"),
+        new("b.~a~c ..~.~. .~~$~. .~..~o .~.~~. #~$... 2~...3 #~.1.#", "1ULUUURUUU"),
+        new("#a#..b #.#.#o #..$#. ###.#. ...$.. ..x.## 2#.$.1 ##T...", "1LLUUUULLUU"),
+        new("d.cb.a .$..$. =..... o.~~.o o.~~.o .$..$. 1.23.4 ......", "4ULUUUULLLLU"),
+        new("c#.a#b .#.$#. o#.##o =..... ###$## ..x... 2#.$#3 ##.1##", "1UUUULUUUR"),
+        new("d...#a ###$#. ..#.#o bc#.$. oo###. .3#$.. 2.#.## 1.#4.T", "4UURRUULLUUULLL"),
+        new("a#b#cd .#.#$o o#o#.# =..... ###$## ..x.$. 1#.$#4 2#.3##", "3UUUURUUU"),
     ];
 }

@@ -8,17 +8,17 @@ static class CarParkArt
     public static void Grounds(SceneObject root)
     {
         var size = new Vector2(CarLevel.Columns, CarLevel.Rows) * CarLevel.Cell;
-        root.Part("Lawn", Shapes.Floor(40, 50), Materials.Matte(Color.Hex(0xABDF95)), Vector3.Down * 0.03f).Shadowless();
-        var paving = Pictures.Svg(CarLevel.Columns * 80, CarLevel.Rows * 80, """<rect width="480" height="640" fill="#DCD3C6"/>""" + string.Concat(
-            Enumerable.Range(0, 48).Select(i => $"""<rect x="{i % 6 * 80 + 1}" y="{i / 6 * 80 + 1}" width="78" height="78" rx="7" fill="{((i + i / 6) % 2 == 0 ? "#F3ECE0" : "#EBE2D4")}"/>""")), 2);
+        root.Part("Lawn", Shapes.Floor(40, 50), Materials.Matte(Color.Hex(0x8FCB80)), Vector3.Down * 0.03f).Shadowless();
+        var paving = Pictures.Svg(CarLevel.Columns * 80, CarLevel.Rows * 80, """<rect width="480" height="640" fill="#B9B2AE"/>""" + string.Concat(
+            Enumerable.Range(0, 48).Select(i => $"""<rect x="{i % 6 * 80 + 1}" y="{i / 6 * 80 + 1}" width="78" height="78" rx="7" fill="{((i + i / 6) % 2 == 0 ? "#DDD6CC" : "#D2CAC0")}"/>""")), 2);
         root.Part("Paving", Shapes.Floor(size.X, size.Y), Materials.Pictured(paving.Texture, 0.9f)).Shadowless();
         var kerb = Outline.Rectangle(size.X + 0.5f, size.Y + 0.5f, 0.5f).Border(0.3f);
         root.Part("Kerb", Shapes.Extrude(kerb, 0.3f, 0.08f, 0.4f).LaidFlat(), Materials.Matte(Color.White));
 
         var picket = Shapes.Extrude(Outline.Path("M-.15 0H.15V.9L0 1.1-.15 .9Z"), 0.08f, 0.02f, 0.2f);
-        root.Part("Fence", picket.Repeated(29, Vector3.Right * 0.5f), Materials.Matte(Color.White), new(0, 0, 9.3f))
-            .Part("Rail", Shapes.Box(15, 0.14f, 0.08f, detail: 0.2f), Materials.Matte(Palette.Paper), new(0, 0.6f, 0.08f));
-        foreach (var at in new Vector2[] { new(-5.4f, 11), new(5.7f, 10.8f), new(-4.9f, -9) }) Tree(root.Child("Tree", at.AtHeight()).Scaled(1.3f));
+        root.Part("Fence", picket.Repeated(29, Vector3.Right * 0.5f), Materials.Matte(Color.Hex(0xF0BE82)), new(0, 0, 9.3f))
+            .Part("Rail", Shapes.Box(15, 0.14f, 0.08f, detail: 0.2f), Materials.Matte(Color.Hex(0xC99760)), new(0, 0.6f, 0.08f));
+        foreach (var at in new Vector2[] { new(-5.9f, 10.4f), new(6, 10.3f) }) Tree(root.Child("Tree", at.AtHeight()).Scaled(1.3f));
         var bloom = Shapes.Sheet(Outline.Flower(0.17f, 5)).LaidFlat();
         for (var i = 0; i < 26; i++)
         {

@@ -7,12 +7,12 @@ sealed class CarPathsScene : ModuleScene<ToiletManager>
 
     public override ModuleCard Card { get; } = new("CarPaths", "Pit Stop", Palette.Mint, "Draw a way from a car to its toilet")
     {
-        TileFrame = Rect.Around(new(540, 1200), new(900, 840)),
+        TileFrame = Rect.Around(new(560, 1170), new(1020, 900)),
     };
 
     protected override void Build(Stage stage, ToiletManager manager)
     {
-        stage.Frame(new(0, 0, 0.1f), 9.3f, pitch: 56, fieldOfView: 24);
+        stage.Frame(new(0, 0, 1), 9.3f, pitch: 56, fieldOfView: 24);
         stage.Ambience.ShadowArea = (Vector3.Zero, 13);
         CarParkArt.Grounds(stage.Root);
         stage.Root.Child("Ground").Tagged("Ground").Add(new BoxCollider(new(CarLevel.Columns * CarLevel.Cell, 1, CarLevel.Rows * CarLevel.Cell), Vector3.Down / 2));

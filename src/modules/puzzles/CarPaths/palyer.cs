@@ -1,3 +1,5 @@
+#pragma warning disable CS8981 // An established lower-case name.
+
 namespace Dawdle.Puzzles;
 
 /// <summary>Records a path for whichever car's <see cref="PositionMarker"/> the pointer last crossed, without driving it.</summary>

@@ -12,7 +12,7 @@ static class BeadArt
         (Color.Hex(0x4C8DF5), "M-13 -13H13V13H-13Z"),
         (Color.Hex(0xFF6459), "M0 16C-30 -4-12 -24 0 -9C12 -24 30 -4 0 16Z"),
         (Color.Hex(0x3FD6DA), "M-15 0a15 15 0 1 0 30 0a15 15 0 1 0-30 0Z"),
-        (Color.Hex(0xFFBF2E), "M0 -18 5 -6 18 -5 8 4 11 16 0 9-11 16-8 4-18 -5-5 -6Z"),
+        (Color.Hex(0xFFD93B), "M0 -18 5 -6 18 -5 8 4 11 16 0 9-11 16-8 4-18 -5-5 -6Z"),
     ];
 
     public static ColorMaterial Colour(ColorID id) => Cache.Get(id, () =>
@@ -54,11 +54,11 @@ static class BeadArt
 
         var hose = Cache.Get(() =>
         {
-            Vector3[] way = [new(0.5f, 1.05f, 0.2f), new(1.3f, 1.3f, 0.5f), new(1.9f, 3.4f, 1.2f), new(4, 7, 2.6f), new(13, 11, 4)];
-            var points = Enumerable.Range(0, 140).Select(i => Shapes.Spline(way, MathF.Pow(i / 139f, 0.7f))).ToArray();
+            Vector3[] way = [new(0.5f, 1.05f, 0), new(1.5f, 1.2f, -0.1f), new(2.9f, 1.2f, -1.4f), new(5, 1, -3.4f), new(13, 1, -5)];
+            var points = Enumerable.Range(0, 140).Select(i => Shapes.Spline(way, MathF.Pow(i / 139f, 0.55f))).ToArray();
             return Shapes.WriteTube(new Mesh(), points, [.. points.Select((_, i) => i % 2 == 0 ? 0.25f : 0.19f)], 0.35f);
         });
-        pipe.Part("Hose", hose, Materials.Plastic(Color.White)).Shadowless();
+        pipe.Part("Hose", hose, Materials.Plastic(Color.White));
         return (model, jar);
     }
 

@@ -12,12 +12,12 @@ sealed class ColourBeadsScene : ModuleScene<GenericModuleHandler>
 
     public override ModuleCard Card { get; } = new("ColourBeads", "Colour Beads", Palette.Rose, "Hold to suck up, let go to drop")
     {
-        TileFrame = Rect.Around(new(540, 1120), new(1040, 940)),
+        TileFrame = Rect.Around(new(540, 1130), new(960, 860)),
     };
 
     protected override void Build(Stage stage, GenericModuleHandler handler)
     {
-        stage.Frame(new(0, FloorY + 0.5f, 0), 9.6f, pitch: 60).Floor(FloorY - 0.22f);
+        stage.Frame(new(0, FloorY + 0.5f, 0), 9, pitch: 62).Floor(FloorY - 0.22f);
         stage.Ambience.ShadowArea = (Vector3.Up * FloorY, 10);
         stage.Root.Child("Table", new(0, FloorY - 1, 0)).Add(new BoxCollider(new(30, 2, 30)));
 
@@ -25,7 +25,7 @@ sealed class ColourBeadsScene : ModuleScene<GenericModuleHandler>
         manager.puzzleObj = [.. Enumerable.Range(0, BeadShapes.Count).Select(index => stage.Root.Child(BeadShapes.At(index).Name, Vector3.Up * FloorY).Hidden())];
         var (shape, tray) = (BeadShapes.At(manager.StoredShape), manager.puzzleObj[manager.StoredShape]);
 
-        var pipe = stage.Root.Child("Pipe", new(0, PipeY, -4.4f)).Tagged("knife");
+        var pipe = stage.Root.Child("Pipe", new(0, PipeY, -5)).Tagged("knife");
         var (coloured, jar) = BeadArt.Pipe(pipe);
         var sucker = pipe.Add(new AirSuckerPipeHandler { audioSource = pipe.Sound() });
         pipe.With(new Body { IsKinematic = true }, new SphereCollider(0.02f) { IsTrigger = true }, new TouchMove { yPosition = PipeY });
@@ -42,7 +42,7 @@ sealed class ColourBeadsScene : ModuleScene<GenericModuleHandler>
             beads = [new("Bead", BuildBead)],
             PipeMesh = coloured,
         });
-        BuildHud(manager);
+        BuildHud(manager, shape.Name);
     }
 
     static void BuildBead(SceneObject bead) => bead.Showing(Shapes.Sphere(BeadRadius, 0.35f), Materials.Candy())
@@ -75,10 +75,12 @@ sealed class ColourBeadsScene : ModuleScene<GenericModuleHandler>
         return area.Add(new AS_SpawnZone { triggerZoneHandler = handler });
     }
 
-    void BuildHud(ColorBeadsPuzzleManager manager)
+    void BuildHud(ColorBeadsPuzzleManager manager, string shapeName)
     {
         manager.gamePlayCanvas = Hud.Panel("Progress").Hidden();
-        manager.fillbar = manager.gamePlayCanvas.Pill(520).Place(Anchor.Top, 0, -112).ProgressBar(460, Palette.Mint, 36).Bar;
+        var pill = manager.gamePlayCanvas.Pill(620, color: Palette.Paper).Place(Anchor.Top, 0, -112);
+        pill.Label(shapeName, 40).Aligned(Anchor.Left).Place(Anchor.Left, 40);
+        manager.fillbar = pill.ProgressBar(340, Palette.Mint, 44).Place(Anchor.Right, -200).Bar;
 
         var card = manager.tutorialCanvas = Hud.Card(700, 250).Place(Anchor.BottomLeft, 398, 172);
         card.Paragraph("Carry the beads that match the pipe to the bowl of their colour.", 640, 100, 36).Place(0, 58);

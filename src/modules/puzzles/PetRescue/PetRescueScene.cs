@@ -9,7 +9,7 @@ sealed class PetRescueScene : ModuleScene<Morvatel.GameController>
     public override ModuleCard Card { get; } = new(Name, "Pet Rescue", Palette.Sky, "Draw one line to keep the dogs safe")
     {
         Aliases = [Alias],
-        TileFrame = Rect.Around(new(540, 800), new(720, 660)),
+        TileFrame = Rect.Around(new(560, 820), new(660, 600)),
     };
 
     public override IEnumerable<SceneEntry> ExtraScenes => [PetHomeScreen.Scene];

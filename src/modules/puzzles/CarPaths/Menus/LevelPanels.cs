@@ -1,3 +1,5 @@
+#pragma warning disable CS8981 // An established lower-case name.
+
 namespace Dawdle.Puzzles;
 
 /// <summary>The menu, play and result panels of a car game whose levels are scenes named by number.</summary>

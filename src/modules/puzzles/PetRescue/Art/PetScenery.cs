@@ -5,7 +5,7 @@ static class PetScenery
 {
     static readonly Color Leaf = Color.Hex(0x74CB62);
 
-    static Material Soil => Cache.Get(() => Materials.Matte() with { Texture = Textures.Tile(256, SoilAt), ProjectedTiling = 0.2f });
+    static Material Soil => Cache.Get(() => new Material { Shading = Shading.Unlit, Texture = Textures.Tile(512, SoilAt) });
 
     /// <summary>The far view. It stands behind the drawn stroke, which lies ten units back.</summary>
     public static void Sky(SceneObject root, bool dusk)
@@ -27,7 +27,7 @@ static class PetScenery
               <path d="M49 550h6v32h-6ZM90 560h4v22h-4ZM475 570h6v38h-6ZM434 590h4v28h-4ZM0 680Q140 630 300 680T540 660V960H0Z"/>
             </g>
             """, 2);
-        root.Child("Sky", new(0, 0, 12)).Add(new SpriteView(picture) { Size = new(9.02f, 16.02f), SortingOrder = -10 });
+        root.Part("Sky", Shapes.Quad(9.02f, 16.02f), new Material { Shading = Shading.Unlit, Texture = picture.Texture }, new(0, 0, 12)).Shadowless();
     }
 
     /// <summary>Earth with a lip of turf, and flowers, on whatever faces up.</summary>
@@ -35,8 +35,9 @@ static class PetScenery
     {
         var shape = Outline.Polygon(corners);
         var land = root.Child("Land");
-        land.Part("Earth", Shapes.Extrude(shape.Rounded(0.14f), 1, 0.14f, 0.4f), Soil, Vector3.Forward * 0.3f);
-        land.Part("Turf", Cache.Get(shape, () => Shapes.Extrude(Turf(shape, corners), 1.2f, 0.08f, 0.3f)), Materials.Felt(Leaf), Vector3.Forward * 0.3f);
+        land.Part("Earth", Cache.Get(shape, () => Earth(shape.Rounded(0.14f))), Soil, Vector3.Back * 0.2f).Shadowless();
+        if (!Ledges(corners, 0.42f).Any()) return land;
+        land.Part("Turf", Cache.Get(shape, () => Shapes.Extrude(Turf(shape, corners), 1.2f, 0.08f, 0.3f)), Materials.Matte(Leaf), Vector3.Forward * 0.3f).Shadowless();
         foreach (var (index, at) in Ledges(corners, 1.15f).Index())
         {
             var flower = land.Child("Flower", at.AtZ(0.9f)).Scaled(0.8f + Noise.Hash(index) * 0.5f).Turned(0, 0, Noise.Hash(index, 1) * 24 - 12);
@@ -76,7 +77,7 @@ static class PetScenery
     /// <summary>A straw hive on a bough from the nearer side or, low down, on a stool. Returns the part that shakes.</summary>
     public static SceneObject Hive(SceneObject hive)
     {
-        var coils = Shapes.Merge(new[] { 0.4f, 0.55f, 0.57f, 0.48f, 0.32f, 0.12f }.Select((radius, row) => Shapes.Cylinder(radius + 0.17f, 0.3f, 0.14f, 0.6f).Moved(0, row * 0.25f - 0.6f, 0)));
+        var coils = Shapes.Merge(new[] { 0.4f, 0.55f, 0.57f, 0.48f, 0.32f, 0.12f }.Select((radius, row) => Shapes.Cylinder(radius + 0.17f, 0.3f, 0.14f, 0.45f).Moved(0, row * 0.25f - 0.6f, 0)));
         var skep = hive.Part("Skep", coils, Materials.Silicone(Color.Hex(0xF7B53F)), Vector3.Forward * 0.3f);
         skep.Part("Door", Shapes.Disc(0.2f), Materials.Flat(Color.Hex(0x54331C)), new(0, -0.2f, -0.78f));
         skep.Part("Porch", Shapes.Torus(0.22f, 0.05f, 0.5f).Facing(), Materials.Silicone(Color.Hex(0xD98C28)), new(0, -0.2f, -0.78f));
@@ -110,15 +111,22 @@ static class PetScenery
             """);
     }
 
+    /// <summary>Flat and unlit, since it covers a third of the screen, with a darker rim for an edge.</summary>
+    static Mesh Earth(Outline shape)
+    {
+        var earth = Shapes.Merge(Shapes.Sheet(shape.Offset(-0.07f)).Coloured(Color.White), Shapes.Sheet(shape.Border(0.08f)).Coloured(new Color(0.8f, 0.76f, 0.72f)));
+        for (var i = 0; i < earth.Uvs.Count; i++) earth.Uvs[i] = earth.Positions[i].XY / 5;
+        return earth;
+    }
+
     static Outline Turf(Outline shape, Vector2[] corners)
     {
         var lip = (shape - shape.Moved(0, -0.3f)) & Outline.Rectangle(14, 20).Moved(0, 10 + PetLevels.HazardTop - 0.2f);
         var scallops = Ledges(corners, 0.42f).Select(at => Outline.Circle(0.22f, at + Vector2.Down * 0.24f, 0.3f));
-        var turf = Outline.Union([lip, .. scallops]);
-        return turf.Area > 0 ? turf.Offset(0.03f) : Outline.Rectangle(14, 0.2f).Moved(0, -5.28f);
+        return Outline.Union([lip, .. scallops]).Offset(0.03f);
     }
 
-    /// <summary>Evenly spaced places on the gentle, dry, upward edges of a piece of land whose corners run clockwise.</summary>
+    /// <summary>Evenly spaced places on the gentle, dry, upward edges of a piece of land.</summary>
     static IEnumerable<Vector2> Ledges(Vector2[] corners, float spacing)
     {
         var turn = Polygons.Area(corners) < 0 ? 1 : -1;
@@ -141,7 +149,7 @@ static class PetScenery
 
     static Color SoilAt(Vector2 uv)
     {
-        var earth = Color.Lerp(Color.Hex(0xC48E5E), Color.Hex(0xB27A4E), Maths.SmoothStep(0.47f, 0.53f, Noise.Tiled(uv, 2, 6)));
-        return Color.Lerp(Color.Hex(0xDDB68C), earth, Maths.SmoothStep(0.11f, 0.14f, Noise.Cells(uv, 5, 7)));
+        var earth = Color.Lerp(Color.Hex(0xCF9B6A), Color.Hex(0xC28C5D), Maths.SmoothStep(-0.1f, 0.1f, Maths.Sin(uv.Y * 1080 + Noise.Tiled(uv, 4, 3) * 150)));
+        return Color.Lerp(Color.Hex(0xE4C097), earth, Maths.SmoothStep(0.11f, 0.14f, Noise.Cells(uv, 5, 7)));
     }
 }

@@ -39,7 +39,9 @@ sealed partial class DrawingManager
         newVerticies.Add(Pointer);
 
         pathPolygonCollider = clone.Need<PolygonCollider2D>();
-        pathPolygonCollider.IsTrigger = true;
+
+        // Nothing listens to a stroke while it grows, so the solver is spared rebuilding it for every point.
+        (pathPolygonCollider.IsTrigger, pathPolygonCollider.Enabled) = (true, false);
         (centerOfMass, centerOfMassCount, prepareDrawFinish) = (Vector2.Zero, 0, true);
     }
 
@@ -84,7 +86,7 @@ sealed partial class DrawingManager
 
     void makeLinePhysics()
     {
-        pathPolygonCollider.IsTrigger = false;
+        (pathPolygonCollider.IsTrigger, pathPolygonCollider.Enabled) = (false, true);
         newVerticies.Add(Pointer);
         TraceOutline(keepLastAngle: true);
         CalculatesPrevCenterOfMassAndMass(newVerticies.Count - 1);

@@ -20,11 +20,14 @@ static class CarArt
         body.Part("Bumpers", Shapes.Box(0.9f, 0.12f, 0.16f, 0.06f, 0.3f).Repeated(2, Vector3.Forward * 1.54f), Materials.Chrome, new(0, 0.26f, 0));
 
         var radius = isTruck ? 0.32f : 0.24f;
-        body.Part("Tyres", Shapes.Cylinder(radius, 0.22f, 0.07f, 0.35f).Sideways().Moved(0.47f, radius, 0).BothSides().Repeated(2, Vector3.Forward * 0.92f), dark);
-        body.Part("Hubs", Shapes.Cylinder(radius / 2, 1.19f, 0.02f, 0.25f).Sideways().Moved(0, radius, 0).Repeated(2, Vector3.Forward * 0.92f), Materials.Plastic(Color.White));
+        body.Part("Tyres", Shapes.Cylinder(radius, 0.22f, 0.07f, 0.35f).Sideways().Moved(0.47f, radius, 0).BothSides().Repeated(2, Vector3.Forward * 0.92f),
+            dark);
+        body.Part("Hubs", Shapes.Cylinder(radius / 2, 1.19f, 0.02f, 0.25f).Sideways().Moved(0, radius, 0).Repeated(2, Vector3.Forward * 0.92f),
+            Materials.Plastic(Color.White));
         if (!isTruck) return body;
         body.Part("Load", Shapes.Tray(Outline.Rectangle(0.95f, 0.65f, 0.1f), 0.32f, 0.07f), Materials.Steel, new(0, 0.6f, -0.53f));
-        body.Part("Plough", Shapes.Box(1.3f, 0.5f, 0.1f, 0.04f, 0.3f), Materials.Patterned(Textures.Stripes([Palette.Sun, Palette.Ink], upright: true), 0.4f), new(0, 0.3f, 0.95f)).Turned(-35, 0, 0);
+        body.Part("Plough", Shapes.Box(1.3f, 0.5f, 0.1f, 0.04f, 0.3f),
+            Materials.Patterned(Textures.Stripes([Palette.Sun, Palette.Ink], upright: true), 0.4f), new(0, 0.3f, 0.95f)).Turned(-35, 0, 0);
         return body;
     }
 

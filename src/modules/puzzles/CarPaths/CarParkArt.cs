@@ -35,7 +35,8 @@ static class CarParkArt
         level.Part("Water", Shapes.Sheet(shore).LaidFlat(), Materials.Plastic(Color.Hex(0x62C3F2)), Vector3.Up * 0.03f).Shadowless();
         level.Part("Bank", Shapes.Extrude(shore.Border(0.18f), 0.3f, 0.07f, 0.3f).LaidFlat(), Materials.Stone(Color.Hex(0xC9CCDA)));
         var pad = Shapes.Sheet(Outline.Circle(0.3f) - Outline.Polygon(new(0, 0), new(0.4f, -0.1f), new(0.4f, 0.15f))).LaidFlat();
-        for (var i = 0; i < cells.Length; i += 3) level.Part("Lily", pad, Materials.Matte(Green), (cells[i] + new Vector2(0.15f, -0.1f)).AtHeight(0.05f)).Turned(0, i * 50, 0);
+        for (var i = 0; i < cells.Length; i += 3) level.Part("Lily", pad, Materials.Matte(Green), (cells[i] + new Vector2(0.15f, -0.1f)).AtHeight(0.05f))
+            .Turned(0, i * 50, 0);
 
         var duck = new Blob(Palette.Sun, 0.08f).Egg(new(0, 0.12f, 0), new(0.36f, 0.2f, 0.26f)).Ball(new(0.32f, 0.26f, 0), 0.08f).Ball(new(-0.2f, 0.44f, 0), 0.18f)
             .Blend(0.01f).Colour(Palette.Coral).Egg(new(-0.4f, 0.41f, 0), new(0.11f, 0.04f, 0.1f)).Colour(Palette.Ink).Ball(new(-0.27f, 0.52f, -0.13f), 0.04f);
@@ -54,7 +55,8 @@ static class CarParkArt
 
     public static void Tree(SceneObject at)
     {
-        var crown = new Blob(Green.Lighter(0.12f), 0.08f).Ball(new(0, 1.5f, 0), 0.58f).Ball(new(0.38f, 1.15f, -0.1f), 0.44f).Ball(new(-0.4f, 1.2f, -0.05f), 0.42f).Ball(new(0, 1.1f, 0.3f), 0.45f);
+        var crown = new Blob(Green.Lighter(0.12f), 0.08f).Ball(new(0, 1.5f, 0), 0.58f).Ball(new(0.38f, 1.15f, -0.1f), 0.44f)
+            .Ball(new(-0.4f, 1.2f, -0.05f), 0.42f).Ball(new(0, 1.1f, 0.3f), 0.45f);
         at.Part("Crown", crown.ToMesh(0.35f), Materials.Felt());
         at.Part("Apples", Shapes.Sphere(0.09f, 0.2f).Moved(0.15f, 1.78f, -0.48f).Around(3), Materials.Plastic(Palette.Coral));
         at.Part("Trunk", Shapes.Cylinder(0.16f, 1, detail: 0.25f).Grounded(), Materials.Matte(Color.Hex(0x99663F)));
@@ -74,7 +76,8 @@ static class CarParkArt
     {
         at.Part("Crate", Shapes.Box(1.04f, 0.94f, 1.04f, 0.04f, 0.3f), Materials.Wood(Timber.Oak, 2), Vector3.Up / 2);
         var brace = Shapes.Extrude(Outline.Rectangle(1.1f, 1).Border(0.15f) + Outline.Stroke(0.14f, new(-0.45f, -0.4f), new(0.45f, 0.4f)), 1.12f, 0.02f, 0.2f);
-        foreach (var turn in new Vector2[] { new(0, 0), new(0, 90), new(90, 0) }) at.Part("Brace", brace, Materials.Wood(Timber.Maple), Vector3.Up / 2).Turned(turn.X, turn.Y, 0);
+        foreach (var turn in new Vector2[] { new(0, 0), new(0, 90), new(90, 0) }) at.Part("Brace", brace, Materials.Wood(Timber.Maple), Vector3.Up / 2)
+            .Turned(turn.X, turn.Y, 0);
     }
 
     public static void Barrier(SceneObject at)
@@ -89,7 +92,8 @@ static class CarParkArt
         at.Part("Deck", Shapes.Box(1.45f, 0.4f, 0.95f, 0.18f, 0.5f), Materials.Enamel(Palette.Mint), Vector3.Up * 0.35f);
         at.Part("Engine", Shapes.Cylinder(0.33f, 0.34f, 0.06f, 0.5f, ridges: 10), Materials.Steel, Vector3.Up * 0.68f);
         at.Part("Beacon", Shapes.Dome(0.16f, 0.24f, 0.4f), Materials.Glow(Palette.Coral), Vector3.Up * 0.84f);
-        at.Part("Wheels", Shapes.Cylinder(0.24f, 1.2f, 0.06f, 0.35f).Facing().Repeated(2, Vector3.Right * 0.9f), Materials.Rubber(Palette.Ink), Vector3.Up * 0.24f);
+        at.Part("Wheels", Shapes.Cylinder(0.24f, 1.2f, 0.06f, 0.35f).Facing().Repeated(2, Vector3.Right * 0.9f), Materials.Rubber(Palette.Ink),
+            Vector3.Up * 0.24f);
     }
 
     public static SceneObject Coin(SceneObject at)

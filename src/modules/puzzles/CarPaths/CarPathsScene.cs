@@ -15,7 +15,8 @@ sealed class CarPathsScene : ModuleScene<ToiletManager>
         stage.Frame(new(0, 0, 1), 9.3f, pitch: 56, fieldOfView: 24);
         stage.Ambience.ShadowArea = (Vector3.Zero, 13);
         CarParkArt.Grounds(stage.Root);
-        stage.Root.Child("Ground").Tagged("Ground").Add(new BoxCollider(new(CarLevel.Columns * CarLevel.Cell, 1, CarLevel.Rows * CarLevel.Cell), Vector3.Down / 2));
+        stage.Root.Child("Ground").Tagged("Ground")
+            .Add(new BoxCollider(new(CarLevel.Columns * CarLevel.Cell, 1, CarLevel.Rows * CarLevel.Cell), Vector3.Down / 2));
         AddBorders(stage.Root);
 
         var audio = new SceneObject("Car audio");
@@ -64,7 +65,8 @@ sealed class CarPathsScene : ModuleScene<ToiletManager>
 
         var chassis = level.Child(isTruck ? "Truck" : "Car", at + Vector3.Up * 0.15f).Tagged($"car{number}").OnLayer(Layers.IgnoredByRays).Turned(0, 180, 0);
         var bodywork = CarArt.Car(chassis, paint, number, isTruck);
-        chassis.With(new Body { Mass = 0.8f, Drag = 1.5f, Constraints = Freeze.All }, new BoxCollider(new(0.75f, 0.7f, 1.1f), Vector3.Up * 0.22f), car, new CarManners(car, bodywork));
+        chassis.With(new Body { Mass = 0.8f, Drag = 1.5f, Constraints = Freeze.All }, new BoxCollider(new(0.75f, 0.7f, 1.1f), Vector3.Up * 0.22f), car,
+            new CarManners(car, bodywork));
         return car;
     }
 

@@ -18,10 +18,13 @@ static class BeadArt
     public static ColorMaterial Colour(ColorID id) => Cache.Get(id, () =>
     {
         var (paint, emblem) = Looks[(int)id];
-        string Stamp(int x, int y, Color ink) => $"""<path transform="translate({x} {y})" d="{emblem}" fill="{ink}" stroke="{ink}" stroke-width="3" stroke-linejoin="round"/>""";
-        var band = Pictures.Svg(240, 120, $"""<rect width="240" height="120" fill="{paint}"/>""" + string.Concat(new[] { 40, 120, 200 }.Select(x => Stamp(x, 60, paint.Lighter(0.8f)))));
+        string Stamp(int x, int y, Color ink) =>
+            $"""<path transform="translate({x} {y})" d="{emblem}" fill="{ink}" stroke="{ink}" stroke-width="3" stroke-linejoin="round"/>""";
+        var band = Pictures.Svg(240, 120, $"""<rect width="240" height="120" fill="{paint}"/>"""
+            + string.Concat(new[] { 40, 120, 200 }.Select(x => Stamp(x, 60, paint.Lighter(0.8f)))));
         var floor = Pictures.Svg(100, 100, $"""<rect width="100" height="100" fill="{paint}"/><circle cx="50" cy="50" r="40" fill="{paint.Lighter(0.55f)}"/>""" + Stamp(50, 50, paint), 3);
-        return new ColorMaterial(id, Materials.Candy() with { Texture = band.Texture }, Materials.Plastic() with { Texture = floor.Texture }, Materials.Pictured(floor.Texture, 0.45f));
+        return new ColorMaterial(id, Materials.Candy() with { Texture = band.Texture }, Materials.Plastic() with { Texture = floor.Texture },
+            Materials.Pictured(floor.Texture, 0.45f));
     });
 
     /// <summary>Gives the tray its model, standing on its origin: wood, then a liner for each pocket.</summary>
@@ -30,7 +33,8 @@ static class BeadArt
         var mesh = Cache.Get(shape.Name, () =>
         {
             var holes = Outline.Union(shape.Pockets.Select(pocket => Outline.Circle(pocket.Z + 0.1f, pocket.XY)));
-            var board = Shapes.Extrude((shape.Board + holes.Offset(0.42f)).Rounded(0.12f) - holes, RimHeight, 0.14f, 0.5f).LaidFlat().Moved(0, RimHeight / 2 - 0.12f, 0);
+            var board = Shapes.Extrude((shape.Board + holes.Offset(0.42f)).Rounded(0.12f) - holes, RimHeight, 0.14f, 0.5f).LaidFlat()
+                .Moved(0, RimHeight / 2 - 0.12f, 0);
             var liners = shape.Pockets.Select(pocket =>
                 Shapes.Cup(pocket.Z + 0.22f, pocket.Z + 0.22f, RimHeight + 0.25f, 0.22f).PictureMapped(fromAbove: true).Moved(pocket.XY.AtHeight(-0.22f)));
             return Shapes.Join([board, .. liners]);

@@ -17,8 +17,10 @@ static class BeadShapes
     {
         var cone = Outline.Polygon(new(-3.7f, -1.2f), new(0, -7.2f), new(3.7f, -1.2f)).Rounded(0.5f);
         var wafer = cone.Offset(-0.3f) - Outline.Circle(2.6f, new(2.35f, 0)).BothSides();
-        var squares = Outline.Union(Spread.Grid(8, 8, new(1)).Select(cell => Outline.Rectangle(0.82f, 0.82f, 0.1f).Moved(cell.At.X, cell.At.Y))).Turned(45).Moved(0, -3.4f);
-        return new("Sundae", [12, 18, 24], [new(0, 4, 2), new(-2.35f, 0, 2), new(2.35f, 0, 2)], cone + Outline.Circle(1.6f, new(0, 1)) + Outline.Circle(0.85f, new(1.9f, 6.1f)),
+        var squares = Outline.Union(Spread.Grid(8, 8, new(1)).Select(cell => Outline.Rectangle(0.82f, 0.82f, 0.1f).Moved(cell.At.X, cell.At.Y))).Turned(45)
+            .Moved(0, -3.4f);
+        return new("Sundae", [12, 18, 24], [new(0, 4, 2), new(-2.35f, 0, 2), new(2.35f, 0, 2)],
+            cone + Outline.Circle(1.6f, new(0, 1)) + Outline.Circle(0.85f, new(1.9f, 6.1f)),
             ((wafer & squares).Rounded(0.08f), Color.Hex(0xE9A24F)), (Outline.Circle(0.62f, new(1.9f, 6.1f)), Color.Hex(0xF2545B)));
     }
 
@@ -30,7 +32,8 @@ static class BeadShapes
         var face = Outline.Circle(0.14f, new(0.32f, 4.4f)).BothSides() + Outline.Stroke(0.11f, "M-.3 4Q0 3.7 .3 4");
         var spots = (Outline.Circle(0.36f, new(3.65f, -5.2f)) + Outline.Circle(0.33f, new(4.42f, 4.42f))).BothSides();
         return new("Butterfly", [14, 19, 24], [new(-2.75f, 2.1f, 2), new(2.75f, 2.1f, 2), new(-2.5f, -2.3f, 1.75f), new(2.5f, -2.3f, 1.75f)],
-            body.Offset(0.2f) + feelers + tails + Outline.Circle(2), (body + feelers.Offset(-0.06f), Color.Hex(0x6F66A8)), (spots, Palette.Rose), (face, Color.White));
+            body.Offset(0.2f) + feelers + tails + Outline.Circle(2), (body + feelers.Offset(-0.06f), Color.Hex(0x6F66A8)), (spots, Palette.Rose),
+                (face, Color.White));
     }
 
     static BeadShape Flower()
@@ -39,6 +42,7 @@ static class BeadShapes
         var face = Outline.Circle(0.13f, new(0.38f, 1.45f)).BothSides() + Outline.Stroke(0.12f, "M-.42 .95Q0 .5 .42 .95");
         return new("Flower", [14, 18, 22], [.. Spread.Ring(5, 3.35f).Select(petal => new Vector3(petal.At.X, petal.At.Y + 1.2f, 1.65f))],
             stalk.Offset(0.2f) + Outline.Circle(3, new(0, 1.2f)),
-            (stalk - Outline.Circle(2.1f, new(1.97f, -1.5f)).BothSides(), Color.Hex(0x6CC471)), (Outline.Circle(1.2f, new(0, 1.2f)), Palette.Sun), (face, Palette.Ink));
+            (stalk - Outline.Circle(2.1f, new(1.97f, -1.5f)).BothSides(), Color.Hex(0x6CC471)), (Outline.Circle(1.2f, new(0, 1.2f)), Palette.Sun),
+                (face, Palette.Ink));
     }
 }

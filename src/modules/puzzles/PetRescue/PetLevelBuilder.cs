@@ -73,6 +73,7 @@ sealed class PetLevelBuilder(Adjustment tuning)
         var size = new Vector2(Vector2.Distance(from, to), PaneThickness);
         var pane = root.Child("Pane", ((from + to) / 2).AtZ());
         var view = pane.Add(new SpriteView(PetScenery.Pane(size, cracked: false)) { Size = size });
-        pane.With(new BoxCollider2D(size) { Surface = tuning.yellowObstaclePhysicsMaterial2D }, new Glass { mSprite = view, breakingSprite = PetScenery.Pane(size, cracked: true) });
+        pane.With(new BoxCollider2D(size) { Surface = tuning.yellowObstaclePhysicsMaterial2D },
+            new Glass { mSprite = view, breakingSprite = PetScenery.Pane(size, cracked: true) });
     }
 }

@@ -10,7 +10,8 @@ static class PetScenery
     /// <summary>The far view. It stands behind the drawn stroke, which lies ten units back.</summary>
     public static void Sky(SceneObject root, bool dusk)
     {
-        var (top, low, far, near, trees) = dusk ? ("#B9A4F2", "#FFD9B8", "#E3B2CB", "#C79FC6", "#AE8BBE") : ("#8FD0F8", "#EAF8FB", "#BFE6DC", "#A9DDB4", "#8BCFA3");
+        var (top, low, far, near, trees) = dusk ? ("#B9A4F2", "#FFD9B8", "#E3B2CB", "#C79FC6", "#AE8BBE") : ("#8FD0F8", "#EAF8FB", "#BFE6DC", "#A9DDB4",
+            "#8BCFA3");
         var picture = Pictures.Svg(540, 960, $"""
             <linearGradient id="sky" x2="0" y2=".65"><stop stop-color="{top}"/><stop offset="1" stop-color="{low}"/></linearGradient>
             <rect width="540" height="960" fill="url(#sky)"/>
@@ -37,7 +38,8 @@ static class PetScenery
         var land = root.Child("Land");
         land.Part("Earth", Cache.Get(shape, () => Earth(shape.Rounded(0.14f))), Soil, Vector3.Back * 0.2f).Shadowless();
         if (!Ledges(corners, 0.42f).Any()) return land;
-        land.Part("Turf", Cache.Get(shape, () => Shapes.Extrude(Turf(shape, corners), 1.2f, 0.08f, 0.3f)), Materials.Matte(Leaf), Vector3.Forward * 0.3f).Shadowless();
+        land.Part("Turf", Cache.Get(shape, () => Shapes.Extrude(Turf(shape, corners), 1.2f, 0.08f, 0.3f)), Materials.Matte(Leaf), Vector3.Forward * 0.3f)
+            .Shadowless();
         foreach (var (index, at) in Ledges(corners, 1.15f).Index())
         {
             var flower = land.Child("Flower", at.AtZ(0.9f)).Scaled(0.8f + Noise.Hash(index) * 0.5f).Turned(0, 0, Noise.Hash(index, 1) * 24 - 12);
@@ -59,7 +61,8 @@ static class PetScenery
         var hazard = root.Child(kind);
         if (kind == "Spike")
         {
-            hazard.Part("Spikes", Shapes.Cone(0.27f, 1.1f, detail: 0.35f).Repeated(17, Vector3.Right * 0.54f), Materials.Metal(Color.Hex(0xC4CADB)), new(0, -0.48f, 0.5f));
+            hazard.Part("Spikes", Shapes.Cone(0.27f, 1.1f, detail: 0.35f).Repeated(17, Vector3.Right * 0.54f), Materials.Metal(Color.Hex(0xC4CADB)),
+                new(0, -0.48f, 0.5f));
             return hazard;
         }
 
@@ -68,7 +71,8 @@ static class PetScenery
         Color[] shades = [kind == "Lava" ? Palette.Sun : color.Lighter(0.6f), color, color.Darker(0.12f)];
         foreach (var (row, shade) in shades.Index())
         {
-            var wave = hazard.Part("Wave", Shapes.Sheet(waves), Materials.Flat(shade), new(row * 0.3f - 0.5f, 0.06f - row * row * 0.14f, 0.6f - row * 0.1f)).Shadowless();
+            var wave = hazard.Part("Wave", Shapes.Sheet(waves), Materials.Flat(shade), new(row * 0.3f - 0.5f, 0.06f - row * row * 0.14f, 0.6f - row * 0.1f))
+                .Shadowless();
             wave.TweenLocalMoveX(0.5f, 1.7f + row * 0.5f).Eased(Ease.InOutSine).Loops(Tween.Forever, LoopKind.Yoyo);
         }
         return hazard;
@@ -77,7 +81,8 @@ static class PetScenery
     /// <summary>A straw hive on a bough from the nearer side or, low down, on a stool. Returns the part that shakes.</summary>
     public static SceneObject Hive(SceneObject hive)
     {
-        var coils = Shapes.Merge(new[] { 0.4f, 0.55f, 0.57f, 0.48f, 0.32f, 0.12f }.Select((radius, row) => Shapes.Cylinder(radius + 0.17f, 0.3f, 0.14f, 0.45f).Moved(0, row * 0.25f - 0.6f, 0)));
+        var coils = Shapes.Merge(new[] { 0.4f, 0.55f, 0.57f, 0.48f, 0.32f,
+            0.12f }.Select((radius, row) => Shapes.Cylinder(radius + 0.17f, 0.3f, 0.14f, 0.45f).Moved(0, row * 0.25f - 0.6f, 0)));
         var skep = hive.Part("Skep", coils, Materials.Silicone(Color.Hex(0xF7B53F)), Vector3.Forward * 0.3f);
         skep.Part("Door", Shapes.Disc(0.2f), Materials.Flat(Color.Hex(0x54331C)), new(0, -0.2f, -0.78f));
         skep.Part("Porch", Shapes.Torus(0.22f, 0.05f, 0.5f).Facing(), Materials.Silicone(Color.Hex(0xD98C28)), new(0, -0.2f, -0.78f));
@@ -91,12 +96,14 @@ static class PetScenery
         }
 
         var (side, reach) = (MathF.Sign(at.X), 4.9f - MathF.Abs(at.X));
-        hive.Part("Bough", Shapes.Tube([new(side * reach, 0.6f, 0), new(side * reach / 2, 1, 0), new(0, 0.92f, 0), new(-side * 0.9f, 1.15f, 0)], [0.24f, 0.17f, 0.13f, 0.07f], 0.5f),
+        hive.Part("Bough", Shapes.Tube([new(side * reach, 0.6f, 0), new(side * reach / 2, 1, 0), new(0, 0.92f, 0), new(-side * 0.9f, 1.15f, 0)],
+            [0.24f, 0.17f, 0.13f, 0.07f], 0.5f),
             Materials.Matte(Color.Hex(0x99663F)), Vector3.Forward * 0.7f);
         var leaf = Shapes.Pillow(Outline.Path("M0 0Q.34 .3 0 .75Q-.34 .3 0 0Z"), 0.1f, 0.25f);
         foreach (var (index, along) in new[] { -0.85f, -0.8f, -0.3f, reach * 0.3f, reach * 0.45f, reach * 0.7f }.Index())
         {
-            hive.Part("Leaf", leaf, Materials.Silicone(Leaf.Darker(index % 2 * 0.15f)), new(side * along, index < 2 ? 1.12f : 0.98f, 0.5f)).Turned(0, 0, side * (index == 0 ? 105 : 35 - index % 2 * 55));
+            hive.Part("Leaf", leaf, Materials.Silicone(Leaf.Darker(index % 2 * 0.15f)), new(side * along, index < 2 ? 1.12f : 0.98f, 0.5f))
+                .Turned(0, 0, side * (index == 0 ? 105 : 35 - index % 2 * 55));
         }
         return skep;
     }
@@ -104,7 +111,8 @@ static class PetScenery
     public static Sprite Pane(Vector2 size, bool cracked)
     {
         var width = (int)(size.X * 120);
-        var marks = string.Concat(Enumerable.Range(0, width / 60).Select(i => cracked ? $"M{i * 60 + 20} 3l12 12-9 7 14 11m-5-18 22-5" : $"M{i * 60 + 20} 28l14-20m-2 20 8-11"));
+        var marks = string.Concat(Enumerable.Range(0, width / 60)
+            .Select(i => cracked ? $"M{i * 60 + 20} 3l12 12-9 7 14 11m-5-18 22-5" : $"M{i * 60 + 20} 28l14-20m-2 20 8-11"));
         return Pictures.Svg(width, 36, $"""
             <rect x="2" y="2" width="{width - 4}" height="32" rx="9" fill="#C4F0FF" fill-opacity=".8" stroke="#4FA6D8" stroke-width="4"/>
             <path d="{marks}" fill="none" stroke="{(cracked ? "#2F6F9C" : "#fff")}" stroke-width="3" stroke-linecap="round"/>
@@ -114,7 +122,8 @@ static class PetScenery
     /// <summary>Flat and unlit, since it covers a third of the screen, with a darker rim for an edge.</summary>
     static Mesh Earth(Outline shape)
     {
-        var earth = Shapes.Merge(Shapes.Sheet(shape.Offset(-0.07f)).Coloured(Color.White), Shapes.Sheet(shape.Border(0.08f)).Coloured(new Color(0.8f, 0.76f, 0.72f)));
+        var earth = Shapes.Merge(Shapes.Sheet(shape.Offset(-0.07f)).Coloured(Color.White),
+            Shapes.Sheet(shape.Border(0.08f)).Coloured(new Color(0.8f, 0.76f, 0.72f)));
         for (var i = 0; i < earth.Uvs.Count; i++) earth.Uvs[i] = earth.Positions[i].XY / 5;
         return earth;
     }

@@ -20,7 +20,8 @@ static class PuppyArt
         var body = dog.Part("Body", Body(fur), skin);
         body.Part("Collar", Shapes.Torus(0.36f, 0.065f, 0.5f), Materials.Plastic(collar), new(0, -0.3f, -0.03f)).Turned(-12, 0, 0);
         body.Part("Tag", Shapes.Ellipsoid(0.08f, 0.08f, 0.03f, 0.4f), Materials.Gold, new(0, -0.47f, -0.47f));
-        var tail = body.Part("Tail", Shapes.Tube([Vector3.Zero, new(0.24f, 0.08f, 0), new(0.33f, 0.36f, 0)], [0.1f, 0.1f, 0.06f], 0.4f), Materials.Skin(dark), new(0.4f, -0.72f, 0.2f));
+        var tail = body.Part("Tail", Shapes.Tube([Vector3.Zero, new(0.24f, 0.08f, 0), new(0.33f, 0.36f, 0)], [0.1f, 0.1f, 0.06f], 0.4f),
+            Materials.Skin(dark), new(0.4f, -0.72f, 0.2f));
 
         var head = dog.Part("Head", Head(fur, dark), skin, new(0, 0.28f, -0.1f));
         head.Part("Nose", Shapes.Ellipsoid(0.115f, 0.08f, 0.08f, 0.5f), ink, new(0, -0.09f, -0.72f));
@@ -30,7 +31,8 @@ static class PuppyArt
         {
             Head = head,
             Tail = tail,
-            Tongue = head.Part("Tongue", Shapes.Ellipsoid(0.085f, 0.12f, 0.03f, 0.4f).Moved(0, -0.06f, 0), Materials.Flesh(Color.Hex(0xFF7C92)), new(0, -0.29f, -0.66f)),
+            Tongue = head.Part("Tongue", Shapes.Ellipsoid(0.085f, 0.12f, 0.03f, 0.4f).Moved(0, -0.06f, 0), Materials.Flesh(Color.Hex(0xFF7C92)),
+                new(0, -0.29f, -0.66f)),
             Tear = head.Part("Sweat", Shapes.Revolve("M0 -.09Q.14 -.07 0 .15", detail: 0.4f), Materials.Enamel(Palette.Sky), new(0.45f, 0.4f, -0.5f)).Hidden(),
             Stings = head.Child("Stings").Hidden(),
         });

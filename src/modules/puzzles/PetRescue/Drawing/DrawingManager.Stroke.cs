@@ -39,9 +39,7 @@ sealed partial class DrawingManager
         newVerticies.Add(Pointer);
 
         pathPolygonCollider = clone.Need<PolygonCollider2D>();
-
-        // Nothing listens to a stroke while it grows, so the solver is spared rebuilding it for every point.
-        (pathPolygonCollider.IsTrigger, pathPolygonCollider.Enabled) = (true, false);
+        pathPolygonCollider.IsTrigger = true;
         (centerOfMass, centerOfMassCount, prepareDrawFinish) = (Vector2.Zero, 0, true);
     }
 
@@ -86,7 +84,7 @@ sealed partial class DrawingManager
 
     void makeLinePhysics()
     {
-        (pathPolygonCollider.IsTrigger, pathPolygonCollider.Enabled) = (false, true);
+        pathPolygonCollider.IsTrigger = false;
         newVerticies.Add(Pointer);
         TraceOutline(keepLastAngle: true);
         CalculatesPrevCenterOfMassAndMass(newVerticies.Count - 1);

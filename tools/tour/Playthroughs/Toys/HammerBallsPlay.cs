@@ -11,6 +11,7 @@ sealed class HammerBallsPlay() : Playthrough("HammerBalls")
             game.Tap(ball);
             game.Wait(0.45f);
             if (index == 2) game.Snap();
+            if (index == 1) game.Pose();
             var rolling = Find.AllNamed(Rolling);
             game.Check(rolling.Count == index + 1 && rolling[^1].Need<Model>().Material == ball.Need<Model>().Material, "each strike, the first too, sends out a ball of its colour");
             game.Check(!ball.Need<Model>().Enabled, "the struck ball is gone");

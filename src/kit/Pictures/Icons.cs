@@ -98,7 +98,8 @@ public static partial class Icons
         paint.Style = solid ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Stroke;
         canvas.Scale(Pixels / 64f);
         canvas.DrawPath(outline, paint);
-    }) with { Name = LineName };
+    }) with
+    { Name = LineName };
 
     /// <summary>Whether a sprite is one of the white icons, which widgets tint.</summary>
     internal static bool IsLine(Sprite sprite) => sprite.Name == LineName;

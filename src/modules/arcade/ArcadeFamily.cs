@@ -14,5 +14,8 @@ public static class ArcadeFamily
         new BottleDestroyScene(),
         new GlassBreakerScene(),
         new SplashThrowScene(),
+        new SnookerModuleScene(),
+        new CueStickScene(),
+        new Snooker3DScene(),
     ];
 }

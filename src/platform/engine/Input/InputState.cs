@@ -23,7 +23,7 @@ public sealed class InputState
 
     internal ReadOnlySpan<Touch> Touches => touches.AsSpan(0, touchCount);
     internal bool MultiTouch { get; set; } = true;
-    internal Vector2 MousePosition { get; private set; }
+    internal Vector2 MousePosition { get; private set; } = Screen.Center;
     internal Vector2 Axes { get; private set; }
     internal float Wheel { get; private set; }
     internal long KeysHeld { get; private set; }

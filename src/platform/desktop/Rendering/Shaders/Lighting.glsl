@@ -1,6 +1,6 @@
 // Chosen so that a surface turned a little from the key light, as most that face the camera are, shows its own colour.
 const float KeyShare = 0.68;
-const float AmbientShare = 0.73;
+const float AmbientShare = 0.66;
 
 // How much of a rounded rectangular light is seen in a direction. Roughness spreads and dims it.
 float softBox(vec3 direction, vec2 halfSize, float blur)

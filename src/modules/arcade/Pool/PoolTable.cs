@@ -1,0 +1,84 @@
+namespace Dawdle.Arcade;
+
+/// <summary>The table and balls of all three pool games, measured in ball radii: long along x, facing −z, with the balls' centres at z = 0.</summary>
+static class PoolTable
+{
+    public const float HalfLength = 14.4f;
+    public const float HalfWidth = 8.4f;
+
+    const float CornerGap = 2.7f;
+    const float SideGap = 2.1f;
+
+    static readonly uint[] BallColors = [0xFFC02E, 0x2F7BE0, 0xF04438, 0x8A5CE0, 0xFF8A2B, 0x16A066, 0xB83A5E, 0x23253C];
+
+    public static Vector2[] Pockets { get; } = [.. Mirrored([new(HalfLength + 0.1f, HalfWidth + 0.1f)]).Select(corner => corner[0]), new(0, HalfWidth + 1), new(0, -HalfWidth - 1)];
+
+    /// <summary>The six cushions, whose ends slant into the pockets.</summary>
+    public static Vector2[][] Cushions { get; } =
+    [
+        .. Mirrored([new(SideGap, HalfWidth), new(HalfLength - CornerGap, HalfWidth), new(HalfLength - CornerGap + 1.3f, HalfWidth + 1), new(SideGap - 0.6f, HalfWidth + 1)]),
+        .. Mirrored([new(HalfLength, CornerGap - HalfWidth), new(HalfLength, HalfWidth - CornerGap), new(HalfLength + 1, HalfWidth - CornerGap + 1.3f), new(HalfLength + 1, CornerGap - HalfWidth - 1.3f)]).Take(2),
+    ];
+
+    /// <summary>Just behind the cushions, so that no ball leaves by a pocket's back.</summary>
+    public static Rect Limits => Rect.Around(Vector2.Zero, new Vector2(HalfLength + 1.6f, HalfWidth + 1.6f) * 2);
+
+    /// <summary>A triangle whose tip points at the cue ball.</summary>
+    public static IEnumerable<Vector2> Rack(int rows) =>
+        from row in Enumerable.Range(0, rows)
+        from place in Spread.Row(row + 1, 2.04f)
+        select new Vector2(3.6f + row * 1.77f, place.At);
+
+    public static SceneObject Add(SceneObject parent, Color cloth, Timber timber)
+    {
+        var table = parent.Child("Table");
+        var holes = Outline.Union(Pockets.Select(pocket => Outline.Circle(1.75f, pocket, 0.6f)));
+        var inner = Outline.Rectangle(HalfLength * 2 + 2, HalfWidth * 2 + 2);
+        var outer = Outline.Rectangle(HalfLength * 2 + 5.8f, HalfWidth * 2 + 6.6f, 2.6f);
+        table.Part("Cloth", Shapes.Sheet(inner - holes), Materials.Felt(cloth, 8), Vector3.Forward).Shadowless();
+        table.Part("Depths", Shapes.Sheet(holes.Offset(0.2f)), Materials.Flat(Palette.Ink.Darker(0.4f)), Vector3.Forward * 1.2f);
+        table.Part("Rails", Shapes.Extrude(outer - inner - holes, 2.2f, 0.45f, 0.6f), Materials.Wood(timber, 16, varnished: true), Vector3.Forward * 0.3f);
+        table.Part("Cushions", Shapes.Extrude(Outline.Union(Cushions.Select(Outline.Polygon)), 1.4f, 0.3f, 0.4f), Materials.Felt(cloth.Darker(0.16f), 8), Vector3.Forward * 0.3f);
+        table.Part("Pocket rims", Shapes.Extrude((holes.Offset(0.55f) - holes - inner) & outer, 0.4f, 0.12f, 0.4f), Materials.Gold, Vector3.Back * 0.8f);
+        Vector2[] sights = [new(4.6f, HalfWidth + 1.95f), new(9.6f, HalfWidth + 1.95f), new(HalfLength + 1.95f, 3)];
+        var inlay = Outline.Union(Mirrored(sights).SelectMany(places => places).Select(at => Outline.Regular(4, 0.42f).Moved(at.X, at.Y)));
+        table.Part("Sights", Shapes.Sheet(inlay), Materials.Ceramic(Color.White), Vector3.Back * 0.82f);
+        var chalk = Outline.Rectangle(0.12f, HalfWidth * 2) + (Outline.Circle(3.2f).Border(0.12f) & Outline.Rectangle(4, 8).Moved(-2, 0));
+        table.Part("Baulk", Shapes.Sheet(chalk), Materials.Flat(Color.White.WithAlpha(0.4f)), new(-7.5f, 0, 0.98f));
+        return table;
+    }
+
+    /// <summary>Gives a ball its rolling look; number 0 is the cue ball. <paramref name="up"/> is the cloth's normal.</summary>
+    public static SceneObject Dress(SceneObject ball, int number, float localRadius, Vector3 up)
+    {
+        var look = ball.Part("Look", Shapes.Sphere(1, 0.6f), Cache.Get(number, () => Materials.Enamel() with { Texture = Skin(number) })).Scaled(localRadius);
+        look.Rotation = Quaternion.Looking(-up, up == Vector3.Up ? Vector3.Forward : Vector3.Right) * Quaternion.Euler(0, 90, 0);
+        return ball.With(new RollingLook(look, localRadius * ball.WorldScale.X, up));
+    }
+
+    /// <summary>A cue whose tip is at the origin, pointing along y.</summary>
+    public static Model AddCue(SceneObject stick, float ballRadius)
+    {
+        var shaft = Shapes.Cone(0.55f, 22, 0.27f, 0.12f, 0.6f).Moved(0, -11, 0);
+        Color maple = Color.Hex(0xF0CE98), ebony = Palette.Ink;
+        Color[] bands = [Color.White, .. Enumerable.Repeat(ebony, 10), Palette.Sun, Palette.Coral, Palette.Coral, Palette.Sun, .. Enumerable.Repeat(maple, 27), Color.White, Palette.Sky];
+        return stick.Add(new Model(Cache.Get(() => shaft.Striped(Vector3.Up, bands)).Moved(0, 0, -1.6f).Scaled(ballRadius), Materials.Enamel()));
+    }
+
+    static Texture Skin(int number) => Pictures.Paint(256, 128, canvas =>
+    {
+        var color = number == 0 ? Color.White : Color.Hex(BallColors[(number - 1) % 8]);
+        using var paint = new SkiaSharp.SKPaint { IsAntialias = true, Color = color.ToSkia() };
+        canvas.Clear((number > 8 ? Color.White : color).ToSkia());
+        canvas.DrawRect(0, 32, 256, 64, paint);
+        paint.Color = (number == 0 ? Palette.Coral : Color.White).ToSkia();
+        foreach (var x in new[] { 64, 192 })
+        {
+            canvas.DrawCircle(x, 64, number == 0 ? 6 : 22, paint);
+            if (number > 0) canvas.Letter($"{number}", x, 64, 29, Palette.Ink, FontWeight.ExtraBold);
+        }
+    }, number, repeats: true).Texture;
+
+    static IEnumerable<Vector2[]> Mirrored(Vector2[] points) =>
+        new Vector2[] { new(1, 1), new(-1, 1), new(1, -1), new(-1, -1) }.Select(sign => points.Select(point => point * sign).ToArray());
+}

@@ -19,6 +19,7 @@ public sealed unsafe class SoundDevice : IDisposable
     /// <summary>Nothing on a machine without a sound card.</summary>
     public static SoundDevice? TryOpen()
     {
+        HushSoundLibrary();
         SDL_SetHint(SDL_HINT_AUDIO_DEVICE_SAMPLE_FRAMES, $"{ChunkSamples}");
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)) return null;
         var device = new SoundDevice();
@@ -37,6 +38,16 @@ public sealed unsafe class SoundDevice : IDisposable
         if (stream is not null) SDL_DestroyAudioStream(stream);
         handle.Dispose();
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+    }
+
+    /// <summary>Without a card, Linux's sound library would fill the console with its own complaints.</summary>
+    static void HushSoundLibrary()
+    {
+        if (!NativeLibrary.TryLoad("libasound.so.2", out var library) || !NativeLibrary.TryGetExport(library, "snd_lib_error_set_handler", out var setHandler)) return;
+        ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
+
+        [UnmanagedCallersOnly]
+        static void Ignore() { }
     }
 
     /// <summary>Runs on the sound card's own thread whenever it wants more.</summary>

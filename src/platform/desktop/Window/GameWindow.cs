@@ -14,6 +14,7 @@ public sealed unsafe class GameWindow : IDisposable
     readonly Controls controls;
     readonly SoundDevice? sound;
     readonly Rumble rumble;
+    bool hasDrawn;
 
     /// <exception cref="DesktopException">There is no display, or no usable OpenGL.</exception>
     public GameWindow(World world, string title)
@@ -74,6 +75,8 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GetWindowSizeInPixels(context.Window, &width, &height);
         renderer.Draw(width, height);
         context.Swap();
+        if (!hasDrawn) Log.Info($"First picture after {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:0} ms");
+        hasDrawn = true;
     }
 
     void PollEvents()

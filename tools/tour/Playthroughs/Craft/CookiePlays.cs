@@ -55,7 +55,7 @@ sealed class CookieTinsPlay() : CookiePlay("CookieModule2")
 {
     public override void Play(TestGame game)
     {
-        game.Tap("Start");
+        if (Find.Named("Start") is { } start) game.Tap(start);
         OpenTin(game);
         Slip(game);
         game.Until(() => game.Outcome == Ending.Failed, "touching the shape fails the level");

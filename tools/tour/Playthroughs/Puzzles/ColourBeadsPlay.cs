@@ -33,7 +33,7 @@ public sealed class ColourBeadsPlay() : Playthrough("ColourBeads", Ending.Comple
 
     public override void Play(TestGame game)
     {
-        game.Tap("Start");
+        if (Find.Named("Start") is { } start) game.Tap(start);
         game.Wait(1);
         game.Pose();
         Solve(game);

@@ -22,13 +22,14 @@ sealed class TiltMazePlay() : Playthrough("TiltMaze")
         {
             goal += Vector2.FromAngle("RULD".IndexOf(leg[0]) * 90) * (leg[1] - '0') * Toys.TiltMazeScene.Cell;
             if (index == 7) game.Snap();
-            game.Until(() => ball.IsDestroyed || Steer(game, ball, goal), $"the ball rolls {leg}", 20);
+            game.Until(() => ball.IsDestroyed || Steer(game, ball, goal, sideways: leg[0] is 'R' or 'L'), $"the ball rolls {leg}", 20);
         }
     }
 
-    static bool Steer(TestGame game, Body ball, Vector2 goal)
+    static bool Steer(TestGame game, Body ball, Vector2 goal, bool sideways)
     {
-        var miss = goal - ball.Owner.Position.XY - ball.Velocity.XY * 0.3f;
+        // Keeping to the middle of the lane comes first, or the ball lodges on the end of a wall.
+        var miss = (goal - ball.Owner.Position.XY - ball.Velocity.XY * 0.3f) * (sideways ? new(1, 8) : new Vector2(8, 1));
         game.Tilt(MathF.Abs(miss.X) > MathF.Abs(miss.Y) ? new(MathF.Sign(miss.X), 0) : new(0, MathF.Sign(miss.Y)));
         return Vector2.Distance(goal, ball.Owner.Position.XY) < 0.4f;
     }

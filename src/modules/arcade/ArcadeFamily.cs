@@ -17,5 +17,10 @@ public static class ArcadeFamily
         new SnookerModuleScene(),
         new CueStickScene(),
         new Snooker3DScene(),
+        new HammerNailScene(),
+        new FruitCuttingScene(),
+        new SmashObjectsScene(),
+        new FruitChoppingScene(),
+        new BrickWallScene(),
     ];
 }

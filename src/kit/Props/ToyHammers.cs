@@ -1,7 +1,7 @@
-namespace Dawdle.Toys;
+namespace Dawdle.Kit;
 
 /// <summary>Hammers whose striking face is at the origin, looking along z, with the handle hanging down.</summary>
-static class ToyHammers
+public static class ToyHammers
 {
     public const int Kinds = 3;
 

@@ -1,0 +1,49 @@
+namespace Dawdle.Arcade;
+
+/// <summary>Nails ride a belt of planks under a hammer.</summary>
+sealed class HammerNailScene : SmashGameScene
+{
+    const float NailHeight = 1.55f;
+
+    public override ModuleCard Card { get; } = new("HammerNail", "Hammer & Nail", Palette.Sky, "Tap to hit nails, not bombs")
+    {
+        Variations = 3,
+        TileFrame = ToolFrame,
+    };
+
+    protected override void Furnish(SceneObject root, GameControllerScript manager)
+    {
+        SmashWorks.Build(root, Card.Tint, Palette.Coral, Palette.Paper, "NAILS", Cache.Get(() => Textures.Tile(256, Planks)));
+        AddHammer(root, manager, 0, 1, 2);
+        manager.smashableTemplates = [.. new[] { Palette.Coral, Palette.Mint, Palette.Sky, Palette.Lilac }.Select(Nail)];
+
+        var crate = SmashWorks.Crate(root, -4.4f, -5.6f, 12);
+        foreach (var (index, angle, at) in Spread.Ring(6, 0.5f)) Dress(crate.Child("Spare", at.AtHeight(-0.5f)).Turned(22, 90 - angle, 0).Scaled(0.75f), Palette.Rainbow[index]);
+        foreach (var (index, y) in Spread.Row(4, 0.32f))
+        {
+            root.Part("Plank", Shapes.Box(1.2f, 0.3f, 5, 0.05f, 0.3f), Materials.Wood(index % 2 == 0 ? Timber.Oak : Timber.Maple), new(3.5f, SmashWorks.FloorLevel + 0.64f + y, -3))
+                .Turned(0, index * 5 % 9 - 4, 0);
+        }
+    }
+
+    static Color Planks(Vector2 uv)
+    {
+        var grain = Noise.Tiled(uv, 2, 60, 2) * 0.7f + Noise.Hash((int)(uv.Y * 3)) * 0.3f;
+        var wood = Color.Lerp(Color.Hex(0xF6D9A4), Color.Hex(0xDBA566), grain);
+        return wood.Darker(0.35f * Maths.SmoothStep(0.035f, 0.01f, Maths.PingPong(uv.Y * 3, 0.5f)));
+    }
+
+    static Template Nail(Color color) => new("Nail", made =>
+    {
+        Dress(SmashProps.Riding(made).Tagged(SmashTags.Nail), color);
+        made.With(SmashProps.StrikeZone(0.85f), new NailControllerScript { nailPunchPosition = Vector3.Down * (NailHeight - 0.12f), timeIntervalToPunch = 25 });
+    });
+
+    static void Dress(SceneObject nail, Color color)
+    {
+        nail.Part("Shank", Shapes.Revolve("M0 -.4 L.17 .25 V1.3 L.28 1.48 H0", 0.03f, 0.4f), Materials.Steel);
+        nail.Part("Ribs", Shapes.Torus(0.16f, 0.035f, 0.3f).Repeated(3, Vector3.Up * 0.13f), Materials.Steel, Vector3.Up * 0.85f);
+        nail.Part("Head", Shapes.Cylinder(0.54f, 0.18f, 0.07f, 0.6f), Materials.Steel, Vector3.Up * NailHeight);
+        nail.Part("Paint", Shapes.Dome(0.42f, 0.09f, 0.5f), Materials.Enamel(color), Vector3.Up * (NailHeight + 0.08f));
+    }
+}

@@ -1,0 +1,31 @@
+using Dawdle.Arcade;
+using Dawdle.Shell;
+
+namespace Dawdle.Tour;
+
+sealed class BrickWallPlay() : Playthrough("BrickWall", Ending.Complete)
+{
+    public override void Play(TestGame game)
+    {
+        var wall = Find.The<BrickWallManager>();
+        game.Tap("Start");
+        (string Button, WallUpgrade Upgrade)[] shop = [("Income", wall.multiplier), ("Swords", wall.swords), ("Speed", wall.speed)];
+        while (shop.Any(offer => !offer.Upgrade.IsFull))
+        {
+            var (button, upgrade) = shop.Where(offer => !offer.Upgrade.IsFull).MinBy(offer => offer.Upgrade.Price);
+            game.Until(() => BrickWallManager.Coins >= upgrade.Price, "broken blocks pay for an upgrade", 30);
+            var count = upgrade.Count;
+            game.Tap(button);
+            game.Check(upgrade.Count == count + 1, $"{button} is bought");
+        }
+        game.Check(wall.needleOBJ.All(sword => sword.IsActive), "three swords turn");
+
+        var coins = BrickWallManager.Coins;
+        game.Until(() => BrickWallManager.Coins > coins, "another block falls");
+        game.Pose();
+        game.Snap();
+        game.Until(() => GameUIManager.instance.levelComplete.IsActive, "the level is complete", 60);
+        game.Wait(3);
+        game.Check(Preferences.GetInt("BRCurrentLevel") == 1 && !Preferences.Has("BrickWallScore") && BrickWallManager.Coins == 0, "the next level starts afresh");
+    }
+}

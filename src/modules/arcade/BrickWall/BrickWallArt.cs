@@ -20,7 +20,7 @@ static class BrickWallArt
         {
             var brick = block.Part("Brick", shape, clay, new(at.X + (row % 2 - 0.5f) * brickLength / 2, at.Y + Height / 2, 0));
             brick.Tagged(BrickWallParent.BrickTag).With(new BoxCollider { IsTrigger = true }, new Body { IsKinematic = true });
-            brick.Need<Model>().Tint = Color.White.Darker(0.2f * Noise.Hash(column, row));
+            brick.Need<Model>().Tint = Color.White.Darker(0.14f * Noise.Hash(column, row));
         }
     }
 
@@ -48,7 +48,7 @@ static class BrickWallArt
     {
         var waves = Cache.Get(() => Textures.Tile(128, uv =>
             Color.Lerp(Color.Hex(0x6CC6EE), Color.Hex(0xA9E4F7), Maths.SmoothStep(0.4f, 0.85f, Noise.Cells(uv, 5, 5)))));
-        var water = root.Part("Water", Shapes.Floor(160, 160), Materials.Pictured(waves, 0.4f) with { Tiling = new(12) }, Vector3.Up * WaterLevel).Shadowless();
+        var water = root.Part("Water", Shapes.Floor(320, 320), Materials.Pictured(waves, 0.4f) with { Tiling = new(24) }, Vector3.Up * WaterLevel).Shadowless();
         water.Add(new ChangeMaterialYOffset { objectRenderer = water.Need<Model>(), scrollSpeed = 0.02f });
 
         var stone = Materials.Stone(Palette.Paper);
@@ -66,7 +66,8 @@ static class BrickWallArt
         {
             var lily = root.Part("Lily", pad, Materials.Silicone(Color.Hex(0x6FCB78)), at.AtHeight(WaterLevel + 0.05f)).Turned(0, index * 77, 0);
             if (index % 2 == 1) continue;
-            lily.Part("Petals", petals, Materials.Silicone(Palette.Rose), Vector3.Up * 0.1f).Part("Heart", Shapes.Sphere(0.17f, 0.3f), Materials.Silicone(Palette.Sun), Vector3.Up * 0.12f);
+            lily.Part("Petals", petals, Materials.Silicone(Palette.Rose), Vector3.Up * 0.1f)
+                .Part("Heart", Shapes.Sphere(0.17f, 0.3f), Materials.Silicone(Palette.Sun), Vector3.Up * 0.12f);
         }
     }
 

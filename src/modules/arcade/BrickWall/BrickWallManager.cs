@@ -60,7 +60,6 @@ sealed class BrickWallManager : Component, IVideoUpgrades
 
     public void GrantUpgrade(int panel)
     {
-        GenericUIhandler.Instance.bwUpgradeRWPanels[panel].SetActive(false);
         if (!isLevelComplete && !Upgrades[panel].IsFull) Apply(Upgrades[panel]);
     }
 

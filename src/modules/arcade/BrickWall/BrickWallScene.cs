@@ -12,15 +12,16 @@ sealed class BrickWallScene : ModuleScene<GenericModuleHandler>
 
     protected override void Build(Stage stage, GenericModuleHandler manager)
     {
-        stage.Frame(new(0.6f, 3.6f, 0), 10.6f, pitch: 24, yaw: 50);
+        stage.Frame(new(0.9f, 3.9f, 0), 9.6f, pitch: 24, yaw: 50);
         stage.Ambience.ShadowArea = (new(2, 2, 0), 15);
+        stage.Key.Owner.Rotation = Quaternion.Looking(new(0.55f, -0.7f, 0.75f));
         BrickWallArt.Pond(stage.Root);
 
         var wall = stage.Root.Add(new BrickWallManager
         {
             levelData = [new(60, 12), new(110, 12), new(200, 15), new(380, 18), new(600, 18)],
-            levelColors = [Color.Hex(0xF5795A), Palette.Sun, Palette.Mint, Palette.Rose, Palette.Lilac],
-            targetMaterial = Materials.Sand(Color.White) with { },
+            levelColors = [Color.Hex(0xFF9270), Palette.Sun, Palette.Mint, Palette.Rose, Palette.Lilac],
+            targetMaterial = Materials.Matte(Color.White) with { Texture = Textures.Speckle(0.1f) },
             gameData = [stage.Root.Child("Birdsong").Sound(Sounds.BirdsLoop, loop: true, volume: 0.3f, playOnWake: true).Owner.Hidden()],
         });
         var needle = BuildNeedle(stage.Root, wall);

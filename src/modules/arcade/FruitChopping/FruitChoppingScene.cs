@@ -6,16 +6,17 @@ sealed class FruitChoppingScene : ModuleScene<EnvironmentMove>
     const float FruitSize = 1.35f;
     const float BoardThickness = 0.4f;
 
-    public override ModuleCard Card { get; } = new("FruitChopping", "Fruit Chopping", Palette.Coral, "Hold to chop")
+    public override ModuleCard Card { get; } = new("FruitChopping", "Fruit Chopping", Palette.Sky, "Hold to chop")
     {
         Variations = FruitKnives.Kinds,
-        TileFrame = Rect.Around(new(540, 1020), new(1080, 1000)),
+        TileFrame = Rect.Around(new(600, 960), new(940, 900)),
     };
 
     protected override void Build(Stage stage, EnvironmentMove manager)
     {
-        stage.Frame(new(-0.7f, 0.9f, 0), 5.9f, pitch: 38, yaw: 204);
+        stage.Frame(new(-0.7f, 0.9f, 0), 5.5f, pitch: 38, yaw: 204);
         stage.Ambience.ShadowArea = (Vector3.Zero, 10);
+        stage.Key.Owner.Rotation = Quaternion.Looking(new(-0.4f, -0.72f, -0.7f));
         LayTable(stage.Root);
 
         var knife = stage.Root.Child("Swing", FruitKnives.Pivot).Turned(-46, 90, 0);
@@ -58,7 +59,7 @@ sealed class FruitChoppingScene : ModuleScene<EnvironmentMove>
         foreach (var (index, angle, at) in Spread.Ring(spare.Length, 0.95f)) Orchard.Dress(bowl.Child("Spare", at.AtHeight(1.2f)), spare[index]).Scaled(0.7f).Turned(12, angle, 0);
 
         var glass = root.Part("Glass", Shapes.Cup(0.6f, 0.78f, 2, 0.06f, 0.6f), Materials.Glass(), new(0.2f, -BoardThickness, -6.2f));
-        glass.Part("Juice", Shapes.Revolve("M0 .1 H.54 L.67 1.55 H0", 0.02f, 0.6f), Materials.Candy(Color.Hex(0xFFA933)));
+        glass.Part("Juice", Shapes.Revolve("M0 .1 H.54 L.67 1.55 H0", 0.02f, 0.6f), Materials.Glow(Color.Hex(0xFFA21F)));
         glass.Part("Straw", Shapes.Tube([new(0, 1, 0), new(0.3f, 2.4f, 0), new(0.8f, 2.7f, 0)], 0.07f, 0.4f), Materials.Plastic(Palette.Mint));
     }
 }

@@ -28,8 +28,7 @@ sealed class FruitCuttingScene : SmashGameScene
         knife.Sound(Sounds.Chop, volume: 0.7f);
         knife.Add(new KnifeController { knifeAnimation = Waving(holder), cuttingCollider = FruitKnives.Edge(root, 0.2f) });
 
-        Stock(SmashWorks.Crate(root, -4.4f, -5.6f, 12), OrchardFruit.Orange);
-        Stock(SmashWorks.Crate(root, 3.6f, -4, -8), OrchardFruit.Apple);
+        Stock(SmashWorks.Crate(root), OrchardFruit.Orange);
     }
 
     static Template[] Riding(params SlicedFruit[] fruits) => [.. fruits.Select(fruit => new Template(fruit.Name, made =>

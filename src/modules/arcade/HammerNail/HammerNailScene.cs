@@ -17,7 +17,7 @@ sealed class HammerNailScene : SmashGameScene
         AddHammer(root, manager, 0, 1, 2);
         manager.smashableTemplates = [.. new[] { Palette.Coral, Palette.Mint, Palette.Sky, Palette.Lilac }.Select(Nail)];
 
-        var crate = SmashWorks.Crate(root, -4.4f, -5.6f, 12);
+        var crate = SmashWorks.Crate(root);
         foreach (var (index, angle, at) in Spread.Ring(6, 0.5f)) Dress(crate.Child("Spare", at.AtHeight(-0.5f)).Turned(22, 90 - angle, 0).Scaled(0.75f), Palette.Rainbow[index]);
         foreach (var (index, y) in Spread.Row(4, 0.32f))
         {
@@ -42,7 +42,7 @@ sealed class HammerNailScene : SmashGameScene
     static void Dress(SceneObject nail, Color color)
     {
         nail.Part("Shank", Shapes.Revolve("M0 -.4 L.17 .25 V1.3 L.28 1.48 H0", 0.03f, 0.4f), Materials.Steel);
-        nail.Part("Ribs", Shapes.Torus(0.16f, 0.035f, 0.3f).Repeated(3, Vector3.Up * 0.13f), Materials.Steel, Vector3.Up * 0.85f);
+        nail.Part("Ribs", Shapes.Cylinder(0.2f, 0.05f, 0, 0.3f).Repeated(3, Vector3.Up * 0.13f), Materials.Steel, Vector3.Up * 0.85f);
         nail.Part("Head", Shapes.Cylinder(0.54f, 0.18f, 0.07f, 0.6f), Materials.Steel, Vector3.Up * NailHeight);
         nail.Part("Paint", Shapes.Dome(0.42f, 0.09f, 0.5f), Materials.Enamel(color), Vector3.Up * (NailHeight + 0.08f));
     }

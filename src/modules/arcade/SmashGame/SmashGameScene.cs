@@ -3,7 +3,7 @@ namespace Dawdle.Arcade;
 /// <summary>What the smash games share: a belt that runs from a machine towards the player, past a tool that strikes at the origin.</summary>
 abstract class SmashGameScene : ModuleScene<GameControllerScript>
 {
-    protected static readonly Rect ToolFrame = Rect.Around(new(540, 900), new(1080, 1000));
+    protected static readonly Rect ToolFrame = Rect.Around(new(600, 1000), new(940, 900));
 
     /// <summary>How many hits a thing on the belt is worth, which scales the targets.</summary>
     protected virtual int HitsPerItem => 1;
@@ -12,6 +12,7 @@ abstract class SmashGameScene : ModuleScene<GameControllerScript>
     {
         stage.Frame(new(-0.9f, 0.9f, -1.7f), 6.7f, pitch: 35, yaw: 196, fieldOfView: 38);
         stage.Ambience.ShadowArea = (new(0, 0, -3), 12);
+        stage.Key.Owner.Rotation = Quaternion.Looking(new(-0.4f, -0.72f, -0.7f));
         var view = stage.Camera.Owner;
         view.With(new CameraControllerScript { inGamePosition = view.Position, menuPosition = view.Position }, new CameraShakeScript { shakePosition = true });
         stage.Root.Add(new AudioManagerScript

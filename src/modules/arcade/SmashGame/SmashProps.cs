@@ -7,7 +7,7 @@ static class SmashProps
 
     public static Template Star => Pickup("Star", SmashTags.Star, made =>
     {
-        made.Part("Star", StarShape, Materials.Enamel(Palette.Sun));
+        made.Part("Star", StarShape, Cache.Get(() => Materials.Enamel(Palette.Sun) with { Emission = Color.Hex(0x6B5000) }));
         made.Add(new StarControllerScript { rotationSpeed = 140 });
     });
 
@@ -22,7 +22,8 @@ static class SmashProps
     });
 
     public static Template StarFrenzy => Pickup("Star frenzy", SmashTags.StarFrenzy, made =>
-        Token(made, Palette.Lilac).Part("Stars", StarShape.Scaled(0.36f).Moved(0, 0.33f, 0).Around(3, Vector3.Forward), Materials.Glow(Palette.Sun), Vector3.Forward * 0.2f));
+        Token(made, Palette.Lilac)
+            .Part("Stars", StarShape.Scaled(0.36f).Moved(0, 0.33f, 0).Around(3, Vector3.Forward), Materials.Glow(Palette.Sun), Vector3.Forward * 0.2f));
 
     public static Template SlowMotion => Pickup("Slow motion", SmashTags.SlowMotion, made =>
     {
@@ -35,7 +36,8 @@ static class SmashProps
     public static Template Crack => new("Crack", made =>
     {
         var lines = Outline.Stroke(0.06f, Vector2.Zero, new(0.3f, 0.1f), new(0.5f, -0.06f), new(0.85f, 0.08f)).Around(5) + Outline.Star(0.32f, 7);
-        Riding(made).Part("Mark", Shapes.Sheet(lines).LaidFlat(), Materials.Flat(Palette.Ink.WithAlpha(0.6f)), Vector3.Up * 0.01f).Turned(0, Chance.Range(0f, 72), 0).Shadowless();
+        Riding(made).Part("Mark", Shapes.Sheet(lines).LaidFlat(), Materials.Flat(Palette.Ink.WithAlpha(0.6f)), Vector3.Up * 0.01f)
+            .Turned(0, Chance.Range(0f, 72), 0).Shadowless();
         Effects.Dust(1.6f).WhenShown().Under(made);
     });
 

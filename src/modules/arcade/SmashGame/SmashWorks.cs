@@ -40,9 +40,9 @@ static class SmashWorks
     }
 
     /// <summary>An open crate on the floor; what is put under it lies at its brim.</summary>
-    public static SceneObject Crate(SceneObject root, float x, float z, float turn)
+    public static SceneObject Crate(SceneObject root)
     {
-        var crate = root.Child("Crate", new(x, FloorLevel + 1.3f, z)).Turned(0, turn, 0);
+        var crate = root.Child("Crate", new(-5.6f, FloorLevel + 1.3f, -7.4f)).Turned(0, 12, 0);
         var slats = Shapes.Tray(Outline.Rectangle(2.3f, 2.3f, 0.1f), 0.42f, 0.14f).Repeated(3, Vector3.Up * 0.48f);
         crate.Part("Slats", slats, Materials.Wood(), Vector3.Down * 0.8f);
         return crate;

@@ -18,16 +18,15 @@ sealed class SmashObjectsScene : SmashGameScene
         SmashWorks.Build(root, Card.Tint, Palette.Sun, Color.Hex(0x656A94), "FRAGILE");
         AddHammer(root, manager, 1, 0, 2);
         var wares = Crockery.All;
-        manager.smashableTemplates = [.. wares.Select(Breakable)];
+        manager.smashableTemplates = [.. wares.Select(whole => Breakable(whole, whole.Shattered(Shards, hollow: true)))];
 
-        SmashWorks.Crate(root, -4.4f, -5.6f, 12).Part("Spare", wares[0], Glaze, Vector3.Down * 0.15f);
-        SmashWorks.Crate(root, 3.6f, -4, -8).Part("Spare", wares[1], Glaze, Vector3.Down * 0.15f);
+        SmashWorks.Crate(root).Part("Spare", wares[0], Glaze, Vector3.Down * 0.15f);
     }
 
-    static Template Breakable(Mesh whole) => new("Crockery", made =>
+    static Template Breakable(Mesh whole, IReadOnlyList<MeshPiece> shards) => new("Crockery", made =>
     {
         var pieces = made.Child("Pieces").Hidden();
-        foreach (var piece in whole.Shattered(Shards, hollow: true))
+        foreach (var piece in shards)
         {
             pieces.Part("Shard", piece.Mesh, Glaze, piece.At).With(new SphereCollider(0.16f), new Body { AngularDrag = 2 }, new FlyingShard());
         }

@@ -1,5 +1,4 @@
 using Dawdle.Arcade;
-using Dawdle.Shell;
 
 namespace Dawdle.Tour;
 

@@ -1,5 +1,4 @@
 using Dawdle.Arcade;
-using Dawdle.Shell;
 
 namespace Dawdle.Tour;
 
@@ -46,7 +45,7 @@ abstract class SmashGamePlay(string scene) : Playthrough(scene, Ending.Complete)
     {
         if (isShown) game.Pose();
         game.Tap(Screen.Center);
-        game.Wait(0.06f);
+        game.Frames(1);
         if (isShown) game.Snap();
     }
 

@@ -20,7 +20,7 @@ static class SmashMenus
 
     static void BuildPowerUps(SceneObject hud, SceneObject panel)
     {
-        var column = panel.Column(20).Pivoted(Anchor.Top).Place(Anchor.TopLeft, 110, -330);
+        var column = panel.Column(20).Pivoted(Anchor.Top).Place(Anchor.TopRight, -104, -310);
         var banner = panel.Pill(520, 124, Palette.Sun).Place(0, 430).Hidden();
         banner.Label("POWER UP!", 68, weight: FontWeight.ExtraBold);
         banner.Add<Animator>().State("Show", 1.3f).AsDefault()
@@ -40,7 +40,7 @@ static class SmashMenus
     {
         var holder = column.Pill(128, 128).Hidden();
         var ring = holder.Disc(116, color);
-        ring.FillMode = FillMode.Radial;
+        ring.FillMode = FillMode.Anticlockwise;
         holder.Disc(88, Color.White).Owner.Icon(icon, 60);
         return new(PowerUpSeconds, holder, ring);
     }
@@ -49,11 +49,10 @@ static class SmashMenus
     {
         var panel = menus.startGamePanel = hud.Panel("Start menu");
         panel.Panel("Anywhere").Add(new PointerEvents { Down = _ => menus.OnPlay() });
-        panel.RoundButton(Icons.Play, menus.OnPlay, Palette.Mint).Named("Play").Place(Anchor.BottomLeft, 104, 490);
-        var stars = panel.Counter(Icons.GoldStar, width: 230).Place(Anchor.TopLeft, 163, -350);
+        var stars = panel.Counter(Icons.GoldStar, width: 230).Place(Anchor.TopRight, -163, -350);
         hud.Add(new ScoreControllerScript { startMenuStarText = stars.Text });
-        panel.RoundButton(Icons.Gift, menus.OnGetStars, Palette.Sun).Named("Star gift").Place(Anchor.TopLeft, 104, -480);
-        gift.timerPanelStartMenu = panel.Pill(140, 56).Place(Anchor.TopLeft, 104, -576);
+        panel.RoundButton(Icons.Gift, menus.OnGetStars, Palette.Sun).Named("Star gift").Place(Anchor.TopRight, -104, -480);
+        gift.timerPanelStartMenu = panel.Pill(140, 56).Place(Anchor.TopRight, -104, -576);
         gift.timerTextStartMenu = gift.timerPanelStartMenu.Label("", 34);
 
         var shower = new ScreenParticles

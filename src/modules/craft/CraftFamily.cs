@@ -19,5 +19,8 @@ public static class CraftFamily
         new VegetableBeltScene(),
         new CutterConveyorScene(),
         new CookieTinsScene(),
+        new CarpetCleaningScene(),
+        new FenceCleaningScene(),
+        new ChairCleaningScene(),
     ];
 }

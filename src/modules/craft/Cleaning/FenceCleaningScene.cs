@@ -1,0 +1,70 @@
+namespace Dawdle.Craft;
+
+/// <summary>A neglected garden fence, brought back in six stages and then planted.</summary>
+sealed class FenceCleaningScene : StagedCleaningScene
+{
+    public override ModuleCard Card { get; } = new("FenceCleaning", "Garden Fence", Palette.Sky, CleaningTool.Scrubber.Hint) { Variations = 2 };
+
+    protected override void Build(Stage stage, FenceCleaningManager manager)
+    {
+        stage.Flat(9.6f);
+        AddGarden(stage.Root);
+        AddDisplay(stage, manager);
+        manager.Variations((root, index) =>
+        {
+            var picket = index == 0
+                ? Outline.Path("M-.72 -4.4 H.72 V3.3 L0 4.4 L-.72 3.3 Z").Rounded(0.12f)
+                : Outline.Rectangle(1.44f, 8.6f, 0.7f) - Outline.Heart(0.7f).Moved(0, 3.2f);
+            var pickets = Outline.Union(Spread.Row(5, 1.75f).Select(place => picket.Moved(place.At, index * -0.06f * place.At * place.At)));
+            var (paint, shape) = (index == 0 ? Palette.Coral : Palette.Lilac, Shapes.Sheet(pickets.Offset(-0.03f)).PictureMapped());
+            root.Part("Pickets", Shapes.Extrude(pickets, 0.4f, 0.07f, 0.5f), Materials.Wood(Timber.Maple, 6, upright: true), Vector3.Forward * 0.2f);
+            root.Part("Rails", Shapes.Box(11.5f, 0.8f, 0.4f).Repeated(2, Vector3.Up * 4.2f), Materials.Wood(size: 6), new(0, -0.6f, 0.7f));
+            manager.finalFence = root.Part("Painted", Shapes.Extrude(pickets.Offset(0.02f), 0.46f, 0.07f, 0.5f), Materials.PaintedWood(paint.Lighter(0.15f), 6, upright: true), Vector3.Forward * 0.2f).Hidden();
+            var planting = root.Child("Planting").Hidden().With(new StepHint("Choose what to plant"));
+            manager.gameStates =
+            [
+                AddStage(root, shape, CleaningTool.Scrubber, false, Grime.OldPaint, Grime.Mud, Grime.Moss).SetActive(true),
+                AddStage(root, shape, CleaningTool.Hose, false, Grime.OldPaint, Grime.Mud),
+                AddStage(root, shape, CleaningTool.Sponge, true, Grime.OldPaint, Grime.Foam),
+                AddStage(root, shape, CleaningTool.Hose, false, Grime.OldPaint, Grime.Foam),
+                AddStage(root, shape, CleaningTool.Sander, false, Grime.OldPaint),
+                AddStage(root, shape, CleaningTool.Roller(paint), true, Grime.Paint(paint)),
+                planting,
+            ];
+            Color[] blooms = [Palette.Sun, Palette.Rose, Color.White];
+            manager.grassDecoration = [.. blooms.Select(bloom => AddFlowers(root, bloom))];
+            manager.grassCanvas = Widgets.Canvas("Flowers", parent: planting);
+            manager.grassCanvas.Picker([.. blooms.Select(FlowerIcon)], manager.SelectGrassDecoration).Place(Anchor.Bottom, 0, 420).Selected = -1;
+        });
+    }
+
+    static void AddGarden(SceneObject root)
+    {
+        root.Part("Lawn", Shapes.Quad(12, 7), Materials.Grass(), new(0, -6.8f, 1.6f));
+        foreach (var (index, x) in Spread.Row(5, 2.7f))
+        {
+            root.Part("Hedge", Shapes.Ellipsoid(1.9f, 2.5f + index % 2, 0.6f).Lumpy(0.14f, 0.5f, index), Materials.Matte(Palette.Mint.Darker(0.12f + index % 2 * 0.1f)), new(x, -2.2f, 2.6f + index % 2));
+        }
+        var cloud = Shapes.Pillow((Outline.Rectangle(3, 0.9f, 0.45f) + Outline.Circle(0.75f, new(-0.3f, 0.45f)) + Outline.Circle(0.5f, new(0.6f, 0.35f))).Rounded(0.1f), 0.6f, 0.6f);
+        foreach (var at in new Vector3[] { new(-3, 5.6f, 4), new(3.4f, 5, 4) }) root.Part("Cloud", cloud, Materials.Flat(Color.White), at).Shadowless();
+    }
+
+    static SceneObject AddFlowers(SceneObject root, Color bloom)
+    {
+        var bed = root.Child("Flower bed").Hidden();
+        foreach (var (index, x) in Spread.Row(9, 1.05f))
+        {
+            var height = 1.4f + index * 5 % 3 * 0.65f;
+            var plant = bed.Part("Stem", Shapes.Rod(Vector3.Zero, Vector3.Up * height, 0.07f, 0.4f), Materials.Matte(Palette.Mint.Darker(0.3f)), new(x, -4.8f, -1));
+            plant.Part("Leaves", Shapes.Ellipsoid(0.14f, 0.5f, 0.08f, 0.4f).Turned(0, 0, -35).Moved(0.28f, 0.5f, 0).BothSides(), Materials.Matte(Palette.Mint.Darker(0.2f)));
+            plant.Part("Petals", Shapes.Pillow(Outline.Flower(0.6f), 0.25f, 0.4f), Materials.Silicone(bloom), new(0, height, -0.2f))
+                .Part("Eye", Shapes.Sphere(0.2f, 0.4f), Materials.Silicone(Palette.Coral), Vector3.Back * 0.1f);
+            plant.Add(new TweenAnimation(grown => grown.TweenScale(1, 0.4f + index * 0.05f).From(Vector3.Zero).Eased(Ease.OutBack)) { PlayOnWake = true });
+        }
+        Celebrate(bed);
+        return bed;
+    }
+
+    static Sprite FlowerIcon(Color bloom) => Pictures.Svg(120, 120, string.Concat(Enumerable.Range(0, 6).Select(petal =>
+        $"""<circle cx="60" cy="28" r="20" fill="{bloom}" stroke="{Palette.SoftInk}" stroke-width="2" transform="rotate({petal * 60} 60 60)"/>""")) + $"""<circle cx="60" cy="60" r="18" fill="{Palette.Coral}"/>""");
+}

@@ -1,0 +1,41 @@
+namespace Dawdle.Craft;
+
+/// <summary>The layers that the cleaning games rub off or put on.</summary>
+static class Grime
+{
+    const int Size = 384;
+
+    public static Texture Mud => Cache.Get(() => Texture.From(Size, Size, uv =>
+    {
+        var (patches, grit) = (Noise.Tiled(uv, 5, 5, 4), Noise.Tiled(uv, 90, 90));
+        var splashes = Maths.SmoothStep(0.24f, 0.18f, Noise.Cells(uv, 9, 9) + grit * 0.12f);
+        var color = Color.Lerp(Color.Hex(0x8C6B48), Color.Hex(0x4E3A28), MathF.Max(splashes, Maths.SmoothStep(0.45f, 0.6f, patches)));
+        return color.Darker(grit * 0.12f).WithAlpha(0.66f + MathF.Max(splashes, Maths.SmoothStep(0.35f, 0.6f, patches)) * 0.3f);
+    }));
+
+    public static Texture Moss => Cache.Get(() => Texture.From(Size, Size, uv =>
+        Color.Lerp(Color.Hex(0x8FB84E), Color.Hex(0x3F6E35), Noise.Cells(uv, 46, 46) * 1.3f).WithAlpha(Maths.SmoothStep(0.4f, 0.46f, Noise.Tiled(uv, 6, 5, 4, seed: 3) + 0.2f - uv.Y * 0.3f))));
+
+    public static Texture OldPaint => Cache.Get(() => Texture.From(Size, Size, uv =>
+        Color.Hex(0x9FB2B0).Darker(Noise.Tiled(uv, 70, 5) * 0.22f).WithAlpha(Maths.SmoothStep(0.34f, 0.37f, Noise.Tiled(uv, 16, 6, 3, seed: 5)))));
+
+    public static Texture Foam => Cache.Get(() => Texture.From(Size, Size, uv =>
+        Color.Lerp(Color.White, Color.Hex(0xC9DEF5), Maths.SmoothStep(0.25f, 0.7f, MathF.Min(Noise.Cells(uv, 20, 20), Noise.Cells(uv, 44, 44, 1) + 0.15f))).WithAlpha(0.96f)));
+
+    public static Texture Powder => Cache.Get(() => Texture.From(Size, Size, uv =>
+        Color.Lerp(Color.White, Palette.Sky, Maths.SmoothStep(0.78f, 0.85f, Noise.Tiled(uv, 110, 110, seed: 2))).WithAlpha(0.3f + Noise.Tiled(uv, 130, 130) * 0.65f)));
+
+    public static Texture Paint(Color color) => Cache.Get(color, () => Texture.From(Size, Size, uv => color.Lighter(0.18f).Darker(Noise.Tiled(uv, 90, 4) * 0.07f)));
+
+    /// <summary>Lays a layer over a shape, at a height above the thing's own front.</summary>
+    public static SceneObject Layer(this SceneObject parent, Mesh shape, Texture texture, int level) =>
+        parent.Part("Layer", shape, Materials.Pictured(texture, 0.7f, seeThrough: true), Vector3.Back * 0.02f * level).Shadowless();
+
+    /// <summary>Makes a layer one that a tool's tip rubs off, or puts on.</summary>
+    public static ScratchSurface WorkedBy(this SceneObject layer, SceneObject tool, float radius, bool restores, Func<bool> when)
+    {
+        var surface = layer.Add(new ScratchSurface { Resolution = Size, Restores = restores });
+        tool.Add(new Brush { Surfaces = [surface], Tip = tool, Radius = radius, Hardness = 0.65f, When = when });
+        return surface;
+    }
+}

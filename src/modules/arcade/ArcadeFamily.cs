@@ -22,5 +22,10 @@ public static class ArcadeFamily
         new SmashObjectsScene(),
         new FruitChoppingScene(),
         new BrickWallScene(),
+        new DartsTapScene(),
+        new DominoesScene(),
+        new CannonScene(),
+        new ColourBallsScene(),
+        new ColourSplashScene(),
     ];
 }

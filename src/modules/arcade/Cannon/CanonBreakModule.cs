@@ -1,0 +1,7 @@
+namespace Dawdle.Arcade;
+
+/// <summary>Sets up one of the stacks of drums, at random.</summary>
+sealed class CanonBreakModule : ToysGameManager
+{
+    protected override void OnStart() => Chance.Pick(toysVariations).SetActive(true);
+}

@@ -1,0 +1,4 @@
+namespace Dawdle.Arcade;
+
+/// <summary>The ball pit's manager; the play lies in <see cref="ColorBallFire"/>.</summary>
+sealed class ColorBallFireModule : ToysGameManager;

@@ -1,0 +1,101 @@
+namespace Dawdle.Arcade;
+
+/// <summary>A winding row of dominoes on a felt table.</summary>
+sealed class DominoesScene : ModuleScene<DominoGameManager>
+{
+    const float Spacing = 0.72f;
+
+    /// <summary>Makes a bullet's fixed push topple a domino rather than send it flying.</summary>
+    const float Mass = 75;
+
+    static readonly Vector3 Size = new(0.72f, 1.44f, 0.2f);
+
+    static readonly Color[] Cloths = [Color.Hex(0x2F8F74), Color.Hex(0x4A5FA8), Color.Hex(0x8C4A78)];
+
+    public override ModuleCard Card { get; } = new("Dominoes", "Dominoes", Palette.Mint, "Tap the first domino") { Variations = 3 };
+
+    protected override void Build(Stage stage, DominoGameManager manager)
+    {
+        stage.Tabletop(new(0, 0, -0.6f), 7.9f, 52, 0, 36);
+
+        // The pieces are the size of doors, and would fall as slowly.
+        Physics.Gravity *= 3;
+        stage.Root.Part("Rim", Shapes.Extrude(Outline.Rectangle(9.2f, 15.6f, 1.4f).Border(0.4f), 0.5f, 0.14f).LaidFlat(), Materials.Wood(varnished: true), new(0, 0.1f, 0));
+        stage.Root.Child("Table").Add(new BoxCollider(new(60, 2, 60), new(0, -1, 0)) { Surface = new(1.4f) });
+        manager.finalMaterial = Materials.Enamel(Palette.Sun);
+        manager.hitClip = Sounds.DominoClack;
+        manager.Sound(volume: 0.5f);
+        manager.Variations((root, index) =>
+        {
+            root.Part("Cloth", Shapes.Sheet(Outline.Rectangle(9, 15.4f, 1.3f)).LaidFlat(), Materials.Felt(Cloths[index]), new(0, 0.02f, 0)).Shadowless();
+            var row = root.Add(new DominoParent());
+            Lay(row, Course(index));
+            Hud.RoundButton(Icons.Restart, row.Reset).Place(Anchor.Bottom, 450, 380);
+        });
+        stage.Camera.Owner.Add(new DominoBulletFire { bulletObj = new("Pellet", Pellet), force = 60, fireSFX = Sounds.PuffShot }).Sound(volume: 0.3f);
+    }
+
+    static void Pellet(SceneObject pellet) => pellet.Showing(Shapes.Sphere(0.13f, 0.4f), Materials.Plastic(Palette.Coral)).Shadowless()
+        .Tagged(DominosModule.Tag).OnLayer(Layers.IgnoredByRays).With(new SphereCollider(), new Body { UsesGravity = false }, new BulletScript())
+        .Add(new ContactRelay
+        {
+            Entered = contact =>
+            {
+                Effects.Stars(0.8f).PlayAt(contact.Point);
+                pellet.Destroy();
+            },
+        });
+
+    /// <summary>A snake, a spiral and a heart, each of which starts above the part of the screen that takes no taps.</summary>
+    static Spline Course(int variation) => Spline.Through([.. Enumerable.Range(0, 81).Select(step => step / 80f).Select(t => variation switch
+    {
+        0 => Snake(t),
+        1 => Vector2.FromAngle(-140 - t * 700) * new Vector2(3.5f - t * 2.3f, 6.6f - t * 4.7f),
+        _ => Lobes(-105 - t * 330),
+    }).Select(point => point.AtHeight())]);
+
+    static Vector2 Snake(float t)
+    {
+        const float radius = 1.75f, straight = 3, bend = MathF.PI * radius;
+        var along = t * (4 * straight + 3 * bend);
+        var leg = Math.Min(3, (int)(along / (straight + bend)));
+        along -= leg * (straight + bend);
+        var point = along <= straight
+            ? new Vector2(along - straight / 2, 0)
+            : new Vector2(straight / 2, radius) + Vector2.FromAngle((along - straight) / bend * 180 - 90) * radius;
+        return new(leg % 2 == 0 ? point.X : -point.X, point.Y + leg * 2 * radius - 4.8f);
+    }
+
+    static Vector2 Lobes(float angle) => new(Maths.Cos(angle) * (2.1f + 3.4f * MathF.Pow(Maths.Sin(angle), 2)), 0.4f + Maths.Sin(angle) * 5.8f);
+
+    static void Lay(DominoParent row, Spline course)
+    {
+        var count = (int)(course.Length / Spacing) + 1;
+        for (var index = 0; index < count; index++)
+        {
+            var t = course.AtDistance(index * Spacing);
+            var domino = row.Owner.Child("Domino", course.PointAt(t) + Vector3.Up * Size.Y / 2).Turned(Quaternion.Looking(-course.DirectionAt(t)));
+            domino.Tagged(DominosModule.Tag).Showing(Shapes.Box(Size, 0.05f, 0.4f), Materials.Enamel(index == 0 ? Palette.Coral : Palette.Paper));
+            domino.Part("Pips", Pips(index % 6 + 1, index * 5 / 3 % 6 + 1), Materials.Matte(Palette.Ink)).Shadowless();
+
+            // Slick faces slide over each other, while the felt trips a pushed domino by its foot.
+            domino.With(
+                new BoxCollider(Size) { IsTrigger = true, Surface = new(0.1f) },
+                new Body { IsKinematic = true, Mass = Mass, MaxAngularSpeed = 15 },
+                new DominosModule(),
+                new ThrownKnock(domino.Sound(volume: 1, pitch: 0.85f + 0.5f * index / count), Sounds.DominoClack));
+            row.dominoContainer.Add(domino);
+        }
+        var start = row.Owner.Child("Start", course.PointAt(0) + course.DirectionAt(0) * -0.75f + Vector3.Up * 0.04f).Turned(Quaternion.Looking(course.DirectionAt(0)));
+        start.Showing(Shapes.Sheet(Outline.Stroke(0.16f, "M-.3 -.2 L0 .15 L.3 -.2")).LaidFlat(), Materials.Matte(Palette.Paper)).Shadowless();
+    }
+
+    /// <summary>The spots and the bar, on both faces.</summary>
+    static Mesh Pips(int upper, int lower) => Cache.Get((upper, lower), () =>
+    {
+        static IEnumerable<Mesh> Half(int count, float y) => new Vector2[] { new(1, 1), new(1, -1), new(1, 0) }.Take(count / 2)
+            .SelectMany(at => new[] { at, -at }).Concat(Enumerable.Repeat(Vector2.Zero, count % 2))
+            .Select(at => Shapes.Disc(0.07f, 0.3f).Moved(at.X * 0.18f, y + at.Y * 0.19f, 0));
+        return Shapes.Merge([Shapes.Quad(0.56f, 0.035f), .. Half(upper, 0.36f), .. Half(lower, -0.36f)]).Moved(0, 0, -Size.Z / 2 - 0.004f).Around(2);
+    });
+}

@@ -1,0 +1,24 @@
+namespace Dawdle.Arcade;
+
+/// <summary>A domino that stands as a trigger until something that can topple it arrives; it is then solid, and counted.</summary>
+sealed class DominosModule : Component
+{
+    public const string Tag = "target";
+
+    public bool isHitted;
+
+    DominoParent dominoParent = null!;
+
+    protected override void OnStart() => dominoParent = Owner.Parent!.Need<DominoParent>();
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        // Whatever enters a trigger is told too, so a falling domino hears of each one that it reaches.
+        var box = Need<BoxCollider>();
+        if (other.Tag != Tag || !box.IsTrigger) return;
+        box.IsTrigger = false;
+        Need<Body>().IsKinematic = false;
+        if (other.Get<Model>() is { } renderer) Find.The<DominoGameManager>().SetMaterial(renderer);
+        dominoParent.RemoveDomino(Owner);
+    }
+}

@@ -22,10 +22,13 @@ public static class ArcadeFamily
         new SmashObjectsScene(),
         new FruitChoppingScene(),
         new BrickWallScene(),
+        new BottleFlipScene(),
         new DartsTapScene(),
         new DominoesScene(),
         new CannonScene(),
         new ColourBallsScene(),
         new ColourSplashScene(),
+        new BottleSoloScene(),
+        new BottleDuelScene(),
     ];
 }

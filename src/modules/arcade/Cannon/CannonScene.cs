@@ -14,7 +14,11 @@ sealed class CannonScene : ModuleScene<CanonBreakModule>
         [" o     o ", "o o   o o", "o o   o o", "o o o o o"],
     ];
 
-    public override ModuleCard Card { get; } = new("Cannon", "Cannon", Palette.Sky, "Tap to blast the drums off") { CoinBar = CoinBar.Tap() };
+    public override ModuleCard Card { get; } = new("Cannon", "Cannon", Palette.Sky, "Tap to blast the drums off")
+    {
+        CoinBar = CoinBar.Tap(),
+        TileFrame = Rect.Around(new(540, 760), new(1080, 1080)),
+    };
 
     protected override void Build(Stage stage, CanonBreakModule manager)
     {

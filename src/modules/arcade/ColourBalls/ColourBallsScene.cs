@@ -46,6 +46,7 @@ sealed class ColourBallsScene : ModuleScene<ColorBallFireModule>
             }
         }
 
+        Bunting(root);
         var fired = new Queue<SceneObject>();
         carriage.Add(new ColorBallFire
         {
@@ -61,6 +62,23 @@ sealed class ColourBallsScene : ModuleScene<ColorBallFireModule>
             canonFire = barrel,
             fireClip = Sounds.CorkPop,
         }).Sound();
+    }
+
+    static void Bunting(SceneObject root)
+    {
+        const float z = 2.2f;
+        root.Part("Poles", Shapes.Cylinder(0.08f, 6.6f, 0, 0.4f).Moved(3.25f, 3.3f, z).BothSides(), Materials.PaintedWood(Palette.Paper, upright: true)).Shadowless();
+        root.Part("Knobs", Shapes.Sphere(0.17f, 0.4f).Moved(3.25f, 6.65f, z).BothSides(), Materials.Gold).Shadowless();
+        var flag = Shapes.Extrude(Outline.Path("M-.3 0 H.3 L0 -.72 Z"), 0.03f, 0);
+        foreach (var (cord, low) in new[] { 5.7f, 4.5f }.Index())
+        {
+            Vector3 At(float x) => new(x, low + 0.07f * x * x, z);
+            root.Part("Cord", Shapes.Tube([.. Spread.Row(7, 1.08f).Select(knot => At(knot.At))], 0.02f, 0.3f), Materials.Matte(Color.White)).Shadowless();
+            foreach (var (index, x) in Spread.Row(9, 0.68f))
+            {
+                root.Part("Flag", flag, Materials.Matte(Palette.Rainbow[(index + cord * 3) % 6]), At(x)).Turned(0, 0, x * 8).Shadowless();
+            }
+        }
     }
 
     static SceneObject Ball(SceneObject ball, Color color)

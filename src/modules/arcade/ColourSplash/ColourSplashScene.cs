@@ -5,7 +5,11 @@ sealed class ColourSplashScene : ModuleScene<ColorSplashModule>
 {
     const float WallZ = ColorSplashModule.SplashZ + 0.05f;
 
-    public override ModuleCard Card { get; } = new("ColourSplash", "Paint Cannon", Palette.Sky, "Tap the wall to splash it") { CoinBar = CoinBar.Tap() };
+    public override ModuleCard Card { get; } = new("ColourSplash", "Paint Cannon", Palette.Sky, "Tap the wall to splash it")
+    {
+        CoinBar = CoinBar.Tap(),
+        TileFrame = Rect.Around(new(540, 860), new(1080, 1080)),
+    };
 
     protected override void Build(Stage stage, ColorSplashModule manager)
     {

@@ -20,7 +20,7 @@ sealed class DartsTapScene : ModuleScene<DartGameModule>
         board.Part("Posts", Shapes.Box(0.25f, 3, 0.2f).Moved(1.1f, -1.8f, 0.5f).BothSides(), Materials.Wood(upright: true));
         foreach (var (index, x) in Spread.Row(3, 0.42f))
         {
-            Darts.Dart(stall.Counter, 0.95f, Palette.Rainbow[index * 2]).At(x + 0.25f, 0.17f, 1.35f).Turned(5, 35, 45);
+            Darts.Dart(stall.Counter, 0.95f, Palette.Rainbow[index * 2]).At(x + 0.25f, 0.17f, 0.75f).Turned(5, 35, 45);
         }
         stage.Camera.Owner.Add(new DartFire { bulletObj = new("Dart", Dart), force = 26 }).Sound(Sounds.Whoosh(0.2f, 1400), volume: 0.5f);
     }
@@ -32,7 +32,7 @@ sealed class DartsTapScene : ModuleScene<DartGameModule>
 
         // The tail leans out of the line of sight, or nothing but the flights would show.
         var lean = dart.Child("Lean").Turned(Chance.Range(18f, 28f), Chance.Range(-30f, -12f), 0);
-        Darts.Dart(lean, 1.45f, Chance.Pick(Palette.Rainbow)).Add(new ZRotate { speed = 900 });
+        Darts.Dart(lean, 1.45f, Chance.Pick(Palette.Rainbow).Lighter(0.2f)).Add(new ZRotate { speed = 900 });
         dart.Add(new ContactRelay
         {
             Entered = contact =>

@@ -12,13 +12,17 @@ sealed class DominoesScene : ModuleScene<DominoGameManager>
 
     static readonly Color[] Cloths = [Color.Hex(0x2F8F74), Color.Hex(0x4A5FA8), Color.Hex(0x8C4A78)];
 
-    public override ModuleCard Card { get; } = new("Dominoes", "Dominoes", Palette.Mint, "Tap the first domino") { Variations = 3 };
+    public override ModuleCard Card { get; } = new("Dominoes", "Dominoes", Palette.Mint, "Tap the first domino")
+    {
+        Variations = 3,
+        TileFrame = Rect.Around(new(540, 1020), new(1080, 1080)),
+    };
 
     protected override void Build(Stage stage, DominoGameManager manager)
     {
         stage.Tabletop(new(0, 0, -0.6f), 7.9f, 52, 0, 36);
 
-        // The pieces are the size of doors, and would fall as slowly.
+        // Pieces this tall would fall too slowly to seem like dominoes.
         Physics.Gravity *= 3;
         stage.Root.Part("Rim", Shapes.Extrude(Outline.Rectangle(9.2f, 15.6f, 1.4f).Border(0.4f), 0.5f, 0.14f).LaidFlat(), Materials.Wood(varnished: true), new(0, 0.1f, 0));
         stage.Root.Child("Table").Add(new BoxCollider(new(60, 2, 60), new(0, -1, 0)) { Surface = new(1.4f) });
@@ -30,7 +34,7 @@ sealed class DominoesScene : ModuleScene<DominoGameManager>
             root.Part("Cloth", Shapes.Sheet(Outline.Rectangle(9, 15.4f, 1.3f)).LaidFlat(), Materials.Felt(Cloths[index]), new(0, 0.02f, 0)).Shadowless();
             var row = root.Add(new DominoParent());
             Lay(row, Course(index));
-            Hud.RoundButton(Icons.Restart, row.Reset).Place(Anchor.Bottom, 450, 380);
+            Ui.gameplayPanel.RoundButton(Icons.Restart, row.Reset).Place(Anchor.Bottom, 450, 380);
         });
         stage.Camera.Owner.Add(new DominoBulletFire { bulletObj = new("Pellet", Pellet), force = 60, fireSFX = Sounds.PuffShot }).Sound(volume: 0.3f);
     }
@@ -46,27 +50,31 @@ sealed class DominoesScene : ModuleScene<DominoGameManager>
             },
         });
 
-    /// <summary>A snake, a spiral and a heart, each of which starts above the part of the screen that takes no taps.</summary>
+    /// <summary>A snake, a spiral and two hairpins, each of which starts above the part of the screen that takes no taps.</summary>
     static Spline Course(int variation) => Spline.Through([.. Enumerable.Range(0, 81).Select(step => step / 80f).Select(t => variation switch
     {
-        0 => Snake(t),
+        0 => Snake(t, 4, 1.75f, 3) - new Vector2(0, 4.8f),
         1 => Vector2.FromAngle(-140 - t * 700) * new Vector2(3.5f - t * 2.3f, 6.6f - t * 4.7f),
-        _ => Lobes(-105 - t * 330),
+        _ => Hairpins(t),
     }).Select(point => point.AtHeight())]);
 
-    static Vector2 Snake(float t)
+    static Vector2 Snake(float t, int legs, float radius, float straight)
     {
-        const float radius = 1.75f, straight = 3, bend = MathF.PI * radius;
-        var along = t * (4 * straight + 3 * bend);
-        var leg = Math.Min(3, (int)(along / (straight + bend)));
+        var bend = MathF.PI * radius;
+        var along = t * (legs * straight + (legs - 1) * bend);
+        var leg = Math.Min(legs - 1, (int)(along / (straight + bend)));
         along -= leg * (straight + bend);
         var point = along <= straight
             ? new Vector2(along - straight / 2, 0)
             : new Vector2(straight / 2, radius) + Vector2.FromAngle((along - straight) / bend * 180 - 90) * radius;
-        return new(leg % 2 == 0 ? point.X : -point.X, point.Y + leg * 2 * radius - 4.8f);
+        return new(leg % 2 == 0 ? point.X : -point.X, point.Y + leg * 2 * radius);
     }
 
-    static Vector2 Lobes(float angle) => new(Maths.Cos(angle) * (2.1f + 3.4f * MathF.Pow(Maths.Sin(angle), 2)), 0.4f + Maths.Sin(angle) * 5.8f);
+    static Vector2 Hairpins(float t)
+    {
+        var point = Snake(t, 3, 1.55f, 7.6f);
+        return new(point.Y - 3.1f, point.X + 0.4f);
+    }
 
     static void Lay(DominoParent row, Spline course)
     {

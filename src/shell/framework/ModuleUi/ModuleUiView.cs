@@ -54,14 +54,6 @@ static class ModuleUiView
         var bar = underCoinBar ? play.ProgressBar(150, Palette.Mint, 36).Place(Anchor.Top, -320, -189) : play.ProgressBar(520, Palette.Mint, 36).Place(Anchor.Top, 0, -186);
         ui.fillBar = bar.Hidden().Bar;
         ui.xFactorText = play.Pill(112, 80, Palette.Sun).Place(Anchor.TopRight, -104, -234).Hidden().Label("x1", 42, width: 96);
-
-        var duel = ui.bottleFlipScoreParent = play.Panel("Two players").Hidden();
-        foreach (var (index, x) in Spread.Row(2, 330))
-        {
-            var side = duel.Pill(310, 96).Place(Anchor.Top, x, TopRow);
-            side.Label("0", 52).Place(Anchor.Right, -64);
-            side.Label($"Player {index + 1}", 34, Widgets.QuietInk, FontWeight.SemiBold).Place(Anchor.Left, 108);
-        }
     }
 
     static void BuildNextButton(SceneObject core, GameUIManager ui, ModuleCard card)

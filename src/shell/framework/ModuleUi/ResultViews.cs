@@ -28,6 +28,14 @@ static class ResultViews
         var score = ui.completeScoreText = row.Label("", 88, weight: FontWeight.ExtraBold, width: 600).Place(0, -24);
         lines.Add(new ShownWhile(slot, () => row.ActiveSelf && score.Owner.ActiveSelf && score.Value.Length > 0));
 
+        var duel = ui.bottleFlipScoreParent = lines.Panel("Two players", 640, 130).Hidden();
+        foreach (var (index, x) in Spread.Row(2, 330))
+        {
+            var side = duel.Pill(310, 96).Place(x, 0);
+            side.Label("0", 52).Place(Anchor.Right, -64);
+            side.Label($"Player {index + 1}", 34, Widgets.QuietInk, FontWeight.SemiBold).Place(Anchor.Left, 108);
+        }
+
         var coin = lines.Row(16);
         coin.Icon(Icons.Coin, 68);
         coin.Label("+1", 48);

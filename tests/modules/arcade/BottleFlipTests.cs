@@ -18,7 +18,7 @@ public class BottleFlipTests(ITestOutputHelper output)
         var (decent, wild) = (Landings(700, slowest), Landings(150, 1));
         output.WriteLine($"{scene} {variation}: decent {decent}/40, wild {wild}/40");
         Assert.InRange(decent, 11, 26);
-        Assert.True(wild < decent);
+        Assert.True(wild <= decent / 2);
 
         int Landings(float shortest, float longestTime)
         {

@@ -15,7 +15,7 @@ sealed class BottleFlight(float restHeight, float tempo) : Component
     float lift, turned;
     bool isUp, isSettling;
 
-    /// <summary>How many flights have ended with the bottle standing.</summary>
+    /// <summary>How many flips have ended with the bottle standing.</summary>
     public int Landings { get; private set; }
 
     /// <summary>Off in a game that judges landings itself and calls <see cref="Celebrate"/>.</summary>
@@ -59,7 +59,7 @@ sealed class BottleFlight(float restHeight, float tempo) : Component
     protected override void OnContactEnter(Contact contact)
     {
         if (contact.Tag != FlipKitchen.GroundTag || !isUp) return;
-        (isUp, isSettling, body.AngularDrag) = (false, JudgesLandings, 5 / tempo);
+        (isUp, isSettling, body.AngularDrag) = (false, JudgesLandings && turned > 180, 5 / tempo);
         Mixer.PlayOneShot(Sounds.BottleLand);
         Effects.Dust(0.8f).PlayAt(contact.Point);
     }

@@ -8,7 +8,7 @@ abstract class BottleTurnsScene(FlipDrink drink) : ModuleScene<BottleManager>
         FlipKitchen.Build(stage, 0, Card.Tint.Lighter(0.4f));
         var bottle = manager.bottleController = FlipBottle.Build(stage.Root, drink, 0, 0.0135f).Hidden();
         var flight = bottle.Need<BottleFlight>();
-        flight.JudgesLandings = false;
+        (flight.JudgesLandings, flight.Slosh) = (false, 1);
         bottle.Add(new SwipeDetection
         {
             minPower = 1,

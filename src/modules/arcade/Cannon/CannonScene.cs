@@ -17,7 +17,7 @@ sealed class CannonScene : ModuleScene<CanonBreakModule>
     public override ModuleCard Card { get; } = new("Cannon", "Cannon", Palette.Sky, "Tap to blast the drums off")
     {
         CoinBar = CoinBar.Tap(),
-        TileFrame = Rect.Around(new(540, 760), new(1080, 1080)),
+        TileFrame = Rect.Around(new(540, 860), new(1080, 1080)),
     };
 
     protected override void Build(Stage stage, CanonBreakModule manager)

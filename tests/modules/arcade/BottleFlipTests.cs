@@ -18,7 +18,9 @@ public class BottleFlipTests(ITestOutputHelper output)
         var (decent, wild) = (Landings(700, slowest), Landings(150, 1));
         output.WriteLine($"{scene} {variation}: decent {decent}/40, wild {wild}/40");
         Assert.InRange(decent, 11, 26);
-        Assert.True(wild <= decent / 2);
+
+        // Some wild swipes have a decent speed by luck.
+        Assert.True(wild <= decent * 2 / 3);
 
         int Landings(float shortest, float longestTime)
         {

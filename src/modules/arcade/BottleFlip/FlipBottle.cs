@@ -28,7 +28,8 @@ static class FlipBottle
     {
         if (drink == FlipDrink.Soda) return Bottle.Dress(bottle, 2 * HalfHeight, Materials.Enamel(Palette.Mint.Darker(0.4f)), Palette.Coral, 1);
         var (color, trim) = drink == FlipDrink.Water ? (Color.Hex(0x3FA4F0), Color.Hex(0x2F6FD6)) : (Color.Hex(0xFF9A1F), Color.Hex(0x3FAE62));
-        var shell = Shapes.Revolve("M0 -1 H.33 L.37 -.92 V-.78 L.345 -.73 L.37 -.68 V-.56 L.345 -.51 L.37 -.46 V-.3 L.35 -.25 V.2 L.37 .25 Q.38 .58 .14 .76 V.9 H0", 0.02f);
+        var shell = Shapes.Revolve(
+            "M0 -1 H.33 L.37 -.92 V-.78 L.345 -.73 L.37 -.68 V-.56 L.345 -.51 L.37 -.46 V-.3 L.35 -.25 V.2 L.37 .25 Q.38 .58 .14 .76 V.9 H0", 0.02f);
         bottle.Part("Drink", Shapes.Cylinder(0.335f, 0.62f, 0.05f), Materials.Candy(color), new(0, -0.67f, 0));
         bottle.Part("Label", Shapes.Cylinder(0.36f, 0.42f, 0), Materials.Plastic(trim), new(0, -0.02f, 0));
         bottle.Part("Edging", Shapes.Cylinder(0.364f, 0.025f, 0).Repeated(2, new(0, 0.35f, 0)), Materials.Plastic(Color.White), new(0, -0.02f, 0));

@@ -16,10 +16,12 @@ static class FlipKitchen
         foreach (var (_, x) in Spread.Row(2, 5.6f)) room.Barrier("Side", new(1, 60, 4), new(x, 30, 0)).OnLayer(BandedFlip.SlipperyLayer);
 
         room.Part("Wall", Shapes.Quad(24, 22), Materials.Matte(paint), new(0, 12.9f, WallZ)).Shadowless();
-        room.Part("Tiles", Shapes.Quad(24, 2), Materials.Patterned(Textures.Bricks(Color.White, paint.Lighter(0.3f)), 3.2f, 0.3f), new(0, 1, WallZ - 0.02f)).Shadowless();
+        room.Part("Tiles", Shapes.Quad(24, 2),
+            Materials.Patterned(Textures.Bricks(Color.White, paint.Lighter(0.3f)), 3.2f, 0.3f), new(0, 1, WallZ - 0.02f)).Shadowless();
         room.Part("Worktop", Shapes.Box(24, 0.26f, 4, 0.08f), Materials.Wood(Timber.Maple), new(0, -0.13f, WallZ - 2)).Shadowless();
         room.Part("Mat", Shapes.Cylinder(1.05f, 0.02f, 0), Materials.Felt(Palette.Coral)).Shadowless();
-        room.Part("Target", Shapes.Sheet(Outline.Circle(0.88f).Border(0.1f) + Outline.Circle(0.55f).Border(0.1f)).LaidFlat(), Materials.Matte(Palette.Paper), new(0, 0.014f, 0))
+        room.Part("Target", Shapes.Sheet(Outline.Circle(0.88f).Border(0.1f) + Outline.Circle(0.55f).Border(0.1f)).LaidFlat(),
+            Materials.Matte(Palette.Paper), new(0, 0.014f, 0))
             .Shadowless();
         Cupboards(room, paint.Darker(0.25f));
         Window(room.Child("Window", new(0, 3.9f, WallZ - 0.05f)));
@@ -49,7 +51,8 @@ static class FlipKitchen
         var frame = Outline.Rectangle(3.2f, 3.4f, 0.08f).Border(0.18f) + Outline.Rectangle(0.08f, 3.3f) + Outline.Rectangle(3.1f, 0.08f);
         window.Part("Frame", Shapes.Extrude(frame, 0.16f, 0.02f, 0.4f), Materials.Matte(Color.White));
         window.Part("Sill", Shapes.Box(3.7f, 0.14f, 0.5f), Materials.Matte(Color.White), new(0, -1.75f, -0.1f));
-        var folds = Cache.Get(() => Shapes.Surface(28, 8, (u, v) => new(2.25f - (1 - u) * (0.5f + 0.55f * v * v), v * 3.6f - 1.65f, 0.07f * Maths.Sin(u * 1440) - 0.25f)));
+        var folds = Cache.Get(() =>
+            Shapes.Surface(28, 8, (u, v) => new(2.25f - (1 - u) * (0.5f + 0.55f * v * v), v * 3.6f - 1.65f, 0.07f * Maths.Sin(u * 1440) - 0.25f)));
         window.Part("Curtains", folds.BothSides(), Materials.Matte(Palette.Sun.Lighter(0.35f))).Shadowless();
         window.Part("Rail", Shapes.Capsule(0.06f, 5, 0.4f).Sideways(), Materials.Wood(Timber.Walnut), new(0, 1.95f, -0.3f));
     }

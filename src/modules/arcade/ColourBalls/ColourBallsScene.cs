@@ -67,7 +67,8 @@ sealed class ColourBallsScene : ModuleScene<ColorBallFireModule>
     static void Bunting(SceneObject root)
     {
         const float z = 2.2f;
-        root.Part("Poles", Shapes.Cylinder(0.08f, 6.6f, 0, 0.4f).Moved(3.25f, 3.3f, z).BothSides(), Materials.PaintedWood(Palette.Paper, upright: true)).Shadowless();
+        root.Part("Poles", Shapes.Cylinder(0.08f, 6.6f, 0, 0.4f).Moved(3.25f, 3.3f, z).BothSides(), Materials.PaintedWood(Palette.Paper, upright: true))
+            .Shadowless();
         root.Part("Knobs", Shapes.Sphere(0.17f, 0.4f).Moved(3.25f, 6.65f, z).BothSides(), Materials.Gold).Shadowless();
         var flag = Shapes.Extrude(Outline.Path("M-.3 0 H.3 L0 -.72 Z"), 0.03f, 0);
         foreach (var (cord, low) in new[] { 5.7f, 4.5f }.Index())

@@ -24,7 +24,8 @@ sealed class DominoesScene : ModuleScene<DominoGameManager>
 
         // Pieces this tall would fall too slowly to seem like dominoes.
         Physics.Gravity *= 3;
-        stage.Root.Part("Rim", Shapes.Extrude(Outline.Rectangle(9.2f, 15.6f, 1.4f).Border(0.4f), 0.5f, 0.14f).LaidFlat(), Materials.Wood(varnished: true), new(0, 0.1f, 0));
+        stage.Root.Part("Rim", Shapes.Extrude(Outline.Rectangle(9.2f, 15.6f, 1.4f).Border(0.4f), 0.5f, 0.14f).LaidFlat(),
+            Materials.Wood(varnished: true), new(0, 0.1f, 0));
         stage.Root.Child("Table").Add(new BoxCollider(new(60, 2, 60), new(0, -1, 0)) { Surface = new(1.4f) });
         manager.finalMaterial = Materials.Enamel(Palette.Sun);
         manager.hitClip = Sounds.DominoClack;
@@ -94,7 +95,8 @@ sealed class DominoesScene : ModuleScene<DominoGameManager>
                 new ThrownKnock(domino.Sound(volume: 1, pitch: 0.85f + 0.5f * index / count), Sounds.DominoClack));
             row.dominoContainer.Add(domino);
         }
-        var start = row.Owner.Child("Start", course.PointAt(0) + course.DirectionAt(0) * -0.75f + Vector3.Up * 0.04f).Turned(Quaternion.Looking(course.DirectionAt(0)));
+        var start = row.Owner.Child("Start", course.PointAt(0) + course.DirectionAt(0) * -0.75f + Vector3.Up * 0.04f)
+            .Turned(Quaternion.Looking(course.DirectionAt(0)));
         start.Showing(Shapes.Sheet(Outline.Stroke(0.16f, "M-.3 -.2 L0 .15 L.3 -.2")).LaidFlat(), Materials.Matte(Palette.Paper)).Shadowless();
     }
 

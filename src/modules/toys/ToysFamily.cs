@@ -5,6 +5,7 @@ public static class ToysFamily
     /// <summary>One module a line, in the order of the hub.</summary>
     public static ModuleScene[] Modules =>
     [
+        new SlimeScene(),
         new NewtonScene(),
         new MarblesScene(),
         new WoodCubesScene(),

@@ -5,6 +5,8 @@ sealed class SlimeScene : ModuleScene<SlimeModuleHandler>
 {
     const int Rows = 80;
 
+    static readonly float Spacing = SlimePuddle.Size.Y / Rows;
+
     public override ModuleCard Card { get; } = new("SlimModule", "Slime", Palette.Lilac, "Poke and stir the slime")
     {
         Variations = SlimeFlavours.Count,
@@ -17,11 +19,11 @@ sealed class SlimeScene : ModuleScene<SlimeModuleHandler>
         stage.Flat(SlimePuddle.Size.Y / 2);
         stage.Key.CastsShadows = false;
         SlimeAssets.Provide();
-        stage.Root.Child("Vector_Grid").With(new Model(new(), SlimePuddle.NewMaterial()) { CastsShadow = false }, new VectorGrid
+        stage.Root.Child("Vector_Grid", new(Spacing / 2, Spacing / 2, 0)).With(new Model(new(), SlimePuddle.NewMaterial()) { CastsShadow = false }, new VectorGrid
         {
             m_RenderMode = VectorGrid.RenderMode.Plane,
             m_GridHeight = Rows,
-            m_GridScale = SlimePuddle.Size.Y / Rows,
+            m_GridScale = Spacing,
             m_SpringStiffness = 0.2f,
             m_LooseSpringStiffness = 0.02f,
             m_LooseSpringInterval = 1,

@@ -4,7 +4,7 @@ namespace Dawdle.Tour;
 
 sealed class SlimePlay() : Playthrough("SlimModule")
 {
-    static readonly Vector2 Left = new(340, 1270), Right = new(720, 820);
+    static readonly Vector2 Left = new(350, 850), Right = new(750, 1050);
 
     public override void Play(TestGame game)
     {
@@ -30,7 +30,7 @@ sealed class SlimePlay() : Playthrough("SlimModule")
     static void Knead(TestGame game)
     {
         game.Press(Left);
-        game.Press(new(400, 740), finger: 1);
+        game.Press(new(560, 1340), finger: 1);
         game.MoveTo(Right, 0.5f, finger: 1);
         game.Wait(0.1f);
         game.Check(Under(Left).m_Position.Z > 1 && Under(Right).m_Position.Z > 1, "each finger makes a dent");
@@ -48,7 +48,7 @@ sealed class SlimePlay() : Playthrough("SlimModule")
     {
         game.Tap("Color");
         game.Tap("Picture 2");
-        game.Trace([Left, new(800, 1300), new(300, 900), Right], 600);
+        game.Trace([Left, new(800, 1300), new(400, 1300), Right], 600);
         game.Check(Under(Left).m_Color.R > 0.6f && Under(new(540, 1520)).m_Color.R < 0.4f, "the grey comes off only under the finger");
         game.Snap("colouring");
         game.Tap("Done");

@@ -3,7 +3,7 @@ namespace Dawdle.Toys;
 /// <summary>Provides everything that slime records name.</summary>
 static class SlimeAssets
 {
-    static readonly Shader Tinted = Shader.Surface("uniform vec4 _TintColor;", "color.rgb = mix(color.rgb, _TintColor.rgb, _TintColor.a * 0.5);");
+    static readonly Shader Tinted = Shader.Surface("uniform vec4 _TintColor;", "color.rgb = mix(color.rgb, _TintColor.rgb, _TintColor.a * 0.35);");
 
     public static void Provide()
     {

@@ -12,7 +12,7 @@ static class SlimeFlavours
     /// <summary>The first is pale, because the slimes that players make are tinted over it.</summary>
     static readonly Flavour[] All =
     [
-        new([0xFFA9D2, 0xFFD3E8, 0xFFF1C9, 0xB5F2E2, 0xFFC2E0], Sprinkles, 170),
+        new([0xFF94CB, 0xFFB3DA, 0xFFD6EC, 0x9FEBF0], Beads, 90),
         new([0x3FCB3A, 0x86EA3C, 0xC4F74F], Bubbles, 120),
         new([0x22B4EE, 0x7FE3F7, 0x3A86F0], Beads, 260, 0xFFFFFF),
         new([0xFFC93C, 0xFFE27A, 0xFFF0B0], Slices, 26, 0xF7B500),
@@ -25,7 +25,7 @@ static class SlimeFlavours
         new([0xD99A16, 0xFFD45C, 0xB87A0E], Glitter, 1100, 0xFFF6C9),
         new([0xB58CFF, 0xDCC6FF, 0x9366F0], Stars, 70, 0xFFE27A),
         new([0xFF5FA8, 0xFF9CC9], Hearts, 70, 0xFFFFFF),
-        new([0xFFF8EE, 0xF3E9DC], Beads, 420),
+        new([0xFFF8EE, 0xF7E3C4], Sprinkles, 380),
         new([0x7CC62E, 0xB7E35A, 0xE4F5A8], Seeds, 170, 0x25301A),
         new([0x2A1416, 0x9E1B12, 0xFF5A14, 0xFFC933], Chips, 60, 0x21161A),
         new([0x0B7F9E, 0x19C2C2, 0xB5F5EA], Bubbles, 190),

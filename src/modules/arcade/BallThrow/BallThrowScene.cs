@@ -21,9 +21,9 @@ sealed class BallThrowScene : ModuleScene<GenericModuleHandler>
         module.ResetBalls = stage.Root.Child("Drop zone").With(new BoxCollider(new(40, 0.3f, 40)) { IsTrigger = true }).Add(new ResetBalls { BT = module });
         var shooter = stall.Mount(new Shooter
         {
-            ballTemplate = new("Ball", ball => ball.Tagged("Player").AsBall(FairStall.BallRadius, 0.3f).With(
+            ballTemplate = [new("Ball", ball => ball.Tagged("Player").AsBall(FairStall.BallRadius, 0.3f).With(
                 new BallActiveOnPaperThrow { Balls = FairStall.BallLooks(ball) },
-                new PlaySound { PlayWallSound = ball.Sound(Sounds.Thud, volume: 0.5f), PlayToySound = ball.Sound(Sounds.Tumble, volume: 0.7f) })),
+                new PlaySound { PlayWallSound = ball.Sound(Sounds.Thud, volume: 0.5f), PlayToySound = ball.Sound(Sounds.Tumble, volume: 0.7f) }))],
             PlayAudio = stage.Root.Sound(Sounds.Whoosh(0.25f), volume: 0.5f),
             _BallThrow = module,
             TotalBalls = Hud.Counter(Icons.Ball(FairStall.BallColors[0])).Place(Anchor.Bottom, -390, 400).Text,

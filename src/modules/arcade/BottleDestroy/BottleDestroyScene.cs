@@ -24,8 +24,8 @@ sealed class BottleDestroyScene : ModuleScene<GenericModuleHandler>
         });
         module.Shoot = stall.Mount(new ShooterBottleDestroy
         {
-            ballTemplate = new("Ball", ball => ball.Tagged(FragileGlass.BallTag).AsBall(FairStall.BallRadius, 0.3f, Sounds.RubberBounce)
-                .Add(new BallActiveOnBottleDestroy { Balls = FairStall.BallLooks(ball) })),
+            ballTemplate = [new("Ball", ball => ball.Tagged(FragileGlass.BallTag).AsBall(FairStall.BallRadius, 0.3f, Sounds.RubberBounce)
+                .Add(new BallActiveOnBottleDestroy { Balls = FairStall.BallLooks(ball) }))],
             PlayAudio = stage.Root.Sound(Sounds.Whoosh(0.25f), volume: 0.5f),
             RandomBallsActive = module,
         });

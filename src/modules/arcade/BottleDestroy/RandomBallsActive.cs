@@ -23,21 +23,43 @@ sealed class RandomBallsActive : Component
     {
         BallsText.Value = $"{--NoofBalls}";
         AS.Play();
-        if (NoofBalls == 0) Run(Updater());
+        if (NoofBalls == 0) BallsCounterNull();
     }
 
-    protected override void OnStart() => BeginRound();
+    protected override void OnStart()
+    {
+        RefillBalls();
+        Run(SetOut());
+    }
 
     protected override void OnFrame()
     {
         if (Input.MousePressed) Tuturials.SetActive(false);
     }
 
-    void BeginRound()
+    void RefillBalls()
     {
         NoofBalls = BallsPerRound;
         BallsText.Value = $"{NoofBalls}";
-        Glass = Chance.Pick(GlassTypes).Spawn();
+    }
+
+    /// <summary>Both routines act after a second, and in this order, so that the new arrangement is not cleared with the old.</summary>
+    void BallsCounterNull()
+    {
+        Run(DeleteRecentGlass());
+        Run(Updater());
+    }
+
+    IEnumerator<Wait> DeleteRecentGlass()
+    {
+        yield return Wait.Seconds(1);
+        RefillBalls();
+        Glass.DestroyNow();
+        foreach (var ball in Shoot.Balls) ball.Destroy();
+        Shoot.Balls.Clear();
+        yield return Wait.Seconds(2);
+        Shater.SetActive(false);
+        Stop = false;
     }
 
     IEnumerator<Wait> Updater()
@@ -45,10 +67,12 @@ sealed class RandomBallsActive : Component
         Stop = true;
         Shater.SetActive(false).SetActive(true);
         yield return Wait.Seconds(1);
-        Glass.DestroyNow();
-        foreach (var ball in Shoot.Balls) ball.Destroy();
-        Shoot.Balls.Clear();
-        BeginRound();
+        Run(SetOut());
+    }
+
+    IEnumerator<Wait> SetOut()
+    {
+        Glass = Chance.Pick(GlassTypes).Spawn();
         Stop = false;
         yield return Wait.RealSeconds(1);
         Shater.SetActive(false);

@@ -12,7 +12,7 @@ sealed class GlassBreakerScene : ModuleScene<GlassGUII>
         [[-1, 0, 1], [-0.5f, 0.5f], [0]],
         [[-1.5f, -0.5f, 0.5f, 1.5f], [-1, 0, 1]],
         [[-1.65f, -0.65f, 0.65f, 1.65f], [-1.15f, 1.15f]],
-        [[-1, 0, 1], [-0.5f, 0.5f], [0]],
+        [[-0.5f, 0.5f], [-0.5f, 0.5f], [-0.5f, 0.5f]],
         [[-1, 0, 1], [-0.5f, 0.5f]],
     ];
 
@@ -24,6 +24,7 @@ sealed class GlassBreakerScene : ModuleScene<GlassGUII>
         Physics.Gravity = Vector3.Down * 26;
         var stall = new FairStall(stage, Color.Hex(0x45407E));
         stall.Furniture.Add(new GlassCount { glassBreakClips = [Sounds.GlassClink, Sounds.GlassCrack], audioSource = stall.Furniture.Sound(volume: 0.4f) });
+        stall.Furniture.Add<GameControllerGlass>();
         manager.Levels = [.. Stacks.Select((rows, level) => Stack(stage.Root.Child("Level", FairStall.Table).Hidden(), rows, level))];
         manager.LevelNotxt = Hud.Counter(Icons.Flag).Place(Anchor.Bottom, -390, 130).Text;
         var shots = Hud.Pill(340).Place(Anchor.Bottom, -90, 130);
@@ -31,9 +32,10 @@ sealed class GlassBreakerScene : ModuleScene<GlassGUII>
         manager.ShootsTxt = shots.Label("0").Place(40, 0);
         shots.Label("/").Place(78, 0);
         manager.TotalShot = shots.Label("").Place(114, 0);
+        Hud.RoundButton(Icons.Restart, GlassGUII.Repeat).Named("Repeat").Place(Anchor.Bottom, 164, 130);
         stall.Mount(new GlassShoter
         {
-            ballTemplate = new("Ball", ball => FairStall.BallLooks(ball.Tagged(FragileGlass.BallTag).AsBall(FairStall.BallRadius, 0.3f, Sounds.RubberBounce))),
+            ballTemplate = [new("Ball", ball => FairStall.BallLooks(ball.Tagged(FragileGlass.BallTag).AsBall(FairStall.BallRadius, 0.3f, Sounds.RubberBounce)))],
             timeoutForShot = 0.5f,
         });
     }

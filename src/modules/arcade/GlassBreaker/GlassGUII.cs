@@ -21,6 +21,26 @@ sealed class GlassGUII : ToysGameManager
         set => ShootsTxt.Value = $"{field = value}";
     }
 
+    public static void Next() => Clock.Scale = 1;
+
+    public static void Repeat()
+    {
+        Scenes.Reload();
+        Clock.Scale = 1;
+    }
+
+    /// <summary>Leaves for the hub, and gives up the levels won.</summary>
+    public static void mainmenu()
+    {
+        Scenes.Load("mainmenu");
+        Preferences.SetInt(LevelKey, 0);
+    }
+
+    public override void OnVariationSelection(int variationIndex)
+    {
+        if (toysVariations.Count > 0) StoreVariation(variationIndex);
+    }
+
     public void LevelComplete()
     {
         Find.The<GlassShoter>().Enabled = false;

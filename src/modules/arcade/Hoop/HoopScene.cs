@@ -52,7 +52,7 @@ sealed class HoopScene : ModuleScene<GenericModuleHandler>
 
         ThrowRig.Mount(stage, new FootballSwipeController
         {
-            ballTemplate = new("Basketball", ball => ball.Showing(BallMesh(), Materials.FruitSkin()).AsBall(Radius, 0.45f, Sounds.BallBounce)),
+            ballTemplate = [new("Basketball", ball => ball.Showing(BallMesh(), Materials.FruitSkin()).AsBall(Radius, 0.45f, Sounds.BallBounce))],
             PlayAudio = stage.Root.Sound(Sounds.Whoosh(0.3f, 700), volume: 0.5f),
             targetZ = 11,
             shotPowerMin = 7.6f,

@@ -22,11 +22,11 @@ sealed class PaperThrowScene : ModuleScene<DustBinModule>
         var paper = Cache.Get(() => Shapes.Sphere(Radius, 0.5f).Lumpy(0.12f, 0.11f).Faceted());
         ThrowRig.Mount(stage, new ShooterPaperThrow
         {
-            ballTemplate = new("Paper", ball =>
+            ballTemplate = [new("Paper", ball =>
             {
                 ball.Showing(paper, Materials.Matte(Color.White)).AsBall(Radius, 0.08f, Sounds.PaperRustle).Add<BallUIHandler>();
                 ball.Need<Body>().AngularDrag = 1.2f;
-            }),
+            })],
             throws = stage.Root.Add<PaperThrowBall>(),
             PlayAudio = stage.Root.Sound(Sounds.Whoosh(0.3f, 1200), volume: 0.5f),
             targetZ = 10.5f,

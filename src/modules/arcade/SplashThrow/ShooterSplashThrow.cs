@@ -68,5 +68,5 @@ sealed class ShooterSplashThrow : SwipeShooter
 
     protected override void OnLaunched(SceneObject ball) => Tuturial.SetActive(false);
 
-    void RandomColorSet(Material col) => mat.Color = col.Color = Chance.Pick(RandomColors);
+    Color RandomColorSet(Material col) => mat.Color = col.Color = Chance.Pick(RandomColors);
 }

@@ -17,13 +17,13 @@ sealed class SwipeFootballScene : ModuleScene<FootballModule>
         manager.Scored = () => area.Celebrate(area.Mouth.Position);
         ThrowRig.Mount(stage, new ShooterPaperThrow
         {
-            ballTemplate = new("Football", ball =>
+            ballTemplate = [new("Football", ball =>
             {
                 Football.Ball(ball, radius).AsBall(radius, 0.45f, Sounds.BallBounce).Add<FootBallModuleTrigger>();
 
                 // A scuffed shot dies in the grass.
                 ball.Need<Body>().AngularDrag = 4;
-            }),
+            })],
             throws = stage.Root.Add<PaperThrowBall>(),
             PlayAudio = stage.Root.Sound(Sounds.Kick),
             targetZ = 15,

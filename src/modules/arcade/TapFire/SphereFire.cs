@@ -18,6 +18,13 @@ sealed class SphereFire : Component
         counterText?.Value = $"{count}";
     }
 
+    /// <summary>Fires straight ahead of the camera, without aiming.</summary>
+    public void InstantiateBullet()
+    {
+        var eye = Camera.Main.Owner;
+        bulletObj.Spawn(eye.Position, eye.Rotation).Need<Body>().AddLocalForce(Vector3.Forward * 3000, ForceMode.Acceleration);
+    }
+
     protected override void OnFrame() => FireBullet();
 
     void FireBullet()

@@ -17,7 +17,7 @@ abstract class SwipeShooter : Component
     const float GrabReach = 100;
 
     public Camera cameraForShooter = null!;
-    public Template ballTemplate = null!;
+    public Template[] ballTemplate = [];
     public SceneObject shotPoint = null!;
     public float targetZ = 12;
     public float shotPowerMin = 3;
@@ -42,6 +42,7 @@ abstract class SwipeShooter : Component
     public SceneObject? objBall { get; private set; }
     public ShotState state { get; protected set; }
 
+    protected virtual int TemplateIndex => 0;
     protected virtual Vector2? Pointer => Input.MousePosition;
     protected virtual bool Pressed => Input.MousePressed;
     protected virtual bool Released => Input.MouseReleased;
@@ -87,7 +88,7 @@ abstract class SwipeShooter : Component
         if (objBall is null)
         {
             var start = shotPoint.PointToWorld(shotPoint.LocalPosition + Vector3.Back * offsetZShotPoint);
-            objBall = ballTemplate.Spawn(start, shotPoint.Rotation).OnLayer(ThrowLayers.Waiting);
+            objBall = ballTemplate[TemplateIndex].Spawn(start, shotPoint.Rotation).OnLayer(ThrowLayers.Waiting);
             ballRigidbody = objBall.Need<Body>();
             ballRigidbody.AddForce(shotPoint.Forward * powerToRoll, ForceMode.Impulse);
             OnSpawned(objBall);

@@ -28,6 +28,12 @@ static class ThrowRig
     /// <summary>A hand that shows the swipe from the ball.</summary>
     public static SceneObject SwipeHint(SceneObject hud) => hud.TutorialHand(new(0, 480)).Place(Anchor.Bottom, 0, 430);
 
+    public static IEnumerator<Wait> ReloadAfter(float seconds)
+    {
+        yield return Wait.Seconds(seconds);
+        Scenes.Reload();
+    }
+
     /// <summary>Shrinks a spent ball away after some seconds.</summary>
     public static void Retire(SceneObject ball, float seconds) => ball.TweenScale(0.05f, 0.25f).Delayed(seconds).OnComplete(() => ball.Destroy());
 }

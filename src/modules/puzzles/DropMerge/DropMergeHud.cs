@@ -11,8 +11,8 @@ static class DropMergeHud
     {
         game.scoreLabel = hud.Counter(Icons.GoldStar, width: 260).Place(Anchor.TopLeft, 178, -350).Text;
         game.highScoreText = hud.Counter(Icons.Trophy, width: 260).Place(Anchor.TopRight, -178, -350).Text;
-        AddItemButton(hud, game, game.HammerItem, Icons.Hammer, Palette.Sun, -436);
-        AddItemButton(hud, game, game.X2Item, TimesTwo, Palette.Lilac, -280);
+        AddItemButton(hud, game.HammerItem, game.ClickRemoveBtn, game.CallBackAdsHammer, Icons.Hammer, Palette.Sun, -436);
+        AddItemButton(hud, game.X2Item, game.ClickX2Btn, game.CallBackAdsX2, TimesTwo, Palette.Lilac, -280);
         hud.RoundButton(Icons.Cart, game.OpenShopPanel).Named("Shop").Place(Anchor.Bottom, -70, 140);
         hud.RoundButton(Icons.Settings, game.OpenSettingsPanel).Named("Options").Place(Anchor.Bottom, 70, 140);
         AddShop(hud, game);
@@ -20,11 +20,11 @@ static class DropMergeHud
         AddGameOver(hud, game);
     }
 
-    static void AddItemButton(SceneObject hud, Tessiva.Game game, ItemKind kind, Sprite icon, Color color, float x)
+    static void AddItemButton(SceneObject hud, ItemKind kind, Action take, Action refill, Sprite icon, Color color, float x)
     {
-        var button = hud.RoundButton(icon, () => game.ClickItemBtn(kind), color, 128).Named(kind.Template.Name + " Button").Place(Anchor.Bottom, x, 140).Owner;
+        var button = hud.RoundButton(icon, take, color, 128).Named(kind.Template.Name + " Button").Place(Anchor.Bottom, x, 140).Owner;
         kind.CountText = button.Disc(56, Palette.Ink).Place(46, 46).Owner.Label("", 34, Color.White);
-        kind.Refill = button.Panel("Refill").Clickable(() => game.Refill(kind)).Owner;
+        kind.Refill = button.Panel("Refill").Clickable(refill).Owner;
         kind.Refill.Disc(58, Palette.Mint).Place(46, 46).Owner.Icon(Icons.Plus, 34);
     }
 
@@ -34,9 +34,9 @@ static class DropMergeHud
         shop.CloseButton(game.CloseShopPanel);
         game.ShopPanel = shop.Owner;
         game.totalCoinText = shop.Card.Counter(Icons.GoldStar, width: 300).Place(0, 120).Text;
-        foreach (var (kind, icon, y) in new[] { (game.HammerItem, Icons.Hammer, -50), (game.X2Item, TimesTwo, -210) })
+        foreach (var (goods, buy, y) in new (string, Action, int)[] { ("hammers", game.BuyHammer, -50), ("doublers", game.BuyX2, -210) })
         {
-            shop.Card.WideButton($"{Tessiva.Game.FullStock} for {Tessiva.Game.Price}", () => game.Buy(kind), icon: icon).Place(0, y);
+            shop.Card.WideButton($"{Tessiva.Game.FullStock} {goods} for {Tessiva.Game.Price}", buy).Place(0, y);
         }
     }
 
@@ -46,9 +46,9 @@ static class DropMergeHud
         settings.CloseButton(game.CloseSettingsPanel);
         game.SettingsPanel = settings.Owner;
         settings.Card.Icon(Icons.Music).Place(-300, 110);
-        settings.Card.Slider(540, Preferences.GetFloat(Tessiva.AudioManager.MusicKey, 1), game.audio.MusicVolume).Place(50, 110);
+        game._musicSlider = settings.Card.Slider(540, Preferences.GetFloat(Tessiva.AudioManager.MusicKey, 1), _ => game.MusicVolume()).Place(50, 110);
         settings.Card.Icon(Icons.SoundOn).Place(-300, -30);
-        settings.Card.Slider(540, Preferences.GetFloat(Tessiva.AudioManager.SfxKey, 1), game.audio.SfxVolume).Place(50, -30);
+        game._sfxSlider = settings.Card.Slider(540, Preferences.GetFloat(Tessiva.AudioManager.SfxKey, 1), _ => game.SfxVolume()).Place(50, -30);
         settings.Card.WideButton("Restart", game.RestartSetting, icon: Icons.Restart).Place(0, -210);
     }
 

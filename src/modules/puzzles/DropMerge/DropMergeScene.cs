@@ -11,7 +11,7 @@ sealed class DropMergeScene : ModuleScene<TessivaManager>
     const float RedlineHeight = 1.55f;
     const int DroppedKinds = 5;
 
-    static readonly float[] Radii = [0.23f, 0.3f, 0.38f, 0.47f, 0.57f, 0.68f, 0.8f, 0.94f, 1.1f];
+    static readonly float[] Radii = [0.18f, 0.23f, 0.29f, 0.36f, 0.44f, 0.53f, 0.64f, 0.77f, 0.93f];
 
     public override ModuleCard Card { get; } = new("DropMerge", "Fruit Merge", Palette.Sky, "Tap low in the jar to drop")
     {
@@ -25,7 +25,13 @@ sealed class DropMergeScene : ModuleScene<TessivaManager>
         AddJar(stage.Root);
         var game = stage.Root.Add(new Tessiva.Game
         {
-            audio = stage.Root.Add(new Tessiva.AudioManager { musicSource = stage.Root.Sound(), sfxSource = stage.Root.Sound() }),
+            audio = stage.Root.Add(new Tessiva.AudioManager
+            {
+                musicSounds = [new(Tessiva.AudioManager.BackgroundMusic, Sounds.BirdsLoop)],
+                sfxSound = [new(Tessiva.AudioManager.ButtonSound, Sounds.UiClick)],
+                musicSource = stage.Root.Sound(loop: true),
+                sfxSource = stage.Root.Sound(),
+            }),
             appearSFX = Sounds.Pluck,
             fruitPrefabs = FruitTemplates()[..DroppedKinds],
             spawnPoint = stage.Root.Child("Spawn", new(0, 2.75f, 0)),

@@ -29,7 +29,9 @@ sealed class Fruit : Component
     {
         if (!isTouchRedline) return;
         timer += Clock.Delta;
-        if (timer > RedlineSeconds) OnGameOver?.Invoke();
+        if (timer <= RedlineSeconds) return;
+        Log.Info("Game Over");
+        OnGameOver?.Invoke();
     }
 
     protected override void OnContactEnter2D(Contact2D contact)

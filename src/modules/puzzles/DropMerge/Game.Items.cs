@@ -22,15 +22,32 @@ sealed partial class Game
 
     public ItemKind HammerItem = null!, X2Item = null!;
     public SceneObject SettingsPanel = null!, ShopPanel = null!;
+    public Slider _musicSlider = null!, _sfxSlider = null!;
 
     Item? _itemSpawn;
 
-    /// <summary>Takes an item in hand, or puts it back.</summary>
-    public void ClickItemBtn(ItemKind kind)
+    public void ClickRemoveBtn() => ClickItemBtn(HammerItem);
+
+    public void ClickX2Btn() => ClickItemBtn(X2Item);
+
+    public void CallBackAdsHammer() => Refill(HammerItem);
+
+    public void CallBackAdsX2() => Refill(X2Item);
+
+    public void BuyHammer() => Buy(HammerItem);
+
+    public void BuyX2() => Buy(X2Item);
+
+    public void MusicVolume()
     {
-        if (_itemSpawn?.Kind == kind) PutItemAway();
-        else if (_itemSpawn is null && kind.Count > 0 && !isGameOver) _itemSpawn = kind.Template.Spawn().Add(new Item(this, kind));
-        Click();
+        audio.MusicVolume(_musicSlider.Value);
+        audio.musicSource.Mute = _musicSlider.Value == 0;
+    }
+
+    public void SfxVolume()
+    {
+        audio.SfxVolume(_sfxSlider.Value);
+        audio.sfxSource.Mute = _sfxSlider.Value == 0;
     }
 
     public void UseItem(ItemKind kind, Fruit target)
@@ -50,22 +67,6 @@ sealed partial class Game
         target.Owner.SetActive(false);
     }
 
-    public void Refill(ItemKind kind)
-    {
-        kind.Count = FullStock;
-        audio.sfxSource.PlayOneShot(Sounds.Sparkle);
-        CheckInfo();
-    }
-
-    public void Buy(ItemKind kind)
-    {
-        Click();
-        var coins = Preferences.GetInt(CoinsKey);
-        if (coins < Price) return;
-        Preferences.SetInt(CoinsKey, coins - Price);
-        Refill(kind);
-    }
-
     public void OpenShopPanel() => Show(ShopPanel, true);
 
     public void CloseShopPanel() => Show(ShopPanel, false);
@@ -78,13 +79,37 @@ sealed partial class Game
         Show(SettingsPanel, false);
     }
 
+    /// <summary>Takes an item in hand, or puts it back.</summary>
+    void ClickItemBtn(ItemKind kind)
+    {
+        if (_itemSpawn?.Kind == kind) PutItemAway();
+        else if (_itemSpawn is null && kind.Count > 0 && !isGameOver) _itemSpawn = kind.Template.Spawn().Add(new Item(this, kind));
+        Click();
+    }
+
+    void Refill(ItemKind kind)
+    {
+        kind.Count = FullStock;
+        audio.sfxSource.PlayOneShot(Sounds.Sparkle);
+        CheckInfo();
+    }
+
+    void Buy(ItemKind kind)
+    {
+        Click();
+        var coins = Preferences.GetInt(CoinsKey);
+        if (coins < Price) return;
+        Preferences.SetInt(CoinsKey, coins - Price);
+        Refill(kind);
+    }
+
     void Show(SceneObject panel, bool shown)
     {
         Click();
         panel.SetActive(shown && !isGameOver);
     }
 
-    void Click() => audio.sfxSource.PlayOneShot(Sounds.UiClick);
+    void Click() => audio.PlaySFX(AudioManager.ButtonSound);
 
     void PutItemAway()
     {

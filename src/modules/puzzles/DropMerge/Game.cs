@@ -42,9 +42,18 @@ sealed partial class Game : Component, IPausedByPopups
     public void RestartSetting()
     {
         ClearJar();
-        CloseSettingsPanel();
+        audio.StoreVolumes();
+        Restart();
+    }
+
+    /// <summary>Begins a new game, leaving what is in the jar.</summary>
+    public void Restart()
+    {
+        Click();
+        foreach (var panel in new[] { GameOverPanel, SettingsPanel, ShopPanel }) panel.SetActive(false);
         fruit = SpawnWaiting();
         AddScore(-score);
+        isGameOver = false;
     }
 
     protected override void OnStart()

@@ -10,6 +10,10 @@ sealed class MemoryCardModule : Component
     public _Card[] cards = [];
     public Sprite[] sprites = [];
     public Sprite cardBack = null!;
+    public _Card? spritePreload;
+
+    /// <summary>Where gliding cards gather.</summary>
+    public Vector2 LerpingEnd;
     public Text countDown = null!;
     public SoundSource sounds = null!;
 
@@ -18,6 +22,17 @@ sealed class MemoryCardModule : Component
     bool gameStart;
 
     public bool canClick() => gameStart;
+
+    public Sprite GetSprite(int spriteId) => sprites[spriteId];
+
+    public Sprite CardBack() => cardBack;
+
+    /// <summary>Shows every face once on a spare card, so that none has to be painted in play.</summary>
+    public void PreloadCardImage()
+    {
+        for (var picture = 0; picture < sprites.Length; picture++) spritePreload?.SpriteID = picture;
+        spritePreload?.Owner.SetActive(false);
+    }
 
     public void cardClicked(int spriteId, int cardId)
     {

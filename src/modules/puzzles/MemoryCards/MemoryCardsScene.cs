@@ -24,8 +24,16 @@ sealed class MemoryCardsScene : ModuleScene<GenericModuleHandler>
         module.countDown.Place(Anchor.Top, 0, -335);
         module.cards = [.. Places().Select((at, id) => AddCard(stage.Root, module, id, at))];
 
-        var picker = stage.Root.Add<AudioPlayer>();
-        Hud.Picker([MemoryPictures.Faces(0)[0], MemoryPictures.Faces(1)[2]], picker.RestartGame).Place(Anchor.BottomLeft, 250, 170).Selected = set;
+        var picker = stage.Root.Add(new AudioPlayer { audioSource = stage.Root.Sound(), audio = [Sounds.UiClick] });
+        Hud.Picker([MemoryPictures.Faces(0)[0], MemoryPictures.Faces(1)[2]], card => Choose(picker, card)).Place(Anchor.BottomLeft, 250, 170).Selected = set;
+    }
+
+    static void Choose(AudioPlayer picker, int card)
+    {
+        if (card == AudioPlayer.cardNo) return;
+        picker.PlayAudio(0);
+        AudioPlayer.ResetCard(card);
+        picker.RestartGame(card);
     }
 
     /// <summary>Rows of four and three in turn, which lets the cards be larger on a tall screen than six rows would.</summary>
@@ -35,6 +43,6 @@ sealed class MemoryCardsScene : ModuleScene<GenericModuleHandler>
     static _Card AddCard(SceneObject root, MemoryCardModule module, int id, Vector3 at)
     {
         var card = root.Child("Place", at).Turned(0, 0, (Noise.Hash(id) - 0.5f) * 6).Child("Card").Turned(0, 180, 0);
-        return card.Add(new _Card(module, id, MemoryTable.Tile(card, 1.1f, 0.09f, Materials.Plastic(Color.White), module.cardBack)));
+        return card.Add(new _Card(module, id, MemoryTable.Tile(card, 1.1f, 0.09f, Materials.Plastic(Color.White), module.CardBack())));
     }
 }

@@ -4,10 +4,14 @@ namespace Dawdle.Puzzles;
 sealed class _Card(MemoryCardModule module, int id, Model face) : Component
 {
     const float TurnSeconds = 0.5f;
+    const float FadePerSecond = 0.4f;
 
     bool turning;
 
     public int ID => id;
+
+    /// <summary>It drifts towards the table's gathering point.</summary>
+    public bool LerpingTrue { get; set; }
 
     /// <summary>The face is up, or on its way up.</summary>
     public bool flipped { get; private set; } = true;
@@ -18,7 +22,7 @@ sealed class _Card(MemoryCardModule module, int id, Model face) : Component
         set
         {
             field = value;
-            face.Material = Materials.Pictured(module.sprites[value].Texture, roughness: 0.9f);
+            face.Material = Materials.Pictured(module.GetSprite(value).Texture, roughness: 0.9f);
         }
     }
 
@@ -44,9 +48,28 @@ sealed class _Card(MemoryCardModule module, int id, Model face) : Component
         Owner.TweenScale(0, TurnSeconds);
     }
 
+    public void Inactive() => Run(Fade());
+
+    protected override void OnFrame()
+    {
+        if (LerpingTrue) Owner.Position = Owner.Position.XY.LerpTo(module.LerpingEnd, Maths.Clamp01(Clock.Delta)).AtZ();
+    }
+
     protected override void OnPointerClicked()
     {
         if (!Ui.IsUnderPointer()) CardBtn();
+    }
+
+    IEnumerator<Wait> Fade()
+    {
+        Model[] parts = [Need<Model>(), .. Owner.Children.Select(print => print.Need<Model>())];
+        foreach (var part in parts) part.Material = part.Material with { Blending = Blending.Alpha };
+        for (var progress = 0f; progress < 1;)
+        {
+            progress = Maths.Clamp01(progress + Clock.Delta * FadePerSecond);
+            foreach (var part in parts) part.Tint = Color.Lerp(part.Tint, Color.Clear, progress);
+            yield return Wait.Frame;
+        }
     }
 
     /// <summary>It rises as it turns, to keep its edge out of the cloth.</summary>

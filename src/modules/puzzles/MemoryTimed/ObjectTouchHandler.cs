@@ -10,6 +10,7 @@ sealed class ObjectTouchHandler : Component, IPausedByPopups
     protected override void OnFrame()
     {
         if (Input.FirstTouch is not { Phase: TouchPhase.Began } touch || Physics.Pick(touch.Position) is not { } hit || hit.Tag != objectTag) return;
+        Log.Info("Object touched: " + hit.Object.Name);
         audioSource.PlayOneShot(clickSFX, 2);
         hit.Object.Need<MemoryCardElement>().Jump();
     }

@@ -19,7 +19,8 @@ readonly record struct Board(int HighlightIndex, Block[] Blocks)
 
     public Movement CalculateMovement(int index)
     {
-        var (back, ahead) = (FreeRun(index, -1), FreeRun(index, 1));
+        var others = Blocks.ExceptElement(index);
+        var (back, ahead) = (FreeRun(index, others, -1), FreeRun(index, others, 1));
         return Blocks[index].IsVertical ? new(0, 0, back, ahead) : new(back, ahead, 0, 0);
     }
 
@@ -29,14 +30,14 @@ readonly record struct Board(int HighlightIndex, Block[] Blocks)
         for (var index = 0; index < Blocks.Length; index++)
         {
             var block = Blocks[index];
+            var others = Blocks.ExceptElement(index);
             var step = block.IsVertical ? -1 : 1;
             for (var side = 0; side < 2; side++, step = -step)
             {
-                for (var cells = FreeRun(index, step); cells > 0; cells--)
+                var run = FreeRun(index, others, step);
+                foreach (var cells in Extensions.ReverseRange(run, run))
                 {
-                    Block[] moved = [.. Blocks];
-                    moved[index] = block.MovedTo(block.Place + step * cells);
-                    yield return new(index, moved);
+                    yield return new(index, Blocks.ReplaceElement(index, block.MovedTo(block.Place + step * cells)));
                 }
             }
         }
@@ -51,20 +52,20 @@ readonly record struct Board(int HighlightIndex, Block[] Blocks)
         return hash;
     }
 
-    int FreeRun(int index, int step)
+    int FreeRun(int index, Block[] others, int step)
     {
         var block = Blocks[index];
         var last = (block.IsVertical ? Height : Width) - block.Length + (index == 0 ? 1 : 0);
         var cells = 0;
-        for (var place = block.Place + step; Block.IsInRange(place, 0, last) && IsFree(index, block.MovedTo(place)); place += step) cells++;
+        for (var place = block.Place + step; Block.IsInRange(place, 0, last) && IsFree(block.MovedTo(place), others); place += step) cells++;
         return cells;
     }
 
-    bool IsFree(int index, Block moved)
+    static bool IsFree(Block moved, Block[] others)
     {
-        for (var other = 0; other < Blocks.Length; other++)
+        foreach (var other in others)
         {
-            if (other != index && Blocks[other].Intersects(moved)) return false;
+            if (other.Intersects(moved)) return false;
         }
 
         return true;

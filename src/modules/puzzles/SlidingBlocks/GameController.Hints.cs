@@ -35,7 +35,8 @@ sealed partial class GameController
 
     void FollowHint(BlockMovement moved)
     {
-        if (GetBlockPosition(moved.thisBlock) == hintObj.Position) TotalMove++;
+        Log.Info("HERE ");
+        if (GetBlockPosition(moved.thisBlock) == hintObj.Position) SetCurrMove();
         SetHint();
     }
 

@@ -26,6 +26,8 @@ sealed partial class GameController : ToysGameManager
     public Text levelLabel = null!;
     public SoundSource sounds = null!;
 
+    public static GameController GameControllerObj => Find.The<GameController>();
+
     public float Cell => boxSize / 100;
     public int MaxLevel => Table.Count();
 
@@ -44,9 +46,11 @@ sealed partial class GameController : ToysGameManager
 
     public override void OnVariationSelection(int variationIndex) => StoreVariation(variationIndex);
 
+    public void SetCurrMove() => TotalMove++;
+
     public void CompleteMove(BlockMovement moved, Block before)
     {
-        if (!HintMode) TotalMove++;
+        if (!HintMode) SetCurrMove();
         blockpositionList.Add(new(moved.thisblockId, before, TotalMove));
         ShowMoves();
         if (GameBoard.IsSolved) LevelClear();
@@ -102,6 +106,7 @@ sealed partial class GameController : ToysGameManager
 
     void LevelClear()
     {
+        Log.Info("LEVEL CLEAR");
         GameUIManager.instance.ShowLevelComplete();
         var stored = Preferences.GetInt(LevelKey);
         Preferences.SetInt(LevelKey, stored < MaxLevel ? stored + 1 : Chance.Range(0, MaxLevel));

@@ -11,7 +11,9 @@ sealed class GameController : Component
     public MarkPencil xPencil = null!;
     public MarkPencil oPencil = null!;
 
-    public bool EndGame { get; set; }
+    public bool EndGame { get; private set; }
+
+    public void SetEndGame(bool ended) => EndGame = ended;
 
     public void SwitchState() => currentState = currentState == GameState.Player ? GameState.Opponent : GameState.Player;
 

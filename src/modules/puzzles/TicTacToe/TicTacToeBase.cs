@@ -37,11 +37,16 @@ abstract class TicTacToeBase : Component
         return false;
     }
 
+    public static void REST() => Scenes.Reload();
+
+    public void DebugBoard() => Log.Info(string.Join('\n', Enumerable.Range(0, 3).Select(row => $"{_board[row, 0]} | {_board[row, 1]} | {_board[row, 2]}")));
+
     public abstract Move FindBestMove(char[,] board);
 
     protected override void OnStart()
     {
         foreach (var box in boxes) box.OnClick += OnClickBox;
+        DebugBoard();
     }
 
     /// <summary>How the game would go after a nought in a cell.</summary>
@@ -99,8 +104,10 @@ abstract class TicTacToeBase : Component
     {
         yield return Wait.RealSeconds(1);
         if (_gameController.EndGame) yield break;
-        Mark(FindBestMove(_board), Opponent);
+        var move = FindBestMove(_board);
+        Mark(move, Opponent);
         After(0.5f, CheckEndGame);
+        Log.Info($"The AI Move is :\nROW: {move.Row} COL: {move.Col}");
     }
 
     void Mark(Move move, char mark)
@@ -108,6 +115,7 @@ abstract class TicTacToeBase : Component
         _board[move.Row, move.Col] = mark;
         boxes[move.Row * 3 + move.Col].UpdateBoxUI(mark == Opponent);
         AudioManager.Instance.PlaySfx("Pencil-Stroke");
+        DebugBoard();
         _gameController.SwitchState();
     }
 
@@ -115,7 +123,8 @@ abstract class TicTacToeBase : Component
     {
         var score = Evaluate(_board);
         if (_gameController.EndGame || (score == 0 && IsMovesLeft(_board))) return;
-        _gameController.EndGame = true;
+        Log.Info(score > 0 ? "<color=yellow> Player Win </color>" : score < 0 ? "<color=yellow> AI Win </color>" : "<color=green> Draw </color>");
+        _gameController.SetEndGame(true);
         if (FullLine(_board) is { } line) _gameController.ShowLine(boxes[line[0]], boxes[line[2]], score < 0);
         var ui = GameUIManager.instance;
         if (score > 0)

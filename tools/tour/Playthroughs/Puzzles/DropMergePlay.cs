@@ -18,10 +18,13 @@ sealed class DropMergePlay() : Playthrough("DropMerge", Ending.Complete)
         UseItem(game, "Hammer Button", grown);
         game.Check(!grown.Owner.IsActive && merge.HammerItem.CountText.Value == "4", "the hammer removes a fruit");
 
+        Show(game, "Shop", merge.ShopPanel);
+        Show(game, "Options", merge.SettingsPanel);
+
         for (var drop = 0; drop < 400 && !merge.isGameOver; drop++)
         {
             Drop(game, drop * 3 % 7 * 0.55f - 1.65f);
-            if (drop != 36) continue;
+            if (drop != 50) continue;
             game.Wait(0.4f);
             game.Snap();
             game.Pose();
@@ -29,6 +32,16 @@ sealed class DropMergePlay() : Playthrough("DropMerge", Ending.Complete)
 
         game.Check(merge.isGameOver && merge.score > 100, "merging scores until the jar is full");
         game.Check(merge.highScoreText.Value == $"{merge.score}" && merge.totalCoinText.Value == $"{merge.score}", "the score is kept as the best and paid out once");
+    }
+
+    static void Show(TestGame game, string button, SceneObject dialog)
+    {
+        game.Tap(button);
+        game.Wait(0.6f);
+        game.Check(dialog.IsActive, $"{button} opens its dialog");
+        game.Snap(button);
+        game.Tap("Close");
+        game.Until(() => !dialog.IsActive, "the dialog closes");
     }
 
     static void Drop(TestGame game, float x)

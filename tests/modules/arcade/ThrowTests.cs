@@ -31,6 +31,15 @@ public class ThrowTests(ITestOutputHelper output)
     }
 
     [Fact]
+    public void TheGlassTowersStandUntilTheyAreHit()
+    {
+        using var game = TestGame.Open("GlassBreaker", prepare: () => Preferences.SetInt(GlassGUII.LevelKey, 4));
+        game.Tap(new Vector2(1000, 1400));
+        game.Wait(20);
+        Assert.Equal(6, Find.All<detectball>().Count(glass => !glass.IsBroken));
+    }
+
+    [Fact]
     public void RunningOutOfThrowsFailsAndKeepsTheGlassLevel()
     {
         using var game = TestGame.Open("GlassBreaker", prepare: () => Preferences.SetInt(GlassGUII.LevelKey, 5));

@@ -19,7 +19,8 @@ sealed class SplashThrowScene : ModuleScene<GenericModuleHandler>
         pot.Part("Band", Shapes.Cylinder(0.305f, 0.2f), paint, new(0, 0.2f, 0));
         var shooter = stall.Mount(new ShooterSplashThrow
         {
-            ballTemplate = [new("Paint ball", ball => ball.Showing(Shapes.Sphere(radius), Materials.Slime(Color.White) with { }).AsBall(radius, 0).Add<ShotSplashBall>())],
+            ballTemplate = [new("Paint ball", ball => ball.Showing(Shapes.Sphere(radius), Materials.Slime(Color.White) with { })
+                .AsBall(radius, 0).Add<ShotSplashBall>())],
             powerToRoll = 1.05f,
             mat = paint,
             RandomColors = [.. Palette.Rainbow],

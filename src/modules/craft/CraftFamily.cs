@@ -22,5 +22,9 @@ public static class CraftFamily
         new CarpetCleaningScene(),
         new FenceCleaningScene(),
         new ChairCleaningScene(),
+        new IceCreamScene(),
+        new NailPaintingScene(),
+        new ColouringBookScene(),
+        new SketchScene(),
     ];
 }

@@ -3,7 +3,7 @@ namespace Dawdle.Craft;
 /// <summary>Two muddy rugs on a tiled floor: powder, lather and rinse each to find its pattern.</summary>
 sealed class CarpetCleaningScene : ModuleScene<CarpetController>
 {
-    static readonly Vector2 ToolRest = new(0.4f, -5.3f);
+    static readonly Vector2 ToolRest = new(1.6f, -3.9f);
 
     public override ModuleCard Card { get; } = new("CarpetCleaning", "Rug Wash", Palette.Sky, CleaningTool.Powder.Hint)
     {
@@ -13,7 +13,7 @@ sealed class CarpetCleaningScene : ModuleScene<CarpetController>
 
     protected override void Build(Stage stage, CarpetController manager)
     {
-        stage.Flat(9.6f);
+        stage.Flat(9.6f).Key.Owner.Rotation = Quaternion.Looking(new(0.22f, -0.3f, 1));
         stage.Root.Part("Tiles", Shapes.Quad(12, 20), Materials.Patterned(Textures.Checks(Palette.Sky.Lighter(0.75f), Palette.Sky.Lighter(0.6f)), 4), Vector3.Forward * 0.4f);
         manager.carpet1Object = AddRug(stage.Root, Outline.Rectangle(7.6f, 9.8f, 0.2f), Pattern(0), tassels: true);
         manager.carpet2Object = AddRug(stage.Root, Outline.Ellipse(8.4f, 10.4f), Pattern(1), tassels: false).Hidden();

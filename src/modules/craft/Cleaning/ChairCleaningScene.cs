@@ -7,7 +7,7 @@ sealed class ChairCleaningScene : StagedCleaningScene
 
     protected override void Build(Stage stage, FenceCleaningManager manager)
     {
-        stage.Flat(9.6f);
+        stage.Flat(9.6f).Key.Owner.Rotation = Quaternion.Looking(new(0.22f, -0.3f, 1));
         AddDisplay(stage, manager);
         var root = stage.Root;
         root.Part("Wallpaper", Shapes.Quad(12, 13), Materials.Patterned(Textures.Stripes([Palette.Sun.Lighter(0.7f), Palette.Sun.Lighter(0.55f)], upright: true), 1.6f), new(0, 3.8f, 3));

@@ -7,7 +7,7 @@ sealed class FenceCleaningScene : StagedCleaningScene
 
     protected override void Build(Stage stage, FenceCleaningManager manager)
     {
-        stage.Flat(9.6f);
+        stage.Flat(9.6f).Key.Owner.Rotation = Quaternion.Looking(new(0.22f, -0.3f, 1));
         AddGarden(stage.Root);
         AddDisplay(stage, manager);
         manager.Variations((root, index) =>

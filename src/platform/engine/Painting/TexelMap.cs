@@ -49,7 +49,6 @@ sealed class TexelMap
                     var at = new Vector2(x, y);
                     var shares = new Vector3(Cross(b - at, c - at), Cross(c - at, a - at), Cross(a - at, b - at)) / area;
                     if (Vector3.LessThanAny(shares, slack)) continue;
-                    shares = Vector3.Max(shares, Vector3.Zero);
                     var place = (corners.A * shares.X + corners.B * shares.Y + corners.C * shares.Z) / Vector3.Sum(shares);
                     (min, max) = (Vector3.Min(min, place), Vector3.Max(max, place));
                     texels.Add((y * width + x, place));

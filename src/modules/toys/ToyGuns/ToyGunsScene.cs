@@ -1,0 +1,133 @@
+namespace Dawdle.Toys;
+
+/// <summary>A toy gun before a pegboard with targets, over a card of four switches.</summary>
+sealed class ToyGunsScene : ModuleScene<GunSoundModuleManager>
+{
+    const float Elevation = 30, GunScale = 0.92f;
+    static readonly Vector2 GunPlace = new(10, 90);
+
+    public override ModuleCard Card { get; } = new("ToyGuns", "Toy Blasters", Palette.Sun, "Tap the blaster to fire")
+    {
+        Variations = ToyGunArt.Count,
+        CoinBar = CoinBar.Tap(),
+        LockedBehindVideo = true,
+        TileFrame = Rect.Around(new(540, 1050), new(1080, 980)),
+    };
+
+    protected override void Build(Stage stage, GunSoundModuleManager manager)
+    {
+        stage.Front(Vector3.Zero, 8.64f, wallBehind: 1.3f);
+        AddPegboard(stage.Root.Child("Pegboard", new(0, 1.2f, 1)));
+
+        var mount = Hud.Panel("Mount", ToyGunArt.Width, ToyGunArt.Height).Place(GunPlace.X, GunPlace.Y).Turned(0, 0, Elevation).Scaled(GunScale);
+        var gun = mount.Panel("Gun", ToyGunArt.Width, ToyGunArt.Height);
+        var muzzle = stage.PointAt(Screen.Center + GunPlace + ToyGunArt.Muzzle.Rotated(Elevation) * GunScale);
+        var fires = Enumerable.Range(0, ToyGunArt.Count).Select(index => Flash(gun, index, Shot(index).Under(stage.Root, muzzle))).ToArray();
+
+        // The variation row is where guns are chosen, so these only hold the pictures.
+        var buttons = Enumerable.Range(0, ToyGunArt.Count).Select(index => Picture(Hud, index).Hidden().Owner).ToArray();
+        var switches = Hud.Card(984, 190).Place(Anchor.Bottom, 0, 425);
+        var game = manager.Owner.Add(new GunGameManager
+        {
+            main_image = Picture(gun, 0),
+            Glock_image = Picture(gun, 3).Hidden().Owner,
+            HandGun_image = Picture(gun, 4).Hidden().Owner,
+            Btn_1 = buttons[0],
+            Btn_2 = buttons[1],
+            Btn_3 = buttons[2],
+            Btn_4 = buttons[3],
+            Btn_5 = buttons[4],
+            Btn_6 = buttons[5],
+            Btn_7 = buttons[6],
+            SingleShot_Toggle = Switch(switches, 0, "Single", true),
+            BurstMode_Toggle = Switch(switches, 1, "Burst", false),
+            Vibration_Toggle = Switch(switches, 2, "Rumble", true),
+            Flashlight_Toggle = Switch(switches, 3, "Torch", false),
+            Fire_AK47 = fires[0],
+            Fire_223rifle = fires[1],
+            Fire_Akm = fires[2],
+            Fire_Glock = fires[3],
+            Fire_HandGun = fires[4],
+            Fire_M1 = fires[5],
+            Fire_M4 = fires[6],
+        });
+        gun.Add(new PointerEvents { Down = _ => game.FireClickButton() });
+
+        // A desktop has no torch to see, so the room lights up with it.
+        var beam = stage.Root.Child("Torch", muzzle + new Vector3(-1, 0, -2.5f));
+        beam.Add(new TorchGlow(beam.Add(new Light { Kind = LightKind.Point, Range = 14, Intensity = 3, CastsShadows = false, Enabled = false })));
+    }
+
+    static Image Picture(SceneObject parent, int index) => parent.Picture(ToyGunArt.Picture(index), ToyGunArt.Width, ToyGunArt.Height);
+
+    static Toggle Switch(SceneObject card, int column, string name, bool on)
+    {
+        var x = (column - 1.5f) * 232;
+        card.Label(name, 36).Place(x, 50);
+        return card.Switch(on).Place(x, -30);
+    }
+
+    static SceneObject Flash(SceneObject gun, int index, Particles shot)
+    {
+        var color = Palette.Rainbow[index % Palette.Rainbow.Count];
+        var flash = gun.Panel("Muzzle fire", 0, 0).Place(ToyGunArt.Muzzle.X + 50, ToyGunArt.Muzzle.Y);
+        flash.Icon(Icons.FullStar, 270, color);
+        flash.Icon(Icons.FullStar, 170, Color.White).Owner.Turned(0, 0, 36);
+        return flash.With(new ToyGunKick(gun, shot)).Hidden();
+    }
+
+    static Particles Shot(int index)
+    {
+        var shot = index switch
+        {
+            0 => Missile(FoamDart(), 1.5f),
+            1 => Effects.Stars(3.5f).Colored(Palette.Mint, Palette.Lilac, Palette.Rose),
+            2 => Missile(Shapes.Sphere(0.5f, 0.6f), 0.9f).Colored([.. Palette.Rainbow]),
+            3 => Effects.Confetti(2),
+            4 => Missile(Shapes.Cone(0.4f, 0.9f, 0.5f), 1).Colored(Color.Hex(0xD9A066)),
+            5 => Missile(Plunger(), 1.8f),
+            _ => Effects.Juice(Palette.Sky, 3.5f),
+        };
+        return shot.Aimed(Vector2.FromAngle(Elevation + 22).AtZ(), shot.Burst == 1 ? 9 : 28);
+    }
+
+    static Particles Missile(Mesh mesh, float size) => new()
+    {
+        Mesh = mesh,
+        Material = Materials.Plastic(),
+        Facing = ParticleFacing.Stretched,
+        Stretch = 0,
+        Burst = 1,
+        Size = size,
+        Speed = (10, 12),
+        Gravity = 9,
+        Life = 1,
+    };
+
+    static Mesh FoamDart() => Cache.Get(() => Shapes.Merge(
+        Shapes.Cylinder(0.13f, 0.85f, detail: 0.5f).Coloured(Palette.Sky),
+        Shapes.Capsule(0.14f, 0.36f, 0.5f).Moved(0, 0.45f, 0).Coloured(Color.Hex(0xFF9142))));
+
+    static Mesh Plunger() => Cache.Get(() => Shapes.Merge(
+        Shapes.Cylinder(0.06f, 0.9f, detail: 0.4f).Coloured(Palette.Sun),
+        Shapes.Cone(0.08f, 0.24f, 0.3f, detail: 0.5f).Moved(0, 0.5f, 0).Coloured(Palette.Coral)));
+
+    static void AddPegboard(SceneObject board)
+    {
+        board.Part("Frame", Shapes.Slab(10.3f, 11.2f, 0.4f, 0.7f), Materials.Wood(), new(0, 0, 0.1f));
+        board.Part("Board", Shapes.Slab(9.7f, 10.6f, 0.4f, 0.45f), Materials.Matte(Color.Hex(0xFFF1D6)));
+        var holes = Shapes.Disc(0.075f, 0.3f).Repeated(11, new(0.85f, 0, 0)).Repeated(12, new(0, 0.85f, 0));
+        board.Part("Holes", holes, Materials.Matte(Color.Hex(0xCDAE80)), new(0, 0, -0.21f));
+
+        var target = board.Child("Target", new(-2.7f, 3.3f, -0.3f));
+        for (var ring = 0; ring < 5; ring++)
+        {
+            var paint = Materials.Plastic(ring % 2 == 0 ? Palette.Coral : Color.White);
+            target.Part("Ring", Shapes.Cylinder(1.55f - ring * 0.3f, 0.2f, 0.06f).Facing(), paint, new(0, 0, -ring * 0.05f));
+        }
+        target.Part("Hit", Plunger(), Materials.Plastic(), new(0.75f, -0.1f, -0.9f)).Turned(55, 0, 65).Scaled(1.4f);
+
+        board.Part("Rack", Shapes.Box(3.6f, 0.55f, 0.7f, 0.15f), Materials.Plastic(Palette.Lilac), new(2.6f, -4.3f, -0.5f));
+        foreach (var (_, x) in Spread.Row(5, 0.65f)) board.Part("Dart", FoamDart(), Materials.Silicone(), new(2.6f + x, -4, -0.5f)).Scaled(1.8f);
+    }
+}

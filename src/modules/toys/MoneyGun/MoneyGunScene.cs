@@ -63,7 +63,7 @@ sealed class MoneyGunScene : ModuleScene<MoneyGunModule>
         Loop = true,
         Rate = 30,
         Emitter = Emitter.Cone(52, 0.1f),
-        Direction = new(-0.4f, 0.6f, 0.7f),
+        Direction = new(-0.35f, 0.85f, 0.35f),
         Facing = ParticleFacing.Tumbling,
         Aspect = PlayMoney.Aspect,
         Size = 0.85f,

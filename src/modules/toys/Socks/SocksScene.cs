@@ -20,7 +20,7 @@ sealed class SocksScene : ModuleScene<SocksManagerModule>
     {
         stage.Flat(HalfHeight);
         AddLines(stage.Root);
-        var clock = stage.Root.Part("Clock", Shapes.Cylinder(0.56f, 0.2f, 0.06f).Facing(), Materials.Plastic(Color.White), new(0, 4.45f, 1));
+        var clock = stage.Root.Part("Clock", Shapes.Cylinder(0.56f, 0.2f, 0.06f).Facing(), Materials.Plastic(Color.White), new(0, 4.25f, 1));
         clock.Part("Rim", Shapes.Torus(0.56f, 0.08f).Facing(), Materials.Plastic(Palette.Coral), new(0, 0, -0.1f));
         clock.Part("Crown", Shapes.Box(0.3f, 0.2f, 0.2f), Materials.Plastic(Palette.Sun), new(0, 0.7f, 0));
         manager.timerText = clock.Sign("0", 0.48f, Palette.Ink, new(0, 0, -0.2f));

@@ -11,7 +11,7 @@ static class SupermarketProps
     {
         var tiles = Materials.Patterned(Textures.Checks(Palette.Paper, Palette.Mint.Lighter(0.6f)), 4);
         shop.Part("Floor", Shapes.Floor(60, 50), tiles, new(4, 0, -10)).Shadowless();
-        shop.Part("Wall", Shapes.Quad(60, 30), Materials.Matte(Palette.Mint.Lighter(0.65f)), new(4, 15, 8)).Shadowless();
+        shop.Part("Wall", Shapes.Quad(60, 26), Materials.Matte(Palette.Mint.Lighter(0.65f)), new(4, 15, 8)).Shadowless();
         var shelves = shop.Child("Shelves", new(3, 0, 7.3f));
         shelves.Part("Boards", Shapes.Box(28, 0.25f, 1.5f, detail: 0.3f).Repeated(4, new(0, 2.1f, 0)), Materials.Matte(Color.White), new(0, 3.6f, 0));
         shelves.Part("Uprights", Shapes.Box(0.25f, 8.6f, 1.6f, detail: 0.3f).Repeated(5, new(7, 0, 0)), Materials.Matte(Color.White), new(0, 4.3f, 0));
@@ -24,7 +24,7 @@ static class SupermarketProps
 
         shop.Part("Counter", Shapes.Box(21, 3.7f, 4.6f, 0.2f), Materials.Plastic(Palette.Mint), new(4, 1.85f, 0.3f));
         shop.Part("Slats", Shapes.Box(0.55f, 2.7f, 0.1f, detail: 0.3f).Repeated(22, new(0.9f, 0, 0)), Materials.Plastic(Palette.Mint.Lighter(0.3f)), new(4, 1.8f, -2));
-        shop.Part("Top", Shapes.Box(21.4f, 0.35f, 5, 0.15f), Materials.Wood(), new(4, CounterTop - 0.2f, 0.3f));
+        shop.Part("Top", Shapes.Box(21.4f, 0.35f, 5, 0.15f), Materials.Matte(Color.Hex(0xF0D3A8)), new(4, CounterTop - 0.2f, 0.3f));
         shop.Part("Belt frame", Shapes.Box(7.6f, 0.2f, 2.9f, 0.08f), Materials.Steel, new(-2.2f, CounterTop, 1.2f));
         shop.Part("Belt", Shapes.Box(7.3f, 0.24f, 2.5f, 0.08f), Materials.Rubber(Color.Hex(0x4A4E6D)), new(-2.2f, CounterTop, 1.2f));
     }
@@ -91,7 +91,7 @@ static class SupermarketProps
             .Limb(new(-0.25f, 3.6f, -0.1f), new(-0.05f, 4.4f, -0.24f), 0.22f, 0.16f).Blend(0.03f);
         foreach (var (_, x) in Spread.Row(4, 0.27f)) hand.Limb(new(x, 4.1f, 0.2f), new(x + 0.3f, 4.75f - x * 0.7f, 0.22f), 0.15f, 0.13f);
         elbow.Part("Hand", hand.ToMesh(0.7f), Materials.Skin());
-        elbow.Part("Sleeve", Shapes.Cylinder(0.54f, 4, 0.15f, 0.6f), Materials.Fabric(Palette.Lilac), new(0, 0.7f, 0));
+        elbow.Part("Sleeve", Shapes.Cylinder(0.54f, 3, 0.15f, 0.6f), Materials.Fabric(Palette.Lilac), new(0, 1.2f, 0));
         elbow.Part("Cuff", Shapes.Cylinder(0.5f, 0.4f, 0.1f, 0.6f), Materials.Fabric(Color.White), new(0, 2.8f, 0));
         return elbow.Child("Held", new(0.1f, 5.1f, -0.02f)).Turned(0, 0, 52);
     }
@@ -118,7 +118,7 @@ static class SupermarketProps
     {
         var run = place.Column * 2 / 7;
         var height = 1 + Noise.Hash(run, place.Row) * 0.6f;
-        var color = Palette.Rainbow[(run + place.Row * 2) % Palette.Rainbow.Count].Lighter(0.3f);
+        var color = Palette.Rainbow[(run + place.Row * 2) % Palette.Rainbow.Count].Lighter(0.5f);
         var at = new Vector3(place.At.X, 4.78f + place.At.Y + height / 2, -0.1f);
         return new[] { Shapes.Box(0.74f, height, 0.7f, detail: 0.3f).Moved(at).Coloured(color), Shapes.Disc(0.24f, 0.3f).Moved(at + Vector3.Back * 0.36f).Coloured(Color.White) };
     }));

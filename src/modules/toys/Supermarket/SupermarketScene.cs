@@ -10,7 +10,7 @@ sealed class SupermarketScene : ModuleScene<SuperMarketHandler>
 
     public override ModuleCard Card { get; } = new("Supermarket", "Checkout", Palette.Mint, "Scan the shopping, then take payment")
     {
-        TileFrame = Rect.Around(new(540, 980), new(1080, 930)),
+        TileFrame = Rect.Around(new(540, 1020), new(1080, 930)),
     };
 
     protected override void Build(Stage stage, SuperMarketHandler manager)
@@ -78,6 +78,8 @@ sealed class SupermarketScene : ModuleScene<SuperMarketHandler>
             randomBillAmount = [12.5f, 18.75f, 23.4f, 9.99f, 31.25f, 27],
             requiredAmountText = screen.Sign("", 0.42f, Palette.Sun, new(0.4f, 0.36f, -0.07f)),
             amountText = screen.Sign("0.00", 0.62f, Color.White, new(0, -0.24f, -0.07f)),
+            exceededColor = Palette.Coral,
+            successColor = Palette.Mint,
             audioSource = machine.Sound(),
             buttonClip = Sounds.Beep(seconds: 0.06f),
             successClip = Sounds.Till,

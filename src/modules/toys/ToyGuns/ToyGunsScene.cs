@@ -16,7 +16,7 @@ sealed class ToyGunsScene : ModuleScene<GunSoundModuleManager>
 
     protected override void Build(Stage stage, GunSoundModuleManager manager)
     {
-        stage.Front(Vector3.Zero, 8.64f, wallBehind: 1.3f);
+        stage.Front(Vector3.Zero, 8.64f, wallBehind: null);
         AddPegboard(stage.Root.Child("Pegboard", new(0, 1.2f, 1)));
 
         var mount = Hud.Panel("Mount", ToyGunArt.Width, ToyGunArt.Height).Place(GunPlace.X, GunPlace.Y).Turned(0, 0, Elevation).Scaled(GunScale);
@@ -114,7 +114,7 @@ sealed class ToyGunsScene : ModuleScene<GunSoundModuleManager>
 
     static void AddPegboard(SceneObject board)
     {
-        board.Part("Frame", Shapes.Slab(10.3f, 11.2f, 0.4f, 0.7f), Materials.Wood(), new(0, 0, 0.1f));
+        board.Part("Frame", Shapes.Extrude(Outline.Rectangle(10.3f, 11.2f, 0.7f).Border(0.36f), 0.6f), Materials.Wood());
         board.Part("Board", Shapes.Slab(9.7f, 10.6f, 0.4f, 0.45f), Materials.Matte(Color.Hex(0xFFF1D6)));
         var holes = Shapes.Disc(0.075f, 0.3f).Repeated(11, new(0.85f, 0, 0)).Repeated(12, new(0, 0.85f, 0));
         board.Part("Holes", holes, Materials.Matte(Color.Hex(0xCDAE80)), new(0, 0, -0.21f));

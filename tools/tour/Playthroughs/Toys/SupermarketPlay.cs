@@ -9,10 +9,10 @@ sealed class SupermarketPlay() : Playthrough("Supermarket", Ending.Complete)
         game.Until(() => shop.scanAbleItems.Count == 3, "the trolley unloads");
         game.Wait(0.38f);
         game.Snap("trolley");
-        game.Pose();
         game.Until(() => Find.Any<Toys.TouchRotatePivot>() is not null, "the first item is held up");
         game.Wait(0.5f);
         game.Snap();
+        game.Pose();
 
         var first = shop.scanAbleItems[0];
         game.Drag(game.PointOf(first), game.PointOf(first) + new Vector2(150, 0));

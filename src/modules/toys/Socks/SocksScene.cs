@@ -13,7 +13,7 @@ sealed class SocksScene : ModuleScene<SocksManagerModule>
     public override ModuleCard Card { get; } = new("Socks", "Odd Socks", Palette.Sky, "Drag the socks into pairs")
     {
         Variations = 2,
-        TileFrame = Rect.Around(new(540, 1130), new(1000, 760)),
+        TileFrame = Rect.Around(new(540, 1075), new(920, 760)),
     };
 
     protected override void Build(Stage stage, SocksManagerModule manager)

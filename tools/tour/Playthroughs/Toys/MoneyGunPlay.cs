@@ -7,8 +7,9 @@ sealed class MoneyGunPlay() : Playthrough("MoneyGun")
         var gun = Find.The<Toys.RotateScript>();
         var notes = gun.Money.Need<Particles>();
         game.Press(new(540, 900));
-        game.Wait(2);
+        game.Wait(0.6f);
         game.Pose();
+        game.Wait(1.4f);
         game.MoveTo(new(340, 1000), 0.6f);
         game.Check(notes.Count > 20 && gun.Owner.LocalRotation.AngleTo(Quaternion.Identity) > 5, "the gun turns and sprays");
         game.Snap();

@@ -18,8 +18,8 @@ public static class BeltProp
         foreach (var (_, x) in Spread.Row(2, width + 0.5f))
         {
             var rail = parent.Part("Rail", Shapes.Box(0.55f, 1, length, 0.16f, 0.5f), Materials.Enamel(frame), new(x, -0.25f, 0));
-            rail.Part("Bolts", Shapes.Dome(0.13f, 0.08f, 0.3f).Repeated(bolts, Vector3.Forward * 2), Materials.Chrome, new(0, 0.5f, 0)).Shadowless();
-            rail.Part("Rollers", Shapes.Cylinder(0.26f, 0.68f, 0, 0.4f).Sideways().Repeated(bolts, Vector3.Forward * 2), Materials.Steel).Shadowless();
+            rail.Part("Bolts", Shapes.Dome(0.13f, 0.08f, 0.22f, open: true).Repeated(bolts, Vector3.Forward * 2), Materials.Chrome, new(0, 0.5f, 0)).Shadowless();
+            rail.Part("Rollers", Shapes.Cylinder(0.26f, 0.68f, 0, 0.3f).Sideways().Repeated(bolts, Vector3.Forward * 2), Materials.Steel).Shadowless();
             rail.Part("Legs", Shapes.Box(0.4f, 1.6f, 0.5f, 0.08f, 0.3f).Repeated(bolts / 3, Vector3.Forward * 6), Materials.Steel, new(0, -1.1f, 0));
         }
         return top.Need<Model>();

@@ -6,7 +6,7 @@ sealed record BeltFood(string Name, Mesh Mesh, Material Skin, Material Inside, C
     /// <summary>Adds leaves, stalks and the like.</summary>
     public Action<SceneObject>? Garnish { get; init; }
 
-    /// <summary>Round fruit, long vegetables, and things from the baker and the grocer.</summary>
+    /// <summary>Round fruit, long vegetables, and things from the baker and the grocer. At full pace they come four units apart, so all are shorter.</summary>
     public static BeltFood[] Set(int index) => index switch
     {
         0 => [Melon(), Citrus("Orange", 1.15f, 1, 0xFF9A26), Kiwi(), Apple(), Citrus("Lemon", 0.92f, 1.35f, 0xFFDD45)],
@@ -73,9 +73,9 @@ sealed record BeltFood(string Name, Mesh Mesh, Material Skin, Material Inside, C
         stalk.Part("Leaf", Shapes.Ellipsoid(0.42f, 0.04f, 0.22f, 0.35f), Materials.Silicone(Color.Hex(0x55B04B)), new(0.42f, 0.3f, 0)).Turned(-20, 0, 18);
     };
 
-    static BeltFood Long(Vegetable kind) => new(kind.Name, kind.Body(5, 0.85f).Moved(0, 0.85f, -2.5f), kind.Skin, kind.Inside, kind.Juice)
+    static BeltFood Long(Vegetable kind) => new(kind.Name, kind.Body(3.7f, 0.8f).Moved(0, 0.8f, -1.85f), kind.Skin, kind.Inside, kind.Juice)
     {
-        Garnish = made => kind.AddTop(made, 2.5f, 0.6f).LocalPosition += Vector3.Up * 0.85f,
+        Garnish = made => kind.AddTop(made, 1.85f, 0.5f).LocalPosition += Vector3.Up * 0.8f,
     };
 
     static BeltFood SwissRoll()
@@ -110,11 +110,11 @@ sealed record BeltFood(string Name, Mesh Mesh, Material Skin, Material Inside, C
     {
         var meat = Color.Hex(0xDD5A5E);
         var marbled = Cache.Get(() => Textures.Tile(160, uv => Color.Lerp(meat, Color.Hex(0xFFE3DA), Maths.SmoothStep(0.26f, 0.2f, Noise.Cells(uv, 9, 9)))));
-        return new("Salami", Shapes.Capsule(0.9f, 4, 0.6f).Facing().Grounded(), Materials.Leather(Color.Hex(0xB2443F)), Materials.Pictured(marbled), meat, IsDry: true)
+        return new("Salami", Shapes.Capsule(0.9f, 3.7f, 0.6f).Facing().Grounded(), Materials.Leather(Color.Hex(0xB2443F)), Materials.Pictured(marbled), meat, IsDry: true)
         {
             Garnish = made =>
             {
-                foreach (var (_, z) in Spread.Row(3, 1)) made.Part("String", Shapes.Torus(0.9f, 0.04f, 0.4f).Facing(), Materials.Matte(Palette.Paper), new(0, 0.9f, z));
+                foreach (var (_, z) in Spread.Row(3, 0.9f)) made.Part("String", Shapes.Torus(0.9f, 0.04f, 0.4f).Facing(), Materials.Matte(Palette.Paper), new(0, 0.9f, z));
             },
         };
     }

@@ -29,12 +29,8 @@ sealed class ConveyorSlicerScene : ModuleScene<GenericModuleHandler>
             Tuturial = Hud.TutorialHand().Place(Anchor.Bottom, 300, 640),
             BackGrounds = [.. new[] { Palette.Sky, Palette.Mint, Palette.Lilac }.Select(tint => KitchenSet.Tiles(root, -2, tint, 2.2f).Hidden())],
             _conveyerSpeed = BuildBelt(root),
-            targetSpeed = 6,
-            FruitSpawner = 0.7f,
-            LongFruitSpawner = 1.2f,
-            ItemSpawner = 0.8f,
         });
-        belt.SpawnItems = [.. new[] { 1.3f, 2.3f, 1.6f }.Select((delay, set) => BuildSpawner(root, belt, set, delay))];
+        belt.SpawnItems = [.. new[] { 1.3f, 1.9f, 1.6f }.Select((delay, set) => BuildSpawner(root, belt, set, delay))];
         (belt._SpawnerSpeed, belt._LongSpawnerSpeed, belt.ItemSpawnerSpeed) = (belt.SpawnItems[0], belt.SpawnItems[1], belt.SpawnItems[2]);
         Ui.fillBar.Owner.Parent?.SetActive(true);
         Ui.fillBar.Fill = 0;
@@ -44,7 +40,7 @@ sealed class ConveyorSlicerScene : ModuleScene<GenericModuleHandler>
 
     static Conveyor BuildBelt(SceneObject root)
     {
-        var band = BeltProp.Build(root.Child("Belt", Vector3.Forward * 4), Width, 42, Palette.Sun, Color.Hex(0x6A7194));
+        var band = BeltProp.Build(root.Child("Belt", Vector3.Forward * 3), Width, 30, Palette.Sun, Color.Hex(0x6A7194));
         root.Sound(Sounds.ConveyorLoop, loop: true, volume: 0.25f, playOnWake: true);
         var volume = root.Child("Volume", new(0, 3, (Start + 3 + End) / 2)).OnLayer(BeltLayer);
         volume.Add(new BoxCollider(new(Width + 2, 7, Start + 3 - End)) { IsTrigger = true });
@@ -78,7 +74,13 @@ sealed class ConveyorSlicerScene : ModuleScene<GenericModuleHandler>
                 new HullCollider(),
                 new Body { Constraints = Freeze.Rotation | Freeze.PositionX, Drag = 1, AngularDrag = 1 },
                 new StartForceAfterCutting(),
-                new Sliceable { Template = template, Inside = food.Inside, Split = (a, b) => Part(a, b, food, belt) });
+                new Sliceable
+                {
+                    Template = template,
+                    Inside = food.Inside,
+                    KnifeFor = other => other.Owner.Layer == KnifeLayer ? belt.Knife : null,
+                    Split = (a, b) => Part(a, b, food, belt),
+                });
         });
     }
 

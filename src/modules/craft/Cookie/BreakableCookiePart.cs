@@ -39,6 +39,6 @@ sealed class BreakableCookiePart : Component
             .Join(Owner.TweenRotate(new(0, 0, Chance.Range(30f, 90f)), seconds, Turning.AddWorld));
         if (Get<Model>() is not { } model) return sequence;
         model.Material = model.Material with { Blending = Blending.Alpha };
-        return sequence.Join(model.TweenFade(0, seconds).Eased(Ease.InQuad));
+        return sequence.Join(model.TweenFade(0, seconds));
     }
 }

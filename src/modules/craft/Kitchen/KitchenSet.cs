@@ -28,7 +28,9 @@ static class KitchenSet
             return Color.Lerp(tint.Lighter(uv.X < 0.5f == uv.Y < 0.5f ? 0.52f : 0.64f), tint.Lighter(0.9f), Maths.SmoothStep(0.035f, 0.015f, toJoint));
         }));
         var size = tile * 40;
-        var floor = root.Part("Tiles", Shapes.Floor(size, size), Materials.Pictured(picture) with { Tiling = new(20) }, new(0, y, 0)).Shadowless();
+
+        // Solids are drawn nearest middle first. With its middle well behind the scene, the floor is shaded only where it shows.
+        var floor = root.Part("Tiles", Shapes.Floor(size, size), Materials.Pictured(picture) with { Tiling = new(20) }, new(0, y, tile * 8)).Shadowless();
         return floor.With(new BoxCollider(new(size, 2, size), Vector3.Down));
     }
 

@@ -35,6 +35,8 @@ sealed class PencilSharpnerModule : ToysGameManager
 
     public void Reset() => Scenes.Reload();
 
+    public override void OnVariationSelection(int variationIndex) => ReloadWithVariation(variationIndex);
+
     protected override void OnFrame()
     {
         if (isRotating)

@@ -30,5 +30,9 @@ public static class ArcadeFamily
         new ColourSplashScene(),
         new BottleSoloScene(),
         new BottleDuelScene(),
+        new CricketScene(),
+        new FootballKickScene(),
+        new DartsChargeScene(),
+        new BaseballScene(),
     ];
 }

@@ -1,0 +1,117 @@
+namespace Dawdle.Arcade;
+
+/// <summary>A pitching machine sweeps to and fro before a shelf of crates, over a belt that carries the fallen ones off.</summary>
+sealed class BaseballScene : ModuleScene<BaseBallHandler>
+{
+    const float BallRadius = 0.3f;
+    const float BeltWidth = 7.4f;
+    const float ShelfZ = 4.6f;
+
+    public override ModuleCard Card { get; } = new("Baseball", "Baseball", Palette.Sun, "Tap to pitch at the crates")
+    {
+        CoinBar = CoinBar.Tap(),
+        TileFrame = Rect.Around(new(540, 1080), new(1080, 1080)),
+    };
+
+    protected override void Build(Stage stage, BaseBallHandler manager)
+    {
+        stage.View(new(0, 8.6f, -11), new(0, 2.5f, 3), 50);
+        stage.Ambience.ShadowArea = (new(0, 2, 3), 9);
+        Cage(stage.Root);
+        Belt(stage.Root);
+        var (machine, muzzle) = Machine(stage.Root);
+
+        // The thrower's own sphere is the bumper behind the crates. It turns with the machine, so that both face the same way.
+        var bumper = stage.Root.Child("Bumper", new(0, 2.6f, 9.3f));
+        bumper.Part("Ball", Shapes.Sphere(1.3f), Materials.Silicone(Palette.Coral));
+        var thrower = bumper.With(new SphereCollider(1.3f), new ThrownKnock(bumper.Sound(), Sounds.Boing))
+            .Add(new BallThrower { baseBall = new("Baseball", Ball), spawnPoint = muzzle });
+        machine.Add(new Animator()).State("Sweep", 5, time => machine.LocalEuler = bumper.LocalEuler = new(0, 19 * Maths.Sin(time * 360), 0)).AsDefault().Looping();
+
+        var gauge = Hud.Pill(700, 112).Place(Anchor.BottomLeft, 398, 150);
+        gauge.Label("Bounce", 38).Place(Anchor.Left, 110, 0);
+        var slider = gauge.Slider(420, thrower.bounciness, thrower.SetBounce, Palette.Coral).Place(90, 0);
+        var (shot, head) = (machine.Sound(), machine.Children[0]);
+        thrower.Launched = () =>
+        {
+            // A launch resets the bounce, unless it came from pressing the slider.
+            if (Engine.Ui.Selected == slider.Owner) thrower.SetBounce(slider.Value);
+            else slider.SetQuietly(thrower.bounciness);
+            shot.PlayOneShot(Sounds.PuffShot);
+            head.KillTweens(complete: true);
+            head.TweenPunchPosition(new(0, 0, -0.3f), 0.25f, 4);
+            Effects.Puff(0.5f).PlayAt(muzzle.Position);
+        };
+    }
+
+    static void Ball(SceneObject ball)
+    {
+        Dress(ball).With(new Body { MaxAngularSpeed = 25 }, new SphereCollider(BallRadius) { Surface = new(bounce: 1) }, new DestroyMe { destroyTime = 5 });
+        ball.Add(new ThrownKnock(ball.Sound(volume: 0.6f), Sounds.BatHit));
+    }
+
+    static SceneObject Dress(SceneObject ball)
+    {
+        var seam = Cache.Get(() => Shapes.Tube([.. Enumerable.Range(0, 17).Select(step => step * 22.5f).Select(turn => BallRadius * 0.97f * new Vector3(
+            0.7f * Maths.Cos(turn) + 0.3f * Maths.Cos(3 * turn), 0.7f * Maths.Sin(turn) - 0.3f * Maths.Sin(3 * turn), 0.92f * Maths.Sin(2 * turn)))], 0.022f, 0.3f));
+        ball.Part("Seam", seam, Materials.Matte(Color.Hex(0xE23B3B))).Shadowless();
+        return ball.Showing(Shapes.Sphere(BallRadius, 0.5f), Materials.Silicone(Color.White));
+    }
+
+    static (SceneObject Machine, SceneObject Muzzle) Machine(SceneObject root)
+    {
+        var paint = Materials.Enamel(Palette.Sky);
+        root.Part("Gantry", Shapes.Box(BeltWidth + 1, 0.22f, 0.7f), paint, new(0, 1.95f, -2.6f));
+        var machine = root.Child("Machine", new(0, 2.85f, -2.6f));
+        var head = machine.Child("Head").Turned(-12, 0, 0);
+        machine.Part("Turntable", Shapes.Cone(0.62f, 0.5f, 0.3f, detail: 0.6f), Materials.Steel, new(0, -0.55f, 0));
+        head.Part("Housing", Shapes.Box(1.1f, 0.62f, 1.2f, 0.22f), Materials.Enamel(Palette.Coral));
+        head.Part("Barrel", Shapes.Ring(0.4f, 0.32f, 1, 0.03f, 0.6f).Facing(), Materials.Chrome, new(0, 0, 0.9f));
+        head.Part("Chute", Shapes.Rod(new(0.2f, 0.2f, -0.2f), new(0.2f, 0.42f, -1.5f), 0.035f, 0.3f).BothSides(), Materials.Chrome);
+        foreach (var (index, z) in Spread.Row(2, 0.61f)) Dress(head.Child("Spare", new(0, 0.6f - z * 0.17f, z - 0.9f))).Turned(index * 70, 40, 25);
+        foreach (var (_, x) in Spread.Row(2, 1.75f))
+        {
+            var wheel = head.Part("Wheel", Shapes.Cylinder(0.52f, 0.28f, 0.08f, 0.7f, 18), Materials.Rubber(Palette.Ink), new(x, 0, 0.4f));
+            wheel.Part("Hub", Shapes.Extrude(Outline.Star(0.36f).Rounded(0.05f), 0.34f, 0.02f, 0.3f).LaidFlat(), Materials.Plastic(Palette.Sun));
+            wheel.Add(new bladeRotate { rotateSpeed = x * 400 });
+        }
+
+        return (machine, machine.Child("Muzzle", new(0, 0.12f, 0.6f)));
+    }
+
+    static void Belt(SceneObject root)
+    {
+        const float length = ConveyrBeltMover.Length;
+        root.Part("Bed", Shapes.Floor(BeltWidth, 30), Materials.Matte(Palette.Ink), new(0, -0.08f, 3)).Shadowless();
+        var slats = Shapes.Box(BeltWidth, 0.14f, length / 12 - 0.07f, 0.05f, 0.3f).Repeated(12, new(0, 0, length / 12));
+        var holder = new Template("Holder", _ => { });
+        var platforms = Enumerable.Range(0, 3).Select(index =>
+        {
+            var platform = root.Child("Platform", new(0, 0, index * length));
+            platform.Part("Slats", slats, Materials.Rubber(Color.Hex(0x7780AB)), new(0, -0.07f, 0)).Shadowless();
+            platform.Add(new BoxCollider(new(BeltWidth + 2, 1, length + 0.1f), new(0, -0.5f, 0)));
+            return platform.Add(new ConveyrBeltMover { parentObj = holder, dropSFX = Sounds.Tumble });
+        }).ToArray();
+        foreach (var (index, platform) in platforms.Index()) platform.nextPlatform = platforms[(index + 2) % 3].Owner;
+        var hum = root.Sound(Sounds.ConveyorLoop, volume: 0.2f);
+        (hum.Loop, hum.PlayOnWake) = (true, true);
+    }
+
+    static void Cage(SceneObject root)
+    {
+        var back = root.Part("Back wall", Shapes.Box(14, 11, 0.4f, 0.05f, 0.3f), Materials.Brick(Color.Hex(0xF2A07E), 5), new(0, 6.1f, 9.8f)).Shadowless();
+        back.Add(new BoxCollider(new(14, 20, 2), new(0, 0, 0.8f)) { Surface = new(0.1f) { BounceCombine = Combine.Multiply } });
+        foreach (var (_, x) in Spread.Row(2, BeltWidth + 0.5f))
+        {
+            var side = root.Part("Kerb", Shapes.Box(0.5f, 0.7f, 20, 0.15f, 0.4f), Materials.Enamel(Palette.Sun), new(x, 0.15f, 2));
+            side.Add(new BoxCollider(new(0.5f, 30, 30)) { Surface = Surface.Slippery() });
+            root.Part("Turf", Shapes.Floor(5, 20), Materials.Grass(), new(x * 1.65f, 0.1f, 2)).Shadowless();
+            root.Part("Post", Shapes.Box(0.35f, 2.3f, 0.7f), Materials.Enamel(Palette.Sky), new(x, 1.35f, ShelfZ));
+            var bat = Shapes.Revolve("M0 0 H.13 V.08 L.07 .14 L.08 1 L.19 2 V2.8 L.12 2.9 H0", 0.1f, 0.5f).Centred();
+            root.Part("Bat", bat, Materials.Wood(Timber.Maple, upright: true, varnished: true), new(x * 1.05f, 3.4f, 9.3f)).Turned(0, 0, x * -5);
+        }
+
+        root.Part("Shelf", Shapes.Box(BeltWidth + 0.9f, 0.24f, 0.95f), Materials.Wood(varnished: true), new(0, 2.5f, ShelfZ)).Add(new BoxCollider());
+        root.Child("Stack", new(0, 2.62f, ShelfZ)).Add<CrateShelf>();
+    }
+}

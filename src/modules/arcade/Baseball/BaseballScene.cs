@@ -47,13 +47,13 @@ sealed class BaseballScene : ModuleScene<BaseBallHandler>
     static void Ball(SceneObject ball)
     {
         Dress(ball).With(new Body { MaxAngularSpeed = 25 }, new SphereCollider(BallRadius) { Surface = new(bounce: 1) }, new DestroyMe { destroyTime = 5 });
-        ball.Add(new ThrownKnock(ball.Sound(volume: 0.6f), Sounds.BatHit));
+        ball.Tagged(ConveyrBeltMover.ItemTag).With(new BeltRider(), new ThrownKnock(ball.Sound(volume: 0.6f), Sounds.BatHit));
     }
 
     static SceneObject Dress(SceneObject ball)
     {
-        var seam = Cache.Get(() => Shapes.Tube([.. Enumerable.Range(0, 17).Select(step => step * 22.5f).Select(turn => BallRadius * 0.97f * new Vector3(
-            0.7f * Maths.Cos(turn) + 0.3f * Maths.Cos(3 * turn), 0.7f * Maths.Sin(turn) - 0.3f * Maths.Sin(3 * turn), 0.92f * Maths.Sin(2 * turn)))], 0.022f, 0.3f));
+        var seam = Cache.Get(() => Shapes.Tube([.. Enumerable.Range(0, 17).Select(step => step * 22.5f).Select(turn => BallRadius * 0.99f * new Vector3(
+            0.7f * Maths.Cos(turn) + 0.3f * Maths.Cos(3 * turn), 0.7f * Maths.Sin(turn) - 0.3f * Maths.Sin(3 * turn), 0.92f * Maths.Sin(2 * turn)))], 0.026f, 0.3f));
         ball.Part("Seam", seam, Materials.Matte(Color.Hex(0xE23B3B))).Shadowless();
         return ball.Showing(Shapes.Sphere(BallRadius, 0.5f), Materials.Silicone(Color.White));
     }
@@ -89,7 +89,7 @@ sealed class BaseballScene : ModuleScene<BaseBallHandler>
         {
             var platform = root.Child("Platform", new(0, 0, index * length));
             platform.Part("Slats", slats, Materials.Rubber(Color.Hex(0x7780AB)), new(0, -0.07f, 0)).Shadowless();
-            platform.Add(new BoxCollider(new(BeltWidth + 2, 1, length + 0.1f), new(0, -0.5f, 0)));
+            platform.Add(new BoxCollider(new(BeltWidth + 2, 1, length + 0.1f), new(0, -0.5f, 0)) { Surface = Surface.Slippery() });
             return platform.Add(new ConveyrBeltMover { parentObj = holder, dropSFX = Sounds.Tumble });
         }).ToArray();
         foreach (var (index, platform) in platforms.Index()) platform.nextPlatform = platforms[(index + 2) % 3].Owner;

@@ -20,7 +20,7 @@ static class CricketArt
             Materials.Matte(Color.White));
         Wicket(root, BowlerZ + 0.6f);
         foreach (var (x, z, number) in new[] { (-3.7f, 8.5f, 3), (4.3f, 11f, 8) }) Fielder(root.Child("Fielder", new(x, 0, z)).Turned(0, 180 + x * 6, 0), number);
-        root.Child("Boundary", new(0, 2, StandZ + 1)).Add(new BoxCollider(new(120, 4, 2)) { Surface = new(1) { BounceCombine = Combine.Multiply } });
+        root.Child("Boundary", new(0, 2, StandZ + 1)).Add(new BoxCollider(new(120, 4, 2)));
         return Stadium.Stand(root, 24, 14).At(0, 0, StandZ);
     }
 

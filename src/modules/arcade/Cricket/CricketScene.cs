@@ -59,8 +59,8 @@ sealed class CricketScene : ModuleScene<GameManager>
         CricketArt.Ball(ball);
 
         // Drag takes the pace off, which leaves most of a second to play the shot in.
-        var surface = new Surface(0.02f, 0.72f) { FrictionCombine = Combine.Minimum };
-        ball.Tagged(Ball.Tag).With(new Body { Drag = 0.42f }, new SphereCollider(CricketArt.BallRadius) { Surface = surface }, new CricketBall());
+        var surface = new Surface(0.02f, 0.7f) { FrictionCombine = Combine.Minimum, BounceCombine = Combine.Maximum };
+        ball.Tagged(CricketBall.Tag).With(new Body { Drag = 0.42f }, new SphereCollider(CricketArt.BallRadius) { Surface = surface }, new CricketBall());
         ball.Add(new Trail { StartWidth = 0.3f, Color = Color.White.WithAlpha(0.7f), Lifetime = 0.4f, Enabled = false });
         ball.Add(new ThrownKnock(ball.Sound(), Sounds.RubberBounce));
     }
@@ -137,7 +137,7 @@ sealed class CricketScene : ModuleScene<GameManager>
         Message(messages, "Ready", "", 140, 60).Sound(Sounds.Whistle, volume: 0.4f).PlayOnWake = true;
         Message(messages, "Score", "", 170, -90).Place(230, -90);
         messages.Panel("GameOver").Hidden().Panel("Panel").Title("").Named("TextResult");
-        manager.startButton = Hud.WideButton("Start", manager.StartGame, Palette.Sun, Icons.Play, 440).Place(0, 20).Owner;
+        manager.startButton = Hud.WideButton("Start", manager.StartGame, Palette.Sun, Icons.Play, 440).Place(0, -470).Owner;
     }
 
     static Text Message(SceneObject parent, string name, string text, float size, float y)

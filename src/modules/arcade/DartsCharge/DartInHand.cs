@@ -6,7 +6,7 @@ namespace Dawdle.Arcade;
 /// </summary>
 sealed class DartInHand(SceneObject look) : Component
 {
-    static readonly Vector3 Hand = new(0.25f, -1.05f, 5.2f);
+    static readonly Vector3 Hand = new(-0.1f, -0.8f, 5.9f);
 
     float startZ;
     float age;

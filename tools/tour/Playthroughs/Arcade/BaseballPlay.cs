@@ -11,8 +11,8 @@ sealed class BaseballPlay() : Playthrough("Baseball")
         Pitch(game);
         game.Snap();
         game.Pose();
-        for (var i = 0; i < 20 && Find.Tagged(ConveyrBeltMover.CaughtTag) is null; i++) Pitch(game);
-        var crate = Find.Tagged(ConveyrBeltMover.CaughtTag);
+        for (var i = 0; i < 20 && Fallen() is null; i++) Pitch(game);
+        var crate = Fallen();
         game.Check(crate is not null, "a crate falls on the belt");
         game.Wait(1.5f);
         game.Snap("belt");
@@ -30,6 +30,8 @@ sealed class BaseballPlay() : Playthrough("Baseball")
 
         game.Check(shelf.Standing > fewest, "a cleared shelf is stacked again");
     }
+
+    static SceneObject? Fallen() => Find.AllTagged(ConveyrBeltMover.CaughtTag).Find(item => item.Name.StartsWith("Crate"));
 
     static void Pitch(TestGame game)
     {

@@ -5,13 +5,14 @@ namespace Dawdle.Tour;
 sealed class CricketPlay() : Playthrough("Cricket", Ending.Complete)
 {
     static int Runs => ScoreManager.GetInstance().GetCurrentScore();
+    static string Call => GameManager.mInstance.HUD!.FindChild("Score")!.Need<Text>().Value;
 
     public override void Play(TestGame game)
     {
         var manager = GameManager.mInstance;
         game.Tap(new Vector2(540, 500));
         if (manager.startButton.IsActive) game.Tap(manager.startButton);
-        game.Until(() => Find.Named("Score")?.Need<Text>().Value == "MISS!", "a ball that is left alone is a miss");
+        game.Until(() => Call == "MISS!", "a ball that is left alone is a miss");
         game.Check(Runs == 0, "a miss scores nothing");
 
         Shoot(game, 1.2f, new(120, 800));
@@ -20,7 +21,7 @@ sealed class CricketPlay() : Playthrough("Cricket", Ending.Complete)
         game.Snap();
         game.Pose();
         Shoot(game, 3.7f, new(0, 800));
-        game.Check(Find.Named("Score")?.Need<Text>().Value == "+4", "an earlier one is a four");
+        game.Check(Call == "+4", "an earlier one is a four");
 
         var timeSign = Find.Named(Target.TimeSign)!;
         for (var across = -130; timeSign.Need<SphereCollider>().Enabled; across -= 25)

@@ -64,7 +64,7 @@ static class CricketArt
     /// <summary>Has the state "Bowl", which follows through from one delivery and runs up for the next.</summary>
     public static Animator Bowler(SceneObject root, float interval)
     {
-        var bowler = new Athlete(root.Child("Bowler", new(0.75f, 0, BowlerZ)).Turned(0, 180, 0).Scaled(1.15f), Palette.Coral, Color.White, 4);
+        var bowler = new Athlete(root.Child("Bowler", new(0.75f, 0, BowlerZ)).Turned(0, 180, 0).Scaled(1.15f), Palette.Lilac, Color.White, 4);
         bowler.WearCap(Palette.Sun);
         bowler.Idling().AsDefault();
         (float, Vector3)[] Steps(float degrees) => [.. Enumerable.Range(1, 12).Select(step => (step / 12f, new Vector3(step % 2 == 0 ? degrees : -degrees, 0, 0)))];
@@ -91,7 +91,7 @@ static class CricketArt
 
     static void Fielder(SceneObject place, int number)
     {
-        var fielder = new Athlete(place, Palette.Coral, Color.White, number);
+        var fielder = new Athlete(place, Palette.Lilac, Color.White, number);
         fielder.WearCap(Palette.Sun);
         fielder.Idling().AsDefault();
     }

@@ -3,7 +3,7 @@ using Quillane;
 namespace Dawdle.Arcade;
 
 /// <summary>Forty seconds at the crease, seen from behind the stumps.</summary>
-sealed class CricketScene : ModuleScene<GameManager>
+sealed class CricketScene : ModuleScene<Quillane.GameManager>
 {
     /// <summary>Where each timing begins as the ball comes in, and the hit that it allows. The best is just before the bat.</summary>
     static readonly (string Name, float Z, float Angle, float MaxForce)[] Timings =
@@ -17,10 +17,10 @@ sealed class CricketScene : ModuleScene<GameManager>
 
     public override ModuleCard Card { get; } = new("Cricket", "Cricket", Palette.Mint, "Swipe up as the ball reaches the bat")
     {
-        TileFrame = Rect.Around(new(540, 860), new(1080, 1080)),
+        TileFrame = Rect.Around(new(540, 1010), new(1080, 1080)),
     };
 
-    protected override void Build(Stage stage, GameManager manager)
+    protected override void Build(Stage stage, Quillane.GameManager manager)
     {
         var root = stage.Root;
         stage.View(new(0, 5, -8.2f), new(0, 0, 7.2f), 50);
@@ -121,7 +121,7 @@ sealed class CricketScene : ModuleScene<GameManager>
         Message(messages, name, givesTime ? "+6 and 5 seconds" : "Bonus +6", 84, 60);
     }
 
-    void BuildDisplay(SceneObject root, GameManager manager)
+    void BuildDisplay(SceneObject root, Quillane.GameManager manager)
     {
         var board = root.Part("Scoreboard", Shapes.Slab(8.4f, 2.7f, 0.3f, 0.4f), Materials.Plastic(Color.White), new(0, 3.75f, CricketArt.StandZ - 0.4f)).Shadowless();
         board.Part("Legs", Shapes.Box(0.25f, 3, 0.2f).Moved(3.4f, -2.4f, 0.1f).BothSides(), Materials.Plastic(Color.White));

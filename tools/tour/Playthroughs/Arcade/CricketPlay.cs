@@ -15,7 +15,7 @@ sealed class CricketPlay() : Playthrough("Cricket", Ending.Complete)
         game.Until(() => Call == "MISS!", "a ball that is left alone is a miss");
         game.Check(Runs == 0, "a miss scores nothing");
 
-        Shoot(game, 1.2f, new(120, 800));
+        Shoot(game, 1.2f, new(330, 780));
         game.Check(Runs == 6, "a late, long swipe is a six");
         game.Wait(0.18f);
         game.Snap();

@@ -30,7 +30,7 @@ static class KitchenSet
         var size = tile * 40;
 
         // Solids are drawn nearest middle first. With its middle well behind the scene, the floor is shaded only where it shows.
-        var floor = root.Part("Tiles", Shapes.Floor(size, size), Materials.Pictured(picture) with { Tiling = new(20) }, new(0, y, tile * 8)).Shadowless();
+        var floor = root.Part("Tiles", Shapes.Floor(size, size), Materials.Pictured(picture, 0.75f) with { Tiling = new(20) }, new(0, y, tile * 8)).Shadowless();
         return floor.With(new BoxCollider(new(size, 2, size), Vector3.Down));
     }
 

@@ -24,6 +24,8 @@ sealed class BulbBreakModule : ToysGameManager
         balloon.Children[0].SetActive(false);
     }
 
+    public override void OnVariationSelection(int variationIndex) => ReloadWithVariation(variationIndex);
+
     // The stream has one look, so no variation is activated.
     protected override void OnStart() { }
 

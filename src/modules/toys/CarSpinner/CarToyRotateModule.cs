@@ -20,6 +20,8 @@ sealed class CarToyRotateModule : ToysGameManager
         audioSource.TweenVolume(value ? 1 : 0, seconds);
     }
 
+    public override void OnVariationSelection(int variationIndex) => ReloadWithVariation(variationIndex);
+
     // The car has one look, so no variation is activated.
     protected override void OnStart() { }
 

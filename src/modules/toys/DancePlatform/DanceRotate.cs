@@ -7,5 +7,7 @@ sealed class DanceRotate : ToysGameManager
 
     public SceneObject dancingPlatform = null!;
 
+    public override void OnVariationSelection(int variationIndex) => ReloadWithVariation(variationIndex);
+
     protected override void OnFrame() => dancingPlatform.Rotate(new(0, rotateSpeed * Clock.Delta, 0));
 }

@@ -26,6 +26,8 @@ sealed class FanBallLiftModule : ToysGameManager
         moveUp = isMoveUp;
     }
 
+    public override void OnVariationSelection(int variationIndex) => ReloadWithVariation(variationIndex);
+
     protected override void OnFrame()
     {
         var (delta, at, audioSource) = (Clock.Delta, ballParent.Position, Need<SoundSource>());

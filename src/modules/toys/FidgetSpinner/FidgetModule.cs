@@ -1,3 +1,6 @@
 namespace Dawdle.Toys;
 
-sealed class FidgetModule : ToysGameManager;
+sealed class FidgetModule : ToysGameManager
+{
+    public override void OnVariationSelection(int variationIndex) => ReloadWithVariation(variationIndex);
+}

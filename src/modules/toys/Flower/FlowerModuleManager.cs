@@ -10,6 +10,8 @@ sealed class FlowerModuleManager : ToysGameManager
 
     public void PlayTearSFX() => Need<SoundSource>().PlayOneShot(clickSFX, 2);
 
+    public override void OnVariationSelection(int variationIndex) => ReloadWithVariation(variationIndex);
+
     protected override void OnStart()
     {
         InitVariationData();

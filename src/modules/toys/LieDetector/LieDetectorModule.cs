@@ -1,3 +1,6 @@
 namespace Dawdle.Toys;
 
-sealed class LieDetectorModule : ToysGameManager;
+sealed class LieDetectorModule : ToysGameManager
+{
+    public override void OnVariationSelection(int variationIndex) => ReloadWithVariation(variationIndex);
+}

@@ -1,3 +1,6 @@
 namespace Dawdle.Toys;
 
-sealed class ScreenBreakManager : ToysGameManager;
+sealed class ScreenBreakManager : ToysGameManager
+{
+    public override void OnVariationSelection(int variationIndex) => ReloadWithVariation(variationIndex);
+}

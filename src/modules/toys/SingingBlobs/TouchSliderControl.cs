@@ -24,6 +24,8 @@ sealed class TouchSliderControl : ToysGameManager
         foreach (var (source, clip) in audioSources.Zip(newSong)) source.Play(clip);
     }
 
+    public override void OnVariationSelection(int variationIndex) => ReloadWithVariation(variationIndex);
+
     protected override void OnFrame()
     {
         if (Input.FirstTouch is { } touch) Follow(touch);

@@ -17,6 +17,8 @@ sealed class StressBallModule : ToysGameManager
 
     public void ScaleDown() => ScaleTo(1.0354f);
 
+    public override void OnVariationSelection(int variationIndex) => ReloadWithVariation(variationIndex);
+
     // The ball has one look, so no variation is activated.
     protected override void OnStart() { }
 

@@ -18,8 +18,6 @@ sealed class TouchRaycast : Component, IPausedByPopups
     /// <summary>A button answers once for each press, or a rocker would flip in every frame of a tap.</summary>
     bool buttonTaken;
 
-    string? loggedName;
-
     static Vector2? Pointer => Input.MouseHeld ? Input.MousePosition : Input.FirstTouch is { IsDown: true } touch ? touch.Position : null;
 
     protected override void OnStart() => hitlayer = Layers.DefaultRayMask;
@@ -28,12 +26,11 @@ sealed class TouchRaycast : Component, IPausedByPopups
     {
         if (Pointer is not { } pointer)
         {
-            (buttonTaken, loggedName) = (false, null);
+            buttonTaken = false;
             return;
         }
         if (mainCamera is null || Physics.Raycast(mainCamera.RayThrough(pointer), mask: hitlayer) is not { Object: var target }) return;
-        if (target.Name != loggedName) Log.Info("Hit object: " + target.Name);
-        loggedName = target.Name;
+        Log.Info("Hit object: " + target.Name);
         Dispatch(target);
     }
 

@@ -6,12 +6,12 @@ public static class PuzzlesFamily
     public static ModuleScene[] Modules =>
     [
         new SlidingBlocksScene(),
-        new MemoryCardsScene(),
-        new MemoryTimedScene(),
-        new TicTacToeScene(),
         new DropMergeScene(),
         new PetRescueScene(),
-        new CarPathsScene(),
+        new MemoryTimedScene(),
         new ColourBeadsScene(),
+        new TicTacToeScene(),
+        new CarPathsScene(),
+        new MemoryCardsScene(),
     ];
 }

@@ -93,6 +93,7 @@ public class LifeCycleTests
         var (plain, kept) = (Find.Named("plain")!, new SceneObject("kept"));
         kept.KeepAcrossScenes();
         Input.MultiTouch = false;
+        (Physics.Gravity, Physics2D.Gravity) = (new(0, -1.8f, 0), new(3, 0));
 
         Scenes.Load("nowhere");
         host.Frames();
@@ -103,6 +104,7 @@ public class LifeCycleTests
         Assert.True(plain.IsDestroyed);
         Assert.False(kept.IsDestroyed);
         Assert.True(Input.MultiTouch);
+        Assert.Equal((new Vector3(0, -9.81f, 0), new Vector2(0, -9.81f)), (Physics.Gravity, Physics2D.Gravity));
     }
 
     [Fact]

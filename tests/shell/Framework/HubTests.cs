@@ -115,4 +115,13 @@ public class HubTests
         game.Frames();
         Assert.False(AdsLayer.AdsRemoved);
     }
+
+    [Fact]
+    public void ALinkWithNoAddressShowsAToast()
+    {
+        using var game = new ShellRig("MainMenu");
+        game.Tap("Settings");
+        game.Tap("Privacy policy");
+        Assert.NotNull(Device.Toast);
+    }
 }

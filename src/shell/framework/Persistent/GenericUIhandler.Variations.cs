@@ -12,7 +12,6 @@ public sealed partial class GenericUIhandler
         moduleTitleText.Value = Find.The<ToysGameManager>().moduleName;
         AdjustIconPlaceHolder();
         ResetUI();
-        headerExtention.SetActive(false);
     }
 
     /// <summary>Long, thin toys are turned and enlarged to fill the frame.</summary>

@@ -24,6 +24,9 @@ public sealed class SplashLoader : Component
         // A module may come back here paused, with one of the persistent panels open.
         GenericUIhandler.Instance.GameplayWakeCall();
         Clock.Scale = 1;
+
+        // The theme starts here, long before the hub applies the switch, which is on until the player says otherwise.
+        Mixer.Volume = Preferences.GetInt(Switches.SoundKey, 1) == 0 ? 0 : 1;
         Run(LoadMainScene());
     }
 

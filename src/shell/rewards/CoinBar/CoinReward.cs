@@ -16,6 +16,9 @@ public sealed class CoinReward : Component
     /// <summary>The coins it pays, fixed when it was made.</summary>
     public int Worth { get; set; }
 
+    /// <summary>Sends the pile somewhere else; it must be called before the pile's first frame.</summary>
+    public void Init(SceneObject destination) => target = destination;
+
     protected override void OnStart() => AnimateCoins();
 
     void AnimateCoins()

@@ -7,6 +7,20 @@ public sealed class CutoutFix : Component
 
     public void SetWindowInsets()
     {
+        try
+        {
+            PostInsets();
+        }
+        catch (Exception exception)
+        {
+            Log.Error("Failed to apply safe area insets: " + exception.Message);
+        }
+    }
+
+    protected override void OnStart() => SetWindowInsets();
+
+    static void PostInsets()
+    {
         if (Device.ApiLevel < FirstEdgeToEdgeApi)
         {
             Log.Info("API level is less than 35, no need to adjust insets.");
@@ -19,6 +33,4 @@ public sealed class CutoutFix : Component
             Device.Resolution = (Screen.Width - right, Screen.Height - bottom);
         });
     }
-
-    protected override void OnStart() => SetWindowInsets();
 }

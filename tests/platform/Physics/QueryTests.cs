@@ -68,4 +68,23 @@ public sealed class QueryTests : PhysicsBench
         ball.Add(new Body2D { Simulated = false });
         Assert.Null(Physics2D.OverlapPoint(new(5, 0)));
     }
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(0, -2)]
+    [InlineData(35, 1.5f)]
+    public void APolygonHoldsThePointsOnTheSeamsOfItsPieces(float turn, float scale)
+    {
+        Flat = true;
+        var rim = Enumerable.Range(0, 24).Select(step => Vector2.FromAngle(step * 15)).ToList();
+        var owner = new SceneObject("Disc") { Position = new(3, -2, 4), Euler = new(0, 0, turn), LocalScale = new(scale, MathF.Abs(scale), 1) };
+        var disc = owner.Add(new PolygonCollider2D(rim));
+
+        Assert.Same(disc, Physics2D.OverlapPoint(owner.Position.XY));
+        foreach (var corner in rim)
+        {
+            Assert.Same(disc, Physics2D.OverlapPoint(owner.PointToWorld((corner / 2).AtZ()).XY));
+            Assert.Null(Physics2D.OverlapPoint(owner.PointToWorld((corner * 1.02f).AtZ()).XY));
+        }
+    }
 }

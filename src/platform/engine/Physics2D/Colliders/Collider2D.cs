@@ -47,7 +47,7 @@ public abstract class Collider2D : ColliderBase
         : Get<Model>()?.Mesh.Bounds is { } bounds ? Rect.Between(bounds.Min.XY, bounds.Max.XY)
         : Rect.Around(default, Vector2.One);
 
-    public bool Contains(Vector2 worldPoint) => Space.Queries.Overlaps(this, Convex.Sphere(default, 0), Placement.Identity.Shifted(worldPoint.AtZ()));
+    public virtual bool Contains(Vector2 worldPoint) => Space.Queries.Overlaps(this, Convex.Sphere(default, 0), Placement.Identity.Shifted(worldPoint.AtZ()));
 
     /// <summary>Whether the two overlap, or rest against each other, where they are now.</summary>
     public bool IsTouching(Collider2D other) => IsOn && other.IsOn && Space.Queries.Touch(this, other, IsTrigger || other.IsTrigger ? 0 : Space.ContactMargin);

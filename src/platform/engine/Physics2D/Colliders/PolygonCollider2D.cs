@@ -12,6 +12,31 @@ public sealed class PolygonCollider2D(params IEnumerable<Vector2> path) : Collid
 
     public void SetPaths(IEnumerable<IEnumerable<Vector2>> all) => Reshape(ref paths, [.. all.Select(points => points.ToArray())]);
 
+    // The general overlap test may put a point on the seam of two pieces outside both, so the sides are tested exactly.
+    public override bool Contains(Vector2 worldPoint)
+    {
+        var pieces = FlatPieces;
+        var point = Place.ToLocal(worldPoint.AtZ()).XY;
+        foreach (var piece in pieces)
+        {
+            if (Encloses(piece.Points, point)) return true;
+        }
+        return false;
+    }
+
     private protected override IEnumerable<FlatPiece> Outline() =>
         Trapezoids.Of(paths.Select(points => points.Select(Scaled))).Select(corners => new FlatPiece(corners));
+
+    /// <summary>Whether the point is in or on a convex piece whose corners run anticlockwise.</summary>
+    static bool Encloses(Vector2[] corners, Vector2 point)
+    {
+        var from = corners[^1];
+        foreach (var to in corners)
+        {
+            var (side, offset) = (to - from, point - from);
+            if (!(side.X * offset.Y >= side.Y * offset.X)) return false;
+            from = to;
+        }
+        return true;
+    }
 }

@@ -29,6 +29,8 @@ sealed class ColorSplashModule : ToysGameManager
         drops.SortingOrder = int.MaxValue;
     }
 
+    public override void OnVariationSelection(int variationIndex) => ReloadWithVariation(variationIndex);
+
     protected override void OnStart()
     {
         audioSource = Need<SoundSource>();

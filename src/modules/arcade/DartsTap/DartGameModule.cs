@@ -13,6 +13,8 @@ sealed class DartGameModule : ToysGameManager
         GameUIManager.instance.UpdateHighScore(count);
     }
 
+    public override void OnVariationSelection(int variationIndex) => ReloadWithVariation(variationIndex);
+
     protected override void OnStart()
     {
         GameUIManager.instance.EnableScoring();

@@ -9,6 +9,9 @@ sealed class DominosModule : Component
 
     DominoParent dominoParent = null!;
 
+    /// <summary>Counts the domino by a contact, as its trigger does by an entry.</summary>
+    public void ReachedBy(Contact contact) => OnTriggerEnter(contact.Collider);
+
     protected override void OnStart() => dominoParent = Owner.Parent!.Need<DominoParent>();
 
     protected override void OnTriggerEnter(Collider other)

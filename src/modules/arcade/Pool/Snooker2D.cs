@@ -16,6 +16,7 @@ sealed class Snooker2D : Component
 
     public required SceneObject stick, ball, selectionFx;
     public required Slider slider;
+    public Material? lineMaterial;
     public int lineSortingOrder = 5;
     public float forceMultiplier = 2.5f;
 
@@ -82,7 +83,12 @@ sealed class Snooker2D : Component
         return drawing;
     }
 
-    Line NewDrawing(string name) => Owner.Child(name).Add(new Line { SortingOrder = lineSortingOrder });
+    Line NewDrawing(string name)
+    {
+        var drawing = Owner.Child(name).Add(new Line { SortingOrder = lineSortingOrder });
+        if (lineMaterial is not null) drawing.Material = lineMaterial;
+        return drawing;
+    }
 
     void Aim(Vector2 towards)
     {

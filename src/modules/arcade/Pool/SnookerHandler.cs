@@ -19,6 +19,7 @@ sealed class SnookerHandler : ToysGameManager
     public float time;
 
     int _score;
+    Line? lineRenderer;
 
     /// <summary>The cue ball is rolling.</summary>
     public bool stop { get; private set; }
@@ -26,6 +27,15 @@ sealed class SnookerHandler : ToysGameManager
     public static void ResetGame() => DestroySnookerBall.Counter = 0;
 
     public void UpdateScore() => _scoreText.Value = $"{++_score}";
+
+    public void GetLineRenderer() => lineRenderer = dragLine.Line;
+
+    /// <summary>Takes a drag's line off the table. The next drag draws it again.</summary>
+    public void RemoveLines()
+    {
+        Log.Info("Here");
+        dragLine.Line.Enabled = false;
+    }
 
     public void RestartGame() => Run(Reload());
 
@@ -54,6 +64,7 @@ sealed class SnookerHandler : ToysGameManager
 
     protected override void OnFrame()
     {
+        if (Input.MouseHeld && !stop && lineRenderer is null) GetLineRenderer();
         stop = rb.Velocity.Length() >= 0.5f;
         cueBallMover.Multiplier = stop ? 0 : 0.2f;
         if (!stop) dragLine.Enabled = true;
@@ -62,7 +73,7 @@ sealed class SnookerHandler : ToysGameManager
 
     protected override void OnStep()
     {
-        var size = dragLine.IsHeld && !stop ? Maths.Clamp(dragLine.Line.StartWidth * divideFactor, RestSize, RestSize + 1) : RestSize;
+        var size = dragLine.IsHeld && !stop && lineRenderer is { } line ? Maths.Clamp(line.StartWidth * divideFactor, RestSize, RestSize + 1) : RestSize;
         Camera.Main.OrthographicSize = Maths.Lerp(Camera.Main.OrthographicSize, size, Clock.Delta * time);
     }
 

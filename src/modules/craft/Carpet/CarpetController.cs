@@ -10,6 +10,8 @@ sealed class CarpetController : ToysGameManager
 
     public void HandleCarpetTwoClick() => Swap(carpet2Object, carpet1Object);
 
+    public override void OnVariationSelection(int variationIndex) => ReloadWithVariation(variationIndex);
+
     protected override void OnEnabled()
     {
         carpet1Button.Clicked += HandleCarpetOneClick;

@@ -13,13 +13,15 @@ sealed class CompleteScenariosSetting : Component
         GameUIManager.instance.GameEnd();
     }
 
+    public static void NextButtonClick() => RestartLevel();
+
     public void NextButtonClick(bool isComplete)
     {
         Game.Managers.GameManager.canChangeValue = isComplete;
         Owner.SetActive(false);
         TimeSet();
         if (UIHandler.isOnSound) GenericUIhandler.Instance.ButtonClickSound.Play();
-        After(0.2f, RestartLevel);
+        After(0.2f, NextButtonClick);
     }
 
     protected override void OnStart() => Show();

@@ -48,13 +48,14 @@ sealed class IceCreamScene : ModuleScene<Game.Managers.GameManager>
         var result = Hud.Card(760, 330, Palette.Paper).Place(Anchor.Bottom, 0, 490).Hidden();
         var panel = result.Add(new CompleteScenariosSetting());
         result.Label("Match", 44, Widgets.QuietInk).Place(-150, 75);
-        result.WideButton("Again", () => panel.NextButtonClick(false), Color.White, width: 300).Place(-170, -65);
-        result.WideButton("Next order", () => panel.NextButtonClick(true), width: 340).Place(170, -65);
+        var again = result.WideButton("Again", () => panel.NextButtonClick(false), Color.White, width: 300).Place(-170, -65);
+        var next = result.WideButton("Next order", () => panel.NextButtonClick(true), width: 340).Place(170, -65);
+        var percentage = result.Label("", 100, weight: FontWeight.ExtraBold).Named("Percentage").Place(90, 80);
         result.Sound(Sounds.Success, playOnWake: true);
         stage.Root.Add(new Installers.GameInstaller
         {
             _playerView = new(smoothness, ticket.Add(new MatchPopUp(ticket.Picture(null, 180, 250).Place(0, -25)))),
-            _gameFinishedPopUp = stage.Root.Add(new GameFinishedPopUp(panel, result.Label("", 100, weight: FontWeight.ExtraBold).Named("Percentage").Place(90, 80), taps)),
+            _gameFinishedPopUp = stage.Root.Add(new GameFinishedPopUp(panel, percentage, taps) { _nextLevelButton = next, _failedLevelButton = again }),
             _iceCreamBase = cone.Add(new IceCreamBase()),
             _playerInput = stage.Root.Add(new PlayerInputController(taps)),
             _levelGenerator = manager._levelGenerator,

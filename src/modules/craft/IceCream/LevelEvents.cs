@@ -13,6 +13,13 @@ static class LevelEvents
 
     public static void SubscribeEvent(LevelEventType type, Component owner, Action listener) => _levelEvents.Add((type, owner, listener));
 
+    /// <summary>Takes back the listener's latest subscription to the event.</summary>
+    public static void UnsubscribeEvent(LevelEventType type, Action listener)
+    {
+        var index = _levelEvents.FindLastIndex(entry => entry.Type == type && entry.Listener == listener);
+        if (index >= 0) _levelEvents.RemoveAt(index);
+    }
+
     public static void InvokeEvent(LevelEventType type)
     {
         _levelEvents.RemoveAll(entry => entry.Owner.IsDestroyed);

@@ -46,9 +46,22 @@ sealed class PlayerInputController(List<global::Helpers.CreamButton> _creamButto
 /// <summary>Hears that the cone is full, and shows the end panel with the score.</summary>
 sealed class GameFinishedPopUp(Dawdle.Craft.CompleteScenariosSetting panel, Text _percentageText, List<global::Helpers.CreamButton> icecream) : Component
 {
+    public required Button _nextLevelButton, _failedLevelButton;
     public float CurrentPercentage;
 
-    public void Initialize() => LevelSystem.Events.LevelEvents.SubscribeEvent(LevelSystem.Events.LevelEventType.ON_FINISHED, this, Show);
+    public static void RestartLevel() => Dawdle.Craft.CompleteScenariosSetting.RestartLevel();
+
+    public static void TimeSet() => Dawdle.Craft.CompleteScenariosSetting.TimeSet();
+
+    /// <summary>Either button starts an order; the panel, which shares them, does the hiding and the click.</summary>
+    public void Initialize()
+    {
+        _nextLevelButton.Clicked += AnnounceStart;
+        _failedLevelButton.Clicked += AnnounceStart;
+        LevelSystem.Events.LevelEvents.SubscribeEvent(LevelSystem.Events.LevelEventType.ON_FINISHED, this, Show);
+
+        static void AnnounceStart() => LevelSystem.Events.LevelEvents.InvokeEvent(LevelSystem.Events.LevelEventType.ON_STARTED);
+    }
 
     /// <summary>The panel ends the toy when it starts.</summary>
     public void Show()

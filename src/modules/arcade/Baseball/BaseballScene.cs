@@ -52,8 +52,8 @@ sealed class BaseballScene : ModuleScene<BaseBallHandler>
 
     static SceneObject Dress(SceneObject ball)
     {
-        var seam = Cache.Get(() => Shapes.Tube([.. Enumerable.Range(0, 17).Select(step => step * 22.5f).Select(turn => BallRadius * 0.99f * new Vector3(
-            0.7f * Maths.Cos(turn) + 0.3f * Maths.Cos(3 * turn), 0.7f * Maths.Sin(turn) - 0.3f * Maths.Sin(3 * turn), 0.92f * Maths.Sin(2 * turn)))], 0.026f, 0.3f));
+        var seam = Cache.Get(() => Shapes.Tube([.. Enumerable.Range(0, 25).Select(step => step * 15f).Select(turn => BallRadius * 0.99f * new Vector3(
+            0.7f * Maths.Cos(turn) + 0.3f * Maths.Cos(3 * turn), 0.7f * Maths.Sin(turn) - 0.3f * Maths.Sin(3 * turn), 0.92f * Maths.Sin(2 * turn)))], 0.016f, 0.4f));
         ball.Part("Seam", seam, Materials.Matte(Color.Hex(0xE23B3B))).Shadowless();
         return ball.Showing(Shapes.Sphere(BallRadius, 0.5f), Materials.Silicone(Color.White));
     }
@@ -68,7 +68,9 @@ sealed class BaseballScene : ModuleScene<BaseBallHandler>
         head.Part("Housing", Shapes.Box(1.1f, 0.62f, 1.2f, 0.22f), Materials.Enamel(Palette.Coral));
         head.Part("Barrel", Shapes.Ring(0.4f, 0.32f, 1, 0.03f, 0.6f).Facing(), Materials.Chrome, new(0, 0, 0.9f));
         head.Part("Chute", Shapes.Rod(new(0.2f, 0.2f, -0.2f), new(0.2f, 0.42f, -1.5f), 0.035f, 0.3f).BothSides(), Materials.Chrome);
-        foreach (var (index, z) in Spread.Row(2, 0.61f)) Dress(head.Child("Spare", new(0, 0.6f - z * 0.17f, z - 0.9f))).Turned(index * 70, 40, 25);
+        Dress(head.Child("Spare", new(0, 0.65f, -1.25f))).Turned(0, 40, 25);
+        head.Part("Yoke", Shapes.Box(2.1f, 0.14f, 0.34f), Materials.Enamel(Palette.Coral), new(0, 0.3f, 0.4f))
+            .Part("Axles", Shapes.Cylinder(0.11f, 0.7f, detail: 0.5f).Moved(0.875f, -0.2f, 0).BothSides(), Materials.Chrome);
         foreach (var (_, x) in Spread.Row(2, 1.75f))
         {
             var wheel = head.Part("Wheel", Shapes.Cylinder(0.52f, 0.28f, 0.08f, 0.7f, 18), Materials.Rubber(Palette.Ink), new(x, 0, 0.4f));

@@ -9,8 +9,10 @@ sealed class FallingBrick : Component
     {
         var blow = 1 / (1 + MathF.Abs(Owner.Position.X));
         var body = Need<Body>();
-        body.Velocity = new Vector3(Owner.Position.X * 0.3f, 1 + 3 * blow, -1.5f - 5 * blow) + Chance.InSphere * 1.5f;
+        body.Velocity = new Vector3(Owner.Position.X * 0.3f, 1 + 3 * blow, -1.5f - 5 * blow) + Chance.InSphere * 3.2f;
         body.AngularVelocity = Chance.InSphere * 4;
+        Owner.TweenScale(Owner.LocalScale * Chance.Range(0.5f, 0.7f), 0.25f);
+        Need<Model>().Tint = Color.White.Darker(Chance.Range(0, 0.25f));
         if (blow > 0.55f) Effects.Crumbs(Need<Model>().Material.Color, 2).Bursting(6).PlayAt(Owner.Position);
     }
 

@@ -7,6 +7,7 @@ sealed class Snooker2D : Component
     public const int WallLayer = 10;
 
     const float CastLength = 99;
+    const float PathLength = 10;
     const float maxDist = -3;
 
     static readonly Color Yellow = new(1, 0.92156863f, 0.015686275f);
@@ -90,6 +91,13 @@ sealed class Snooker2D : Component
         return drawing;
     }
 
+    /// <summary>The struck ball's way, which is not drawn beyond the table.</summary>
+    static Vector2 PathOf(Hit2D hit)
+    {
+        var way = (hit.Object.Position.XY - hit.Centroid).Normalized;
+        return way * (Physics2D.Raycast(hit.Centroid, way, PathLength, Layers.Mask(WallLayer))?.Distance ?? PathLength);
+    }
+
     void Aim(Vector2 towards)
     {
         stick.Euler = new(0, 0, towards.Angle - 90);
@@ -99,7 +107,7 @@ sealed class Snooker2D : Component
         {
             DrawLine(tip, hit.Centroid, Color.White);
             DrawCircle(hit.Centroid, ballRadius, Yellow);
-            if (hit.Tag == Ball.Tag) DrawRay(hit.Centroid, (hit.Object.Position.XY - hit.Centroid).Normalized * 10, Green);
+            if (hit.Tag == Ball.Tag) DrawRay(hit.Centroid, PathOf(hit), Green);
             else DrawRay(hit.Centroid, Vector2.Reflect(aim, hit.Normal), Yellow);
         }
         else if (Physics2D.CircleCast(tip, ballRadius, aim, CastLength, Layers.Mask(WallLayer)) is { } wall)

@@ -19,13 +19,14 @@ class FragileGlass : Component
         Need<Model>().Enabled = false;
         foreach (var trim in Owner.Children) trim.SetActive(false);
         Mixer.PlayOneShot(Sounds.Shatter, 0.6f, Chance.Range(0.9f, 1.15f));
-        Effects.Shards(Tint, 1.2f).PlayAt(Owner.Position);
-        var glass = Cache.Get(Tint, () => Materials.Glass(Tint, 0.75f) with { DoubleSided = true });
+        Effects.Shards(Tint.Lighter(0.5f), 1.6f).PlayAt(Owner.Position);
+        Effects.Sparkles(1.1f).Colored(Color.White).PlayAt(Owner.Position);
+        var glass = Cache.Get(Tint, () => Materials.Glass(Tint.Lighter(0.3f), 0.55f) with { DoubleSided = true, Emission = Tint.Darker(0.3f), Iridescence = 0.4f });
         foreach (var piece in Shape.Shattered(7, hollow: true))
         {
             var shard = Owner.Part("Shard", piece.Mesh, glass, piece.At).Tagged(Owner.Tag).OnLayer(ThrowLayers.Shards);
             var body = shard.With(new BoxCollider()).Add(new Body { Mass = 2.5f });
-            body.Velocity = piece.At.Normalized * 1.5f;
+            body.Velocity = piece.At.Normalized * 2.4f;
             body.AngularVelocity = Chance.InSphere * 7;
             body.AddForce(Vector3.Up * Chance.Range(2f, 5f), ForceMode.Impulse);
             shard.Destroy(Chance.Range(2.5f, 3.5f));

@@ -19,8 +19,14 @@ static class Grime
     public static Texture OldPaint => Cache.Get(() => Texture.From(Size, Size, uv =>
         Color.Hex(0x9FB2B0).Darker(Noise.Tiled(uv, 70, 5) * 0.22f).WithAlpha(Maths.SmoothStep(0.34f, 0.37f, Noise.Tiled(uv, 16, 6, 3, seed: 5)))));
 
+    /// <summary>Heaps of shaded bubbles, with a thin film between them through which the shape beneath still shows.</summary>
     public static Texture Foam => Cache.Get(() => Texture.From(Size, Size, uv =>
-        Color.Lerp(Color.White, Color.Hex(0xC9DEF5), Maths.SmoothStep(0.25f, 0.7f, MathF.Min(Noise.Cells(uv, 20, 20), Noise.Cells(uv, 44, 44, 1) + 0.15f))).WithAlpha(0.96f)));
+    {
+        static float ToBubble(Vector2 at) => MathF.Min(Noise.Cells(at, 13, 13), Noise.Cells(at, 29, 29, 1) + 0.16f);
+        var (inside, towardsLight) = (ToBubble(uv), ToBubble(uv + new Vector2(0.007f, -0.009f)));
+        var color = Color.Lerp(Color.White, Color.Hex(0xB4CFF0), Maths.SmoothStep(0.15f, 0.7f, towardsLight));
+        return color.WithAlpha(Maths.Lerp(0.97f, 0.3f, Maths.SmoothStep(0.5f, 0.58f, inside)));
+    }));
 
     public static Texture Powder => Cache.Get(() => Texture.From(Size, Size, uv =>
         Color.Lerp(Color.White, Palette.Sky, Maths.SmoothStep(0.78f, 0.85f, Noise.Tiled(uv, 110, 110, seed: 2))).WithAlpha(0.3f + Noise.Tiled(uv, 130, 130) * 0.65f)));

@@ -134,6 +134,8 @@ sealed class ConveyorSlicerScene : ModuleScene<GenericModuleHandler>
 
     void BuildButtons(ConveyerBeltOld belt, Slicer slicer)
     {
+        Hud.Card(780, 276, Palette.Paper).Place(Anchor.BottomLeft, 414, 166);
+
         Button Option(string name, Sprite picture, int column, float y, Action click)
         {
             var button = Hud.PictureButton(picture, click, 112).Named(name).Place(Anchor.BottomLeft, 104 + column * 124, y);

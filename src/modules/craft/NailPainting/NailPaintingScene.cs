@@ -4,7 +4,7 @@ namespace Dawdle.Craft;
 sealed class NailPaintingScene : ModuleScene<NailPainter>
 {
     static readonly Color[] Skins = [Color.Hex(0xFFD3B5), Color.Hex(0xB57A52), Color.Hex(0xE8B488)];
-    static readonly Color[] Polishes = [Color.Hex(0xE8385A), Palette.Rose, Palette.Sun, Palette.Mint, Palette.Sky, Palette.Lilac, Color.White];
+    static readonly Color[] Polishes = [Color.Hex(0xE8385A), Palette.Rose, Palette.Sun, Palette.Mint, Palette.Sky, Palette.Lilac, Palette.Ink];
 
     static readonly (Vector3 Root, Vector3 Tip, float Radius)[] Fingers =
     [
@@ -16,19 +16,19 @@ sealed class NailPaintingScene : ModuleScene<NailPainter>
     {
         Variations = 3,
         CoinBar = CoinBar.Drag(),
-        TileFrame = Rect.Around(new(540, 1080), new(1080, 960)),
+        TileFrame = Rect.Around(new(540, 990), new(1080, 960)),
     };
 
     protected override void Build(Stage stage, NailPainter manager)
     {
-        stage.Flat(9.6f).Wall(1.3f);
+        stage.Flat(9.6f, new(0, 0.9f)).Wall(1.3f);
         var root = stage.Root;
         root.Part("Towel", Shapes.Slab(10, 12, 0.3f, 0.8f), Materials.Felt(Color.White), new(0, -0.2f, 1.15f));
         var polish = manager.mat = Materials.Enamel() with { };
         var bottle = root.Part("Bottle", Shapes.Box(1.5f, 1.5f, 1, 0.45f), polish, new(-3.8f, 4.3f, 0.4f)).Turned(0, 0, 12);
         bottle.Part("Glass", Shapes.Box(1.75f, 1.8f, 1.2f, 0.55f), Materials.Glass()).Part("Neck", Shapes.Cylinder(0.36f, 0.6f), Materials.Gold, Vector3.Up * 1.1f);
 
-        var brush = root.Child("Brush").With(new NailPainterResetBrush { x = 3.3f, Y = 3.6f, Z = -1.6f });
+        var brush = root.Child("Brush").With(new NailPainterResetBrush { x = 3.3f, Y = 2.9f, Z = -1.6f });
         var wand = brush.Part("Bristles", Shapes.Ellipsoid(0.22f, 0.45f, 0.12f).Moved(0, 0.3f, 0), polish).Turned(-20, 0, -32);
         wand.Part("Stem", Shapes.Cylinder(0.08f, 0.9f), Materials.Plastic(Color.White), Vector3.Up * 1.1f);
         wand.Part("Cap", Shapes.Cone(0.42f, 1.7f, 0.3f), Materials.Gold, Vector3.Up * 2.3f);
@@ -38,7 +38,7 @@ sealed class NailPaintingScene : ModuleScene<NailPainter>
         brush.Add(new InHand(manager.paintBrush, brush.Sound(Sounds.BrushStroke)));
         manager.Variations((hand, index) => AddHand(hand, index, manager));
 
-        var swatches = Hud.Swatches(Polishes, index => manager.picker.Color = Polishes[index], 92).Place(Anchor.Bottom, -70, 400);
+        var swatches = Hud.Swatches(Polishes, index => manager.picker.Color = Polishes[index], 92).Place(Anchor.Top, -70, -365);
         manager.ResetBtn = Hud.RoundButton(Icons.Eraser, () =>
         {
             manager.ResetBtn.Interactable = false;
@@ -46,15 +46,16 @@ sealed class NailPaintingScene : ModuleScene<NailPainter>
             manager.ResetPaint();
             Mixer.PlayOneShot(Sounds.Cloth);
             brush.SetActive(false).SetActive(true);
-        }).Place(Anchor.BottomRight, -100, 400);
-        manager.buttonselector = swatches.Owner.Patch(700, 8, Polishes[0], 4).Place(Anchor.Bottom, 0, 8);
+        }).Place(Anchor.TopRight, -100, -365);
+        manager.buttonselector = swatches.Owner.Patch(0, 0, Polishes[0], 48).Stretched();
+        manager.buttonselector.Outline = 5;
         manager.nob = manager.ResetBtn.Owner.Disc(40, Color.White).Place(Anchor.TopRight, -14, -14);
         manager.picker = manager.nob.Owner.Disc(24, Polishes[0]);
     }
 
     static void AddHand(SceneObject root, int variation, NailPainter manager)
     {
-        var hand = new Blob(Skins[variation], 0.5f).Egg(new(0.6f, -4, 0.1f), new(2.9f, 3, 0.9f)).Limb(new(0.6f, -6, 0.4f), new(0.8f, -10.5f, 0.9f), 1.3f).Egg(new(0.7f, -8, 0.3f), new(2, 3, 1)).Blend(0.25f);
+        var hand = new Blob(Skins[variation], 0.5f).Egg(new(0.6f, -4, 0.1f), new(2.9f, 3, 0.9f)).Limb(new(0.6f, -6, 0.4f), new(0.8f, -10, 0.9f), 1.3f).Egg(new(0.7f, -8, 0.3f), new(2, 3, 1)).Blend(0.25f);
         foreach (var (from, tip, radius) in Fingers) hand.Limb(from, tip, radius * 1.06f, radius);
         root.Part("Hand", hand.ToMesh(1.5f), Materials.Skin());
         root.Part("Ring", Shapes.Torus(0.78f, 0.12f), Materials.Gold, new(1.83f, 0.2f, 0)).Turned(0, 0, -3)

@@ -20,7 +20,7 @@ sealed class DropMergeScene : ModuleScene<TessivaManager>
 
     protected override void Build(Stage stage, TessivaManager manager)
     {
-        stage.Flat(5).Wall(1.25f);
+        stage.Flat(5, new(0, -0.27f)).Wall(1.25f);
         stage.Key.Owner.Rotation = Quaternion.Looking(new(0.2f, -0.3f, 1));
         AddJar(stage.Root);
         var game = stage.Root.Add(new Tessiva.Game

@@ -20,7 +20,7 @@ sealed class LightSwitchScene : ModuleScene<LightSwitchModule>
 
         // The stage's own light is the room's. These take over when it is switched off.
         stage.Root.Child("Moonlight").Turned(25, -35, 0)
-            .With(new Light { Color = Color.Hex(0x7F96FF), Intensity = 0.3f }, new Ambience { Sky = Color.Hex(0x8098FF), Intensity = 0.11f });
+            .With(new Light { Color = Color.Hex(0x7F96FF), Intensity = 0.75f }, new Ambience { Sky = Color.Hex(0x8098FF), Intensity = 0.34f });
         manager.directionLight = stage.Key.Owner;
         manager.audioSource = stage.Root.Sound(Sounds.CricketsLoop, loop: true, volume: 0, playOnWake: true);
         manager.clickSFX = Sounds.SwitchOn;

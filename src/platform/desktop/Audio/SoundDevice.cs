@@ -47,7 +47,8 @@ public sealed unsafe class SoundDevice : IDisposable
         ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
 
         [UnmanagedCallersOnly]
-        static void Ignore() { }
+        static void Ignore()
+        { }
     }
 
     /// <summary>Runs on the sound card's own thread whenever it wants more.</summary>

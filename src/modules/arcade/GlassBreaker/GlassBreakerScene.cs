@@ -42,7 +42,7 @@ sealed class GlassBreakerScene : ModuleScene<GlassGUII>
 
     static SceneObject Stack(SceneObject stack, float[][] rows, int level)
     {
-        var shape = Shapes.Revolve("M0 0 H.4 L.52 1.25 H.47 L.36 .18 H0", 0.02f, 0.6f, 12, 0.04f).Centred();
+        var shape = Shapes.Revolve("M0 0 H.4 L.52 1.25 H.47 L.36 .18 H0", 0, 0.45f, 10, 0.04f).Centred();
         foreach (var (row, places) in rows.Index())
         {
             foreach (var (index, place) in places.Index())
@@ -51,7 +51,7 @@ sealed class GlassBreakerScene : ModuleScene<GlassGUII>
                 if (row == 0) stack.Part("Coaster", Shapes.Cylinder(0.3f, Coaster, detail: 0.5f), Materials.Brass, new(x, Coaster / 2, 0)).Add(new BoxCollider(new(0.4f, Coaster, 0.4f)));
                 var color = Palette.Rainbow[(level + row * 3 + index) % 6].Lighter(0.2f);
                 var glass = stack.Part("Glass", shape, Materials.Glass(color, 0.55f), new(x, Coaster + (row + 0.5f) * Height, 0)).Tagged(GlassCount.GlassTag);
-                glass.Part("Rim", Shapes.Torus(0.495f, 0.03f, 0.5f), Materials.Gold, new(0, Height / 2 - 0.02f, 0));
+                glass.Part("Rim", Shapes.Torus(0.495f, 0.03f, 0.4f), Materials.Gold, new(0, Height / 2 - 0.02f, 0));
                 glass.With(new BoxCollider(new(0.92f, Height, 0.7f)), new Body { Mass = 0.15f }, new detectball { Shape = shape, Tint = color });
             }
         }

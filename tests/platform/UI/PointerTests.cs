@@ -67,6 +67,16 @@ public class PointerTests : UiFixture
     }
 
     [Fact]
+    public void AClickedButtonIsTheSelectedOneWhateverOtherFingersDid()
+    {
+        var button = Counting(Area(Root, 200, 200));
+        Host.Press(Screen.Center);
+        Host.Press(Vector2.One, finger: 1);
+        Host.Release();
+        Assert.Equal(button.Owner, Ui.Selected);
+    }
+
+    [Fact]
     public void ADragIsToldInOrderToItsSourceAndItsTarget()
     {
         var told = new List<string>();

@@ -194,7 +194,7 @@ sealed class GameControllerScript : ToysGameManager
     {
         InitVariationData();
         if (Scenes.CurrentName == FruitCuttingScene.Name) ChooseFruitSet();
-        currentLevel = Math.Min(StoredLevel + 1, levelCompleteCriteria.Length - 1);
+        currentLevel = Math.Clamp(StoredLevel, 0, levelCompleteCriteria.Length - 2) + 1;
 
         Shell.EnableLevelScoring();
         (levelFillBar, scoreText, scoreMultiplyerText) = (Shell.fillBar, Shell.scoreText, Shell.xFactorText);

@@ -70,6 +70,9 @@ sealed class UiFinger(int id)
         var clicked = !cancelled && Taker<IPointerClick>(pointer.Over) == clickable ? clickable : null;
         EndPress(cancelled);
         pointer.IsCancelled = cancelled;
+
+        // Another finger may have pressed elsewhere since, and a click's handlers expect their own control to be the selected one.
+        if (clicked?.Get<Control>() is { AcceptsTouches: true }) Ui.Selected = clicked;
         Send<IPointerClick>(clicked, static (handler, pointer) => handler.OnPointerClick(pointer));
         if (pointer.Dragged is not null && !cancelled) Send<IDrop>(Taker<IDrop>(pointer.Over), static (handler, pointer) => handler.OnDrop(pointer));
         Send<IEndDrag>(pointer.Dragged, static (handler, pointer) => handler.OnEndDrag(pointer));

@@ -31,17 +31,16 @@ public static class Pictures
         return captures && key is null ? Make() : Cache.Get((width, height, paint.Method, key, repeats), Make);
     }
 
-    /// <summary>A PNG, JPEG or WebP file embedded in an assembly; nothing if there is no resource of that name.</summary>
-    public static Sprite? Embedded(Assembly assembly, string resource) => assembly.GetManifestResourceInfo(resource) is null ? null : Cache.Get((assembly, resource), () =>
+    /// <summary>
+    /// A PNG, JPEG or WebP file embedded in an assembly; nothing if there is no resource of that name.
+    /// Its pixels are not cached: they are quick to read again, and every scene asks for all the hub's tiles, which would keep them for ever.
+    /// </summary>
+    public static Sprite? Embedded(Assembly assembly, string resource)
     {
-        var size = SKBitmap.DecodeBounds(assembly.GetManifestResourceStream(resource));
-        return Lazily(size.Width, size.Height, canvas =>
-        {
-            using var stream = assembly.GetManifestResourceStream(resource);
-            using var image = SKImage.FromEncodedData(stream);
-            canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default);
-        });
-    });
+        if (assembly.GetManifestResourceInfo(resource) is null) return null;
+        var size = Cache.Get((assembly, resource), () => SKBitmap.DecodeBounds(assembly.GetManifestResourceStream(resource)).Size);
+        return new(new Texture(size.Width, size.Height, () => Rasteriser.Decoded(assembly.GetManifestResourceStream(resource)!, size.Width, size.Height)));
+    }
 
     public static SKColor ToSkia(this Color color) => new(Color.ToByte(color.R), Color.ToByte(color.G), Color.ToByte(color.B), Color.ToByte(color.A));
 

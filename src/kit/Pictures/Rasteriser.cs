@@ -19,6 +19,16 @@ static class Rasteriser
         return pixels;
     }
 
+    /// <summary>Reads an image file straight into rows, which is quick enough for a list that is scrolling.</summary>
+    public static byte[] Decoded(Stream file, int width, int height)
+    {
+        using var bitmap = SKBitmap.Decode(file, new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul));
+        var stride = width * 4;
+        var pixels = new byte[stride * height];
+        for (var y = 0; y < height; y++) bitmap.GetPixelSpan().Slice(y * bitmap.RowBytes, stride).CopyTo(pixels.AsSpan((height - 1 - y) * stride));
+        return pixels;
+    }
+
     /// <summary>Gives each clear texel the colour of the nearest painted one, so that filtering leaves no dark fringe.</summary>
     static void Bleed(byte[] pixels, int width)
     {

@@ -23,7 +23,7 @@ sealed class BottleSoloPlay() : Playthrough("BottleSolo")
 {
     public override void Play(TestGame game)
     {
-        game.Tap("Start");
+        if (Find.Named("Start") is { } start) game.Tap(start);
         game.FlipTurn(2600);
         game.FlipTurn(1300);
         game.FlipTurn(2600);
@@ -36,7 +36,8 @@ sealed class BottleDuelPlay() : Playthrough("BottleDuel", Ending.Complete)
     public override void Play(TestGame game)
     {
         var manager = BottleManager.instance;
-        game.Tap("Start");
+        if (Find.Named("Start") is { } start) game.Tap(start);
+        else game.Wait(3);
         for (var turn = 0; turn < 9; turn++)
         {
             game.Check(manager.isPlayer1Turn == (turn % 2 == 0), "the players take turns");

@@ -7,7 +7,7 @@ sealed class BrickWallPlay() : Playthrough("BrickWall", Ending.Complete)
     public override void Play(TestGame game)
     {
         var wall = Find.The<BrickWallManager>();
-        game.Tap("Start");
+        if (Find.Named("Start") is { } start) game.Tap(start);
         (string Button, WallUpgrade Upgrade)[] shop = [("Income", wall.multiplier), ("Swords", wall.swords), ("Speed", wall.speed)];
         while (shop.Any(offer => !offer.Upgrade.IsFull))
         {

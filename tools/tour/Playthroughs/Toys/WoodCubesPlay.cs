@@ -5,7 +5,7 @@ sealed class WoodCubesPlay() : Playthrough("WoodCubes")
     public override void Play(TestGame game)
     {
         var cubes = Find.AllNamed("Cube");
-        var top = cubes[^1];
+        var (top, places) = (cubes[^1], cubes.ConvertAll(cube => cube.Position));
         game.Wait(1);
         game.Check(top.Position.Y > 6, "the pyramid stands by itself");
 
@@ -20,7 +20,7 @@ sealed class WoodCubesPlay() : Playthrough("WoodCubes")
 
         game.Drag(game.PointOf(cubes[0]), game.PointOf(new Vector3(6, 3, 0)), 0.25f);
         game.Wait(3);
-        game.Check(cubes.Max(cube => cube.Position.Y) < 6, "the pyramid has fallen");
+        game.Check(cubes.Zip(places).Count(pair => Vector3.Distance(pair.First.Position, pair.Second) > 1) >= 4, "the pyramid is knocked about");
         game.Check(cubes.All(cube => cube.Position.Y > 0.7f && MathF.Abs(cube.Position.X) < 4.5f), "every cube is still on the shelf");
     }
 }

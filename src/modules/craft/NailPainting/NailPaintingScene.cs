@@ -69,8 +69,8 @@ sealed class NailPaintingScene : ModuleScene<NailPainter>
         };
         foreach (var (from, tip, radius) in Fingers)
         {
-            var nail = root.Part("Nail", Shapes.Pillow(shape, 0.6f, 0.6f).PictureMapped(), Materials.Enamel(Color.Hex(0xFFE6E2)), tip + Vector3.Back * radius * 0.92f)
-                .Turned(0, 0, (tip - from).XY.Angle - 90).Scaled(radius * 1.08f).Add(new PaintCanvas { Resolution = 96 });
+            var nail = root.Part("Nail", Shapes.Pillow(shape, 0.6f, 0.42f).PictureMapped(), Materials.Enamel(Color.Hex(0xFFE6E2)), tip + Vector3.Back * radius * 0.92f)
+                .Turned(0, 0, (tip - from).XY.Angle - 90).Scaled(radius * 1.08f).Add(new PaintCanvas { Resolution = 80 });
             manager.inkreset.Add(nail);
             manager.paintBrush.Surfaces.Add(nail);
             manager.paintBrush2.Surfaces.Add(nail);

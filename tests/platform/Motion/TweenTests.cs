@@ -17,6 +17,9 @@ public sealed class TweenTests : IDisposable
     [InlineData(Ease.OutElastic, 0.15f, 1.3536f)]
     [InlineData(Ease.OutBounce, 0.5f, 0.7656f)]
     [InlineData(Ease.InBounce, 0.2f, 0.06f)]
+    [InlineData(Ease.Flash, 0.1f, 0.1f)]
+    [InlineData(Ease.Flash, 0.2f, 0.05f)]
+    [InlineData(Ease.Flash, 0.99f, 0.2475f)]
     public void EasesHaveTheirShapes(Ease ease, float time, float expected) => Assert.Equal(expected, ease.At(time), 0.001f);
 
     [Fact]

@@ -14,6 +14,9 @@ public enum Ease
     InElastic, OutElastic, InOutElastic,
     InBack, OutBack, InOutBack,
     InBounce, OutBounce, InOutBounce,
+
+    /// <summary>Advances evenly but blinks back towards the start for every other eighth of the time.</summary>
+    Flash,
 }
 
 public static class Easing
@@ -21,12 +24,16 @@ public static class Easing
     /// <summary>Overshoots by a tenth.</summary>
     const float Overshoot = 1.70158f;
 
+    const int FlashPhases = 8;
+    const float FlashDim = 0.25f;
+
     /// <summary>How far the change has come at a time from 0 to 1. Back and elastic eases leave that range on the way.</summary>
     public static float At(this Ease ease, float t)
     {
         if (t <= 0) return 0;
         if (t >= 1) return 1;
         if (ease == Ease.Linear) return t;
+        if (ease == Ease.Flash) return (int)(t * FlashPhases) % 2 == 0 ? t : t * FlashDim;
         var form = ((int)ease - 1) % 3;
         var family = ease - form;
         return form switch

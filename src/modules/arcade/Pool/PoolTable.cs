@@ -17,7 +17,8 @@ static class PoolTable
     public static Vector2[][] Cushions { get; } =
     [
         .. Mirrored([new(SideGap, HalfWidth), new(HalfLength - CornerGap, HalfWidth), new(HalfLength - CornerGap + 1.3f, HalfWidth + 1), new(SideGap - 0.6f, HalfWidth + 1)]),
-        .. Mirrored([new(HalfLength, CornerGap - HalfWidth), new(HalfLength, HalfWidth - CornerGap), new(HalfLength + 1, HalfWidth - CornerGap + 1.3f), new(HalfLength + 1, CornerGap - HalfWidth - 1.3f)]).Take(2),
+        .. Mirrored([new(HalfLength, CornerGap - HalfWidth), new(HalfLength, HalfWidth - CornerGap),
+            new(HalfLength + 1, HalfWidth - CornerGap + 1.3f), new(HalfLength + 1, CornerGap - HalfWidth - 1.3f)]).Take(2),
     ];
 
     /// <summary>Just behind the cushions, so that no ball leaves by a pocket's back.</summary>

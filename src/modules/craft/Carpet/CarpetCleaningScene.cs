@@ -30,7 +30,8 @@ sealed class CarpetCleaningScene : ModuleScene<CarpetController>
         var shape = Shapes.Sheet(outline).PictureMapped();
         rug.Part("Binding", Shapes.Extrude(outline.Offset(0.12f), 0.3f), Materials.Fabric(Palette.Ink), Vector3.Forward * 0.17f);
         rug.Part("Pile", shape, Materials.Pictured(pattern.Texture, 1) with { Sheen = 0.4f });
-        if (tassels) rug.Part("Tassels", Shapes.Capsule(0.08f, 0.8f, 0.25f).Repeated(24, Vector3.Right * 0.31f).Repeated(2, Vector3.Up * 10.5f), Materials.Matte(Palette.Paper), Vector3.Forward * 0.25f);
+        if (tassels) rug.Part("Tassels", Shapes.Capsule(0.08f, 0.8f, 0.25f).Repeated(24, Vector3.Right * 0.31f).Repeated(2, Vector3.Up * 10.5f),
+            Materials.Matte(Palette.Paper), Vector3.Forward * 0.25f);
         var clean = rug.Child("Clean").Hidden().With(new StepHint("Spotless! Try the other rug"));
         Effects.Sparkles(2.5f).Across(new(7, 9, 0.1f)).Streaming(9).WhenShown().Under(clean, Vector3.Back).Sound(Sounds.Success, playOnWake: true);
         return rug.With(new CarpetStepsController

@@ -28,7 +28,8 @@ sealed record CleaningTool(string Hint, Action<SceneObject> Dress, Func<SoundCli
     static void Scrub(SceneObject tool)
     {
         var brush = tool.Part("Back", Shapes.Slab(2.8f, 1.3f, 0.45f, 0.6f), Materials.Wood(varnished: true)).Turned(40, 0, 18);
-        brush.Part("Bristles", Shapes.Cone(0.09f, 0.75f, 0.13f, detail: 0.25f).Repeated(9, Vector3.Right * 0.28f).Repeated(3, Vector3.Forward * 0.4f).Turned(90, 0, 0), Materials.Matte(Palette.Sun), Vector3.Forward * 0.55f);
+        brush.Part("Bristles", Shapes.Cone(0.09f, 0.75f, 0.13f, detail: 0.25f).Repeated(9, Vector3.Right * 0.28f).Repeated(3, Vector3.Forward * 0.4f).Turned(90, 0, 0),
+            Materials.Matte(Palette.Sun), Vector3.Forward * 0.55f);
         brush.Part("Handle", Shapes.Arc(0.85f, 0.16f, 0, 180).Turned(-90, 0, 0), Materials.Plastic(Palette.Coral));
     }
 

@@ -19,7 +19,8 @@ sealed class FenceCleaningScene : StagedCleaningScene
             var (paint, shape) = (index == 0 ? Palette.Coral : Palette.Lilac, Shapes.Sheet(pickets.Offset(-0.03f)).PictureMapped());
             root.Part("Pickets", Shapes.Extrude(pickets, 0.4f, 0.07f, 0.5f), Materials.Wood(Timber.Maple, 6, upright: true), Vector3.Forward * 0.2f);
             root.Part("Rails", Shapes.Box(11.5f, 0.8f, 0.4f).Repeated(2, Vector3.Up * 4.2f), Materials.Wood(size: 6), new(0, -0.6f, 0.7f));
-            manager.finalFence = root.Part("Painted", Shapes.Extrude(pickets.Offset(0.02f), 0.46f, 0.07f, 0.5f), Materials.PaintedWood(paint.Lighter(0.15f), 6, upright: true), Vector3.Forward * 0.2f).Hidden();
+            manager.finalFence = root.Part("Painted", Shapes.Extrude(pickets.Offset(0.02f), 0.46f, 0.07f, 0.5f),
+                Materials.PaintedWood(paint.Lighter(0.15f), 6, upright: true), Vector3.Forward * 0.2f).Hidden();
             var planting = root.Child("Planting").Hidden().With(new StepHint("Choose what to plant"));
             manager.gameStates =
             [
@@ -43,7 +44,8 @@ sealed class FenceCleaningScene : StagedCleaningScene
         root.Part("Lawn", Shapes.Quad(12, 7), Materials.Grass(), new(0, -6.8f, 1.6f));
         foreach (var (index, x) in Spread.Row(5, 2.7f))
         {
-            root.Part("Hedge", Shapes.Ellipsoid(1.9f, 2.5f + index % 2, 0.6f).Lumpy(0.14f, 0.5f, index), Materials.Matte(Palette.Mint.Darker(0.12f + index % 2 * 0.1f)), new(x, -2.2f, 2.6f + index % 2));
+            root.Part("Hedge", Shapes.Ellipsoid(1.9f, 2.5f + index % 2, 0.6f).Lumpy(0.14f, 0.5f, index),
+                Materials.Matte(Palette.Mint.Darker(0.12f + index % 2 * 0.1f)), new(x, -2.2f, 2.6f + index % 2));
         }
         var cloud = Shapes.Pillow((Outline.Rectangle(3, 0.9f, 0.45f) + Outline.Circle(0.75f, new(-0.3f, 0.45f)) + Outline.Circle(0.5f, new(0.6f, 0.35f))).Rounded(0.1f), 0.6f, 0.6f);
         foreach (var at in new Vector3[] { new(-3, 5.6f, 4), new(3.4f, 5, 4) }) root.Part("Cloud", cloud, Materials.Flat(Color.White), at).Shadowless();

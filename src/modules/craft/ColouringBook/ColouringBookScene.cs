@@ -24,7 +24,8 @@ sealed class ColouringBookScene : ModuleScene<Scetchbook>
             root.SetParent(page, keepWorldPose: false);
             foreach (var (depth, region) in ColouringPages.Page(index).Index())
             {
-                var part = root.Part($"Region {depth}", Shapes.Sheet(region.Offset(-0.04f)), Materials.Flat(Color.White), Vector3.Back * (0.02f + depth * 0.02f)).With(new PolygonCollider2D(region.Loops[0]));
+                var part = root.Part($"Region {depth}", Shapes.Sheet(region.Offset(-0.04f)),
+                    Materials.Flat(Color.White), Vector3.Back * (0.02f + depth * 0.02f)).With(new PolygonCollider2D(region.Loops[0]));
                 part.Part("Line", Shapes.Sheet(region.Offset(0.04f)), Materials.Flat(Palette.Ink), Vector3.Forward * 0.01f);
             }
             root.Shadowless();

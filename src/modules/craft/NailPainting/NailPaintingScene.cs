@@ -55,7 +55,8 @@ sealed class NailPaintingScene : ModuleScene<NailPainter>
 
     static void AddHand(SceneObject root, int variation, NailPainter manager)
     {
-        var hand = new Blob(Skins[variation], 0.5f).Egg(new(0.6f, -4, 0.1f), new(2.9f, 3, 0.9f)).Limb(new(0.6f, -6, 0.4f), new(0.8f, -10, 0.9f), 1.3f).Egg(new(0.7f, -8, 0.3f), new(2, 3, 1)).Blend(0.25f);
+        var hand = new Blob(Skins[variation], 0.5f).Egg(new(0.6f, -4, 0.1f), new(2.9f, 3, 0.9f))
+            .Limb(new(0.6f, -6, 0.4f), new(0.8f, -10, 0.9f), 1.3f).Egg(new(0.7f, -8, 0.3f), new(2, 3, 1)).Blend(0.25f);
         foreach (var (from, tip, radius) in Fingers) hand.Limb(from, tip, radius * 1.06f, radius);
         root.Part("Hand", hand.ToMesh(1.5f), Materials.Skin());
         root.Part("Ring", Shapes.Torus(0.78f, 0.12f), Materials.Gold, new(1.83f, 0.2f, 0)).Turned(0, 0, -3)

@@ -24,7 +24,8 @@ sealed class SketchScene : ModuleScene<SketchManager>
             var sheet = root.Part("Paper", Shapes.Slab(8.4f, 11.2f, 0.25f, 0.25f), Materials.Paper(paper), new(0, -0.2f, 0.2f));
             sheet.Part("Backing", Shapes.Slab(9.1f, 11.9f, 0.4f, 0.5f), index == 2 ? Materials.Wood(upright: true) : Materials.Plastic(Palette.Rainbow[index + 2]), Vector3.Forward * 0.25f);
             if (index < 2) sheet.Part("Rings", Shapes.Torus(0.42f, 0.07f, 0.4f).Turned(0, 25, 90).Repeated(11, Vector3.Right * 0.72f), Materials.Chrome, new(0, 5.65f, 0));
-            if (index == 1) sheet.Part("Squares", Shapes.Merge(Shapes.Quad(0.025f, 10.4f).Repeated(11, Vector3.Right * 0.75f), Shapes.Quad(8, 0.025f).Repeated(14, Vector3.Up * 0.75f)), Materials.Flat(Palette.Sky.Lighter(0.5f)), new(0, -0.2f, -0.14f));
+            if (index == 1) sheet.Part("Squares", Shapes.Merge(Shapes.Quad(0.025f, 10.4f).Repeated(11, Vector3.Right * 0.75f), Shapes.Quad(8, 0.025f).Repeated(14, Vector3.Up * 0.75f)),
+                Materials.Flat(Palette.Sky.Lighter(0.5f)), new(0, -0.2f, -0.14f));
             root.Add(new DrawLine
             {
                 linePrefab = new("Stroke", stroke => stroke.With(new Line { Width = width, Color = ink }, new EdgeCollider2D())),

@@ -59,7 +59,8 @@ sealed class CarSpinnerScene : ModuleScene<CarToyRotateModule>
                 wheel.Part("Wall", Shapes.Cylinder(0.47f, 0.63f, detail: 0.6f).Facing(), Materials.Plastic(Color.White));
                 wheel.Part("Hub", Shapes.Ellipsoid(0.32f, 0.32f, 0.42f, 0.5f), Materials.Chrome);
             }
-            car.Part("Headlamp", Shapes.Sphere(0.3f, 0.6f), Materials.Glow(Color.Hex(0xFFF3C4)), new(2.78f, 1.45f, side * 0.9f)).Part("Bezel", Shapes.Torus(0.3f, 0.07f, 0.5f).Sideways(), Materials.Chrome, new(0.1f, 0, 0));
+            car.Part("Headlamp", Shapes.Sphere(0.3f, 0.6f),
+                Materials.Glow(Color.Hex(0xFFF3C4)), new(2.78f, 1.45f, side * 0.9f)).Part("Bezel", Shapes.Torus(0.3f, 0.07f, 0.5f).Sideways(), Materials.Chrome, new(0.1f, 0, 0));
             car.Part("Tail lamp", Shapes.Ellipsoid(0.12f, 0.26f, 0.17f, 0.4f), Materials.Glow(Palette.Sun), new(-2.97f, 1.35f, side * 0.95f));
             car.Part("Bumper", Shapes.Rod(new(0, 0, -1.2f), new(0, 0, 1.2f), 0.17f), Materials.Chrome, new(side * 3.08f, 0.72f, 0));
             car.Part("Mirror", Shapes.Ellipsoid(0.12f, 0.17f, 0.24f, 0.4f), Materials.Enamel(Color.White), new(1.15f, 2.2f, side * 1.45f));

@@ -47,7 +47,11 @@ sealed class DeskFansScene : ModuleScene<FanManager>
             offPos = new(0, -50, 0),
         });
         fan.Add(new FingerZone { Entered = controller.FanToggle });
-        foreach (var (index, _, at) in Spread.Ring(3, 1.7f)) top.Child("Ribbon", at.AtZ(-2.2f)).With(new Line { IsLocal = true, Width = 0.17f, Color = Palette.Rainbow[index * 2 + 1] }, new Streamer(controller));
+        foreach (var (index, _, at) in Spread.Ring(3, 1.7f))
+        {
+            top.Child("Ribbon", at.AtZ(-2.2f)).With(new Line { IsLocal = true, Width = 0.17f, Color = Palette.Rainbow[index * 2 + 1] },
+                new Streamer(controller));
+        }
     }
 
     /// <summary>Hangs while the fan is still, and lifts and flutters in its wind.</summary>

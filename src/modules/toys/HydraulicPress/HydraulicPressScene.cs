@@ -34,7 +34,8 @@ sealed class HydraulicPressScene : ModuleScene<GenericModuleHandler>
             increaseSpeed = 1 / Seconds,
             Helper = Travel,
             targetTransform = head,
-            TargetPoint = [.. dies.Select((die, index) => head.Part("Die", Shapes.Extrude(die, 0.65f, 0.12f).LaidFlat().Grounded(), Materials.Metal(Palette.Rainbow[index + 1])).SetActive(index == 0))],
+            TargetPoint = [.. dies.Select((die, index) => head.Part("Die", Shapes.Extrude(die, 0.65f, 0.12f).LaidFlat().Grounded(),
+                Materials.Metal(Palette.Rainbow[index + 1])).SetActive(index == 0))],
             HydraullicAnimator = burst,
             Items = [.. PressItems.Builders.Select(build => AddItem(root, toy, build))],
             color = [Palette.Sun, Palette.Coral, Palette.Mint, Palette.Rose, Palette.Sky],
@@ -58,7 +59,8 @@ sealed class HydraulicPressScene : ModuleScene<GenericModuleHandler>
         var paint = Materials.Enamel(Palette.Sky);
         var bed = root.Part("Bed", Shapes.Box(7.4f, 1.3f, 5, 0.25f), paint, new(0, -3.95f, 0));
         var stripes = Outline.Union(Spread.Row(9, 0.8f).Select(stripe => Outline.Rectangle(0.3f, 2).Turned(-35).Moved(stripe.At, 0))) & Outline.Rectangle(6.6f, 0.7f, 0.1f);
-        bed.Part("Warning", Shapes.Slab(6.6f, 0.7f, 0.06f, 0.1f), Materials.Plastic(Palette.Sun), Vector3.Back * 2.5f).Part("Stripes", Shapes.Sheet(stripes), Materials.Matte(Palette.Ink), Vector3.Back * 0.04f);
+        bed.Part("Warning", Shapes.Slab(6.6f, 0.7f, 0.06f, 0.1f),
+            Materials.Plastic(Palette.Sun), Vector3.Back * 2.5f).Part("Stripes", Shapes.Sheet(stripes), Materials.Matte(Palette.Ink), Vector3.Back * 0.04f);
         root.Part("Anvil", Shapes.Cylinder(2.4f, 0.34f, detail: 1.3f), Materials.Steel, new(0, -3.17f, 0));
         root.Part("Columns", Shapes.Cylinder(0.36f, 6).Moved(3.1f, -0.4f, 0).BothSides(), Materials.Chrome);
         root.Part("Collars", Shapes.Cylinder(0.55f, 0.5f, ridges: 6).Repeated(2, Vector3.Up * 4.6f).Moved(3.1f, -0.8f, 0).BothSides(), Materials.Iron);

@@ -106,7 +106,8 @@ sealed class LieDetectorScene : ModuleScene<LieDetectorModule>
 
     static Image Verdict(SceneObject display, bool truth) => display.Picture(VerdictPicture(truth), 560, 240);
 
-    static Sprite VerdictPicture(bool truth) => Pictures.Paint(560, 240, canvas => canvas.Letter(truth ? "TRUTH" : "LIE!", 280, 120, truth ? 150 : 200, truth ? Go : Stop, FontWeight.ExtraBold), truth);
+    static Sprite VerdictPicture(bool truth) => Pictures.Paint(560, 240,
+        canvas => canvas.Letter(truth ? "TRUTH" : "LIE!", 280, 120, truth ? 150 : 200, truth ? Go : Stop, FontWeight.ExtraBold), truth);
 
     static void AddPulse(SceneObject screen)
     {

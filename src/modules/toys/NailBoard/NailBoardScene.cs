@@ -48,7 +48,8 @@ sealed class NailBoardScene : ModuleScene<GenericModuleHandler>
             [
                 AddSet(root, Outline.Heart(6.4f), Palette.Coral, Enumerable.Range(0, 12).Select(nail => heart.PointAt(heart.AtDistance(heart.Length * nail / 12)).XY)),
                 AddSet(root, Outline.Star(3.6f), Palette.Sky, Outline.Star(3.6f).Loops[0]),
-                AddSet(root, Outline.Circle(3.3f), Palette.Lilac, Spread.Ring(10, 3.3f).Select(place => place.At).Concat([new(-1.1f, 0.6f), new(1.1f, 0.6f)]), Outline.Stroke(0.2f, "M-1.4 -.9 Q0 -2.4 1.4 -.9")),
+                AddSet(root, Outline.Circle(3.3f), Palette.Lilac, Spread.Ring(10, 3.3f).Select(place => place.At).Concat([new(-1.1f, 0.6f), new(1.1f, 0.6f)]),
+                    Outline.Stroke(0.2f, "M-1.4 -.9 Q0 -2.4 1.4 -.9")),
             ],
         });
         var picker = Hud.Picker(ToyHammers.Kinds, (cell, kind) => cell.Picture(HammerIcon(kind), 130), toy.HammerType).Place(Anchor.BottomLeft, 330, 170);

@@ -91,7 +91,8 @@ sealed class ScrewsScene : ModuleScene<GenericModuleHandler>
         {
             var holder = root.Child("Holder", new(0, y + 1.05f, 0)).OnLayer(HolderLayer).With(new BoxCollider(new(30, 2.4f, 0.1f)));
             holder.Part("Plate", Shapes.Slab(5.6f, 2, 0.2f, 1), Materials.Plastic(Color.White));
-            holder.Part("Washer", Shapes.Ring(0.75f, 0.3f, 0.4f).Facing(), Materials.Enamel(Palette.Rainbow[index + 3])).Part("Hole", Shapes.Disc(0.32f), Materials.Flat(Palette.Ink), Vector3.Back * 0.11f);
+            holder.Part("Washer", Shapes.Ring(0.75f, 0.3f, 0.4f).Facing(),
+                Materials.Enamel(Palette.Rainbow[index + 3])).Part("Hole", Shapes.Disc(0.32f), Materials.Flat(Palette.Ink), Vector3.Back * 0.11f);
             var pads = holder.Child("Pads");
             ScrewParts.AddTurnPad(pads, "Tighten", new(1.85f, 0, -0.2f), clockwise: true).OnLayer(OnLayer);
             ScrewParts.AddTurnPad(pads, "Loosen", new(-1.85f, 0, -0.2f), clockwise: false).OnLayer(OffLayer);

@@ -4,8 +4,17 @@ namespace Dawdle.Modules.Tests;
 
 public sealed class PretendToyTests
 {
-    [Fact]
-    public void The_bill_can_be_typed_where_decimals_take_a_comma()
+    /// <summary>Keys: digits, '.', '<' for backspace. The bill is 12.5, and decimals take a comma in the player's culture.</summary>
+    [Theory]
+    [InlineData("05", "5", "normal", 0)]
+    [InlineData("1.234", "1.23", "normal", 0)]
+    [InlineData("1234567", "123456", "over", 0)]
+    [InlineData("13", "13", "over", 0)]
+    [InlineData("12.5", "12.5", "paid", 1)]
+    [InlineData("12.50", "12.50", "paid", 2)]
+    [InlineData("12.5<5", "12.5", "paid", 2)]
+    [InlineData("12.509", "12.50", "paid", 2)]
+    public void Each_display_of_the_bill_pays_and_a_refused_key_changes_nothing(string keys, string shown, string colour, int payments)
     {
         var before = CultureInfo.CurrentCulture;
         var comma = (CultureInfo)CultureInfo.InvariantCulture.Clone();
@@ -15,15 +24,18 @@ public sealed class PretendToyTests
         {
             using var game = TestGame.Open("Supermarket");
             var machine = Find.Any<Toys.CardMachineManager>(includeInactive: true)!;
-            var payments = 0;
-            (machine.randomBillAmount, machine.onPaymentSuccess) = ([12.5f], () => payments++);
+            var paid = 0;
+            (machine.randomBillAmount, machine.onPaymentSuccess) = ([12.5f], () => paid++);
             machine.Owner.SetActive(true);
             game.Frames(2);
-            machine.PressNumber("12");
-            machine.PressDot();
-            machine.PressNumber("5");
-            machine.PressNumber("0");
-            Assert.Equal(("12.5$", 1), (machine.requiredAmountText.Value, payments));
+            foreach (var key in keys)
+            {
+                if (key == '.') machine.PressDot();
+                else if (key == '<') machine.Backspace();
+                else machine.PressNumber($"{key}");
+            }
+            var colours = new Dictionary<string, Color> { ["normal"] = machine.normalColor, ["over"] = machine.exceededColor, ["paid"] = machine.successColor };
+            Assert.Equal(("12.5$", shown, colours[colour], payments), (machine.requiredAmountText.Value, machine.amountText.Value, machine.amountText.Color, paid));
         }
         finally
         {

@@ -37,6 +37,20 @@ public class TapToyTests
     }
 
     [Fact]
+    public void ThePianoIsUnheardBehindAGuardedPopUpAndHeardAgainAfter()
+    {
+        using var game = TestGame.Open("piano");
+        var notes = Find.All<PianoButton>().Select(key => key.Need<SoundSource>()).ToList();
+        var popUp = new SceneObject("Pop-up").With(new Onenbaleme());
+        game.Frames(1);
+        Assert.Equal((false, true), (Find.The<PianoManager>().pianoAudioListener!.Enabled, notes.TrueForAll(note => note.Mute)));
+
+        popUp.SetActive(false);
+        game.Frames(1);
+        Assert.Equal((true, false), (Find.The<PianoManager>().pianoAudioListener!.Enabled, notes.Exists(note => note.Mute)));
+    }
+
+    [Fact]
     public void ThePumpStartsAgainWithItsFirstBalloon()
     {
         using var game = TestGame.Open("HandPump");

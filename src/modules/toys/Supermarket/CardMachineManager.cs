@@ -16,25 +16,39 @@ sealed class CardMachineManager : Component
     public Action? onPaymentSuccess;
 
     string totalAmount = "";
-    bool paid;
 
+    /// <summary>A seventh character or a third decimal is refused, and leaves the display alone.</summary>
     public void PressNumber(string num)
     {
-        var typed = totalAmount == "0" ? "" : totalAmount;
-        var point = typed.IndexOf('.');
-        var full = typed.Length >= MaxCharacters || (point >= 0 && typed.Length - point > MaxDecimals);
-        Enter(full ? typed : typed + num);
+        Click();
+        if (totalAmount == "0") totalAmount = "";
+        var point = totalAmount.IndexOf('.');
+        if ((point >= 0 && totalAmount.Length - point > MaxDecimals) || totalAmount.Length >= MaxCharacters) return;
+        totalAmount += num;
+        Show();
     }
 
     public void PressDot()
     {
-        var typed = totalAmount == "" ? "0" : totalAmount;
-        Enter(typed.Contains('.') || typed.Length >= MaxCharacters ? typed : typed + ".");
+        Click();
+        if (totalAmount == "") totalAmount = "0.";
+        else if (!totalAmount.Contains('.') && totalAmount.Length < MaxCharacters) totalAmount += ".";
+        Show();
     }
 
-    public void Backspace() => Enter(totalAmount == "" ? "" : totalAmount[..^1]);
+    public void Backspace()
+    {
+        Click();
+        if (totalAmount != "") totalAmount = totalAmount[..^1];
+        Show();
+    }
 
-    public void ClearAmount() => Enter("");
+    public void ClearAmount()
+    {
+        Click();
+        totalAmount = "";
+        Show();
+    }
 
     public float GetAmount() => float.TryParse(totalAmount, CultureInfo.InvariantCulture, out var amount) ? amount : 0;
 
@@ -44,14 +58,15 @@ sealed class CardMachineManager : Component
         requiredAmountText.Value = requiredAmount.ToString(CultureInfo.InvariantCulture) + "$";
     }
 
-    void Enter(string typed)
+    void Click() => audioSource?.PlayOneShot(buttonClip);
+
+    /// <summary>Every display of the bill pays, also a second time after the amount was changed away and back.</summary>
+    void Show()
     {
-        audioSource?.PlayOneShot(buttonClip);
-        if (paid) return;
-        totalAmount = typed;
-        amountText.Value = typed == "" ? "0.00" : typed;
-        paid = Maths.Approximately(GetAmount(), requiredAmount);
-        amountText.Color = paid ? successColor : GetAmount() > requiredAmount ? exceededColor : normalColor;
+        amountText.Value = totalAmount == "" ? "0.00" : totalAmount;
+        var amount = GetAmount();
+        var paid = Maths.Approximately(amount, requiredAmount);
+        amountText.Color = paid ? successColor : amount > requiredAmount ? exceededColor : normalColor;
         if (!paid) return;
         audioSource?.PlayOneShot(successClip);
         onPaymentSuccess?.Invoke();

@@ -36,8 +36,8 @@ sealed class SupermarketPlay() : Playthrough("Supermarket", Ending.Complete)
         game.Check(machine.amountText.Value == "88888" && machine.amountText.Color == machine.exceededColor, "too much shows red, six characters at most");
         game.Snap("keypad");
         game.Tap("Key CLEAR");
-        Type(game, machine.requiredAmountText.Value.TrimEnd('$') + "←");
-        game.Check(machine.amountText.Color == machine.successColor, "the bill is paid, and stays paid");
+        Type(game, machine.requiredAmountText.Value.TrimEnd('$'));
+        game.Check(machine.amountText.Color == machine.successColor, "the bill is paid");
         game.Wait(0.7f);
         game.Snap("receipt");
     }

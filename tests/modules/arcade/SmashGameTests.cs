@@ -89,4 +89,37 @@ public sealed class SmashGameTests
         Assert.Equal((false, 1), (offer.IsActive, Clock.Scale));
         Assert.Equal(0, BrickWallManager.Coins);
     }
+
+    [Theory]
+    [InlineData(0, 9, 1)]
+    [InlineData(3, 9, 4)]
+    [InlineData(8, 9, 8)]
+    [InlineData(40, 9, 8)]
+    [InlineData(0, 1, 0)]
+    [InlineData(5, 1, 0)]
+    [InlineData(-4, 9, 0)]
+    [InlineData(int.MaxValue, 9, 8)]
+    public void TheTargetFollowsTheStoredLevelWithinItsTable(int stored, int levels, int index) =>
+        Assert.Equal(index, GameControllerScript.LevelIndex(stored, levels));
+
+    [Fact]
+    public void AChopFlashesBackTowardsTheRaisedKnifeOnItsWayDown()
+    {
+        using var game = TestGame.Open("FruitCutting");
+        game.Tap(Screen.Center);
+        game.Wait(1);
+        var knife = Find.The<KnifeController>().Owner;
+        var raised = knife.Rotation;
+        game.Press(Screen.Center);
+        List<float> angles = [];
+
+        // The first stroke takes a tenth of a second, six frames.
+        for (var frame = 0; frame < 5; frame++)
+        {
+            game.Frames(1);
+            angles.Add(knife.Rotation.AngleTo(raised));
+        }
+        game.Release();
+        Assert.Contains(angles.Zip(angles.Skip(1)), pair => pair.Second < pair.First - 1);
+    }
 }

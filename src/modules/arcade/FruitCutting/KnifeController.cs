@@ -18,7 +18,7 @@ sealed class KnifeController : Component
     {
         if (isAnimationPlaying) return;
         isAnimationPlaying = true;
-        Owner.TweenRotate(Lowered, rotateSpeed).Linear().Loops(3, LoopKind.Yoyo).OnLoop(PlayChopSFX).OnComplete(Raise);
+        Owner.TweenRotate(Lowered, rotateSpeed).Eased(Ease.Flash).Loops(3, LoopKind.Yoyo).OnLoop(PlayChopSFX).OnComplete(Raise);
     }
 
     public void PlayChopSFX()

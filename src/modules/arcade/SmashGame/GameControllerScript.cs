@@ -56,6 +56,9 @@ sealed class GameControllerScript : ToysGameManager
         return 0;
     }
 
+    /// <summary>The target that follows the stored level, read before the framework first stores one: the first play already aims at the second.</summary>
+    public static int LevelIndex(int storedLevel, int levels) => (int)Math.Clamp(storedLevel + 1L, 0, levels - 1);
+
     public void StartGame()
     {
         IsGamePlaying = spawnItems = true;
@@ -194,7 +197,7 @@ sealed class GameControllerScript : ToysGameManager
     {
         InitVariationData();
         if (Scenes.CurrentName == FruitCuttingScene.Name) ChooseFruitSet();
-        currentLevel = Math.Clamp(StoredLevel, 0, levelCompleteCriteria.Length - 2) + 1;
+        currentLevel = LevelIndex(StoredLevel, levelCompleteCriteria.Length);
 
         Shell.EnableLevelScoring();
         (levelFillBar, scoreText, scoreMultiplyerText) = (Shell.fillBar, Shell.scoreText, Shell.xFactorText);

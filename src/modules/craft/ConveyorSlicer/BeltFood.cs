@@ -53,12 +53,7 @@ sealed record BeltFood(string Name, Mesh Mesh, Material Skin, Material Inside, C
         return new(name, mesh.Scaled(radius, radius, radius * stretch).Grounded(), Materials.FruitSkin(peel), inside, peel) { Garnish = Stalk(radius * 2) };
     }
 
-    static BeltFood Kiwi()
-    {
-        var flesh = Color.Hex(0x86CB3C);
-        var inside = Materials.Section(flesh, Color.Hex(0x8A6238), Color.Hex(0xE6F4B0), seeds: 16);
-        return new("Kiwi", Shapes.Ellipsoid(0.98f, 0.95f, 1.3f, 0.6f).Grounded(), Materials.Felt(Color.Hex(0xA57846)), inside, flesh);
-    }
+    static BeltFood Kiwi() => new("Kiwi", KiwiFruit.Body(0.98f), KiwiFruit.Skin, KiwiFruit.Inside, KiwiFruit.Juice);
 
     static BeltFood Apple()
     {

@@ -21,12 +21,7 @@ sealed record SlicedFruit(string Name, Mesh Whole, Material Skin, Material Insid
             Materials.Section(flesh, Color.Hex(0xC98A2B), segments: 18), flesh, crown.Coloured(LeafGreen), -1.2f);
     });
 
-    public static SlicedFruit Kiwi => Cache.Get(() =>
-    {
-        var (flesh, peel) = (Color.Hex(0x8FD14F), Color.Hex(0xA57C4B));
-        return new SlicedFruit(
-            "Kiwi", Shapes.Ellipsoid(0.72f, 0.72f, 0.95f, 0.6f).Grounded(), Materials.Felt(peel), Materials.Section(flesh, peel, Color.Hex(0xF4F8D0), seeds: 16), flesh, null, 0);
-    });
+    public static SlicedFruit Kiwi => Cache.Get(() => new SlicedFruit("Kiwi", KiwiFruit.Body(0.72f), KiwiFruit.Skin, KiwiFruit.Inside, KiwiFruit.Juice, null, 0));
 
     public static SlicedFruit Of(OrchardFruit kind) => Cache.Get(kind, () =>
     {

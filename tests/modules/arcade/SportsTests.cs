@@ -34,6 +34,42 @@ public class SportsTests
     }
 
     [Theory]
+    [InlineData(false, 500, false)]
+    [InlineData(true, -500, false)]
+    [InlineData(true, 500, true)]
+    public void OnlyAnUpwardSwipeAtABallInReachIsHeardAndBeforePlayItScoresNothing(bool ballInReach, float upwards, bool heard)
+    {
+        using var game = TestGame.Open("Cricket");
+        var manager = Quillane.GameManager.mInstance;
+        game.Wait(0.3f);
+        if (ballInReach) manager._ballOnPitch = manager._ball.Spawn(manager.spawnPoint.Position, Quaternion.Identity).With(new Body { IsKinematic = true });
+        var before = Mixer.SoundsStarted;
+        game.Drag(new(540, 960 - upwards / 2), new(540, 960 + upwards / 2), 0.2f);
+        game.Frames(2);
+        Assert.Equal((heard, 0), (Mixer.SoundsStarted > before, Quillane.ScoreManager.GetInstance().GetCurrentScore()));
+        Assert.True(manager._ballOnPitch?.Need<Quillane.CricketBall>()._BallLaunched is null or false);
+    }
+
+    [Fact]
+    public void AShotAtADefenderBowlsHimOverInOnePiece()
+    {
+        using var game = OpenKicks();
+        var (struck, other) = (Defender(new(-4, 0, 13)), Defender(new(3.8f, 0, 17)));
+        var parts = struck.GetAllBelow<Ragdoll>();
+        Assert.All(parts, part => Assert.True(part.mRigidbody is { IsKinematic: true, DetectsCollisions: false }));
+        game.Tap(game.PointOf(struck.Position));
+        game.Wait(3);
+
+        Assert.Equal((true, false), (struck.Need<Tackle>().HasFallen, other.Need<Tackle>().HasFallen));
+        Assert.Equal(6, parts.Count(part => part.mRigidbody is { IsKinematic: false, DetectsCollisions: true }));
+        Assert.Equal(5, struck.GetAllBelow<SocketJoint>().Count);
+        var hips = parts[0].Owner.Position;
+        Assert.InRange(hips.Y, 0, 1.2f);
+        Assert.All(parts, part => Assert.InRange(Vector3.Distance(part.Owner.Position, hips), 0, 2.4f));
+        Assert.False(Kicks.isGoal);
+    }
+
+    [Theory]
     [InlineData(8, 0, 0, 0)]
     [InlineData(0, 2, 0, 0)]
     [InlineData(7, 2, 7, 2)]
@@ -81,6 +117,9 @@ public class SportsTests
         game.Wait(0.5f);
         Assert.Equal((coinsAfter, segmentAfter), (Kicks.coin, Kicks.segmenIndex));
     }
+
+    static SceneObject Defender(Vector3 at) =>
+        Kicks.Segment.Owner.Children.Single(child => child.Name == KickPitch.DefenderName && Vector3.Distance(child.Position, at) < 0.1f);
 
     static TestGame OpenKicks(params (string Key, int Value)[] stored)
     {

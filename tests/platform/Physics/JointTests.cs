@@ -30,6 +30,33 @@ public sealed class JointTests : PhysicsBench
         Host.Frames(5);
     }
 
+    [Fact]
+    public void ASocketHoldsItsPointAndStopsAtItsConeAndItsTwist()
+    {
+        var frame = Kinematic(Block(new(0, 5, 0))).Need<Body>();
+        var arm = Dynamic(Block(new(1.5f, 5, 3), new(2, 0.3f, 0.3f)))
+            .Add(new SocketJoint { Anchor = new(-0.5f, 0, 0), Axis = Vector3.Right, Cone = 30 });
+        var wrist = Dynamic(Block(new(0, 2, 0)), falls: false)
+            .Add(new SocketJoint { ConnectedBody = frame, Axis = Vector3.Up, TwistLimits = (-20, 45) });
+        wrist.Need<Body>().AngularVelocity = new(0, 3, 0);
+        var limp = Dynamic(Block(new(4, 5, 0), new(0.3f, 2, 0.3f)), new(3, 0, 2)).Add(new SocketJoint { Anchor = new(0, 0.5f, 0) });
+        var twists = new List<float>();
+        for (var step = 0; step < 180; step++)
+        {
+            Host.Frames();
+            twists.Add(wrist.Twist);
+        }
+
+        Assert.Equal(30, arm.Lean, 2f);
+        Near(new(0.5f, 5, 3), arm.Owner.PointToWorld(new(-0.5f, 0, 0)), 0.02f);
+        Assert.Equal(45, twists.Max(), 1.5f);
+        Assert.InRange(twists[^1], 25, 45.5f);
+        Assert.Equal(0, wrist.Lean, 2f);
+        Near(new(0, 2, 0), wrist.Owner.Position, 0.02f);
+        Assert.InRange(limp.Lean, 10, 180);
+        Near(new(4, 6, 0), limp.Owner.PointToWorld(new(0, 0.5f, 0)), 0.02f);
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(0.01f)]

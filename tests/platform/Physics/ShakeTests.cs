@@ -60,6 +60,7 @@ public sealed class ShakeTests : PhysicsBench
             () => flat?.Simulated ^= true,
             () => flat?.AddForce(Chance.InCircle * 20, ForceMode.Impulse),
             () => thing.Add<JointBase>(Flat ? new HingeJoint2D { ConnectedBody = other.Get<Body2D>() } : new HingeJoint { ConnectedBody = other.Get<Body>() }),
+            () => thing.Add<JointBase>(Flat ? new DistanceJoint2D { ConnectedBody = other.Get<Body2D>() } : new SocketJoint { ConnectedBody = other.Get<Body>(), Cone = 40, TwistLimits = (-30, 30) }),
         ];
         Chance.Pick(changes)();
     }

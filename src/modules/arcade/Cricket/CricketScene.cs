@@ -93,10 +93,11 @@ sealed class CricketScene : ModuleScene<Quillane.GameManager>
             _TrailParticle = trail,
             swipeSFX = Sounds.BatHit,
             audioSource = sound,
+            // The batter swings at anything, but a swing at no ball is silent.
             Swung = () =>
             {
                 batter.Play("Swing");
-                sound.PlayOneShot(Sounds.Whoosh(0.2f, 1200));
+                if (Quillane.GameManager.mInstance._ballOnPitch is not null) sound.PlayOneShot(Sounds.Whoosh(0.2f, 1200));
             },
         });
     }

@@ -100,15 +100,8 @@ static class KickPitch
         figure.Head.Turned(-16, 0, 0);
         figure.Idling().AsDefault();
         figure.Running(0.5f).When("Run");
-        defender.With(new Body { IsKinematic = true }, new CapsuleCollider(0.85f, 5, new(0, 1.2f, 0)), new ContactRelay
-        {
-            Entered = contact =>
-            {
-                look.KillTweens(complete: true);
-                look.TweenPunchRotation(new(-30, 0, 0), 0.7f, 5);
-                Effects.Stars(2).PlayAt(contact.Point);
-            },
-        });
+        defender.With(new Body { IsKinematic = true }, new CapsuleCollider(0.85f, 5, new(0, 1.2f, 0)));
+        Tackle.Rig(defender, figure);
         if (plan.Speed == 0) return;
         SceneObject[] points = [root.Child("Turn", new(-plan.X, 0, plan.Z)), root.Child("Turn", new(plan.X, 0, plan.Z))];
         defender.Add(new MovingRagdoll { speed = plan.Speed, points = points, startingPoint = 1, animator = figure.Animator });

@@ -10,6 +10,9 @@ sealed class FootballKickPlay() : Playthrough("FootballKick", Ending.Complete)
     {
         game.Until(() => Manager.canPlay, "the iris opens");
         game.Drag(new(540, 900), game.PointOf(new Vector3(-4, 0, 13)));
+        game.Until(() => Manager.Segment.Owner.GetAllBelow<Tackle>().Any(tackle => tackle.HasFallen), "the ball bowls the defender over", 2);
+        game.Wait(1.3f);
+        game.Snap("felled");
         game.Until(() => GameUIManager.instance.levelFailedPanel.IsActive, "a kick at a defender fails the level");
         GoOn(game, GameUIManager.instance.levelFailedPanel);
 

@@ -5,6 +5,9 @@ sealed partial class GameController : ToysGameManager
 {
     public const string LevelKey = "Level";
     const string CoinsKey = "Coins";
+
+    /// <summary>The sound switch that several modules share. This one keeps it on.</summary>
+    const string SoundKey = "Sound";
     const int StartingCoins = 50;
     const int CoinsPerLevel = 20;
 
@@ -25,6 +28,9 @@ sealed partial class GameController : ToysGameManager
     public Text movesLabel = null!;
     public Text levelLabel = null!;
     public SoundSource sounds = null!;
+
+    /// <summary>The module's own music, on a source of its own.</summary>
+    public SceneObject music = null!;
 
     public static GameController GameControllerObj => Find.The<GameController>();
 
@@ -77,6 +83,12 @@ sealed partial class GameController : ToysGameManager
         Preferences.SetInt(CoinsKey, StartingCoins);
     }
 
+    protected override void OnFrame()
+    {
+        Preferences.SetInt(SoundKey, 1);
+        music.Need<SoundSource>().Mute = Preferences.GetInt(SoundKey) == 0;
+    }
+
     void SetNewLevel(int LevelNo)
     {
         EndHint();
@@ -121,6 +133,7 @@ sealed partial class GameController : ToysGameManager
         yield return Wait.Seconds(2);
         currLevel = currLevel < MaxLevel ? currLevel + 1 : Chance.Range(1, MaxLevel);
         SetNewLevel(currLevel);
+        Preferences.SetInt(LevelKey, Preferences.GetInt(LevelKey, 1) + 1);
         Preferences.SetInt(CoinsKey, Preferences.GetInt(CoinsKey, StartingCoins) + CoinsPerLevel);
     }
 

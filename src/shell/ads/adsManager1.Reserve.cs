@@ -39,6 +39,17 @@ public sealed partial class adsManager1
 
     public void RequestInterStitialAdLocal() => RequestInterstitialAd();
 
+    // This network's full-screen ads load, but the game shows and rewards them through the mediation network alone.
+    public void ShowInterstitialAd() { }
+
+    public void ShowInterstitialAd2() { }
+
+    public void ShowRewardedVideoAd() { }
+
+    public void GiveReward() { }
+
+    public void checkVideoBasedRewards() { }
+
     public void RequestRewardedVideoAd() => Request(AdFormat.Rewarded, RewardedAdID, "rewarded_ad_impression", "ad_paid_rewarded");
 
     const float Moment = 0.1f;

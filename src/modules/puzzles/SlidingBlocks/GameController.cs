@@ -54,6 +54,13 @@ sealed partial class GameController : ToysGameManager
 
     public void SetCurrMove() => TotalMove++;
 
+    /// <summary>The menu's buttons, which this module does not show.</summary>
+    public void Play() { }
+
+    public void Settings() { }
+
+    public void BackMenu() { }
+
     public void CompleteMove(BlockMovement moved, Block before)
     {
         if (!HintMode) SetCurrMove();

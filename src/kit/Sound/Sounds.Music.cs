@@ -56,6 +56,44 @@ public static partial class Sounds
     /// <summary>Layer 0 to 4 of one groove: drums, bass, chords, a pad and a tune. They are equally long and blend when started together.</summary>
     public static SoundClip GrooveLoop(int layer) => Synth.Loop(9.6f, s => ComposeGroove(s, layer).Room(0.2f, 0.9f), layer);
 
+    const float MarimbaBeat = 0.75f;
+
+    /// <summary>Four notes a bar from the bass up, in G: the first is the bass and the rest are turned over by the marimba.</summary>
+    static readonly string[] MarimbaChords =
+    [
+        "G2 G3 B3 D4 F#4", "E2 E3 G3 B3 D4", "C3 E3 G3 B3 E4", "D3 D3 F#3 A3 D4",
+        "G2 G3 B3 D4 F#4", "B2 B3 D4 F#4 A4", "C3 E3 G3 B3 E4", "A2 A3 C4 E4 G4",
+        "E2 E3 G3 B3 D4", "C3 C4 E4 G4 B4", "A2 A3 C4 E4 G4", "D3 D3 G3 A3 C4",
+    ];
+
+    const string MarimbaMelody =
+        "B4 - - D5 | E5 - D5 B4 | C5 - - G4 | A4 - - . | B4 - D5 F#5 | F#5 - E5 D5 | E5 - - G5 | E5 - D5 C5 | " +
+        "B4 - G4 B4 | E5 - D5 - | C5 - B4 A4 | A4 - - .";
+
+    const float BounceBeat = 0.25f;
+
+    /// <summary>A chord a bar, the root first, in C.</summary>
+    static readonly string[] BounceChords =
+    [
+        "C3 E4 G4", "A2 E4 A4", "F2 F4 A4", "G2 D4 G4", "C3 E4 G4", "A2 E4 A4", "D3 F4 A4", "G2 D4 G4",
+        "F2 F4 A4", "G2 D4 G4", "E3 E4 G4", "A2 E4 A4", "F2 F4 A4", "G2 D4 G4", "C3 E4 G4", "G2 D4 F4",
+    ];
+
+    const string BounceMelody =
+        "C5 E5 G5 - E5 - G5 . | A5 - G5 E5 C5 - . . | F5 A5 C6 - A5 - F5 . | G5 - D5 - B4 - . . | " +
+        "C5 E5 G5 - C6 - B5 A5 | G5 - E5 - A5 - . . | F5 - A5 - D6 - C6 A5 | B5 - G5 - D5 - . . | " +
+        "A5 - C6 A5 F5 - A5 . | G5 - B5 G5 D5 - G5 . | E5 - G5 - B5 - G5 E5 | A5 - - - E5 - C5 . | " +
+        "F5 - A5 - C6 - A5 F5 | G5 - B5 - D6 - B5 . | C6 - G5 - E5 - G5 . | D5 - G5 - B4 - . .";
+
+    /// <summary>
+    /// A calm loop in G for a game of thought: a marimba turns the chords over in quavers under a felt piano, on a round bass and a soft pad.
+    /// 36 s long, and as quiet as the theme.
+    /// </summary>
+    public static SoundClip MarimbaLoop => Synth.Loop(MarimbaChords.Length * 4 * MarimbaBeat, ComposeMarimba, decibels: -1);
+
+    /// <summary>A light, bouncing loop in C: a xylophone tune over a plucked bass and soft chords on the off-beats. 32 s long, and quiet.</summary>
+    public static SoundClip BounceLoop => Synth.Loop(BounceChords.Length * 8 * BounceBeat, ComposeBounce, decibels: -1);
+
     static Vowel SongVowel(int line, float at) => (line < 2, (int)(at / 2) % 2 == 0) switch
     {
         (true, true) => Vowel.Oh,
@@ -78,6 +116,53 @@ public static partial class Sounds
             .Piano(note, s.Between(0.75f, 0.9f), at + 0.025f, decay: 4.5f, brightness: 0.15f)
             .Tone(note.Hertz * 2, 2, 0.04f, at + 0.025f, attack: 0.004f));
         s.Room(0.3f, 2.2f).LowPass(3200);
+    }
+
+    static void ComposeMarimba(Synth s)
+    {
+        const float Bar = 4 * MarimbaBeat, Quaver = MarimbaBeat / 2;
+        int[] turn = [1, 2, 3, 4, 3, 2, 3, 2];
+        for (var bar = 0; bar < MarimbaChords.Length; bar++)
+        {
+            var start = bar * Bar;
+            var notes = MarimbaChords[bar].Split(' ').Select(name => Enum.Parse<Note>(name.Replace("#", "Sharp"))).ToArray();
+            var (bass, fifth) = (notes[0], notes[0] + 7);
+            s.Hum(_ => bass.Hertz, Hit(Bar * 0.9f, 0.02f), 0.9f, start, 0.5f, 0.15f)
+                .Hum(_ => fifth.Hertz, Hit(Bar * 0.45f, 0.02f), 0.45f, start + 2 * MarimbaBeat, 0.5f, 0.15f);
+            foreach (var note in notes[1..]) s.Hum(_ => note.Hertz, Swell(Bar * 1.3f, 0.45f), 0.05f, start, 0.2f);
+            for (var i = 0; i < turn.Length; i++)
+            {
+                var accent = i % 2 == 0 ? 1 : 0.7f;
+                s.Strike(Substance.Bar, notes[turn[i]].Hertz, 0.32f * accent * s.Between(0.85f, 1), start + i * Quaver + s.Between(0, 0.012f), ring: 0.8f);
+            }
+        }
+        s.Sequence(MarimbaMelody, MarimbaBeat, (note, at, length) => s
+            .Piano(note, s.Between(0.6f, 0.7f), at + 0.02f, decay: MathF.Min(4, 1.5f + length), brightness: 0.12f));
+        s.Room(0.3f, 2).LowPass(3000);
+    }
+
+    static void ComposeBounce(Synth s)
+    {
+        const float Bar = 8 * BounceBeat;
+        for (var bar = 0; bar < BounceChords.Length; bar++)
+        {
+            var start = bar * Bar;
+            var notes = BounceChords[bar].Split(' ').Select(Enum.Parse<Note>).ToArray();
+            var root = notes[0];
+            Note[] walk = [root, root + 12, root + 7, root + 12];
+            for (var beat = 0; beat < 4; beat++)
+            {
+                var note = walk[beat];
+                s.Hum(_ => note.Hertz, Hit(0.45f, 0.006f), beat % 2 == 0 ? 1 : 0.7f, start + beat * 2 * BounceBeat, 0.55f, 0.25f, 0.08f);
+                foreach (var tone in notes[1..])
+                {
+                    s.Piano(tone, 0.32f * s.Between(0.85f, 1), start + (beat * 2 + 1) * BounceBeat + s.Between(0, 0.01f), decay: 0.7f, brightness: 0.2f);
+                }
+                s.Mix(Shaker, 0.25f, start + (beat * 2 + 1) * BounceBeat);
+            }
+        }
+        s.Sequence(BounceMelody, BounceBeat, (note, at, _) => s.Strike(Substance.Bar, note.Hertz, s.Between(0.75f, 0.9f), at, ring: 0.7f));
+        s.Room(0.22f, 1.1f).LowPass(3600);
     }
 
     static Synth ComposeGroove(Synth s, int layer)

@@ -21,6 +21,7 @@ public static class AdReports
         yield return Wait.RealSeconds(0.5f);
         Services.Attribution.DeepLinkCompleted += code => Log.Info($"{code} ");
         var options = new AttributionOptions(Logging: true, LogAttribution, code => Log.Info($"initSuccessCallback  code : {code}"));
+        Services.Attribution.PreInitialise(Services.Settings.Keys.Attribution);
         Services.Attribution.Initialise(Services.Settings.Keys.Attribution, options);
     }
 

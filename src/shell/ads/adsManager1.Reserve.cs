@@ -39,11 +39,39 @@ public sealed partial class adsManager1
 
     public void RequestInterStitialAdLocal() => RequestInterstitialAd();
 
+    // This network's full-screen ads load, but the game shows and rewards them through the mediation network alone.
+    public void ShowInterstitialAd() { }
+
+    public void ShowInterstitialAd2() { }
+
+    public void ShowRewardedVideoAd() { }
+
+    public void GiveReward() { }
+
+    public void checkVideoBasedRewards() { }
+
     public void RequestRewardedVideoAd() => Request(AdFormat.Rewarded, RewardedAdID, "rewarded_ad_impression", "ad_paid_rewarded");
+
+    const float Moment = 0.1f;
 
     public void ShowSplashInter()
     {
-        if (Clock.Now - Remote.lastAdShownTime >= Remote.minTimeBetweenAds) Remote.lastAdShownTime = Clock.Now;
+        if (Clock.Now - Remote.lastAdShownTime < Remote.minTimeBetweenAds) return;
+        Remote.lastAdShownTime = Clock.Now;
+        Run(WaitForAMoment());
+    }
+
+    /// <summary>Waits a tenth of a second of real time, and does nothing more.</summary>
+    public IEnumerator<Wait> WaitForAMoment()
+    {
+        yield return Wait.RealSeconds(Moment);
+    }
+
+    /// <summary>Hides the rectangle, then waits a tenth of a second of real time.</summary>
+    public IEnumerator<Wait> HideRectBannerForAMoment()
+    {
+        HideRectBannerAd();
+        yield return Wait.RealSeconds(Moment);
     }
 
     static void Request(AdFormat format, string unit, string impressionEvent, string paidEvent) => Network.Load(format, unit, (ad, _) =>

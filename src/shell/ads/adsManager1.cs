@@ -24,6 +24,7 @@ public sealed partial class adsManager1 : Component
     {
         Log.Error("AdsInitiialzed");
         GDPRScript.CanShowAllAds = true;
+        (Network.PausesAppInBackground, Network.RaisesEventsOnMainThread) = (true, true);
         if (_isInitialized is not null) return;
         _isInitialized = false;
         Network.Initialise(adapters =>
@@ -52,8 +53,16 @@ public sealed partial class adsManager1 : Component
 
     public void ShowBannerAd()
     {
-        if (MayShow && Remote.isSingleBannerEnabled) AdoptivebannerView?.Show();
-        else AdsManager.Instance.ShowBannerAd();
+        if (AdsLayer.AdsRemoved) return;
+        if (MayShow && Remote.isSingleBannerEnabled)
+        {
+            AdsManager.Instance.HideBannerAd();
+            AdoptivebannerView?.Show();
+        }
+        else
+        {
+            AdsManager.Instance.ShowBannerAd();
+        }
     }
 
     public void HideBannerAd()
@@ -74,7 +83,11 @@ public sealed partial class adsManager1 : Component
         myRectBannerView.Show();
     }
 
-    public void HideRectBannerAd() => myRectBannerView?.Hide();
+    /// <summary>Hides the rectangle only while it could be shown.</summary>
+    public void HideRectBannerAd()
+    {
+        if (MayShow && Remote.isRectBannerEnabled) myRectBannerView?.Hide();
+    }
 
     protected override void OnWake()
     {

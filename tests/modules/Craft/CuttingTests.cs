@@ -69,5 +69,23 @@ public sealed class CuttingTests
         Assert.Equal(shown, Enumerable.Range(0, 12).Where(index => soap.KnifePositionColliders[index].ActiveSelf));
     }
 
+    [Fact]
+    public void OnlyAHeldKnifeKnocksCubesOff()
+    {
+        using var game = TestGame.Open("SoapCubes");
+        var knife = SoapCutting._instance.Knife;
+        var rest = knife.Position;
+        knife.TweenMove(rest with { Z = -4 }, 0.6f);
+        game.Wait(0.8f);
+        knife.TweenMove(rest, 0.6f);
+        game.Wait(0.8f);
+        Assert.Equal(0, SoapCutting.NoofSoap);
+
+        game.Press(game.PointOf(knife.Position));
+        game.MoveTo(game.PointOf(knife.Position with { X = 0, Z = -4 }), 0.6f);
+        game.Until(() => SoapCutting.NoofSoap >= SoapCutting.CubesPerStage, "the top layer flies off");
+        game.Release();
+    }
+
     static int Count(SceneObject root) => 1 + root.Children.Sum(Count);
 }

@@ -25,6 +25,8 @@ public sealed class DropMergeTests
         var merge = Find.The<Tessiva.Game>();
         game.Tap(new Vector2(540, 800));
         game.Wait(1);
+        Assert.True(merge.audio.musicSource is { IsPlaying: true, Volume: 0.5f });
+        Assert.Equal(0, Dawdle.Shell.AudioManager.Instance.musicSource.Volume);
         game.Tap("Options");
         game.Wait(0.6f);
         game.Drag(game.PointOf(merge._musicSlider), game.PointOf(merge._musicSlider) - new Vector2(400, 0));

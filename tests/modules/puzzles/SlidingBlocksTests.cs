@@ -39,6 +39,25 @@ public sealed class SlidingBlocksTests
     }
 
     [Fact]
+    public void AClearStoresTheLevelTwiceOverWhileTheModulesOwnMusicPlays()
+    {
+        using var game = TestGame.Open("SlidingBlocks", prepare: () => Preferences.SetInt(Blocks.LevelKey, 12));
+        var puzzle = Find.The<Blocks>();
+        game.Tap("Hint");
+        game.Until(() => puzzle.HintMode, "a hint");
+        for (var move = 0; move < 12 && !puzzle.GameBoard.IsSolved; move++) SlidingBlocksPlay.FollowHint(game, puzzle);
+        Assert.Equal(13, Preferences.GetInt(Blocks.LevelKey));
+        game.Wait(2);
+        Assert.Equal((14, 50 + 20, 1), (Preferences.GetInt(Blocks.LevelKey), Preferences.GetInt("Coins"), Preferences.GetInt("Sound")));
+        Assert.True(puzzle.music.Need<SoundSource>() is { IsPlaying: true, Mute: false });
+        Assert.Equal(0, AudioManager.Instance.musicSource.Volume);
+
+        Scenes.LoadNow("MainMenu");
+        game.Wait(1.5f);
+        Assert.Equal(0.5f, AudioManager.Instance.musicSource.Volume);
+    }
+
+    [Fact]
     public void UndoingPastTheHintFreesTheBoard()
     {
         using var game = TestGame.Open("SlidingBlocks", prepare: () => Preferences.SetInt(Blocks.LevelKey, 99));

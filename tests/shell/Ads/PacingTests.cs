@@ -133,14 +133,35 @@ public class PacingTests
     }
 
     [Fact]
-    public void TheRectangleHidesEvenAfterItsConditionsLapse()
+    public void TheRectangleIsNeitherShownNorHiddenWhileAdsAreRemoved()
     {
         using var rig = With(("enable_secondnet_game", true));
-        adsManager1.Instance.ShowRectBannerAd();
+        var second = adsManager1.Instance;
+        second.ShowRectBannerAd();
         rig.Wait(0.5f);
-        Assert.NotNull(Find.Named("Rectangle banner"));
         Preferences.SetInt("RemoveAds", 1);
-        adsManager1.Instance.HideRectBannerAd();
+        second.HideRectBannerAd();
+        Assert.NotNull(Find.Named("Rectangle banner"));
+
+        Preferences.SetInt("RemoveAds", 0);
+        second.Run(second.HideRectBannerForAMoment());
         Assert.Null(Find.Named("Rectangle banner"));
+        Preferences.SetInt("RemoveAds", 1);
+        second.ShowRectBannerAd();
+        rig.Wait(0.5f);
+        Assert.Null(Find.Named("Rectangle banner"));
+    }
+
+    [Fact]
+    public void TheSecondNetworksSplashInterstitialOnlyKeepsThePace()
+    {
+        using var rig = With(("timer_between_ads", 10));
+        rig.Wait(12 - Clock.Now);
+        adsManager1.Instance.ShowSplashInter();
+        Assert.Equal(12, Remote.lastAdShownTime, 0.1f);
+        rig.Wait(5);
+        adsManager1.Instance.ShowSplashInter();
+        Assert.Equal(12, Remote.lastAdShownTime, 0.1f);
+        Assert.Null(FullScreen);
     }
 }

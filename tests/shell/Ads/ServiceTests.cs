@@ -86,6 +86,15 @@ public class ServiceTests
         Assert.True(launch.Time > 0.5f);
     }
 
+    [Fact]
+    public void TheAttributionServiceIsReadiedAndTheSecondNetworkSetUpBeforeEachStarts()
+    {
+        using var rig = new AdsRig(new() { Keys = new() { Attribution = "0123456789abcdef" } });
+        Assert.Equal(["initSuccessCallback  code : 0"], rig.Logged("initSuccessCallback"));
+        Assert.DoesNotContain(rig.Lines, line => line.Level == LogLevel.Problem);
+        Assert.True(Services.SecondNetwork is { RaisesEventsOnMainThread: true, PausesAppInBackground: true });
+    }
+
     [Theory]
     [InlineData("""{ "remote": { "timer_between_ads": 5, "enable_rect_banner": false }, "keys": { "mediation": "secret" } }""", 5, 0)]
     [InlineData("""{ "keys": { "mediation": secret } }""", 30, 1)]

@@ -5,6 +5,7 @@ sealed class CookieBoxHandler : Component, IPausedByPopups
 {
     public required SceneObject targetBox, lid, needle;
     public Ease ease;
+    public Vector3 initialPosition, initialScale;
     public bool canTakeInput;
 
     public void OpenBox()
@@ -28,13 +29,17 @@ sealed class CookieBoxHandler : Component, IPausedByPopups
             .Append(lid.TweenLocalRotate(new(0, 70, 0), 1))
             .Append(lid.TweenMoveX(-6, 0.5f).Eased(Ease.InElastic))
             .AppendCallback(() => lid.LocalScale = Vector3.Zero)
-            .Append(Owner.TweenScale(0, 1).Linear())
+            .Append(Owner.TweenScale(0, 1).Eased(Ease.Flash))
             .AppendCallback(() => needle.SetActive(true));
     }
 
     public void VibrateBox() => Owner.TweenPunchPosition(new(0.1f), 1.5f, 3, 1);
 
-    protected override void OnStart() => Run(TakeInputSoon());
+    protected override void OnStart()
+    {
+        (initialPosition, initialScale) = (Owner.Position, Owner.LocalScale);
+        Run(TakeInputSoon());
+    }
 
     protected override void OnFrame()
     {

@@ -35,7 +35,7 @@ sealed class CookieRoot : Component
     {
         Log.Error(carvedPart.Name);
         cookieParts.Remove(carvedPart);
-        if (cookieParts.Count == 0 && !levelCompleted && !isCoreBroken) LevelComplete();
+        if (cookieParts.Count == 0 && !levelCompleted) LevelComplete();
     }
 
     public void LevelComplete()

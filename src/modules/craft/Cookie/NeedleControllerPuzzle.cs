@@ -3,6 +3,9 @@ namespace Dawdle.Craft;
 /// <summary>The strict needle: parts break away, and a touch on the core fails the level.</summary>
 sealed class NeedleControllerPuzzle : CookieNeedle
 {
+    /// <summary>Every part of the scene, gathered when the level fails.</summary>
+    public List<BreakableCookiePart> allParts = [];
+
     protected override void OnTriggerEnter2D(Collider2D other)
     {
         if (other.Tag is CookieRoot.LooseTag or CookieRoot.CountedTag)
@@ -20,6 +23,7 @@ sealed class NeedleControllerPuzzle : CookieNeedle
         core.Need<ImageColorAnimation>().Enabled = true;
         Mixer.PlayOneShot(Sounds.Crack);
         GameUIManager.instance.ShowLevelFail();
-        foreach (var part in Find.All<BreakableCookiePart>().Where(part => part.Owner.Tag != CookieRoot.CoreTag && !part.isBroken)) part.PlayBreakingAnimation2();
+        allParts = Find.All<BreakableCookiePart>();
+        foreach (var part in allParts.Where(part => part.Owner.Tag != CookieRoot.CoreTag)) part.PlayBreakingAnimation2();
     }
 }

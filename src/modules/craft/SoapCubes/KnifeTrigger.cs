@@ -1,6 +1,9 @@
 namespace Dawdle.Craft;
 
-/// <summary>One cube of the bar. It has no body until it is struck, and is neither drawn nor touched while other cubes cover it.</summary>
+/// <summary>
+/// One cube of the bar, knocked loose when the knife runs into it. It has no body until it is struck, which holds it as still as a kinematic
+/// one would, and it is neither drawn nor touched while other cubes cover it.
+/// </summary>
 sealed class KnifeTrigger : Component
 {
     public bool Rotate;
@@ -12,12 +15,13 @@ sealed class KnifeTrigger : Component
     public void Expose()
     {
         Need<Model>().Enabled = true;
-        Owner.Add(new BoxCollider { IsTrigger = true });
+        Owner.Add(new BoxCollider());
     }
 
-    protected override void OnTriggerEnter(Collider other)
+    // The knife has a dynamic body while a finger holds it, so it meets the cubes solidly; let go, it is kinematic and passes through them.
+    protected override void OnContactEnter(Contact contact)
     {
-        if (Rotate || other.Object.Tag != "knife") return;
+        if (Rotate || contact.Tag != "knife") return;
         var random = Chance.Range(-100, 100);
         var body = Owner.Add(new Body { Mass = 2.3f });
         body.AddLocalForce(new(random, 500, random));

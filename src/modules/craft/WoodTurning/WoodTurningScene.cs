@@ -92,6 +92,7 @@ sealed class WoodTurningScene : ModuleScene<WoodCutterModule>
         board.Part("Paper", Shapes.Quad(11.8f, 6.4f), Materials.Pictured(squares.Texture, 0.9f), new(0, 0, -0.28f));
 
         game.patternParent = new("Patterns");
+        game.patternParent.Child("Pattern path").Add<PathProvider>();
         game.targetProjGo = Silhouette("Workpiece projection", room, Materials.Flat(Color.Hex(0xF2B877, 0.96f)), 1).At(at).Scaled(0.56f);
         game.targetProjGo.Add(new TurningMeshProjectionBuilder { controller = game.targetGo.Need<TurningController>() });
         game.patternProjGo_2 = Silhouette("Pattern projection", game.patternParent, Materials.Flat(Color.White.WithAlpha(0.85f)), 2);

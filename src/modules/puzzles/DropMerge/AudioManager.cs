@@ -2,9 +2,15 @@ using Sound = TessivaModule.Sound;
 
 namespace Tessiva;
 
-/// <summary>The merge game's own named sounds and two volumes. It goes with its scene, so that its music is not heard in other modules.</summary>
+/// <summary>
+/// The merge game's own named sounds and two volumes. It goes with its scene, so that its music is not heard in other modules; while it plays,
+/// the theme rests (<see cref="SceneMusic"/>).
+/// </summary>
 sealed class AudioManager : Component
 {
+    /// <summary>The music at full volume is as loud as the theme, behind the fruit.</summary>
+    const float MusicLevel = 0.5f;
+
     public const string MusicKey = "MusicVolume";
     public const string SfxKey = "SfxVolume";
     public const string BackgroundMusic = "_background";
@@ -30,13 +36,13 @@ sealed class AudioManager : Component
 
     public void ToggleSfx() => sfxSource.Mute = !sfxSource.Mute;
 
-    public void MusicVolume(float volume) => musicSource.Volume = volume;
+    public void MusicVolume(float volume) => musicSource.Volume = volume * MusicLevel;
 
     public void SfxVolume(float volume) => sfxSource.Volume = volume;
 
     public void StoreVolumes()
     {
-        Preferences.SetFloat(MusicKey, musicSource.Volume);
+        Preferences.SetFloat(MusicKey, musicSource.Volume / MusicLevel);
         Preferences.SetFloat(SfxKey, sfxSource.Volume);
     }
 

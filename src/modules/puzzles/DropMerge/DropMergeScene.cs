@@ -27,9 +27,9 @@ sealed class DropMergeScene : ModuleScene<TessivaManager>
         {
             audio = stage.Root.Add(new Tessiva.AudioManager
             {
-                musicSounds = [new(Tessiva.AudioManager.BackgroundMusic, Sounds.BirdsLoop)],
+                musicSounds = [new(Tessiva.AudioManager.BackgroundMusic, Sounds.BounceLoop)],
                 sfxSound = [new(Tessiva.AudioManager.ButtonSound, Sounds.UiClick)],
-                musicSource = stage.Root.Sound(loop: true),
+                musicSource = stage.Root.Child("Music").With(new SceneMusic()).Sound(loop: true),
                 sfxSource = stage.Root.Sound(),
             }),
             appearSFX = Sounds.Pluck,

@@ -7,6 +7,8 @@ sealed class Fruit : Component
     const float HighestMerge = 1.5f;
     const float RedlineSeconds = 1;
 
+    /// <summary>The order in which the game made it, from 0.</summary>
+    public int id;
     public OrchardFruit kind;
     public float radius;
 

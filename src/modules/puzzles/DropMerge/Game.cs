@@ -10,6 +10,9 @@ sealed partial class Game : Component, IPausedByPopups
 
     readonly List<Fruit> fruits = [];
 
+    /// <summary>The id of the next fruit to be made.</summary>
+    int fruidId;
+
     public AudioManager audio = null!;
     public SoundClip appearSFX = null!;
     public Template[] fruitPrefabs = [];
@@ -84,6 +87,7 @@ sealed partial class Game : Component, IPausedByPopups
     {
         var waiting = Spawn(Chance.Pick(fruitPrefabs), spawnPoint.Position);
         waiting.rigid.Simulated = false;
+        waiting.id = fruidId++;
         audio.sfxSource.PlayOneShot(appearSFX);
         return waiting;
     }

@@ -5,6 +5,9 @@ sealed partial class GameController : ToysGameManager
 {
     public const string LevelKey = "Level";
     const string CoinsKey = "Coins";
+
+    /// <summary>The sound switch that several modules share. This one keeps it on.</summary>
+    const string SoundKey = "Sound";
     const int StartingCoins = 50;
     const int CoinsPerLevel = 20;
 
@@ -25,6 +28,9 @@ sealed partial class GameController : ToysGameManager
     public Text movesLabel = null!;
     public Text levelLabel = null!;
     public SoundSource sounds = null!;
+
+    /// <summary>The module's own music, on a source of its own.</summary>
+    public SceneObject music = null!;
 
     public static GameController GameControllerObj => Find.The<GameController>();
 
@@ -47,6 +53,13 @@ sealed partial class GameController : ToysGameManager
     public override void OnVariationSelection(int variationIndex) => StoreVariation(variationIndex);
 
     public void SetCurrMove() => TotalMove++;
+
+    /// <summary>The menu's buttons, which this module does not show.</summary>
+    public void Play() { }
+
+    public void Settings() { }
+
+    public void BackMenu() { }
 
     public void CompleteMove(BlockMovement moved, Block before)
     {
@@ -75,6 +88,12 @@ sealed partial class GameController : ToysGameManager
         var stored = Preferences.GetInt(LevelKey);
         SetNewLevel(1 + (Block.IsInRange(stored, 0, MaxLevel - 1) ? stored : Chance.Range(0, MaxLevel)));
         Preferences.SetInt(CoinsKey, StartingCoins);
+    }
+
+    protected override void OnFrame()
+    {
+        Preferences.SetInt(SoundKey, 1);
+        music.Need<SoundSource>().Mute = Preferences.GetInt(SoundKey) == 0;
     }
 
     void SetNewLevel(int LevelNo)
@@ -121,6 +140,7 @@ sealed partial class GameController : ToysGameManager
         yield return Wait.Seconds(2);
         currLevel = currLevel < MaxLevel ? currLevel + 1 : Chance.Range(1, MaxLevel);
         SetNewLevel(currLevel);
+        Preferences.SetInt(LevelKey, Preferences.GetInt(LevelKey, 1) + 1);
         Preferences.SetInt(CoinsKey, Preferences.GetInt(CoinsKey, StartingCoins) + CoinsPerLevel);
     }
 

@@ -16,6 +16,8 @@ sealed class SlidingBlocksScene : ModuleScene<GameController>
         var inner = manager.Cell * Board.Width;
         manager.LeftTopPos = new(-inner / 2, inner / 2);
         manager.sounds = manager.Sound();
+        manager.music = stage.Root.Child("Music").With(new SceneMusic());
+        manager.music.Sound(Sounds.MarimbaLoop, loop: true, volume: 0.5f, playOnWake: true);
         AddTray(stage.Root, inner, manager.Cell);
 
         manager.hintObj = stage.Root.Child("Ghost").Hidden();

@@ -65,6 +65,12 @@ public interface IMediationNetwork
 /// <summary>The network that waits for consent. It hands each ad to the game as an object.</summary>
 public interface ISecondNetwork
 {
+    /// <summary>Whether the network raises every ad event on the main thread; set before it starts.</summary>
+    bool RaisesEventsOnMainThread { get; set; }
+
+    /// <summary>Whether the app pauses in the background while a full-screen ad shows. Only another platform heeds it.</summary>
+    bool PausesAppInBackground { get; set; }
+
     /// <summary>Ends with each adapter's state by name, or with nothing when the start failed.</summary>
     void Initialise(Action<IReadOnlyDictionary<string, string>?> completed);
 

@@ -11,6 +11,9 @@ public interface IAttribution
 {
     event Action<int> DeepLinkCompleted;
 
+    /// <summary>Readies the service with the app's key. It has to come before <see cref="Initialise"/>.</summary>
+    void PreInitialise(string appKey);
+
     void Initialise(string appKey, AttributionOptions options);
 
     void Track(string name, (string Name, object Value)[] custom, (string Name, object Value)[] preset);
@@ -22,10 +25,15 @@ sealed class LocalAttribution : IAttribution
 {
     readonly RecordLog records = new("Attribution");
 
+    string? readiedKey;
+
     public event Action<int>? DeepLinkCompleted;
+
+    public void PreInitialise(string appKey) => readiedKey = appKey;
 
     public void Initialise(string appKey, AttributionOptions options) => Services.Later(() =>
     {
+        if (readiedKey != appKey) Log.Problem("The attribution service was initialised without being pre-initialised with its key.");
         options.Initialised(0);
         records.Start();
         options.Attributed(0, new Dictionary<string, string> { ["channel"] = "organic" });

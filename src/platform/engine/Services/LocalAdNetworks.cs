@@ -30,6 +30,11 @@ sealed class LocalMediationNetwork : IMediationNetwork
 
 sealed class LocalSecondNetwork : ISecondNetwork
 {
+    // Every answer of a stand-in comes on the main thread, whatever is asked.
+    public bool RaisesEventsOnMainThread { get; set; }
+
+    public bool PausesAppInBackground { get; set; }
+
     public void Initialise(Action<IReadOnlyDictionary<string, string>?> completed) =>
         Services.Later(() => completed(Services.Settings.Fails(ServiceFault.SecondNetworkStart) ? null : new Dictionary<string, string> { ["House"] = "Ready" }));
 

@@ -72,7 +72,8 @@ static class ModuleUiView
     static void BuildStart(SceneObject canvas, GameUIManager ui, ModuleCard card)
     {
         var overlay = canvas.Panel("First touch").With(new DisableTouch());
-        ui.startPanel = Notice.On(overlay, $"{card.Title}  ·  touch to start").Place(Anchor.Bottom, 0, 350);
+        // Under the tutorial line, where it covers none of the controls that modules keep low on the screen.
+        ui.startPanel = Notice.On(overlay, $"{card.Title}  ·  touch to start").Place(Anchor.Top, 0, TutorialRow - 100);
     }
 
     sealed class TutorialPlate(Image plate, Text line) : Component

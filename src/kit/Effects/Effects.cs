@@ -43,10 +43,13 @@ public static partial class Effects
         Material = EffectArt.Paper,
     };
 
-    /// <summary>A shower over the whole screen and its panels, on real time. Put it on an object at the origin, or call <see cref="Celebrate"/>.</summary>
+    /// <summary>
+    /// A shower over the whole screen, on real time, above a module's own controls and beneath the shell's bars and result cards,
+    /// so that it never hides what they say. Put it on an object at the origin, or call <see cref="Celebrate"/>.
+    /// </summary>
     public static Particles ScreenConfetti() => new ScreenParticles
     {
-        SortingOrder = short.MaxValue,
+        SortingOrder = UiOrder.Shell - 1,
         RealTime = true,
         Burst = 70,
         LaterBursts = [(0.18f, 45)],

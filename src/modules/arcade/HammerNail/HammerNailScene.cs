@@ -18,7 +18,7 @@ sealed class HammerNailScene : SmashGameScene
         manager.smashableTemplates = [.. new[] { Palette.Coral, Palette.Mint, Palette.Sky, Palette.Lilac }.Select(Nail)];
 
         var crate = SmashWorks.Crate(root);
-        foreach (var (index, angle, at) in Spread.Ring(6, 0.5f)) Dress(crate.Child("Spare", at.AtHeight(-0.5f)).Turned(22, 90 - angle, 0).Scaled(0.6f), Palette.Rainbow[index]);
+        foreach (var (index, angle, at) in Spread.Ring(5, 0.55f)) Dress(crate.Child("Spare", at.AtHeight(-0.2f)).Turned(28, 90 - angle, 0).Scaled(0.55f), Palette.Rainbow[index]);
     }
 
     static Color Planks(Vector2 uv)

@@ -24,7 +24,7 @@ static class BrickWallArt
         }
     }
 
-    /// <summary>A sword that points up from the hub.</summary>
+    /// <summary>A sword that points up from the hub, with a fading sweep behind its trailing edge that shows the way it turns.</summary>
     public static SceneObject Sword(SceneObject hub, Color color)
     {
         var sword = hub.Child("Sword").With(new BoxCollider(new(0.3f, 4, 0.8f), Vector3.Up * 3.8f) { IsTrigger = true }, new Body { IsKinematic = true });
@@ -35,13 +35,26 @@ static class BrickWallArt
         art.Part("Guard", Shapes.Tube([new(-0.95f, 2.1f, 0), new(0, 1.85f, 0), new(0.95f, 2.1f, 0)], [0.2f, 0.17f, 0.2f], 0.5f), Materials.Gold);
         art.Part("Jewel", Shapes.Sphere(0.27f, 0.5f), Materials.Candy(color), new(0, 1.87f, 0));
         art.Part("Grip", Shapes.Torus(0.14f, 0.11f, 0.3f).Repeated(6, Vector3.Up * 0.2f), Materials.Rubber(color), new(0, 1.2f, 0));
+        foreach (var (index, from) in new[] { 7f, 15, 23 }.Index())
+        {
+            var air = Materials.Flat(Color.White.WithAlpha(0.4f - 0.12f * index)) with { DoubleSided = true };
+            art.Part("Sweep", Shapes.Sheet(Sweep(from, from + 8)), air).Shadowless();
+        }
         return sword;
+    }
+
+    /// <summary>A band of the circle that the blade has just passed through, between two angles behind it.</summary>
+    static Outline Sweep(float from, float to)
+    {
+        var angles = Enumerable.Range(0, 7).Select(step => 90 + from + (to - from) * step / 6).ToArray();
+        return Outline.Polygon([.. angles.Select(angle => Vector2.FromAngle(angle) * 5.5f), .. angles.Reverse().Select(angle => Vector2.FromAngle(angle) * 2.4f)]);
     }
 
     public static void Hub(SceneObject needle)
     {
-        needle.Part("Gear", Shapes.Gear(0.9f, 10, 0.45f).Turned(0, 90, 0), Materials.Brass);
-        needle.Part("Cap", Shapes.Capsule(0.38f, 1.2f, 0.6f).Sideways(), Materials.Enamel(Palette.Coral));
+        needle.Part("Hub", Shapes.Cylinder(1.05f, 0.6f, 0.2f, 0.7f).Sideways(), Materials.Brass);
+        needle.Part("Bolts", Shapes.Sphere(0.11f, 0.3f).Moved(0.3f, 0.74f, 0).Around(6, Vector3.Right), Materials.Steel);
+        needle.Part("Spinner", Shapes.Cone(0.62f, 0.95f, detail: 0.6f).Sideways(), Materials.Enamel(Palette.Coral), Vector3.Right * 0.3f);
     }
 
     public static void Pond(SceneObject root)
@@ -57,7 +70,9 @@ static class BrickWallArt
         root.Part("Piers", Shapes.Box(0.9f, 1.8f, 1, 0.14f, 0.3f).Repeated(12, Vector3.Right * 4), stone, new(8, -1.5f, 0));
         Tower(root.Child("Tower", new(1.5f, WaterLevel, 3.2f)));
         root.Part("Arm", Shapes.Box(0.7f, 0.7f, 3.2f, 0.12f, 0.5f), Materials.Wood(Timber.Walnut), new(1.5f, HubHeight, 1.5f));
-        root.Part("Motor", Shapes.Cylinder(0.62f, 1.7f, 0.2f, 0.7f).Sideways(), Materials.Enamel(Palette.Lilac), new(1.2f, HubHeight, 0));
+        root.Part("Axle", Shapes.Cylinder(0.24f, 0.9f, 0.04f, 0.4f).Sideways(), Materials.Steel, new(0.6f, HubHeight, 0));
+        var motor = root.Part("Motor", Shapes.Cylinder(0.8f, 1.5f, 0.16f, 0.7f, ridges: 14).Sideways(), Materials.Enamel(Palette.Lilac), new(1.75f, HubHeight, 0));
+        motor.Part("Cap", Shapes.Dome(0.7f, 0.35f, 0.6f).Sideways(), Materials.Enamel(Palette.Lilac), Vector3.Right * 0.75f);
 
         var pad = Shapes.Extrude(Outline.Circle(1) - Outline.Polygon(new(0, 0), new(1.2f, -0.3f), new(1.2f, 0.3f)), 0.1f, detail: 0.3f).LaidFlat();
         var petals = Shapes.Ellipsoid(0.17f, 0.1f, 0.36f, 0.25f).Moved(0, 0, 0.33f).Turned(-35, 0, 0).Around(7);

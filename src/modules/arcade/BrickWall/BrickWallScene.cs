@@ -7,12 +7,12 @@ sealed class BrickWallScene : ModuleScene<GenericModuleHandler>
 
     public override ModuleCard Card { get; } = new("BrickWall", "Brick Wall", Palette.Sky, "Spend coins on upgrades")
     {
-        TileFrame = Rect.Around(new(540, 960), new(1080, 1080)),
+        TileFrame = Rect.Around(new(540, 1100), new(1080, 1080)),
     };
 
     protected override void Build(Stage stage, GenericModuleHandler manager)
     {
-        stage.Frame(new(0.9f, 3.9f, 0), 9.6f, pitch: 24, yaw: 50);
+        stage.Frame(new(0.9f, 4.8f, 0), 9.8f, pitch: 24, yaw: 50);
         stage.Ambience.ShadowArea = (new(2, 2, 0), 15);
         stage.Key.Owner.Rotation = Quaternion.Looking(new(0.55f, -0.7f, 0.75f));
         BrickWallArt.Pond(stage.Root);

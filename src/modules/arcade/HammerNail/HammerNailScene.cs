@@ -18,18 +18,13 @@ sealed class HammerNailScene : SmashGameScene
         manager.smashableTemplates = [.. new[] { Palette.Coral, Palette.Mint, Palette.Sky, Palette.Lilac }.Select(Nail)];
 
         var crate = SmashWorks.Crate(root);
-        foreach (var (index, angle, at) in Spread.Ring(6, 0.5f)) Dress(crate.Child("Spare", at.AtHeight(-0.5f)).Turned(22, 90 - angle, 0).Scaled(0.75f), Palette.Rainbow[index]);
-        foreach (var (index, y) in Spread.Row(4, 0.32f))
-        {
-            root.Part("Plank", Shapes.Box(1.2f, 0.3f, 5, 0.05f, 0.3f), Materials.Wood(index % 2 == 0 ? Timber.Oak : Timber.Maple), new(3.5f, SmashWorks.FloorLevel + 0.64f + y, -3))
-                .Turned(0, index * 5 % 9 - 4, 0);
-        }
+        foreach (var (index, angle, at) in Spread.Ring(5, 0.55f)) Dress(crate.Child("Spare", at.AtHeight(-0.2f)).Turned(28, 90 - angle, 0).Scaled(0.55f), Palette.Rainbow[index]);
     }
 
     static Color Planks(Vector2 uv)
     {
         var grain = Noise.Tiled(uv, 2, 60, 2) * 0.7f + Noise.Hash((int)(uv.Y * 3)) * 0.3f;
-        var wood = Color.Lerp(Color.Hex(0xF6D9A4), Color.Hex(0xDBA566), grain);
+        var wood = Color.Lerp(Color.Hex(0xE8BC82), Color.Hex(0xC48A50), grain);
         return wood.Darker(0.35f * Maths.SmoothStep(0.035f, 0.01f, Maths.PingPong(uv.Y * 3, 0.5f)));
     }
 
@@ -41,9 +36,9 @@ sealed class HammerNailScene : SmashGameScene
 
     static void Dress(SceneObject nail, Color color)
     {
-        nail.Part("Shank", Shapes.Revolve("M0 -.4 L.17 .25 V1.3 L.28 1.48 H0", 0.03f, 0.4f), Materials.Steel);
-        nail.Part("Ribs", Shapes.Cylinder(0.2f, 0.05f, 0, 0.3f).Repeated(3, Vector3.Up * 0.13f), Materials.Steel, Vector3.Up * 0.85f);
-        nail.Part("Head", Shapes.Cylinder(0.54f, 0.18f, 0.07f, 0.6f), Materials.Steel, Vector3.Up * NailHeight);
-        nail.Part("Paint", Shapes.Dome(0.42f, 0.09f, 0.5f), Materials.Enamel(color), Vector3.Up * (NailHeight + 0.08f));
+        nail.Part("Shank", Shapes.Revolve("M0 -.45 L.25 .2 V1.28 L.42 1.46 H0", 0.04f, 0.4f), Materials.Steel);
+        nail.Part("Ribs", Shapes.Cylinder(0.29f, 0.07f, 0, 0.3f).Repeated(3, Vector3.Up * 0.17f), Materials.Steel, Vector3.Up * 0.8f);
+        nail.Part("Head", Shapes.Cylinder(0.8f, 0.22f, 0.09f, 0.6f), Materials.Steel, Vector3.Up * NailHeight);
+        nail.Part("Paint", Shapes.Dome(0.64f, 0.13f, 0.5f), Materials.Enamel(color), Vector3.Up * (NailHeight + 0.1f));
     }
 }

@@ -3,14 +3,14 @@ namespace Dawdle.Arcade;
 /// <summary>What the smash games share: a belt that runs from a machine towards the player, past a tool that strikes at the origin.</summary>
 abstract class SmashGameScene : ModuleScene<GameControllerScript>
 {
-    protected static readonly Rect ToolFrame = Rect.Around(new(600, 1000), new(940, 900));
+    protected static readonly Rect ToolFrame = Rect.Around(new(570, 900), new(940, 900));
 
     /// <summary>How many hits a thing on the belt is worth, which scales the targets.</summary>
     protected virtual int HitsPerItem => 1;
 
     protected sealed override void Build(Stage stage, GameControllerScript manager)
     {
-        stage.Frame(new(-0.9f, 0.9f, -1.7f), 6.7f, pitch: 35, yaw: 196, fieldOfView: 38);
+        stage.Frame(new(-1.3f, 0.5f, -2.9f), 6.6f, pitch: 38, yaw: 190, fieldOfView: 46);
         stage.Ambience.ShadowArea = (new(0, 0, -3), 12);
         stage.Key.Owner.Rotation = Quaternion.Looking(new(-0.4f, -0.72f, -0.7f));
         var view = stage.Camera.Owner;

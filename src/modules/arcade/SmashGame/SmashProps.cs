@@ -13,12 +13,12 @@ static class SmashProps
 
     public static Template Bomb => Pickup("Bomb", SmashTags.Bomb, made =>
     {
-        var ball = made.Part("Ball", Shapes.Sphere(0.8f, 0.7f), Materials.Enamel(Palette.Ink)).Turned(0, 0, -18);
-        ball.Part("Neck", Shapes.Cylinder(0.25f, 0.3f, detail: 0.5f), Materials.Brass, Vector3.Up * 0.82f);
-        ball.Part("Fuse", Shapes.Tube([new(0, 0.9f, 0), new(0.05f, 1.25f, 0), new(0.35f, 1.4f, 0)], 0.06f, 0.4f), Materials.Matte(Palette.Paper));
-        var cross = Shapes.Extrude(Outline.Rectangle(0.7f, 0.17f, 0.08f).Turned(45).Around(4), 0.2f, detail: 0.3f);
-        made.Part("Cross", cross.Moved(0, 0, 0.74f).Turned(-28, 12, 0), Materials.Glow(Palette.Coral));
-        Effects.Sparks(0.7f).Streaming(40).WhenShown().Under(ball, new(0.35f, 1.4f, 0));
+        var ball = made.Part("Ball", Shapes.Sphere(0.95f, 0.7f), Materials.Enamel(Palette.Ink), Vector3.Up * 0.12f).Turned(0, 0, -18);
+        ball.Part("Neck", Shapes.Cylinder(0.3f, 0.34f, detail: 0.5f), Materials.Brass, Vector3.Up * 0.97f);
+        ball.Part("Fuse", Shapes.Tube([new(0, 1.05f, 0), new(0.05f, 1.4f, 0), new(0.35f, 1.55f, 0)], 0.07f, 0.4f), Materials.Matte(Palette.Paper));
+        var cross = Shapes.Extrude(Outline.Rectangle(0.84f, 0.2f, 0.1f).Turned(45).Around(4), 0.2f, detail: 0.3f);
+        made.Part("Cross", cross.Moved(0, 0, 0.88f).Turned(-28, 12, 0).Moved(0, 0.12f, 0), Materials.Glow(Palette.Coral));
+        Effects.Sparks(0.7f).Streaming(40).WhenShown().Under(ball, new(0.35f, 1.55f, 0));
     });
 
     public static Template StarFrenzy => Pickup("Star frenzy", SmashTags.StarFrenzy, made =>

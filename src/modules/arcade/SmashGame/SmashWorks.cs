@@ -50,19 +50,16 @@ static class SmashWorks
 
     static void Machine(SceneObject machine, Color color, string sign)
     {
-        var mouth = Outline.Rectangle(BeltWidth, 5.4f, 0.9f);
-        var casing = Outline.Rectangle(5.4f, 6.2f, 0.9f).Moved(0, 1) - mouth;
+        var mouth = Outline.Rectangle(BeltWidth, 5.2f, 0.9f);
+        var casing = Outline.Rectangle(4.6f, 5.8f, 0.9f).Moved(0, 0.8f) - mouth;
         machine.Part("Casing", Shapes.Extrude(casing, 2.6f, 0.2f, 0.6f), Materials.Enamel(color), new(0, 0, 1.3f));
-        var trim = (mouth.Offset(0.28f) - mouth.Offset(-0.04f)) & Outline.Rectangle(6, 4).Moved(0, 2.2f);
+        var trim = (mouth.Offset(0.28f) - mouth.Offset(-0.04f)) & Outline.Rectangle(6, 4).Moved(0, 2);
         machine.Part("Trim", Shapes.Extrude(trim, 0.3f, detail: 0.4f), Materials.Plastic(Color.White));
-        machine.Part("Curtain", Shapes.Box(0.5f, 2.7f, 0.06f, 0.02f, 0.3f).Repeated(6, Vector3.Right * 0.53f), Materials.Rubber(Color.Hex(0x4A4F73)), new(0, 1.38f, 0.3f));
-        machine.Part("Dark", Shapes.Quad(BeltWidth, 3), Materials.Flat(Palette.Ink), new(0, 1.4f, 0.36f));
-        machine.Part("Plate", Shapes.Slab(2.9f, 0.8f, 0.16f, 0.3f), Materials.Plastic(Palette.Paper), new(0, 3.48f, -0.02f));
-        machine.Part("Name", Shapes.Lettering(sign, 0.44f), Materials.Matte(Palette.Ink), new(0, 3.48f, -0.11f));
-        foreach (var (index, y) in Spread.Row(3, 0.65f))
-        {
-            var lamp = Shapes.Dome(0.19f, detail: 0.4f).Facing().Repeated(2, Vector3.Right * 4.5f);
-            machine.Part("Lamps", lamp, Materials.Glow(Palette.Rainbow[2 - index].Lighter(0.3f)), new(0, 1.6f + y, 0));
-        }
+        machine.Part("Curtain", Shapes.Box(0.5f, 2.5f, 0.06f, 0.02f, 0.3f).Repeated(6, Vector3.Right * 0.53f), Materials.Rubber(Color.Hex(0x4A4F73)), new(0, 1.28f, 0.3f));
+        machine.Part("Dark", Shapes.Quad(BeltWidth, 2.7f), Materials.Flat(Palette.Ink), new(0, 1.3f, 0.36f));
+        machine.Part("Plate", Shapes.Slab(2.9f, 0.7f, 0.16f, 0.3f), Materials.Plastic(Palette.Paper), new(0, 3.28f, -0.02f));
+        machine.Part("Name", Shapes.Lettering(sign, 0.42f), Materials.Matte(Palette.Ink), new(0, 3.28f, -0.11f));
+        var lamps = Shapes.Dome(0.17f, detail: 0.4f).Facing().Repeated(2, Vector3.Right * 3.75f);
+        machine.Part("Lamps", lamps, Materials.Glow(Palette.Mint.Lighter(0.3f)), new(0, 3.28f, 0));
     }
 }

@@ -3,7 +3,10 @@ namespace Dawdle.Arcade;
 /// <summary>Painted china, each piece one mesh that stands on its origin and faces along z.</summary>
 static class Crockery
 {
-    public static Mesh[] All => Cache.Get(() => new[] { PiggyBank(), Teapot(), Vase(), Mug(), Duck() });
+    public static Mesh[] All => Cache.Get(() => new[] { PiggyBank(), Teapot(), Vase(), Mug(), Duck() }.Select(ware => ware.Scaled(Size)).ToArray());
+
+    // Large enough to read at a glance beside the hammer.
+    const float Size = 1.2f;
 
     static Mesh Eyes(Vector3 right) => Shapes.Sphere(0.075f, 0.3f).Moved(right).BothSides().Coloured(Palette.Ink);
 

@@ -97,10 +97,10 @@ static class TurningHud
     {
         // The unseen sheet keeps touches from the tools, which are still transparent.
         ui.startPanel = hud.Panel("Start panel").With(new Image { Color = Color.Clear, BlocksRays = true });
-        var card = ui.startPanel.Card(984, 190).Place(Anchor.Bottom, 0, 500);
-        card.WideButton("Start", ui.StartGame, icon: Icons.Play, width: 400).Place(256, 0);
-        Switch(card, Icons.SoundOn, SwitchToggle.Kind.Sound, -424);
-        Switch(card, Icons.Vibration, SwitchToggle.Kind.Vibration, -190);
+        var card = ui.startPanel.Card(940, 150).Place(Anchor.Bottom, 0, 478);
+        card.WideButton("Start", ui.StartGame, icon: Icons.Play, width: 380, height: 110).Place(250, 0);
+        Switch(card, Icons.SoundOn, SwitchToggle.Kind.Sound, -400);
+        Switch(card, Icons.Vibration, SwitchToggle.Kind.Vibration, -170);
     }
 
     static void Switch(SceneObject card, Sprite icon, SwitchToggle.Kind kind, float x)

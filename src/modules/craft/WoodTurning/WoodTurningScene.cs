@@ -6,18 +6,21 @@ sealed class WoodTurningScene : ModuleScene<WoodCutterModule>
     // Large, because the score falls by a tenth for each unit of error.
     const float Length = 2 * LatheShop.HalfLength;
     const float Radius = 5;
-    const float CameraDistance = 58;
+    const float CameraDistance = 60;
+
+    // Low enough that the bed clears the start panel, high enough that the drawing clears the top bar.
+    const float ViewHeight = -2.4f;
 
     public override ModuleCard Card => new("WoodTurning", "Wood Turning", Palette.Sun, "Drag the chisel slowly along the line")
     {
         Variations = 2,
         CoinBar = CoinBar.Drag(0.0006f),
-        TileFrame = Rect.Around(new(540, 930), new(1080, 926)),
+        TileFrame = Rect.Around(new(540, 1010), new(1080, 926)),
     };
 
     protected override void Build(Stage stage, WoodCutterModule manager)
     {
-        stage.View(new(0, -1.6f, -CameraDistance), new(0, -1.6f, 0), 40);
+        stage.View(new(0, ViewHeight, -CameraDistance), new(0, ViewHeight, 0), 40);
         stage.Camera.Near = 1;
         stage.Key.Owner.Turned(24, 18, 0);
         var (timber, enamel, chalk) = manager.StoredVariation == 0 ? (LatheTimber.Oak, Palette.Mint, Color.White) : (LatheTimber.Birch, Palette.Coral, Color.Hex(0x2457C5));

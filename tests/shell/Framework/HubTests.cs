@@ -66,7 +66,7 @@ public class HubTests
     }
 
     [Fact]
-    public void AVideoUncoversTheTileThatWasPressed()
+    public void AVideoUncoversTheTileThatWasPressedForGood()
     {
         using var game = new ShellRig("MainMenu");
         game.Tap("Toy3");
@@ -74,6 +74,9 @@ public class HubTests
         Assert.Equal(1, Preferences.GetInt("Toy3Status"));
         game.Tap("Toy3");
         game.Arrive("Toy3");
+        game.Tap("Home");
+        game.Arrive("MainMenu");
+        Assert.Null(Find.Named("Lock cover"));
     }
 
     [Fact]

@@ -42,6 +42,24 @@ public class HubTests
     }
 
     [Fact]
+    public void TheGiftsDotWaitsInALaterRunWhileNoGiftIsDue()
+    {
+        var folder = Directory.CreateTempSubdirectory("dawdle").FullName;
+        using (var game = new ShellRig("MainMenu", folder: folder))
+        {
+            Assert.True(ShellRig.Layer.dailyRewardDot.IsActive);
+            game.Tap("Daily reward");
+            game.Tap("Claim");
+            game.Wait(5);
+        }
+        using (new ShellRig("MainMenu", folder: folder))
+        {
+            Assert.Equal((false, true), (ShellRig.Layer.dailyRewardDot.IsActive, ShellRig.Layer.spinWheelDot.IsActive));
+        }
+        Directory.Delete(folder, recursive: true);
+    }
+
+    [Fact]
     public void EachTabLandsOnTheFirstRowOfItsSection()
     {
         using var game = new ShellRig("MainMenu");
@@ -66,7 +84,7 @@ public class HubTests
     }
 
     [Fact]
-    public void AVideoUncoversTheTileThatWasPressed()
+    public void AVideoUncoversTheTileThatWasPressedForGood()
     {
         using var game = new ShellRig("MainMenu");
         game.Tap("Toy3");
@@ -74,6 +92,9 @@ public class HubTests
         Assert.Equal(1, Preferences.GetInt("Toy3Status"));
         game.Tap("Toy3");
         game.Arrive("Toy3");
+        game.Tap("Home");
+        game.Arrive("MainMenu");
+        Assert.Null(Find.Named("Lock cover"));
     }
 
     [Fact]

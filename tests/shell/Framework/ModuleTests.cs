@@ -29,13 +29,14 @@ public class ModuleTests
     }
 
     [Theory]
-    [InlineData("Close")]
-    [InlineData("Unlock for 10", "Play")]
-    public void TheUnlockPanelHoldsTheModuleAndEveryWayOutReleasesIt(params string[] taps)
+    [InlineData("Variation button 2", "Close")]
+    [InlineData("Variation button 2", "Unlock for 10", "Play")]
+    [InlineData("Variation button 1", "Close")]
+    public void TheOfferPanelsHoldTheModuleAndEveryWayOutReleasesIt(string variation, params string[] taps)
     {
         using var game = new ShellRig("Toy0", services: AdsRig.Serving(("enable_rewarded_ad", false)));
         Balance.Coins.Add(10);
-        game.Tap("Variation button 2");
+        game.Tap(variation);
         game.Tap(Screen.Center);
         Assert.Equal((0, 0f, 0f), (Find.The<ShellRig.TapCounter>().Taps, Clock.Scale, Mixer.Volume));
         foreach (var name in taps) game.Tap(name);

@@ -59,7 +59,7 @@ public static class HubScene
         var tile = row.Panel(card.Scene, ModuleTile.Width, ModuleTile.Height).With(new FirstOnTop());
         var press = tile.Add(new LongPressButton1 { onClick = (Action)hub.PlayClickSFX + hub.LoadLevel, onLongPress = hub.AddToFavourite });
         tile.Icon(Icons.RedHeart, 60).Named("Favourite").Place(Anchor.TopRight, -62, -62).Hidden();
-        var cover = tile.Panel("Lock cover").SetActive(card.LockedBehindVideo);
+        var cover = tile.Panel("Lock cover").SetActive(card.LockedBehindVideo && !MainSceneHandler.IsUnlocked(card.Scene));
         if (card.LockedBehindVideo)
         {
             cover.Clickable((Action)press.Select + hub.UnlockModuleWithRW).PressedScale = 1;

@@ -24,15 +24,20 @@ public sealed partial class MainSceneHandler
         Run(LoadRandomDelayed());
     }
 
+    /// <summary>Whether a video has uncovered the module's tile for good.</summary>
+    public static bool IsUnlocked(string scene) => Preferences.GetInt(UnlockKey(scene)) != 0;
+
     public void UnlockModuleWithRW() => Run(ShowRewardedAD(RewardCode.HubModule));
 
     public void UnlockModuleResult()
     {
         Layer.rewardedAdLoading.SetActive(false);
         LongPressButton1.selectedButton?.Children[1].SetActive(false);
-        Preferences.SetInt(LongPressButton1.buttonName + "Status", 1);
+        Preferences.SetInt(UnlockKey(LongPressButton1.buttonName), 1);
         Log.Error("ModuleUnlockled");
     }
+
+    static string UnlockKey(string scene) => scene + "Status";
 
     public void GiveSpinWithVideo() => Run(ShowRewardedAD(RewardCode.WheelTurn));
 

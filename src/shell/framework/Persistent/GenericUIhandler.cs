@@ -1,3 +1,5 @@
+using Kpx.Blocks;
+
 namespace Dawdle.Shell;
 
 /// <summary>The UI that lies over every scene for the whole run. This file holds its parts, the header and the pop-ups.</summary>
@@ -80,9 +82,10 @@ public sealed partial class GenericUIhandler : Component
         settingsButton.SetActive(false);
     }
 
+    /// <summary>The gift's dot promises a gift, so it waits while none is due.</summary>
     public void EnableDots()
     {
-        dailyRewardDot.SetActive(!dailyRewardClicked);
+        dailyRewardDot.SetActive(!dailyRewardClicked && (DailyRewardsManager.instance is not { } calendar || calendar.HasClaimableReward()));
         spinWheelDot.SetActive(!spinWheelClicked);
     }
 

@@ -14,6 +14,7 @@ static class PersistentLayer
 
         var canvas = Widgets.Canvas("Persistent layer", UiOrder.Persistent);
         var layer = canvas.Add<GenericUIhandler>();
+        canvas.Add<BackKey>();
         layer.ButtonClickSound = canvas.Sound(Sounds.UiClick);
         layer.spinWheelPanel = RewardPanels.SpinWheel(canvas);
         (layer.dailyRewardPanel, layer.dailyRewardHandler) = RewardPanels.Calendar(canvas);

@@ -1,7 +1,7 @@
 namespace Dawdle.Shell;
 
-/// <summary>Offers coins for a video. The game is paused and silent while it is open.</summary>
-public sealed class BuyCoinPanel : Component
+/// <summary>Offers coins for a video. While it is open the module stands still, as under any guarded pop-up.</summary>
+public sealed class BuyCoinPanel : PopupGuard
 {
     public const int Reward = 100;
 
@@ -17,11 +17,9 @@ public sealed class BuyCoinPanel : Component
         Owner.SetActive(false);
     }
 
-    protected override void OnEnabled() => (Clock.Scale, Mixer.Volume) = (0, 0);
-
     protected override void OnDisabled()
     {
-        Switches.Unmute();
         Clock.Scale = 1;
+        base.OnDisabled();
     }
 }

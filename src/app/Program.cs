@@ -4,7 +4,17 @@ using Dawdle.Desktop;
 
 var scene = new Option<string?>("--scene") { Description = "Go straight to a scene", HelpName = "NAME" };
 var data = new Option<string?>("--data") { Description = "The folder for saved progress and services.json", HelpName = "DIR" };
-var seed = new Option<int?>("--seed") { Description = "Make chance repeat", HelpName = "N" };
+var seed = new Option<int?>("--seed")
+{
+    Description = "Make chance repeat",
+    HelpName = "N",
+    CustomParser = given =>
+    {
+        if (int.TryParse(given.Tokens.Single().Value, System.Globalization.CultureInfo.InvariantCulture, out var number)) return number;
+        given.AddError("--seed needs a whole number.");
+        return null;
+    },
+};
 var verbose = new Option<bool>("--verbose") { Description = "Show the game's trace lines" };
 
 var command = new RootCommand("Dawdle: small toys and games to pass the time.") { scene, data, seed, verbose };

@@ -18,7 +18,7 @@ refuses() {
 }
 
 refuses --bogus --bogus
-refuses many --seed many
+refuses "whole number" --seed many
 refuses Nowhere --scene Nowhere
 refuses display
 exit $status

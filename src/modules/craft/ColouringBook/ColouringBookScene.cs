@@ -14,27 +14,28 @@ sealed class ColouringBookScene : ModuleScene<Scetchbook>
 
     protected override void Build(Stage stage, Scetchbook manager)
     {
-        stage.Flat(Screen.Height / PixelsPerUnit / 2, new(0, -1.1f)).Wall(0.5f);
+        stage.Flat(Screen.Height / PixelsPerUnit / 2, new(0, -1.25f)).Wall(0.62f);
+        AddBoard(stage.Root);
         manager.Sound();
         manager.clickSound = Sounds.Pop(620);
         manager.colorList = [.. Palette.Rainbow, Color.Hex(0xFF9F5A), Color.Hex(0xA5DB6B), Color.Hex(0xB97F45), Color.White];
-        var page = manager.contentRect = stage.Root.Part("Page", Shapes.Slab(8.8f, 10.4f, 0.1f, 0.3f).Moved(0, 0, 0.1f), Materials.Flat(Color.White)).With(new SpriteTouchHandler());
+        var page = manager.contentRect = stage.Root.Part("Page", Shapes.Slab(8.8f, 10.4f, 0.1f, 0.3f).Moved(0, 0, 0.1f), Materials.Paper(Color.White)).With(new SpriteTouchHandler());
         manager.Variations((root, index) =>
         {
             root.SetParent(page, keepWorldPose: false);
             foreach (var (depth, region) in ColouringPages.Page(index).Index())
             {
                 var part = root.Part($"Region {depth}", Shapes.Sheet(region.Offset(-0.04f)),
-                    Materials.Flat(Color.White), Vector3.Back * (0.02f + depth * 0.02f)).With(new PolygonCollider2D(region.Loops[0]));
+                    Materials.Paper(Color.White), Vector3.Back * (0.02f + depth * 0.02f)).With(new PolygonCollider2D(region.Loops[0]));
                 part.Part("Line", Shapes.Sheet(region.Offset(0.04f)), Materials.Flat(Palette.Ink), Vector3.Forward * 0.01f);
             }
             root.Shadowless();
         });
 
-        var view = Hud.ScrollArea(Screen.Width, 1100).Place(0, 110);
+        var view = Hud.ScrollArea(Screen.Width, 1100).Place(0, 125);
         view.Horizontal = true;
         view.Content.Owner.Pivoted(Anchor.Center).Place(0, 0);
-        var tools = Hud.Card(984, 210).Place(Anchor.Bottom, 0, 415);
+        var tools = Hud.Card(984, 210).Place(Anchor.Bottom, 0, 452);
         var slider = manager.sizeSlider = tools.Slider(760, color: Palette.Sun).Place(40, -55);
         (slider.Min, slider.Max) = (1, 3);
         slider.SetQuietly(1);
@@ -49,6 +50,13 @@ sealed class ColouringBookScene : ModuleScene<Scetchbook>
             var swatch = tools.Disc(76, manager.colorList[index]).Named("Colour").Place(x, 42).Owner;
             swatch.Clickable(() => manager.OnColorBTn(swatch));
         }
+    }
+
+    /// <summary>A wooden drawing board for the page to lie on.</summary>
+    static void AddBoard(SceneObject root)
+    {
+        root.Part("Wood", Shapes.Extrude(Outline.Rectangle(9.7f, 11.5f, 0.45f), 0.36f, 0.1f), Materials.Wood(Timber.Maple, 5, upright: true, varnished: true),
+            new(0, 0.1f, 0.42f));
     }
 
     /// <summary>The page is in the scene; an empty scroll view of its size moves it.</summary>

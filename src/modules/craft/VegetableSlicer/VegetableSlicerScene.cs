@@ -16,7 +16,7 @@ sealed class VegetableSlicerScene : ModuleScene<VegCutingManager>
     protected override void Build(Stage stage, VegCutingManager manager)
     {
         var at = Vector3.Forward * VegCutingManager.Home;
-        stage.Frame(at + new Vector3(0, 0.24f, 0.06f), 1.08f, pitch: 36, yaw: -30);
+        stage.Frame(at + new Vector3(0.02f, 0.32f, 0.16f), 0.94f, pitch: 30, yaw: -58);
         stage.Ambience.ShadowArea = (at, 2.2f);
         var bench = stage.Root.Child("Bench", at);
         KitchenSet.Tiles(bench, -0.1f, Palette.Sun, 0.4f);

@@ -7,7 +7,7 @@ static class CarArt
     public static SceneObject Car(SceneObject chassis, Color paint, int number, bool isTruck)
     {
         var (enamel, dark) = (Materials.Enamel(paint), Materials.Rubber(Palette.Ink));
-        var body = chassis.Child("Bodywork", Vector3.Down * 0.15f).Scaled(1.12f);
+        var body = chassis.Child("Bodywork", Vector3.Down * 0.15f).Scaled(1.34f);
         body.Part("Shell", Shapes.Box(0.98f, 0.42f, 1.6f, 0.2f, 0.6f), enamel, new(0, 0.4f, 0));
         var cab = body.Part("Cab", Shapes.Box(0.86f, 0.6f, isTruck ? 0.66f : 0.9f, 0.2f, 0.6f), enamel, new(0, 0.78f, isTruck ? 0.15f : -0.12f));
         var front = isTruck ? 0.33f : 0.45f;
@@ -40,7 +40,7 @@ static class CarArt
         Badge(bay, number, 0.45f).At(0, 0.06f, 0).Turned(90, 0, 0);
 
         var china = Materials.Ceramic(Color.White);
-        var toilet = bay.Child("Bowl", new(0, 0, 1.3f)).Scaled(1.15f);
+        var toilet = bay.Child("Bowl", new(0, 0, 1.35f)).Scaled(1.4f);
         toilet.Part("Pan", Shapes.Revolve("M0 0H.34Q.2 .2 .28 .32Q.47 .42 .47 .68H.36Q.32 .5 0 .46", 0.03f, 0.5f).Scaled(1, 1, 1.15f), china);
         toilet.Part("Water", Shapes.Disc(0.33f, 0.5f).LaidFlat().Scaled(1, 1, 1.15f), Materials.Glow(Palette.Sky.Lighter(0.2f)), Vector3.Up * 0.6f);
         var cistern = toilet.Part("Cistern", Shapes.Box(0.98f, 0.9f, 0.4f, 0.12f, 0.4f), china, new(0, 1, 0.68f));

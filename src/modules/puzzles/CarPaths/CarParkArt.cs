@@ -9,9 +9,14 @@ static class CarParkArt
     {
         var size = new Vector2(CarLevel.Columns, CarLevel.Rows) * CarLevel.Cell;
         root.Part("Lawn", Shapes.Floor(40, 50), Materials.Matte(Color.Hex(0x8FCB80)), Vector3.Down * 0.03f).Shadowless();
-        var paving = Pictures.Svg(CarLevel.Columns * 80, CarLevel.Rows * 80, """<rect width="480" height="640" fill="#B9B2AE"/>""" + string.Concat(
-            Enumerable.Range(0, 48).Select(i => $"""<rect x="{i % 6 * 80 + 1}" y="{i / 6 * 80 + 1}" width="78" height="78" rx="7" fill="{((i + i / 6) % 2 == 0 ? "#DDD6CC" : "#D2CAC0")}"/>""")), 2);
-        root.Part("Paving", Shapes.Floor(size.X, size.Y), Materials.Pictured(paving.Texture, 0.9f)).Shadowless();
+        root.Part("Grout", Shapes.Floor(size.X, size.Y), Materials.Matte(Color.Hex(0xB9B2AE)), Vector3.Down * 0.02f).Shadowless();
+        var slab = Shapes.Box(CarLevel.Cell - 0.1f, 0.14f, CarLevel.Cell - 0.1f, 0.07f, 0.4f).Moved(0, -0.07f, 0);
+        foreach (var shade in new[] { 0, 1 })
+        {
+            var slabs = Spread.Grid(CarLevel.Columns, CarLevel.Rows, new(CarLevel.Cell)).Where(cell => (cell.Column + cell.Row) % 2 == shade)
+                .Select(cell => slab.Moved(cell.At.AtHeight()));
+            root.Part("Paving", Shapes.Merge(slabs), Materials.Matte(shade == 0 ? Color.Hex(0xEEE8DF) : Color.Hex(0xE0D8CD))).Shadowless();
+        }
         var kerb = Outline.Rectangle(size.X + 0.5f, size.Y + 0.5f, 0.5f).Border(0.3f);
         root.Part("Kerb", Shapes.Extrude(kerb, 0.3f, 0.08f, 0.4f).LaidFlat(), Materials.Matte(Color.White));
 

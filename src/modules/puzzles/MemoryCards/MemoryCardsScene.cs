@@ -12,7 +12,9 @@ sealed class MemoryCardsScene : ModuleScene<GenericModuleHandler>
     {
         stage.Frame(new(0, 0.05f, 0), 5.3f, pitch: -10).Wall(0.25f);
         var set = AudioPlayer.Card;
-        MemoryTable.Mat(stage.Root, 5, 7.3f, set == 0 ? Color.Hex(0x2F9C84) : Color.Hex(0x4B7CC0), Timber.Oak).At(0, 0, 0.06f);
+        var cloth = set == 0 ? Color.Hex(0x2F9C84) : Color.Hex(0x4B7CC0);
+        MemoryTable.Mat(stage.Root, 5, 7.3f, cloth, Timber.Oak).At(0, 0, 0.06f);
+        Badge(stage.Root, cloth);
         var module = stage.Root.Add(new MemoryCardModule
         {
             sprites = MemoryPictures.Faces(set),
@@ -34,6 +36,18 @@ sealed class MemoryCardsScene : ModuleScene<GenericModuleHandler>
         picker.PlayAudio(0);
         AudioPlayer.ResetCard(card);
         picker.RestartGame(card);
+    }
+
+    /// <summary>A smiling felt star sewn on the cloth under the cards, which shows whole once every pair has gone.</summary>
+    static void Badge(SceneObject root, Color cloth)
+    {
+        var badge = root.Child("Badge", new(0, -0.1f, 0.054f)).Shadowless();
+        badge.Part("Halo", Shapes.Sheet(Outline.Circle(2.3f).Border(0.16f)), Materials.Felt(cloth.Lighter(0.22f)), Vector3.Back * 0.001f);
+        badge.Part("Star", Shapes.Extrude(Outline.Star(2.05f, 5, 0.56f).Rounded(0.3f), 0.012f, 0.005f), Materials.Felt(Palette.Sun));
+        var face = Materials.Felt(Palette.Ink);
+        badge.Part("Eyes", Shapes.Disc(0.17f).Moved(0.42f, 0.3f, 0).BothSides(), face, Vector3.Back * 0.008f);
+        badge.Part("Smile", Shapes.Sheet(Outline.Stroke(0.14f, "M-.5 -.2Q0 -.75 .5 -.2")), face, Vector3.Back * 0.008f);
+        badge.Part("Cheeks", Shapes.Disc(0.19f).Moved(0.78f, -0.18f, 0).BothSides(), Materials.Felt(Palette.Coral.Lighter(0.3f)), Vector3.Back * 0.008f);
     }
 
     /// <summary>Rows of four and three in turn, which lets the cards be larger on a tall screen than six rows would.</summary>

@@ -50,6 +50,7 @@ sealed class PetLevelBuilder(Adjustment tuning)
     SceneObject AddDog(SceneObject root, Vector2 feet, int coat)
     {
         var dog = root.Child("Dog", new(feet.X, feet.Y + DogSize.Y / 2, 0)).Tagged("Dog");
+        PetScenery.Shadow(dog, DogSize.X * 1.1f, 0.06f - DogSize.Y / 2);
         return dog.With(
             new Body2D(BodyKind.Kinematic) { Mass = 4, Constraints = Freeze.Rotation },
             new CapsuleCollider2D(DogSize) { Surface = tuning.characterPhysicsMaterial2D },

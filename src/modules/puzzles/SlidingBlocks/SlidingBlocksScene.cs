@@ -12,7 +12,7 @@ sealed class SlidingBlocksScene : ModuleScene<GameController>
 
     protected override void Build(Stage stage, GameController manager)
     {
-        stage.Frame(new(0, -0.1f, 0), 4.8f, pitch: -17).Wall(0.42f);
+        stage.Frame(new(0, -0.16f, 0), 4.45f, pitch: -17).Wall(0.42f);
         var inner = manager.Cell * Board.Width;
         manager.LeftTopPos = new(-inner / 2, inner / 2);
         manager.sounds = manager.Sound();
@@ -31,8 +31,8 @@ sealed class SlidingBlocksScene : ModuleScene<GameController>
 
         manager.levelLabel = Hud.Pill(300).Place(Anchor.Top, -170, -370).Label("");
         manager.movesLabel = Hud.Pill(300).Place(Anchor.Top, 170, -370).Label("");
-        Hud.WideButton("Undo", manager.Undo, Color.White, Icons.Undo, 380).Place(Anchor.Bottom, -210, 385);
-        Hud.WideButton("Hint", () => manager.Run(manager.GetSolution()), Palette.Sun, Icons.Hint, 380).Place(Anchor.Bottom, 210, 385);
+        Hud.WideButton("Undo", manager.Undo, Color.White, Icons.Undo, 380).Place(Anchor.Bottom, -210, 362);
+        Hud.WideButton("Hint", () => manager.Run(manager.GetSolution()), Palette.Sun, Icons.Hint, 380).Place(Anchor.Bottom, 210, 362);
     }
 
     static void AddTray(SceneObject root, float inner, float cell)

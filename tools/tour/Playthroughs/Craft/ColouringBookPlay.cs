@@ -17,6 +17,8 @@ sealed class ColouringBookPlay() : Playthrough("ColouringBook")
             if (index == regions.Count * 3 / 4) game.Pose();
         }
 
+        game.Wait(0.3f);
+        game.Snap("end");
         var page = Find.Named("Page")!;
         game.Press(new(480, 1000));
         game.Press(new(600, 1100), finger: 1);

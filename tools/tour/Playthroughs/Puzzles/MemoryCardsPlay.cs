@@ -30,7 +30,10 @@ sealed class MemoryCardsPlay() : Playthrough("MemoryCards", Ending.Finished)
             if (index == 1) game.Snap();
         }
 
-        game.Wait(0.8f);
+        // The last pair is caught as it bursts into stars over the cleared cloth.
+        game.Wait(0.06f);
+        game.Snap("end");
+        game.Wait(0.74f);
         game.Check(cards.All(card => card.Owner.LocalScale.X < 0.01f), "every pair has gone");
     }
 }

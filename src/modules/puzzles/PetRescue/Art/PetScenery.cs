@@ -5,7 +5,7 @@ static class PetScenery
 {
     static readonly Color Leaf = Color.Hex(0x74CB62);
 
-    static Material Soil => Cache.Get(() => new Material { Shading = Shading.Unlit, Texture = Textures.Tile(512, SoilAt) });
+    static Material Soil => Cache.Get(() => Materials.Pictured(Textures.Tile(512, SoilAt), 0.9f));
 
     /// <summary>The far view. It stands behind the drawn stroke, which lies ten units back.</summary>
     public static void Sky(SceneObject root, bool dusk)
@@ -36,7 +36,7 @@ static class PetScenery
     {
         var shape = Outline.Polygon(corners);
         var land = root.Child("Land");
-        land.Part("Earth", Cache.Get(shape, () => Earth(shape.Rounded(0.14f))), Soil, Vector3.Back * 0.2f).Shadowless();
+        land.Part("Earth", Cache.Get(shape, () => Earth(shape.Rounded(0.14f))), Soil, Vector3.Forward * 0.16f).Shadowless();
         if (!Ledges(corners, 0.42f).Any()) return land;
         land.Part("Turf", Cache.Get(shape, () => Shapes.Extrude(Turf(shape, corners), 1.2f, 0.08f, 0.3f)), Materials.Matte(Leaf), Vector3.Forward * 0.3f)
             .Shadowless();
@@ -119,14 +119,22 @@ static class PetScenery
             """);
     }
 
-    /// <summary>Flat and unlit, since it covers a third of the screen, with a darker rim for an edge.</summary>
+    /// <summary>A slab whose rounded rim catches the light; its texture is laid on from the front.</summary>
     static Mesh Earth(Outline shape)
     {
-        var earth = Shapes.Merge(Shapes.Sheet(shape.Offset(-0.07f)).Coloured(Color.White),
-            Shapes.Sheet(shape.Border(0.08f)).Coloured(new Color(0.8f, 0.76f, 0.72f)));
+        var earth = Shapes.Merge(Shapes.Extrude(shape, 0.5f, 0.16f, 0.5f));
         for (var i = 0; i < earth.Uvs.Count; i++) earth.Uvs[i] = earth.Positions[i].XY / 5;
         return earth;
     }
+
+    /// <summary>A soft dark patch where something stands on the turf.</summary>
+    public static void Shadow(SceneObject under, float width, float y) =>
+        under.Part("Shadow", Shapes.Disc(width / 2).Scaled(1, 0.16f, 1), new Material
+        {
+            Shading = Shading.Unlit,
+            Blending = Blending.Alpha,
+            Color = Palette.Ink.WithAlpha(0.26f),
+        }, new(0, y, -0.42f)).Shadowless();
 
     static Outline Turf(Outline shape, Vector2[] corners)
     {

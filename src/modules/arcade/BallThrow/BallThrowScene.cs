@@ -3,6 +3,12 @@ namespace Dawdle.Arcade;
 /// <summary>Three stalls to knock down: tins, ducks and blocks.</summary>
 sealed class BallThrowScene : ModuleScene<GenericModuleHandler>
 {
+    // The toys are heavier than the ball, so that only a hard throw, from a swipe of about 0.3 s or less, is likely to knock one off
+    // the table.
+    const float TinMass = 2;
+    const float DuckMass = 9;
+    const float BlockMass = 3.5f;
+
     public override ModuleCard Card { get; } = new("BallThrow", "Tin Alley", Palette.Coral, "Swipe the ball at the toys") { CoinBar = CoinBar.Tap(0.02f) };
 
     protected override void Build(Stage stage, GenericModuleHandler manager)
@@ -28,14 +34,14 @@ sealed class BallThrowScene : ModuleScene<GenericModuleHandler>
             _BallThrow = module,
             TotalBalls = Hud.Counter(Icons.Ball(FairStall.BallColors[0])).Place(Anchor.Bottom, -390, 400).Text,
             Tuturial = ThrowRig.SwipeHint(Hud),
-        });
+        }, slowest: 6);
         FairStall.LookPicker(Hud, shooter.BallActive);
     }
 
-    static void AddToy(SceneObject stall, Vector3 at, Mesh mesh, Material material, Vector3 size, SoundClip knock)
+    static void AddToy(SceneObject stall, Vector3 at, Mesh mesh, Material material, Vector3 size, SoundClip knock, float mass)
     {
         var toy = stall.Part("Toy", mesh, material, at).Tagged("toy").With(new BoxCollider(size));
-        toy.Add(new Body { Mass = 0.2f }).Sleep();
+        toy.Add(new Body { Mass = mass }).Sleep();
         toy.Add(new ThrownKnock(toy.Sound(volume: 0.4f), knock));
     }
 
@@ -48,7 +54,7 @@ sealed class BallThrowScene : ModuleScene<GenericModuleHandler>
                 Shapes.Cylinder(0.28f, 0.56f, 0, 0.45f).Coloured(color),
                 Shapes.Cylinder(0.295f, 0.05f, 0, 0.45f).Repeated(2, new(0, 0.54f, 0)).Coloured(Color.Hex(0xDDE2EA)),
                 Shapes.Sheet(Outline.Star(0.16f)).Moved(0, 0, -0.285f).Turned(0, 180, 0).Coloured(Color.White)));
-            foreach (var (_, x) in Spread.Row(7 - row, 0.66f)) AddToy(stall, new(x, (row + 0.5f) * 0.59f, 0), tin, Materials.Enamel(), new(0.52f, 0.59f, 0.5f), Sounds.TinClang);
+            foreach (var (_, x) in Spread.Row(7 - row, 0.66f)) AddToy(stall, new(x, (row + 0.5f) * 0.59f, 0), tin, Materials.Enamel(), new(0.52f, 0.59f, 0.5f), Sounds.TinClang, TinMass);
         }
     }
 
@@ -64,7 +70,7 @@ sealed class BallThrowScene : ModuleScene<GenericModuleHandler>
         {
             var y = row * 1.05f;
             if (row > 0) stall.Part("Shelf", Shapes.Box(5.2f, 0.1f, 0.4f), Materials.PaintedWood(Palette.Sky), new(0, y - 0.05f, 0)).Add(new BoxCollider());
-            foreach (var (_, x) in Spread.Row(7, 0.68f)) AddToy(stall, new(x, y + 0.32f, 0), duck, Materials.Plastic(), new(0.62f, 0.64f, 0.34f), Sounds.Squeak);
+            foreach (var (_, x) in Spread.Row(7, 0.68f)) AddToy(stall, new(x, y + 0.32f, 0), duck, Materials.Plastic(), new(0.62f, 0.64f, 0.34f), Sounds.Squeak, DuckMass);
         }
 
         stall.Part("Uprights", Shapes.Box(0.14f, 3.3f, 0.44f).Moved(2.58f, 1.65f, 0).BothSides(), Materials.PaintedWood(Palette.Paper));
@@ -77,7 +83,7 @@ sealed class BallThrowScene : ModuleScene<GenericModuleHandler>
             for (var row = 0; row < (column % 3 == 0 ? 6 : 3); row++)
             {
                 var paint = Materials.PaintedWood(Palette.Rainbow[(row + column) % 6], 2);
-                AddToy(stall, new(x, (row + 0.5f) * 0.62f, 0), Shapes.Cube(0.62f, 0.07f, 0.4f), paint, new(0.62f), Sounds.WoodKnock);
+                AddToy(stall, new(x, (row + 0.5f) * 0.62f, 0), Shapes.Cube(0.62f, 0.07f, 0.4f), paint, new(0.62f), Sounds.WoodKnock, BlockMass);
             }
         }
     }

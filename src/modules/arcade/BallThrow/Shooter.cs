@@ -9,7 +9,7 @@ sealed class Shooter : SwipeShooter
 
     int _ballcounter;
 
-    protected override bool HoldsShot => _BallThrow.Stop;
+    public override bool HoldsShot => _BallThrow.Stop;
 
     public void BallActive(int ball) => objBall?.Need<BallActiveOnPaperThrow>().Show(ball);
 

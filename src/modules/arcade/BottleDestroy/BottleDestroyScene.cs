@@ -6,6 +6,9 @@ sealed class BottleDestroyScene : ModuleScene<GenericModuleHandler>
     const float Height = 1.3f;
     const float Spacing = 0.8f;
 
+    /// <summary>A bottle breaks only for a ball thrown hard, with a swipe of about 0.3 s or less; a softer one rocks it.</summary>
+    const float Toughness = 11;
+
     /// <summary>The bottles on each shelf, from the bottom.</summary>
     static readonly int[][] Racks = [[6, 4, 2], [5, 5, 5], [3, 6, 3], [2, 4, 6]];
 
@@ -28,7 +31,7 @@ sealed class BottleDestroyScene : ModuleScene<GenericModuleHandler>
                 .Add(new BallActiveOnBottleDestroy { Balls = FairStall.BallLooks(ball) }))],
             PlayAudio = stage.Root.Sound(Sounds.Whoosh(0.25f), volume: 0.5f),
             RandomBallsActive = module,
-        });
+        }, slowest: 6);
         FairStall.LookPicker(Hud, module.Shoot.BallActive).Selected = ShooterBottleDestroy.Ba;
     }
 
@@ -43,7 +46,7 @@ sealed class BottleDestroyScene : ModuleScene<GenericModuleHandler>
             {
                 var color = Palette.Rainbow[(index + row * 2) % 6].Darker(0.2f);
                 Bottle.Dress(rack.Child("Bottle", new(x, y + Height / 2, 0)), Height, Materials.Glass(color, 0.8f), color)
-                    .With(new BoxCollider(), new Body { Mass = 0.2f }, new FragileGlass { Shape = Bottle.Shape(Height), Tint = color });
+                    .With(new BoxCollider(), new Body { Mass = 2 }, new FragileGlass { Shape = Bottle.Shape(Height), Tint = color, Toughness = Toughness });
             }
         }
     }

@@ -10,7 +10,7 @@ sealed class ShooterBottleDestroy : SwipeShooter
 
     public List<SceneObject> Balls { get; } = [];
 
-    protected override bool HoldsShot => RandomBallsActive.Stop;
+    public override bool HoldsShot => RandomBallsActive.Stop;
 
     public static void BallsReset() => Ba = 0;
 

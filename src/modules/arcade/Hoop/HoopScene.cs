@@ -5,6 +5,7 @@ sealed class HoopScene : ModuleScene<GenericModuleHandler>
 {
     const float Radius = 0.5f;
     const float WallZ = 6.6f;
+    const int NetSides = 12;
 
     static readonly Vector3 Rim = new(0, GoalHoop.Centre.Y, 4.5f);
 
@@ -38,6 +39,12 @@ sealed class HoopScene : ModuleScene<GenericModuleHandler>
             },
         });
 
+        // Staves make the net solid, so that a ball that passes under the rim cannot reach the basket.
+        for (var side = 0; side < NetSides; side++)
+        {
+            stage.Root.Child("Net side", Rim).Turned(0, side * 360f / NetSides, 0).Barrier("Stave", new(0.45f, 1.12f, 0.05f), new(0, -0.67f, 0.82f)).Turned(20, 0, 0);
+        }
+
         // The net takes the pace off a ball and steers it through its neck.
         net.Child("Funnel", new(0, -0.55f, 0)).With(new SphereCollider(0.5f) { IsTrigger = true }, new TriggerRelay
         {
@@ -55,9 +62,9 @@ sealed class HoopScene : ModuleScene<GenericModuleHandler>
             ballTemplate = [new("Basketball", ball => ball.Showing(BallMesh(), Materials.FruitSkin()).AsBall(Radius, 0.45f, Sounds.BallBounce))],
             PlayAudio = stage.Root.Sound(Sounds.Whoosh(0.3f, 700), volume: 0.5f),
             targetZ = 11,
-            shotPowerMin = 7.6f,
-            shotPowerMax = 9.2f,
-            offsetY = 78,
+            shotPowerMin = 6,
+            shotPowerMax = 11.5f,
+            offsetY = 55,
         }, new(0, Radius, 0), Radius);
     }
 

@@ -30,8 +30,8 @@ sealed class PaperThrowScene : ModuleScene<DustBinModule>
             throws = stage.Root.Add<PaperThrowBall>(),
             PlayAudio = stage.Root.Sound(Sounds.Whoosh(0.3f, 1200), volume: 0.5f),
             targetZ = 10.5f,
-            shotPowerMin = 5.7f,
-            shotPowerMax = 7.45f,
+            shotPowerMin = 5.3f,
+            shotPowerMax = 8.1f,
             offsetY = 38,
         }, new(0, OfficeArt.DeskHeight + Radius, -1), Radius);
 

@@ -17,7 +17,7 @@ sealed class ShooterSplashThrow : SwipeShooter
 
     public bool ball_generate { get; private set; } = true;
 
-    protected override bool HoldsShot => stop || spawnPosition.Y >= HighestPress;
+    public override bool HoldsShot => stop || spawnPosition.Y >= HighestPress;
 
     public void Restart()
     {

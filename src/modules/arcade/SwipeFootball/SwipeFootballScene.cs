@@ -5,13 +5,16 @@ sealed class SwipeFootballScene : ModuleScene<FootballModule>
 {
     public override ModuleCard Card { get; } = new("SwipeFootball", "Swipe Football", Palette.Sky, "Swipe the ball past the keeper")
     {
-        TileFrame = Rect.Around(new(540, 900), new(1080, 1080)),
+        TileFrame = Rect.Around(new(540, 960), new(1080, 1080)),
     };
 
     protected override void Build(Stage stage, FootballModule manager)
     {
         const float radius = PenaltyArea.BallRadius;
         var area = new PenaltyArea(stage);
+
+        // Further back than the other football toys, so that the goal is a smaller mark on the screen and a wild swipe misses it.
+        stage.View(new(0, 3.8f, -9), new(0, 0.3f, 6), 50);
         area.AddKeeper(Palette.Coral, 1.5f);
         area.Mouth.Tagged(FootBallModuleTrigger.GoalTag);
         manager.Scored = () => area.Celebrate(area.Mouth.Position);
@@ -21,15 +24,17 @@ sealed class SwipeFootballScene : ModuleScene<FootballModule>
             {
                 Football.Ball(ball, radius).AsBall(radius, 0.45f, Sounds.BallBounce).Add<FootBallModuleTrigger>();
 
-                // A scuffed shot dies in the grass.
-                ball.Need<Body>().AngularDrag = 4;
+                // A scuffed shot dies in the grass: the turf grips the ball and stops it rolling.
+                ball.Need<Collider>().Surface!.Friction = 2;
+                ball.Need<Body>().AngularDrag = 12;
             })],
             throws = stage.Root.Add<PaperThrowBall>(),
             PlayAudio = stage.Root.Sound(Sounds.Kick),
-            targetZ = 15,
-            shotPowerMin = 8,
+            targetZ = 18,
+            shotPowerMin = 4,
             shotPowerMax = 17,
             offsetY = 27,
+            powerToRoll = 5,
         }, PenaltyArea.Spot, radius);
     }
 }

@@ -55,10 +55,13 @@ sealed class FairStall
 
     public static Choice LookPicker(SceneObject hud, Action<int> chosen) => hud.Swatches(BallColors, chosen).Place(Anchor.Bottom, -290, 130);
 
-    /// <summary>Mounts a thrower whose ball meets the table's row of targets about where the finger lifts.</summary>
-    public T Mount<T>(T shooter) where T : SwipeShooter
+    /// <summary>
+    /// Mounts a thrower whose ball meets the table's row of targets about where the finger lifts. The longest swipes throw at
+    /// <paramref name="slowest"/>, and a ball slower than 12 units a second drops short of that point.
+    /// </summary>
+    public T Mount<T>(T shooter, float slowest = 12) where T : SwipeShooter
     {
-        (shooter.targetZ, shooter.shotPowerMin, shooter.shotPowerMax) = (11, 12, 16);
+        (shooter.targetZ, shooter.shotPowerMin, shooter.shotPowerMax) = (11, slowest, 16);
         shooter.offsetY = -1.15f * Physics.Gravity.Y;
         return ThrowRig.Mount(stage, shooter, new(0, CounterHeight + BallRadius, -1.5f), BallRadius);
     }

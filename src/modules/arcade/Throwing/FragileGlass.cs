@@ -8,6 +8,9 @@ class FragileGlass : Component
     public Mesh Shape = null!;
     public Color Tint;
 
+    /// <summary>How hard, in metres a second along the blow, the ball must strike to break the glass.</summary>
+    public float Toughness;
+
     public bool IsBroken { get; private set; }
 
     public void Shatter()
@@ -35,6 +38,6 @@ class FragileGlass : Component
 
     protected override void OnContactEnter(Contact contact)
     {
-        if (contact.Tag == BallTag) Shatter();
+        if (contact.Tag == BallTag && MathF.Abs(Vector3.Dot(contact.RelativeVelocity, contact.Normal)) >= Toughness) Shatter();
     }
 }

@@ -48,7 +48,7 @@ abstract class SwipeShooter : Component
     protected virtual bool Released => Input.MouseReleased;
 
     /// <summary>While set, a swipe under way is neither released nor timed out.</summary>
-    protected virtual bool HoldsShot => false;
+    public virtual bool HoldsShot => false;
 
     public float SpeedFor(float elapseTime) => Maths.Lerp(shotPowerMax, shotPowerMin, Maths.InverseLerp(shotTimeMin, shotTimeMax, elapseTime));
 

@@ -80,8 +80,7 @@ sealed class SplashThrowPlay() : Playthrough("SplashThrow")
         var canvas = Find.The<PaintCanvas>();
         foreach (var (_, _, at) in Spread.Ring(6, 1.2f))
         {
-            game.Until(() => Find.The<ShooterSplashThrow>().ball_generate, "a coloured ball");
-            game.Tap(game.PointOf(canvas.Owner.Position + at.AtZ()));
+            game.Throw(game.PointOf(canvas.Owner.Position + at.AtZ()));
             game.Wait(0.7f);
         }
 

@@ -4,16 +4,25 @@ namespace Dawdle.Tour;
 
 static class Throws
 {
-    /// <summary>Waits for the next ball and swipes it to a pixel.</summary>
+    /// <summary>
+    /// Waits until the next ball can be thrown and swipes it to a pixel. The paint thrower takes no grab, and is tapped where the ball is to go.
+    /// </summary>
     public static void Throw(this TestGame game, Vector2 to, float seconds = 0.2f)
     {
         var shooter = Find.The<SwipeShooter>();
-        game.Until(() => shooter.state == ShotState.Ready, "a ball on the shot point");
+        if (shooter is ShooterSplashThrow splash)
+        {
+            game.Until(() => splash is { ball_generate: true, objBall: not null }, "a coloured ball");
+            game.Tap(to);
+            return;
+        }
+
+        game.Until(() => shooter.state == ShotState.Ready && !shooter.HoldsShot, "a ball on the shot point");
         game.Drag(game.PointOf(shooter.objBall!), to, seconds);
     }
 
-    /// <summary>Throws at a place until the level is complete.</summary>
-    public static void ScoreForty(this TestGame game, Func<Vector3> target, float flight)
+    /// <summary>Throws at a place with swipes of a length until the level is complete.</summary>
+    public static void ScoreForty(this TestGame game, Func<Vector3> target, float swipe, float flight)
     {
         var module = Find.The<ThrowScoreModule>();
         var shooter = Find.The<SwipeShooter>();
@@ -21,7 +30,7 @@ static class Throws
         {
             game.Until(() => shooter.state == ShotState.Ready || !shooter.Enabled, "the next ball");
             if (!shooter.Enabled) break;
-            game.Throw(game.PointOf(target()));
+            game.Throw(game.PointOf(target()), swipe);
             game.Wait(flight);
             if (thrown == 3) game.Snap();
         }
@@ -32,12 +41,12 @@ static class Throws
 
 sealed class PaperThrowPlay() : Playthrough("paperthrow", Ending.Complete)
 {
-    public override void Play(TestGame game) => game.ScoreForty(() => Find.Named("Bin")!.Position + Vector3.Up * 2, 0.85f);
+    public override void Play(TestGame game) => game.ScoreForty(() => Find.Named("Bin")!.Position + Vector3.Up * 2, 0.3f, 0.85f);
 }
 
 sealed class SwipeFootballPlay() : Playthrough("SwipeFootball", Ending.Complete)
 {
-    public override void Play(TestGame game) => game.ScoreForty(() => new(Find.Named("Keeper")!.Position.X > 0 ? 2.2f : -2.2f, 1.6f, 9), 0.7f);
+    public override void Play(TestGame game) => game.ScoreForty(() => new(Find.Named("Keeper")!.Position.X > 0 ? 2.2f : -2.2f, 1.6f, 9), 0.2f, 0.7f);
 }
 
 sealed class HoopPlay() : Playthrough("Hoop")
@@ -46,7 +55,7 @@ sealed class HoopPlay() : Playthrough("Hoop")
     {
         for (var i = 0; i < 3; i++)
         {
-            game.Throw(game.PointOf(Find.Named("Rim")!));
+            game.Throw(game.PointOf(Find.Named("Rim")!), 0.28f);
             game.Wait(1.15f);
             game.Snap();
             game.Pose();

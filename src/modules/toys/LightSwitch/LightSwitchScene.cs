@@ -12,7 +12,7 @@ sealed class LightSwitchScene : ModuleScene<LightSwitchModule>
     public override ModuleCard Card => new("LightSwitch", "Light Switch", Palette.Sun, "Flick the switch")
     {
         CoinBar = CoinBar.Tap(),
-        TileFrame = Rect.Around(new(540, 1000), new(1460, 1250)),
+        TileFrame = Rect.Around(new(540, 965), new(1560, 1335)),
     };
 
     protected override void Build(Stage stage, LightSwitchModule manager)

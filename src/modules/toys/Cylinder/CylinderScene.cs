@@ -38,7 +38,7 @@ sealed class CylinderScene : ModuleScene<CylinerRotateManager>
         }
 
         var fluted = AddDrum(root, post, 2, Shapes.Cylinder(Radius, Height, 0.2f, 1.2f, ridges: 24), Materials.Enamel(Palette.Mint));
-        fluted.Part("Studs", Shapes.Sphere(0.24f, 0.5f).Moved(0, 0, -Radius - 0.02f).Around(8), Materials.Enamel(Palette.Sun));
+        fluted.Part("Studs", Shapes.Sphere(0.24f, 0.4f).Moved(0, 0, -Radius - 0.02f).Around(8), Materials.Enamel(Palette.Sun));
         fluted.Part("Ratchet", Shapes.Gear(1.9f, 18, 0.4f, 0.3f).LaidFlat(), Materials.Brass, new(0, Height / 2 + 0.3f, 0));
         root.Part("Nut", Shapes.Extrude(Outline.Regular(6, 0.7f), 0.5f).LaidFlat(), Materials.Chrome, new(0, 9.1f, 0)).Part("Acorn", Shapes.Dome(0.48f), Materials.Chrome, Vector3.Up * 0.25f);
     }
@@ -58,9 +58,9 @@ sealed class CylinderScene : ModuleScene<CylinerRotateManager>
         var tip = Quaternion.Euler(0, 48, 0) * new Vector3(0, 0, -TeethRadius + 0.12f) - PostAt;
         var pawl = post.Child("Pawl", new(0, y, 0));
         var flat = tip with { Y = 0 };
-        pawl.Part("Lever", Shapes.Tube([Vector3.Zero, flat * 0.6f, flat], [0.17f, 0.13f, 0.05f], 0.6f), Materials.Brass);
+        pawl.Part("Lever", Shapes.Tube([Vector3.Zero, flat * 0.6f, flat], [0.17f, 0.13f, 0.05f], 0.4f), Materials.Brass);
         pawl.Part("Pin", Shapes.Cylinder(0.3f, 0.34f, 0.08f, 0.6f), Materials.Brass);
-        post.Part("Coil", Shapes.Spring(0.34f, 0.5f, 3, 0.05f, 0.5f), Materials.Steel, new(0, y + 0.35f, 0));
+        post.Part("Coil", Shapes.Spring(0.34f, 0.5f, 3, 0.05f, 0.3f), Materials.Steel, new(0, y + 0.35f, 0));
         pawl.Add(new RatchetPawl(drum, 360f / Teeth, -14));
         return look;
     }
@@ -75,6 +75,6 @@ sealed class CylinderScene : ModuleScene<CylinerRotateManager>
             corners.Add(Vector2.Right.Rotated(degrees) * (Radius - 0.02f));
             corners.Add(Vector2.Right.Rotated(degrees + 360f / Teeth * 0.85f) * TeethRadius);
         }
-        return Shapes.Extrude(Outline.Polygon([.. corners]) - Outline.Circle(Radius - 0.35f), 0.2f, 0.04f, 0.6f).LaidFlat();
+        return Shapes.Extrude(Outline.Polygon([.. corners]) - Outline.Circle(Radius - 0.35f, detail: 0.6f), 0.2f, 0.03f, 0.3f).LaidFlat();
     }
 }

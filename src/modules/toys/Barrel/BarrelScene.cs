@@ -5,7 +5,7 @@ sealed class BarrelScene : ModuleScene<BellManager>
 {
     const int Staves = 12;
     const float HalfHeight = 1.85f;
-    const float Belly = 2.95f;
+    const float Belly = 3.25f;
 
     public override ModuleCard Card => new("Barrel", "Colour Barrel", Palette.Lilac, "Keep tapping to spin it faster")
     {
@@ -29,11 +29,11 @@ sealed class BarrelScene : ModuleScene<BellManager>
             barrel = barrel,
             rotateSpeed = 40,
             barrelAudioSource = barrel.Sound(Sounds.RollLoop, loop: true, volume: 0.15f, playOnWake: true),
-            speedText = toy.Sign("1x", 0.72f, Palette.Sun, new(0, -4.65f, -3.33f)),
+            speedText = toy.Sign("1x", 0.72f, Palette.Sun, new(0, -4.65f, -3.63f)),
         });
         Whirl(toy.Child("Whirl", new(0, -1.7f, 0)), plunger);
         var stars = Effects.Stars(2.6f).Colored([.. Palette.Rainbow]).Bursting(6).Under(toy, new(0, 1.8f, -1));
-        toy.With(new BoxCollider(new(6.4f, 9.6f, 5), new(0, -0.4f, 0))).WhenHeld(() =>
+        toy.With(new BoxCollider(new(7, 9.6f, 5.4f), new(0, -0.4f, 0))).WhenHeld(() =>
         {
             plunger.PlayTopAnimation();
             stars.Play();
@@ -44,10 +44,10 @@ sealed class BarrelScene : ModuleScene<BellManager>
     static void Stand(SceneObject toy)
     {
         var shell = Materials.Plastic(Palette.Paper);
-        toy.Part("Base", Shapes.Revolve("M0 -5.4H3.15V-4.1L2.8 -3.8H0", 0.2f, 1.5f), shell);
-        toy.Part("Foot", Shapes.Torus(3.1f, 0.16f), Materials.Rubber(Palette.Coral), new(0, -5.26f, 0));
-        toy.Part("Bezel", Shapes.Slab(2.5f, 1.15f, 0.7f, 0.4f), Materials.Gold, new(0, -4.65f, -2.92f));
-        toy.Part("Display", Shapes.Slab(2.25f, 0.92f, 0.1f, 0.3f), Materials.Plastic(Palette.Ink), new(0, -4.65f, -3.26f));
+        toy.Part("Base", Shapes.Revolve("M0 -5.4H3.45V-4.1L3.1 -3.8H0", 0.2f, 1.5f), shell);
+        toy.Part("Foot", Shapes.Torus(3.4f, 0.16f), Materials.Rubber(Palette.Coral), new(0, -5.26f, 0));
+        toy.Part("Bezel", Shapes.Slab(2.5f, 1.15f, 0.7f, 0.4f), Materials.Gold, new(0, -4.65f, -3.22f));
+        toy.Part("Display", Shapes.Slab(2.25f, 0.92f, 0.1f, 0.3f), Materials.Plastic(Palette.Ink), new(0, -4.65f, -3.56f));
         toy.Part("Cup", Shapes.Cup(0.5f, 0.9f, 0.4f, 0.12f, 0.6f), Materials.Gold, new(0, -3.95f, 0));
     }
 

@@ -3,6 +3,8 @@ namespace Dawdle.Toys;
 /// <summary>A control box with two glowing domes, whose rings of lamps blaze under a finger.</summary>
 sealed class LightButtonsScene : ModuleScene<TwoLightButtonModule>
 {
+    const float ButtonSize = 1.2f;
+
     public override ModuleCard Card => new("LightButtons", "Glow Buttons", Palette.Lilac, "Hold or stroke the lights")
     {
         CoinBar = CoinBar.Tap(),
@@ -11,23 +13,33 @@ sealed class LightButtonsScene : ModuleScene<TwoLightButtonModule>
 
     protected override void Build(Stage stage, TwoLightButtonModule manager)
     {
-        stage.Frame(Vector3.Zero, 7.9f, pitch: 9, yaw: -7).Wall(1.3f);
+        stage.Frame(Vector3.Zero, 8.5f, pitch: 9, yaw: -7).Wall(1.6f);
         manager.Sound();
         (manager.inSFX, manager.outSFX) = (Sounds.Pop(300), Sounds.Pop(460));
         manager.lightOnOFF = Synth.Clip(0.7f, s => s.Click(3000, 0.5f).Tone(Note.E5.Hertz, 0.6f, attack: 0.03f).Tone(Note.B5.Hertz, 0.5f, 0.5f, 0.06f), decibels: -16);
 
         var box = stage.Root.Child("Box");
-        box.Part("Case", Shapes.Slab(6.9f, 11.4f, 1.2f, 1.3f, 0.35f), Materials.Plastic(Palette.Sun), new(0, 0, 0.65f));
-        box.Part("Face", Shapes.Slab(6.2f, 10.7f, 0.2f, 1), Materials.Matte(Palette.Ink), new(0, 0, 0.08f));
-        foreach (var (_, _, at) in Spread.Grid(2, 3, new(5, 4.7f))) box.SlottedScrew(at.AtZ(-0.02f), 0.22f);
-        Button(box.Child("Socket", new(0, 2.55f, 0)), Color.Hex(0xFF5F8F), manager);
-        Button(box.Child("Socket", new(0, -2.55f, 0)), Color.Hex(0x2FE0C0), manager);
+        box.Part("Case", Shapes.Slab(8.1f, 12.5f, 1.5f, 1.4f, 0.45f), Materials.Plastic(Palette.Sun), new(0, 0, 0.75f));
+        box.Part("Face", Shapes.Slab(7.3f, 11.7f, 0.2f, 1.05f), Materials.Matte(Palette.Ink), new(0, 0, 0.08f));
+        foreach (var (_, _, at) in Spread.Grid(2, 2, new(6.3f, 10.7f))) box.SlottedScrew(at.AtZ(-0.02f), 0.24f);
+
+        // A strip of pilot lamps between the buttons makes a console of the box.
+        var strip = box.Part("Strip", Shapes.Slab(4.4f, 0.56f, 0.16f, 0.24f, 0.06f), Materials.Steel, new(0, 0, -0.06f));
+        foreach (var (index, x) in Spread.Row(3, 1.2f))
+        {
+            strip.Part("Pilot", Shapes.Dome(0.17f, 0.14f, 0.5f).Facing(), Materials.Glow(Palette.Rainbow[index * 2 % Palette.Rainbow.Count]), new(x, 0, -0.08f));
+        }
+        strip.SlottedScrew(new(-1.95f, 0, -0.08f), 0.13f);
+        strip.SlottedScrew(new(1.95f, 0, -0.08f), 0.13f);
+        Button(box.Child("Socket", new(0, 3.05f, 0)).Scaled(ButtonSize), Color.Hex(0xFF5F8F), manager);
+        Button(box.Child("Socket", new(0, -3.05f, 0)).Scaled(ButtonSize), Color.Hex(0x2FE0C0), manager);
     }
 
     static void Button(SceneObject socket, Color color, TwoLightButtonModule manager)
     {
-        var dim = color.Darker(0.15f);
-        socket.Part("Bezel", Shapes.Ring(1.95f, 1.7f, 0.6f, 0.1f).Facing(), Materials.Chrome, new(0, 0, -0.1f));
+        var dim = color.Darker(0.4f);
+        socket.Part("Collar", Shapes.Ring(2.05f, 1.7f, 0.3f, 0.12f).Facing(), Materials.Plastic(color.Darker(0.35f)), new(0, 0, -0.05f));
+        socket.Part("Bezel", Shapes.Ring(1.98f, 1.66f, 0.8f, 0.22f).Facing(), Materials.Chrome, new(0, 0, -0.2f));
         var lamps = socket.Part("Lamps", Shapes.Sphere(0.12f, 0.3f).Moved(0, 2.22f, -0.05f).Around(18, Vector3.Forward), Materials.Flat(Color.White)).Need<Model>();
         var well = socket.Part("Well", Shapes.Disc(1.75f), Materials.Flat(Color.White), new(0, 0, -0.08f)).Need<Model>();
         lamps.Tint = well.Tint = dim;

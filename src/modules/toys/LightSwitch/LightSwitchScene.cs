@@ -1,34 +1,37 @@
 namespace Dawdle.Toys;
 
-/// <summary>A bedroom wall with a big sliding switch wired to a bulb; its stick-on stars glow when the light is out.</summary>
+/// <summary>A bedroom wall with a big sliding switch wired to a wall lamp; its stick-on stars glow when the light is out.</summary>
 sealed class LightSwitchScene : ModuleScene<LightSwitchModule>
 {
-    static readonly Vector3 BulbAt = new(0, 4.3f, -1.2f);
-    static readonly Vector3 PlateAt = new(0, -2.5f, -0.2f);
+    const float BulbSize = 1.3f;
+    const float PlateSize = 1.2f;
+    static readonly Vector3 BulbAt = new(-2.35f, 4.1f, -1.5f);
+    static readonly Vector3 RoseAt = new(-2.35f, 0.5f, -0.2f);
+    static readonly Vector3 PlateAt = new(1.55f, -2.1f, -0.2f);
 
     public override ModuleCard Card => new("LightSwitch", "Light Switch", Palette.Sun, "Flick the switch")
     {
         CoinBar = CoinBar.Tap(),
-        TileFrame = Rect.Around(new(540, 1000), new(1460, 1250)),
+        TileFrame = Rect.Around(new(540, 965), new(1560, 1335)),
     };
 
     protected override void Build(Stage stage, LightSwitchModule manager)
     {
-        stage.Frame(new(0, -0.3f, 0), 8.2f, pitch: 5, yaw: -10);
+        stage.Frame(new(0.25f, -0.4f, 0), 8.7f, pitch: 5, yaw: -10);
         Wall(stage.Root);
         Bulb(stage);
 
-        // The stage's own light is the room's. These take over when it is switched off.
+        // The stage's own light is the room's. These take over when it is switched off: a dim room, not a blue one.
         stage.Root.Child("Moonlight").Turned(25, -35, 0)
-            .With(new Light { Color = Color.Hex(0x7F96FF), Intensity = 0.75f }, new Ambience { Sky = Color.Hex(0x8098FF), Intensity = 0.34f });
+            .With(new Light { Color = Color.Hex(0xB4BFEA), Intensity = 0.42f }, new Ambience { Sky = Color.Hex(0xA9B3DA), Ground = Color.Hex(0x8A86A0), Intensity = 0.3f });
         manager.directionLight = stage.Key.Owner;
         manager.audioSource = stage.Root.Sound(Sounds.CricketsLoop, loop: true, volume: 0, playOnWake: true);
         manager.clickSFX = Sounds.SwitchOn;
         manager.Sound(volume: 0.5f);
 
-        var plate = stage.Root.Part("Plate", Shapes.Slab(5, 6.6f, 0.5f, 0.7f, 0.22f), Materials.Ceramic(Palette.Paper), PlateAt);
+        var plate = stage.Root.Part("Plate", Shapes.Slab(5, 6.6f, 0.5f, 0.7f, 0.22f), Materials.Ceramic(Palette.Paper), PlateAt).Scaled(PlateSize);
         manager.button = Slider(plate);
-        var glints = Effects.Sparkles(2.4f).Colored(Palette.Sun).Under(stage.Root, BulbAt + Vector3.Back * 1.4f);
+        var glints = Effects.Sparkles(2.4f).Colored(Palette.Sun).Under(stage.Root, BulbAt + Vector3.Back * 1.8f);
         plate.With(new BoxCollider()).WhenHeld(() =>
         {
             manager.LightToggle();
@@ -38,27 +41,40 @@ sealed class LightSwitchScene : ModuleScene<LightSwitchModule>
 
     static void Wall(SceneObject root)
     {
-        var paper = Textures.Stripes([Palette.Sky.Darker(0.06f), Palette.Sky.Lighter(0.1f)], upright: true);
-        root.Part("Wall", Shapes.Quad(18, 26), Materials.Patterned(paper, 1.6f, 0.9f)).Shadowless();
+        var paper = Textures.Stripes([Palette.Sky.Lighter(0.3f), Palette.Sky.Lighter(0.4f), Palette.Sky.Lighter(0.4f)], upright: true);
+        root.Part("Wall", Shapes.Quad(18, 26), Materials.Patterned(paper, 2.4f, 0.9f), new(0, 4, 0)).Shadowless();
+
+        // Panelling below the rail gives the wall a room's depth.
+        var panel = Materials.Enamel(Palette.Sky.Darker(0.1f));
+        root.Part("Panelling", Shapes.Box(18, 5, 0.3f, 0.05f), panel, new(0, -9.3f, -0.15f));
+        root.Part("Rail", Shapes.Capsule(0.22f, 18).Sideways(), Materials.Enamel(Palette.Paper), new(0, -6.75f, -0.3f));
+        root.Part("Mouldings", Shapes.Extrude(Outline.Rectangle(2.7f, 2.6f, 0.3f).Border(0.14f), 0.14f, detail: 0.4f).Repeated(6, new(3.3f, 0, 0)), panel,
+            new(-8.25f, -8.7f, -0.32f));
+
         var glow = Materials.Flat(Color.Hex(0xF4F7A6));
         (float X, float Y, float Size)[] stars =
         [
-            (-3.7f, 1.6f, 0.5f), (3.7f, 5.2f, 0.55f), (3, 2.2f, 0.36f), (3.9f, -1.2f, 0.5f), (-3.9f, -2.4f, 0.34f), (3.5f, -4.8f, 0.34f), (-3.6f, -5.2f, 0.5f),
+            (0.7f, 4.9f, 0.4f), (3.9f, 2.6f, 0.34f), (-3.9f, -1.2f, 0.5f), (-2.6f, -3.6f, 0.34f), (-3.7f, -5.1f, 0.42f), (4.7f, -4.5f, 0.3f), (-4.4f, 5.3f, 0.3f),
         ];
         foreach (var (x, y, size) in stars)
         {
             root.Part("Star", Shapes.Extrude(Outline.Star(1).Rounded(0.08f), 0.3f, detail: 0.3f), glow, new(x, y, -0.08f)).Scaled(size).Turned(0, 0, y * 20);
         }
-        root.Part("Moon", Shapes.Extrude((Outline.Circle(0.9f) - Outline.Circle(0.78f, new(0.45f, 0.25f))).Rounded(0.04f), 0.15f), glow, new(-3.3f, 4.8f, -0.08f));
+        root.Part("Moon", Shapes.Extrude((Outline.Circle(0.9f) - Outline.Circle(0.78f, new(0.45f, 0.25f))).Rounded(0.04f), 0.15f), glow, new(3, 4.7f, -0.08f));
     }
 
     static void Bulb(Stage stage)
     {
         var root = stage.Root;
-        root.Part("Conduit", Shapes.Cylinder(0.14f, 1.4f, detail: 0.5f), Materials.Brass, new(0, 1.1f, -0.15f));
-        root.Part("Rose", Shapes.Cylinder(0.7f, 0.4f, 0.15f).Facing(), Materials.Brass, new(0, 1.9f, -0.2f));
-        root.Part("Arm", Shapes.Tube([new(0, 1.8f, -0.3f), new(0, 1.65f, -1), new(0, 2.2f, -1.2f)], 0.15f), Materials.Brass);
-        var bulb = root.Child("Bulb", BulbAt);
+
+        // The wire runs from the switch's side along the wall and up into the lamp's rose.
+        var plateSide = PlateAt.X - 2.5f * PlateSize;
+        root.Part("Conduit", Shapes.Tube([new(plateSide + 0.1f, RoseAt.Y - 1.2f, -0.15f), new(RoseAt.X, RoseAt.Y - 1.2f, -0.15f), new(RoseAt.X, RoseAt.Y, -0.15f)], 0.14f),
+            Materials.Brass);
+        root.Part("Rose", Shapes.Cylinder(0.8f, 0.4f, 0.15f).Facing(), Materials.Brass, RoseAt);
+        var holderAt = BulbAt + Vector3.Down * 2.3f * BulbSize;
+        root.Part("Arm", Shapes.Tube([RoseAt + Vector3.Back * 0.2f, RoseAt + new Vector3(0, 0.2f, -1), holderAt + Vector3.Down * 0.3f], 0.17f), Materials.Brass);
+        var bulb = root.Child("Bulb", BulbAt).Scaled(BulbSize);
         bulb.Part("Holder", Shapes.Cylinder(0.55f, 0.7f, ridges: 16), Materials.Brass, new(0, -1.95f, 0));
         var globe = Shapes.Revolve("M0 -1.6H.45C.45 -.9 1.15 -.8 1.15 .05C1.15 .75 .6 1.2 0 1.2");
         bulb.Part("Glass", globe, Materials.Glass());
@@ -68,9 +84,11 @@ sealed class LightSwitchScene : ModuleScene<LightSwitchModule>
         ];
         bulb.Part("Filament", Shapes.Tube(filament, 0.04f, 0.5f), Materials.Copper);
 
+        // Lit, the bulb glows and throws a warm pool on the wallpaper.
         var lit = bulb.Child("Lit");
         lit.Part("Glow", globe.Scaled(0.97f), Materials.Flat(Color.Hex(0xFFFBDC, 0.85f)));
-        lit.Child("Halo", new(0, 0, 0.9f)).Add(new SpriteView(PressToyParts.Halo) { Size = new(8), Color = Color.Hex(0xFFE9A0) });
+        lit.Child("Halo", new(0, 0, 0.9f)).Add(new SpriteView(PressToyParts.Halo) { Size = new(6), Color = Color.Hex(0xFFE9A0) });
+        lit.Child("Pool", new(0, -0.6f, 1.1f)).Add(new SpriteView(PressToyParts.Halo) { Size = new(14), Color = Color.Hex(0xFFE3A0, 0.9f) });
         lit.SetParent(stage.Key.Owner);
         bulb.Shadowless();
         lit.Shadowless();

@@ -25,8 +25,8 @@ static class SupermarketProps
         shop.Part("Counter", Shapes.Box(21, 3.7f, 4.6f, 0.2f), Materials.Plastic(Palette.Mint), new(4, 1.85f, 0.3f));
         shop.Part("Slats", Shapes.Box(0.55f, 2.7f, 0.1f, detail: 0.3f).Repeated(22, new(0.9f, 0, 0)), Materials.Plastic(Palette.Mint.Lighter(0.3f)), new(4, 1.8f, -2));
         shop.Part("Top", Shapes.Box(21.4f, 0.35f, 5, 0.15f), Materials.Matte(Color.Hex(0xF0D3A8)), new(4, CounterTop - 0.2f, 0.3f));
-        shop.Part("Belt frame", Shapes.Box(7.6f, 0.2f, 2.9f, 0.08f), Materials.Steel, new(-2.2f, CounterTop, 1.2f));
-        shop.Part("Belt", Shapes.Box(7.3f, 0.24f, 2.5f, 0.08f), Materials.Rubber(Color.Hex(0x4A4E6D)), new(-2.2f, CounterTop, 1.2f));
+        shop.Part("Belt frame", Shapes.Box(5.8f, 0.2f, 2.9f, 0.08f), Materials.Steel, new(-1.25f, CounterTop, 1.2f));
+        shop.Part("Belt", Shapes.Box(5.5f, 0.24f, 2.5f, 0.08f), Materials.Rubber(Color.Hex(0x4A4E6D)), new(-1.25f, CounterTop, 1.2f));
     }
 
     public static void Trolley(SceneObject trolley)
@@ -118,8 +118,8 @@ static class SupermarketProps
     {
         var run = place.Column * 2 / 7;
         var height = 1 + Noise.Hash(run, place.Row) * 0.6f;
-        var color = Palette.Rainbow[(run + place.Row * 2) % Palette.Rainbow.Count].Lighter(0.5f);
+        var color = Palette.Rainbow[(run + place.Row * 2) % Palette.Rainbow.Count].Lighter(0.62f);
         var at = new Vector3(place.At.X, 4.78f + place.At.Y + height / 2, -0.1f);
-        return new[] { Shapes.Box(0.74f, height, 0.7f, detail: 0.3f).Moved(at).Coloured(color), Shapes.Disc(0.24f, 0.3f).Moved(at + Vector3.Back * 0.36f).Coloured(Color.White) };
+        return new[] { Shapes.Box(0.74f, height, 0.7f, detail: 0.3f).Moved(at).Coloured(color), Shapes.Disc(0.18f, 0.3f).Moved(at + Vector3.Back * 0.36f).Coloured(Color.White) };
     }));
 }

@@ -17,14 +17,16 @@ sealed class SupermarketScene : ModuleScene<SuperMarketHandler>
     {
         var root = stage.Root;
         manager.targetCameraPositions = [Pose(stage, new(1.3f, 5.7f, -1), 4.9f, 14), Pose(stage, new(7.2f, 5.6f, -1), 4.6f, 14), Pose(stage, new(12, 6.5f, -0.5f), 3.5f, 18)];
-        stage.Frame(new(-1.9f, 3.6f, -2), 7.2f, 22);
+
+        // The opening view looks down the lane from the trolley's side, so that one whole checkout shows: trolley, belt, bag and till.
+        stage.Frame(new(0.9f, 3.3f, -1.2f), 8, 22, 33);
         stage.Ambience.ShadowArea = (new(3.5f, 3, -1), 13);
         manager.mainCamera = stage.Camera.Owner;
         (manager.audioSource, manager.whooshSFX, manager.barcodeScanSFX) = (manager.Sound(), Sounds.Whoosh(), Sounds.ScannerBeep);
 
         SupermarketProps.Shop(root.Child("Shop"));
         SupermarketProps.Till(root.Child("Till", new(7.4f, Top, 1.2f)));
-        SupermarketProps.Trolley(manager.trolly = root.Child("Trolley", new(-4.2f, 0, -4.2f)));
+        SupermarketProps.Trolley(manager.trolly = root.Child("Trolley", new(-3.2f, 0, -4.2f)));
         manager.bundleTemplates = [Groceries.Bundle(0), Groceries.Bundle(3), Groceries.Bundle(6)];
         manager.dropPoints = [.. Enumerable.Range(0, Groceries.PerBundle).Select(index =>
             root.Child("Drop point", new(0.8f - index * 0.72f, Top + 0.12f + Groceries.Height / 2, index % 2 == 0 ? 0.55f : 1.75f)))];

@@ -1,6 +1,6 @@
 namespace Dawdle.Toys;
 
-/// <summary>Soap bubbles rise from a foaming bath, past a rubber duck and a tiled wall.</summary>
+/// <summary>Soap bubbles rise from a foaming bath, past a rubber duck and a tiled wall, and float away behind the curtain's valance.</summary>
 sealed class WaterBubblesScene : ModuleScene<WaterBubbleHandler>
 {
     static readonly Sprite Film = Pictures.Svg(200, 200, """
@@ -18,6 +18,8 @@ sealed class WaterBubblesScene : ModuleScene<WaterBubbleHandler>
         <path d="M166 126A70 70 0 0 1 138 160" stroke="#fff" stroke-width="5" opacity=".75"/></g>
         """, 2) with { PixelsPerUnit = 400 };
 
+    const float ValanceTop = 5.15f;
+
     static readonly Sprite WallTile = Pictures.Paint(128, 128, PaintTile, repeats: true);
 
     public override ModuleCard Card => new("WaterBubbles", "Bubble Bath", Palette.Sky, "Burst the bubbles")
@@ -32,8 +34,11 @@ sealed class WaterBubblesScene : ModuleScene<WaterBubbleHandler>
         var tiles = Materials.Flat(Color.White) with { Texture = WallTile.Texture, Tiling = new(8, 11) };
         stage.Root.Part("Wall", Shapes.Quad(12, 16.5f), tiles, new(0, 0, 2.5f)).Shadowless();
         Bath(stage.Root);
-        Duck(stage.Root.Child("Duck", new(1.35f, -3.05f, -1.3f)).Turned(0, -20, 0).IdleRock(new(0, 4, 5), 3));
-        stage.Root.Child("Ceiling", new(0, 9.5f, 0)).Tagged("waterBubble")
+        Duck(stage.Root.Child("Duck", new(1.05f, -3.35f, -1.6f)).Scaled(1.45f).Turned(0, -20, 0).IdleRock(new(0, 4, 5), 3));
+        Valance(stage.Root.Child("Valance", new(0, ValanceTop, -1.4f)));
+
+        // Bubbles leave once they are wholly behind the valance, well below the shell's bar.
+        stage.Root.Child("Ceiling", new(0, ValanceTop + 0.65f, 0)).Tagged("waterBubble")
             .With(new Body { IsKinematic = true }, new BoxCollider(new(12, 1, 6)) { IsTrigger = true });
 
         manager.BubbleObjects = [.. Spread.Row(11, 0.54f).Select(lane => Bubble(lane.Index, lane.At))];
@@ -76,6 +81,24 @@ sealed class WaterBubblesScene : ModuleScene<WaterBubbleHandler>
             var heap = i < 28 ? 0 : 0.3f + 0.9f * Noise.Hash(i, 1) * Maths.SmoothStep(0.5f, -2.5f, x);
             root.Part("Foam", Shapes.Sphere(1, 0.45f), suds, new(x, heap - 3.95f, i < 28 ? -1.7f : -0.8f)).Scaled(radius).Shadowless();
         }
+    }
+
+    /// <summary>A scalloped fabric pelmet on a chrome rail, with a bobble under each scallop.</summary>
+    static void Valance(SceneObject valance)
+    {
+        const int Scallops = 10;
+        const float Drop = 1.45f;
+        var edge = Spread.Row(Scallops, 0.9f).Select(scallop => Outline.Circle(0.47f, new(scallop.At, -Drop)));
+        var cloth = Outline.Union([Outline.Rectangle(9, Drop * 2), .. edge]);
+
+        // It stops fingers too, so that a bubble on its way out behind it cannot be burst unseen.
+        valance.Part("Cloth", Shapes.Extrude(cloth, 0.3f, 0.12f, 0.6f), Materials.Fabric(Palette.Rose))
+            .With(new BoxCollider(new(9, Drop * 2 + 0.5f, 0.3f), new(0, -0.25f, 0)));
+        valance.Part("Hem", Shapes.Extrude(cloth - cloth.Offset(-0.14f) - Outline.Rectangle(9.2f, 0.6f, 0).Moved(0, Drop * 0.85f), 0.34f, 0.06f, 0.6f),
+            Materials.Fabric(Color.White), new(0, 0, -0.02f));
+        valance.Part("Bobbles", Shapes.Sphere(0.16f, 0.4f).Repeated(Scallops, new(0.9f, 0, 0)), Materials.Felt(Color.White), new(0, -Drop - 0.5f, -0.05f));
+        valance.Part("Rail", Shapes.Capsule(0.16f, 9.4f).Sideways(), Materials.Chrome, new(0, Drop - 0.5f, -0.25f));
+        valance.Shadowless();
     }
 
     static void Duck(SceneObject duck)

@@ -7,7 +7,7 @@ sealed class WaterBubblesPlay() : Playthrough("WaterBubbles")
     public override void Play(TestGame game)
     {
         WaterBubble? Nearest() => Find.All<WaterBubble>()
-            .Where(each => each.moveSpeed > 0 && game.PointOf(each).Y is > 750 and < 1500).MinBy(each => each.Owner.Position.Z);
+            .Where(each => each.moveSpeed > 0 && game.PointOf(each).Y is > 750 and < 1350).MinBy(each => each.Owner.Position.Z);
         for (var i = 0; i < 6; i++)
         {
             game.Until(() => Nearest() is not null, "a bubble floats within reach");

@@ -54,4 +54,23 @@ public class WidgetTests
         host.Tap(Find.Named("High")!.Position.XY);
         Assert.Equal((1, "High", false), (dropdown.Value, dropdown.Caption!.Value, dropdown.List!.IsActive));
     }
+
+    [Theory]
+    [InlineData(new float[0], 400)]
+    [InlineData(new float[] { 400 }, 1520)]
+    [InlineData(new float[] { 420, 1500 }, 640)]
+    [InlineData(new float[] { 380, 1540, 660 }, 1100)]
+    public void AToastStandsWhereItCoversNoButton(float[] buttons, float height)
+    {
+        using var host = HeadlessHost.Of(() => { });
+        var ui = Widgets.Canvas();
+        foreach (var at in buttons) ui.WideButton($"At {at}").Place(Anchor.Bottom, 0, at);
+        host.Frames();
+        Device.ShowToast("This page is not available yet");
+        host.Wait(0.3f);
+
+        var toast = Find.Named("Toast")!.GetBelow<Text>()!.Owner.Parent!.Need<Box>().ScreenRect;
+        Assert.Equal(height, toast.Center.Y, 1);
+        Assert.DoesNotContain(Find.All<Button>(), button => button.Box.ScreenRect.Overlaps(toast));
+    }
 }

@@ -138,11 +138,13 @@ public class HubTests
     }
 
     [Fact]
-    public void ALinkWithNoAddressShowsAToast()
+    public void ALinkWithNoAddressShowsAToastBesideItsButton()
     {
         using var game = new ShellRig("MainMenu");
         game.Tap("Settings");
         game.Tap("Privacy policy");
         Assert.NotNull(Device.Toast);
+        var toast = Find.Named("Toast")!.GetBelow<Text>()!.Owner.Parent!.Need<Box>().ScreenRect;
+        Assert.False(Find.Named("Privacy policy")!.Need<Box>().ScreenRect.Overlaps(toast));
     }
 }

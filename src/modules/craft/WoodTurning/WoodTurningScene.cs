@@ -45,7 +45,6 @@ sealed class WoodTurningScene : ModuleScene<WoodCutterModule>
         ui.turningToolsGroup.Add(new PhaseHint(Card.Tutorial));
         ui.colorPaintingToolsGroup.Add(new PhaseHint("Hold on the wood to spray it"));
         ShowResult(stage, ui);
-        Ui.levelComplete.Need<Dialog>().Card.WideButton("Next pattern", manager.RestartLevel, Palette.Sun).Place(Anchor.Bottom, 0, -230);
 
         manager.Sound(Sounds.LatheLoop, loop: true);
         ui.endObject.Sound(Sounds.MotorLoop(70, 0.2f), volume: 0.2f, loop: true).PlayOnWake = true;

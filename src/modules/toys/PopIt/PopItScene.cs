@@ -6,7 +6,7 @@ sealed class PopItScene : ModuleScene<PopITController>
     public override ModuleCard Card => new("PopIt", "Pop It", Palette.Sky, "Press every bubble")
     {
         Variations = 3,
-        CoinBar = CoinBar.Both(),
+        CoinBar = CoinBar.Both(0.02f),
         TileFrame = Rect.Around(Screen.Center, new(1480, 1480)),
     };
 

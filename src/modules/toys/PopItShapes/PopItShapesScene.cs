@@ -6,7 +6,7 @@ sealed class PopItShapesScene : ModuleScene<PopIT2Controller>
     public override ModuleCard Card => new("PopItShapes", "Pop Shapes", Palette.Rose, "Press every bubble")
     {
         Variations = 3,
-        CoinBar = CoinBar.Both(),
+        CoinBar = CoinBar.Both(0.02f),
         TileFrame = Rect.Around(Screen.Center, new(1280, 1280)),
     };
 

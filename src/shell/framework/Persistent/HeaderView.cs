@@ -15,8 +15,9 @@ static class HeaderView
         layer.backButton = root.RoundButton(Icons.Back, Command("BackButton")).Named("Back").Place(Anchor.TopLeft, 104, TopRow).Owner.Hidden();
         root.Add(new ShownWhile(name.Owner, () => !layer.backButton.ActiveSelf));
 
-        RewardPanels.BalancePill(root, Balance.Coins, width: 220).Place(Anchor.TopRight, -520, TopRow);
-        var tickets = RewardPanels.BalancePill(root, Balance.Tickets, width: 180).Place(Anchor.TopRight, -300, TopRow);
+        var coins = RewardPanels.BalancePill(root, Balance.Coins, width: 220);
+        var tickets = RewardPanels.BalancePill(root, Balance.Tickets, width: 180);
+        root.Add(new BalanceRow(coins.Owner, tickets.Owner, layer.topBarBG.Owner));
         var more = tickets.Owner.RoundButton(Icons.Plus, Command("ShowSpinWheel"), Palette.Mint, 52).Named("More tickets");
         layer.ticketPlusIcon = more.Place(Anchor.TopRight, -12, -8).Owner;
 
@@ -36,6 +37,33 @@ static class HeaderView
             layer.PlayBtnClickSFX();
             layer.GenericClickHandler(command);
         };
+    }
+
+    /// <summary>
+    /// Keeps the balances beside the settings button while the header's bar shows. Without the bar they stand over a module,
+    /// whose own pills take the top row, so they move down to a row of their own, clear of the result cards too.
+    /// </summary>
+    sealed class BalanceRow(SceneObject coins, SceneObject tickets, SceneObject bar) : Component
+    {
+        bool? alone;
+
+        protected override void OnEnabled() => OnLateFrame();
+
+        protected override void OnLateFrame()
+        {
+            if (alone == !bar.ActiveSelf) return;
+            alone = !bar.ActiveSelf;
+            if (alone == true)
+            {
+                coins.Place(Anchor.Top, -110, SecondRow);
+                tickets.Place(Anchor.Top, 110, SecondRow);
+            }
+            else
+            {
+                coins.Place(Anchor.TopRight, -520, TopRow);
+                tickets.Place(Anchor.TopRight, -300, TopRow);
+            }
+        }
     }
 
     /// <summary>A tinted button in one of the second row's seven places.</summary>

@@ -40,7 +40,7 @@ sealed class WoodTurningPlay() : Playthrough("WoodTurning", Ending.Complete)
         game.Snap("result");
         game.Check(GameManager.Instance.Money >= 480, "careful turning earns nearly the full pay");
         game.Check(GameManager.Instance.CurrentLevelIndex == 2, "the next pattern is due");
-        game.Until(() => Find.Named("Next pattern") is { } next && game.CanReach(next), "the complete panel offers it");
+        game.Until(() => GameUIManager.instance.levelComplete.IsActive, "the complete panel opens");
     }
 
     /// <summary>Leads the chisel's tip to a point, no faster than it can cut.</summary>

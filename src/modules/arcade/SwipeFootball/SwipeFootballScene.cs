@@ -25,7 +25,7 @@ sealed class SwipeFootballScene : ModuleScene<FootballModule>
                 ball.Need<Body>().AngularDrag = 4;
             })],
             throws = stage.Root.Add<PaperThrowBall>(),
-            PlayAudio = stage.Root.Sound(Sounds.Kick),
+            PlayAudio = stage.Root.Sound(Sounds.Kick, volume: 0.7f),
             targetZ = 15,
             shotPowerMin = 8,
             shotPowerMax = 17,

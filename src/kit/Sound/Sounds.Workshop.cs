@@ -110,7 +110,7 @@ public static partial class Sounds
     public static SoundClip PencilLoop => Synth.Loop(2, s => s
         .Noise(t => 2500 * Waver(t, 2.5f, 0.2f), Steady.Flutter(5, 0.6f).Flutter(1.5f, 0.3f), 0.3f, sharpness: 1.4f)
         .Grains(1200, 1200, 5000, Steady.Flutter(5, 0.6f), 0.6f)
-        .Noise(520, Steady.Flutter(5, 0.6f), 0.1f, sharpness: 2), decibels: -1);
+        .Noise(520, Steady.Flutter(5, 0.6f), 0.1f, sharpness: 2), decibels: 1);
 
     public static SoundClip SharpenerLoop => Synth.Loop(2, s => s
         .Grains(1500, 900, 3800, Steady.Flutter(2, 0.75f).Flutter(45, 0.6f), ring: 0.005f)

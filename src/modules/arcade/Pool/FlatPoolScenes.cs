@@ -25,7 +25,7 @@ abstract class FlatPoolScene : ModuleScene<SnookerModuleHandler>
         {
             var ball = stage.Root.Child("Ball", at).Scaled(Pocket.WhiteScale).Tagged(number == 0 ? Ball.WhiteTag : Ball.Tag).OnLayer(number == 0 ? 0 : Snooker2D.BallLayer);
             ball.With(new CircleCollider2D(radius / Pocket.WhiteScale) { Surface = new(0, 0.95f) }, new Ball(), new PoolCloth(radius))
-                .With(new Body2D { GravityScale = 0, Mass = mass, Drag = 0.6f, Constraints = Freeze.Rotation }).Sound(Sounds.BilliardClack, volume: 0.55f);
+                .With(new Body2D { GravityScale = 0, Mass = mass, Drag = 0.6f, Constraints = Freeze.Rotation }).Sound(Sounds.BilliardClack, volume: 0.45f);
             return PoolTable.Dress(ball, number, radius / Pocket.WhiteScale, Vector3.Back);
         }
         return AddBall(0, Pocket.WhiteSpot).Add(new SnookerController2D

@@ -17,7 +17,7 @@ sealed class BreathingScene : ModuleScene<BreathModule>
         manager.Sound();
         (manager.breathIn, manager.breathOut) = (Sounds.BreatheIn, Sounds.BreatheOut);
         (manager.scaleDuration, manager.minScale, manager.maxScale) = (4, 0.62f, 1);
-        stage.Root.Sound(Sounds.BirdsLoop, loop: true, volume: 0.3f, playOnWake: true);
+        stage.Root.Sound(Sounds.BirdsLoop, loop: true, volume: 0.4f, playOnWake: true);
 
         var water = stage.Root.Child("Water", new(0, 0.02f, 0)).Turned(90, 0, 0).Scaled(0.01f).With(new Canvas { Mode = CanvasMode.World });
         manager.imageToScale = water.Picture(Ripples, 1000);

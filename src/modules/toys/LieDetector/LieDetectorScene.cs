@@ -25,7 +25,7 @@ sealed class LieDetectorScene : ModuleScene<LieDetectorModule>
             var display = Hud.Panel("Display", 680, 400).Place(0, ScreenY * PixelsPerUnit);
             var scanner = index == 2 ? TwoThumbs(root, display) : OneThumb(root, display, index);
             if (index == 2) manager.tutorialLine = "Hold both. Right-click pins a thumb";
-            root.Add(scanner).Sound(volume: 0.33f);
+            root.Add(scanner).Sound(volume: 0.4f);
             (scanner.truthSfx, scanner.lieSfx) = (Sounds.Correct, Sounds.Buzzer);
             (scanner.green, scanner.Red) = (AddLamp(root, -2.7f, Go), AddLamp(root, 2.7f, Stop));
 

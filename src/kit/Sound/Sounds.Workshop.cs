@@ -50,7 +50,7 @@ public static partial class Sounds
     /// <summary>One short stroke of a needle, scraper or pencil.</summary>
     public static SoundClip Scratch => Synth.Clip(0.2f, s => s
         .Noise(2200, Swell(0.18f, 0.3f), 0.3f, to: 3200, sharpness: 2)
-        .Grains(1400, 1800, 5500, Swell(0.18f, 0.3f)), decibels: -4);
+        .Grains(1400, 1800, 5500, Swell(0.18f, 0.3f)), decibels: -1);
 
     public static SoundClip BrushStroke => Synth.Clip(0.35f, s => s
         .Noise(1500, Swell(0.33f, 0.35f), to: 2500)

@@ -3,7 +3,7 @@ namespace Dawdle.Kit;
 public sealed partial class Synth
 {
     /// <summary>The <see cref="Loudness"/> of every clip and loop. Both are measured over the same 0.4 s, so a steady loop sits level with a struck clip.</summary>
-    internal const float ClipLoudness = 0.07f, LoopLoudness = 0.07f;
+    internal const float ClipLoudness = 0.06f, LoopLoudness = 0.06f;
 
     /// <summary>Leaves the mixer room for a few sounds at once.</summary>
     internal const float MaxPeak = 0.7f;

@@ -16,7 +16,7 @@ public static partial class Sounds
         .Room(), decibels: -4);
 
     /// <summary>A clock, a counter, a wheel's peg.</summary>
-    public static SoundClip Tick => Synth.Clip(0.08f, s => s.Strike(Substance.Wood, 1500, ring: 0.35f), decibels: -5);
+    public static SoundClip Tick => Synth.Clip(0.08f, s => s.Strike(Substance.Wood, 1500, ring: 0.35f), decibels: -7);
 
     public static SoundClip Coin => Synth.Clip(0.7f, s => s
         .Sequence("B5 E6", 0.07f, (note, at, _) => s.Strike(Substance.Chime, note.Hertz, 0.6f + at * 6, at, 0.15f + at * 3))

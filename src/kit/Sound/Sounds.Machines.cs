@@ -19,7 +19,7 @@ public static partial class Sounds
         .Noise(1700, Steady.Flutter(18, 0.5f), 0.5f, sharpness: 7)
         .Noise(520, Steady.Flutter(18, 0.7f), 0.8f, sharpness: 1.5f)
         .Hum(t => 260 * Waver(t, 6, 0.008f), Steady.Flutter(6, 0.3f), 0.35f, 0, 0.3f)
-        .Grains(300, 2500, 5000, Steady, 0.4f), decibels: -2);
+        .Grains(300, 2500, 5000, Steady, 0.4f));
 
     public static SoundClip HydraulicLoop => Synth.Loop(2, s => s
         .Buzz(t => 62 * Waver(t, 1, 0.01f), Steady.Flutter(8, 0.2f), [250, 620], sharpness: 3)

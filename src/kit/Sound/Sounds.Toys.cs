@@ -97,7 +97,7 @@ public static partial class Sounds
         .Strike(Substance.Metal, 2300, 0.07f, 0.055f, 0.2f)
         .Room(0.08f, 0.12f), decibels: -2);
 
-    public static SoundClip MouseClick => Synth.Clip(0.1f, s => s.Click(3100, body: 0.35f).Click(2500, 0.3f, 0.005f).Room(0.08f, 0.1f), decibels: -2);
+    public static SoundClip MouseClick => Synth.Clip(0.1f, s => s.Click(3100, body: 0.35f).Click(2500, 0.3f, 0.005f).Room(0.08f, 0.1f));
 
     /// <summary>One tooth of a dial, gear or ratchet.</summary>
     public static SoundClip Ratchet => Synth.Clip(0.09f, s => s
@@ -142,15 +142,15 @@ public static partial class Sounds
         .Noise(4200, Hit(1.1f, 0.02f), to: 2800)
         .Noise(1300, Hit(0.3f, 0.01f), 0.4f), decibels: -3);
 
-    public static SoundClip HissLoop => Synth.Loop(2, s => s.Noise(3600, Steady).Noise(1400, Steady, 0.4f, sharpness: 2), decibels: -2);
+    public static SoundClip HissLoop => Synth.Loop(2, s => s.Noise(3600, Steady).Noise(1400, Steady, 0.4f, sharpness: 2), decibels: 1);
 
     public static SoundClip BreatheIn => Synth.Clip(3.8f, s => s
         .Noise(650, Swell(3.8f, 0.6f), to: 1250, sharpness: 1.6f)
-        .Noise(2300, Swell(3.8f, 0.7f), 0.25f, sharpness: 2), decibels: -6);
+        .Noise(2300, Swell(3.8f, 0.7f), 0.25f, sharpness: 2), decibels: -1);
 
     public static SoundClip BreatheOut => Synth.Clip(3.8f, s => s
         .Noise(850, Swell(3.8f, 0.2f), to: 380, sharpness: 1.5f)
-        .Noise(1500, Swell(3.2f, 0.2f), 0.25f, sharpness: 2), decibels: -6);
+        .Noise(1500, Swell(3.2f, 0.2f), 0.25f, sharpness: 2), decibels: -1);
 
     public static SoundClip CardFlip => Synth.Clip(0.2f, s => s
         .Noise(1400, Swell(0.09f, 0.8f), 0.35f, to: 3600)

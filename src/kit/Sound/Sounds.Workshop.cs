@@ -50,11 +50,11 @@ public static partial class Sounds
     /// <summary>One short stroke of a needle, scraper or pencil.</summary>
     public static SoundClip Scratch => Synth.Clip(0.2f, s => s
         .Noise(2200, Swell(0.18f, 0.3f), 0.3f, to: 3200, sharpness: 2)
-        .Grains(1400, 1800, 5500, Swell(0.18f, 0.3f)), decibels: -4);
+        .Grains(1400, 1800, 5500, Swell(0.18f, 0.3f)), decibels: -1);
 
     public static SoundClip BrushStroke => Synth.Clip(0.35f, s => s
         .Noise(1500, Swell(0.33f, 0.35f), to: 2500)
-        .Grains(900, 2000, 5000, Swell(0.33f), 0.9f), decibels: -6);
+        .Grains(900, 2000, 5000, Swell(0.33f), 0.9f), decibels: -1);
 
     public static SoundClip Snip => Synth.Clip(0.22f, s => s
         .Noise(2800, Swell(0.08f, 0.85f), 0.35f, to: 4800, sharpness: 4)
@@ -110,7 +110,7 @@ public static partial class Sounds
     public static SoundClip PencilLoop => Synth.Loop(2, s => s
         .Noise(t => 2500 * Waver(t, 2.5f, 0.2f), Steady.Flutter(5, 0.6f).Flutter(1.5f, 0.3f), 0.3f, sharpness: 1.4f)
         .Grains(1200, 1200, 5000, Steady.Flutter(5, 0.6f), 0.6f)
-        .Noise(520, Steady.Flutter(5, 0.6f), 0.1f, sharpness: 2), decibels: -3);
+        .Noise(520, Steady.Flutter(5, 0.6f), 0.1f, sharpness: 2), decibels: 1);
 
     public static SoundClip SharpenerLoop => Synth.Loop(2, s => s
         .Grains(1500, 900, 3800, Steady.Flutter(2, 0.75f).Flutter(45, 0.6f), ring: 0.005f)

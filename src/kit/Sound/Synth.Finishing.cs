@@ -2,8 +2,8 @@ namespace Dawdle.Kit;
 
 public sealed partial class Synth
 {
-    /// <summary>The <see cref="Loudness"/> of every clip. A loop goes on and on, so it sits lower.</summary>
-    internal const float ClipLoudness = 0.1f, LoopLoudness = 0.07f;
+    /// <summary>The <see cref="Loudness"/> of every clip and loop. Both are measured over the same 0.4 s, so a steady loop sits level with a struck clip.</summary>
+    internal const float ClipLoudness = 0.06f, LoopLoudness = 0.06f;
 
     /// <summary>Leaves the mixer room for a few sounds at once.</summary>
     internal const float MaxPeak = 0.7f;
@@ -50,10 +50,13 @@ public sealed partial class Synth
         return this;
     }
 
-    /// <summary>The level of the loudest tenth of a second, weighted as the ear hears: bass counts for less and treble for more.</summary>
+    /// <summary>
+    /// The level of the loudest 0.4 s, weighted as the ear hears: bass counts for less and treble for more. The ear sums a short sound over
+    /// about that long (as a loudness meter's momentary reading does), so a click counts for less than a chord of the same peak.
+    /// </summary>
     internal static float Loudness(ReadOnlySpan<float> sound)
     {
-        const int Window = Rate / 10;
+        const int Window = Rate * 2 / 5;
         Resonator bass = new(110, 0.5f), treble = new(1500, 0.5f);
         var powers = new float[Window];
         double sum = 0, loudest = 0;
@@ -72,11 +75,26 @@ public sealed partial class Synth
 
     void Finish(float decibels)
     {
+        var wanted = (loops ? LoopLoudness : ClipLoudness) * MathF.Pow(10, decibels / 20);
+        RoundPeaks(wanted);
         HighPass(30).LowPass(9000);
         if (!loops) FadeEnds();
-        var wanted = (loops ? LoopLoudness : ClipLoudness) * MathF.Pow(10, decibels / 20);
         var gain = MathF.Min(wanted / MathF.Max(1e-9f, Loudness(samples)), MaxPeak / Peak());
         foreach (ref var sample in samples.AsSpan()) sample *= gain;
+    }
+
+    /// <summary>
+    /// A click or a knock is nearly all peak, so the cap on peaks would leave it quieter than the rest. Rounding its peaks off, so that its
+    /// quieter parts rise by up to twice against them, brings it nearer the common loudness; a sound that reaches it anyway is left alone.
+    /// The low-pass after it takes the edge off.
+    /// </summary>
+    void RoundPeaks(float wanted)
+    {
+        var shortfall = wanted / MathF.Max(1e-9f, Loudness(samples)) / (MaxPeak / Peak());
+        if (shortfall <= 1.05f) return;
+        var (drive, peak) = (MathF.Min(shortfall, 2), Peak());
+        var scale = peak / MathF.Tanh(drive);
+        Process(samples, (sample, _) => scale * MathF.Tanh(drive * sample / peak));
     }
 
     void FadeEnds()

@@ -24,14 +24,14 @@ sealed class BaseballScene : ModuleScene<BaseBallHandler>
         // The thrower's own sphere is the bumper behind the crates. It turns with the machine, so that both face the same way.
         var bumper = stage.Root.Child("Bumper", new(0, 2.6f, 9.3f));
         bumper.Part("Ball", Shapes.Sphere(1.3f), Materials.Silicone(Palette.Coral));
-        var thrower = bumper.With(new SphereCollider(1.3f), new ThrownKnock(bumper.Sound(), Sounds.Boing))
+        var thrower = bumper.With(new SphereCollider(1.3f), new ThrownKnock(bumper.Sound(volume: 0.7f), Sounds.Boing))
             .Add(new BallThrower { baseBall = new("Baseball", Ball), spawnPoint = muzzle });
         machine.Add(new Animator()).State("Sweep", 5, time => machine.LocalEuler = bumper.LocalEuler = new(0, 19 * Maths.Sin(time * 360), 0)).AsDefault().Looping();
 
         var gauge = Hud.Pill(700, 112).Place(Anchor.BottomLeft, 398, 150);
         gauge.Label("Bounce", 38).Place(Anchor.Left, 110, 0);
         var slider = gauge.Slider(420, thrower.bounciness, thrower.SetBounce, Palette.Coral).Place(90, 0);
-        var (shot, head) = (machine.Sound(), machine.Children[0]);
+        var (shot, head) = (machine.Sound(volume: 0.7f), machine.Children[0]);
         thrower.Launched = () =>
         {
             // A launch resets the bounce, unless it came from pressing the slider.

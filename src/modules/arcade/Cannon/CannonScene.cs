@@ -33,7 +33,7 @@ sealed class CannonScene : ModuleScene<CanonBreakModule>
         {
             stall.Counter.Part("Spare ball", Shapes.Sphere(0.13f, 0.5f), Materials.Iron, at);
         }
-        barrel.Add(new DartFire { bulletObj = new("Cannonball", ball => Cannonball(ball, barrel)), force = 34 }).Sound(Sounds.CannonShot);
+        barrel.Add(new DartFire { bulletObj = new("Cannonball", ball => Cannonball(ball, barrel)), force = 34 }).Sound(Sounds.CannonShot, volume: 0.4f);
     }
 
     static void Cannonball(SceneObject ball, SceneObject barrel)
@@ -62,7 +62,7 @@ sealed class CannonScene : ModuleScene<CanonBreakModule>
                 drum.Part("Mark", Cache.Get(DrumMark), Materials.Plastic()).Shadowless();
                 drum
                     .With(new HullCollider(Shapes.Cylinder(Radius, Height, 0, 0.3f)), new Body { Mass = 0.6f },
-                        new ThrownKnock(drum.Sound(volume: 0.5f), Sounds.TinClang));
+                        new ThrownKnock(drum.Sound(volume: 0.28f), Sounds.TinClang));
             }
         }
     }

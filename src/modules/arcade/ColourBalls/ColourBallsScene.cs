@@ -52,7 +52,7 @@ sealed class ColourBallsScene : ModuleScene<ColorBallFireModule>
         {
             bulletObj = [.. Palette.Rainbow.Select(color => new Template("Ball", ball =>
             {
-                Ball(ball, color).Add(new ThrownKnock(ball.Sound(), Sounds.LightBounce));
+                Ball(ball, color).Add(new ThrownKnock(ball.Sound(volume: 0.45f), Sounds.LightBounce));
                 ball.Need<Body>().Velocity = (Chance.InCircle * 0.35f).AtHeight();
                 fired.Enqueue(ball);
                 if (fired.Count > MostFired) ThrowRig.Retire(fired.Dequeue(), 0);
@@ -61,7 +61,7 @@ sealed class ColourBallsScene : ModuleScene<ColorBallFireModule>
             spawnPoint = root.Child("Mouth", new(0, 3.3f, 0)),
             canonFire = barrel,
             fireClip = Sounds.CorkPop,
-        }).Sound();
+        }).Sound(volume: 0.75f);
     }
 
     static void Bunting(SceneObject root)

@@ -15,7 +15,7 @@ abstract class FlatPoolScene : ModuleScene<SnookerModuleHandler>
         foreach (var cushion in PoolTable.Cushions)
         {
             stage.Root.Child("Cushion").Tagged(Wall.Tag).OnLayer(Snooker2D.WallLayer)
-                .With(new PolygonCollider2D([.. cushion.Select(corner => corner * radius)]) { Surface = rubber }, new Wall()).Sound(Sounds.Cushion, volume: 0.6f);
+                .With(new PolygonCollider2D([.. cushion.Select(corner => corner * radius)]) { Surface = rubber }, new Wall()).Sound(Sounds.Cushion, volume: 0.45f);
         }
         Vector2[] fence = [new(0, 0), new(0, 1), new(1, 1), new(1, 0), new(0, 0)];
         stage.Root.Child("Fence").OnLayer(Snooker2D.WallLayer).Add(new EdgeCollider2D(fence.Select(corner => PoolTable.Limits.At(corner) * radius)));
@@ -25,7 +25,7 @@ abstract class FlatPoolScene : ModuleScene<SnookerModuleHandler>
         {
             var ball = stage.Root.Child("Ball", at).Scaled(Pocket.WhiteScale).Tagged(number == 0 ? Ball.WhiteTag : Ball.Tag).OnLayer(number == 0 ? 0 : Snooker2D.BallLayer);
             ball.With(new CircleCollider2D(radius / Pocket.WhiteScale) { Surface = new(0, 0.95f) }, new Ball(), new PoolCloth(radius))
-                .With(new Body2D { GravityScale = 0, Mass = mass, Drag = 0.6f, Constraints = Freeze.Rotation }).Sound(Sounds.BilliardClack, volume: 0.7f);
+                .With(new Body2D { GravityScale = 0, Mass = mass, Drag = 0.6f, Constraints = Freeze.Rotation }).Sound(Sounds.BilliardClack, volume: 0.45f);
             return PoolTable.Dress(ball, number, radius / Pocket.WhiteScale, Vector3.Back);
         }
         return AddBall(0, Pocket.WhiteSpot).Add(new SnookerController2D

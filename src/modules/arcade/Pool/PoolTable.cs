@@ -38,6 +38,11 @@ static class PoolTable
         var outer = Outline.Rectangle(HalfLength * 2 + 5.8f, HalfWidth * 2 + 6.6f, 2.6f);
         table.Part("Cloth", Shapes.Sheet(inner - holes), Materials.Felt(cloth, 8), Vector3.Forward).Shadowless();
         table.Part("Depths", Shapes.Sheet(holes.Offset(0.2f)), Materials.Flat(Palette.Ink.Darker(0.4f)), Vector3.Forward * 1.2f);
+
+        // The inner wall of each pocket catches a little light at its lip and falls away to black, so that it reads as a hole, not a spot.
+        var well = Shapes.Dome(1.9f, 0.01f, 0.8f).Coloured(point => Color.Lerp(Palette.Ink.Darker(0.75f), Palette.Ink.Lighter(0.15f),
+            Maths.SmoothStep(1.35f, 1.9f, new Vector2(point.X, point.Z).Length()))).Facing();
+        foreach (var pocket in Pockets) table.Part("Well", well, Materials.Flat(Color.White), pocket.AtZ(1.19f));
         table.Part("Rails", Shapes.Extrude(outer - inner - holes, 2.2f, 0.45f, 0.6f), Materials.Wood(timber, 16, varnished: true), Vector3.Forward * 0.3f);
         table.Part("Cushions", Shapes.Extrude(Outline.Union(Cushions.Select(Outline.Polygon)), 1.4f, 0.3f, 0.4f), Materials.Felt(cloth.Darker(0.16f), 8), Vector3.Forward * 0.3f);
         table.Part("Pocket rims", Shapes.Extrude((holes.Offset(0.55f) - holes - inner) & outer, 0.4f, 0.12f, 0.4f), Materials.Gold, Vector3.Back * 0.8f);

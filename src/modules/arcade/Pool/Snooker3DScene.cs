@@ -70,7 +70,7 @@ sealed class Snooker3DScene : ModuleScene<SnookerHandler>
             new SphereCollider(Radius) { Surface = new(0, 0.95f) },
             new Body { UsesGravity = false, Mass = 0.034f, Drag = 0.6f, Constraints = Freeze.PositionY | Freeze.Rotation },
             new PoolCloth(Radius),
-            new ContactRelay { Entered = contact => Mixer.PlayOneShot(contact.Body is null ? Sounds.Cushion : Sounds.BilliardClack, Maths.Clamp01(contact.RelativeVelocity.Length() / 30)) });
+            new ContactRelay { Entered = contact => Mixer.PlayOneShot(contact.Body is null ? Sounds.Cushion : Sounds.BilliardClack, Maths.Clamp01(contact.RelativeVelocity.Length() / 48)) });
         return PoolTable.Dress(ball, number, Radius, Vector3.Up);
     }
 }

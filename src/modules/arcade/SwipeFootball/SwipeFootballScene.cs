@@ -29,7 +29,7 @@ sealed class SwipeFootballScene : ModuleScene<FootballModule>
                 ball.Need<Body>().AngularDrag = 12;
             })],
             throws = stage.Root.Add<PaperThrowBall>(),
-            PlayAudio = stage.Root.Sound(Sounds.Kick),
+            PlayAudio = stage.Root.Sound(Sounds.Kick, volume: 0.7f),
             targetZ = 18,
             shotPowerMin = 4,
             shotPowerMax = 17,

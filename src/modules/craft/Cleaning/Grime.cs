@@ -5,16 +5,24 @@ static class Grime
 {
     const int Size = 384;
 
+    /// <summary>A brown film, thin enough in places to show the thing beneath, with darker smears and a few drops.</summary>
     public static Texture Mud => Cache.Get(() => Texture.From(Size, Size, uv =>
     {
-        var (patches, grit) = (Noise.Tiled(uv, 5, 5, 4), Noise.Tiled(uv, 90, 90));
-        var splashes = Maths.SmoothStep(0.24f, 0.18f, Noise.Cells(uv, 9, 9) + grit * 0.12f);
-        var color = Color.Lerp(Color.Hex(0x8C6B48), Color.Hex(0x4E3A28), MathF.Max(splashes, Maths.SmoothStep(0.45f, 0.6f, patches)));
-        return color.Darker(grit * 0.12f).WithAlpha(0.66f + MathF.Max(splashes, Maths.SmoothStep(0.35f, 0.6f, patches)) * 0.3f);
+        var (patches, smears, grit) = (Noise.Tiled(uv, 4, 4, 4), Noise.Tiled(uv, 11, 7, 3, seed: 4), Noise.Tiled(uv, 90, 90));
+        var drops = Maths.SmoothStep(0.17f, 0.12f, Noise.Cells(uv, 13, 13) + grit * 0.1f) * Maths.SmoothStep(0.55f, 0.68f, Noise.Tiled(uv, 6, 6, 2, seed: 9));
+        var dark = MathF.Max(drops, Maths.SmoothStep(0.5f, 0.72f, patches * 0.7f + smears * 0.3f));
+        var color = Color.Lerp(Color.Hex(0xA08158), Color.Hex(0x57412D), dark).Darker(grit * 0.14f);
+        return color.WithAlpha(Maths.Clamp01(0.5f + dark * 0.45f + grit * 0.08f));
     }));
 
+    /// <summary>Green growth, fine and tufted, thickest low down where the damp stays.</summary>
     public static Texture Moss => Cache.Get(() => Texture.From(Size, Size, uv =>
-        Color.Lerp(Color.Hex(0x8FB84E), Color.Hex(0x3F6E35), Noise.Cells(uv, 46, 46) * 1.3f).WithAlpha(Maths.SmoothStep(0.4f, 0.46f, Noise.Tiled(uv, 6, 5, 4, seed: 3) + 0.2f - uv.Y * 0.3f))));
+    {
+        var (tufts, fine) = (Noise.Tiled(uv, 34, 34, 2, seed: 1), Noise.Tiled(uv, 140, 140));
+        var color = Color.Lerp(Color.Hex(0xA7C95F), Color.Hex(0x3F6B33), Maths.SmoothStep(0.3f, 0.75f, tufts * 0.7f + fine * 0.3f));
+        var cover = Noise.Tiled(uv, 6, 5, 4, seed: 3) + 0.2f - uv.Y * 0.3f + (fine - 0.5f) * 0.08f;
+        return color.WithAlpha(Maths.SmoothStep(0.38f, 0.47f, cover) * (0.82f + fine * 0.18f));
+    }));
 
     public static Texture OldPaint => Cache.Get(() => Texture.From(Size, Size, uv =>
         Color.Hex(0x9FB2B0).Darker(Noise.Tiled(uv, 70, 5) * 0.22f).WithAlpha(Maths.SmoothStep(0.34f, 0.37f, Noise.Tiled(uv, 16, 6, 3, seed: 5)))));

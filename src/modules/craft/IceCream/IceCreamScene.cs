@@ -51,7 +51,7 @@ sealed class IceCreamScene : ModuleScene<Game.Managers.GameManager>
         var again = result.WideButton("Again", () => panel.NextButtonClick(false), Color.White, width: 300).Place(-170, -65);
         var next = result.WideButton("Next order", () => panel.NextButtonClick(true), width: 340).Place(170, -65);
         var percentage = result.Label("", 100, weight: FontWeight.ExtraBold).Named("Percentage").Place(90, 80);
-        result.Sound(Sounds.Success, playOnWake: true);
+        result.Sound(Sounds.Success, volume: 0.7f, playOnWake: true);
         stage.Root.Add(new Installers.GameInstaller
         {
             _playerView = new(smoothness, ticket.Add(new MatchPopUp(ticket.Picture(null, 180, 250).Place(0, -25)))),
@@ -112,7 +112,7 @@ sealed class IceCreamScene : ModuleScene<Game.Managers.GameManager>
         var ink = type == CreamType.CHOCOLATE ? Color.White : Palette.Ink;
         tap.Icon(Icons.Drop, 80, ink).Place(0, 35);
         tap.Label(name, 38, ink).Place(0, -45);
-        return tap.Add(new CreamButton { CreamType = type, Audio = tap.Sound(Sounds.OozeLoop, loop: true), Hand = hand });
+        return tap.Add(new CreamButton { CreamType = type, Audio = tap.Sound(Sounds.OozeLoop, loop: true, volume: 0.55f), Hand = hand });
     }
 
     /// <summary>A pipe that always reaches up to the same height.</summary>

@@ -64,7 +64,7 @@ sealed class SoapLayersScene : ModuleScene<SoapCutManager>
                 piece.Part("Stamp", Shapes.Extrude(share, 0.03f, 0, 0.3f).LaidFlat(), Materials.Soap(color.Lighter(0.55f)), Vector3.Up * Thickness / 2);
             }
         }
-        root.Sound(volume: 0.35f);
+        root.Sound(volume: 0.45f);
         root.Add(new SoapModule
         {
             soapCutClip = Sounds.Crunch,

@@ -38,7 +38,7 @@ sealed class VegetableKnifeScene : ModuleScene<GenericModuleHandler>
             Timee = 0.07f,
             Count = Hud.Counter(Icons.Knife).Place(Anchor.BottomLeft, 150, 150).Text,
             Shater = cheer,
-            CarrotSound = root.Sound(Sounds.Chop),
+            CarrotSound = root.Sound(Sounds.Chop, volume: 0.75f),
             Tuturial = Hud.TutorialHand().Place(Anchor.Bottom, 120, 560),
             juice = Effects.Juice(kind.Juice, 0.3f).Bursting(9).Under(root, new(0, Radius, -0.03f)),
         });

@@ -9,7 +9,7 @@ sealed class BeadWhirl(AirSuckerPipeHandler pipe, SceneObject jar, SoundSource a
 
     protected override void OnFrame()
     {
-        air.Volume = Maths.MoveTowards(air.Volume, TouchMove.isTouching ? 0.45f : 0, Clock.Delta * 3);
+        air.Volume = Maths.MoveTowards(air.Volume, TouchMove.isTouching ? 0.35f : 0, Clock.Delta * 3);
         angle += Clock.Delta * (90 + air.Volume * 700);
         for (var i = 0; i < pipe.collectedBalls.Count; i++)
         {

@@ -27,7 +27,7 @@ sealed class ColourBeadsScene : ModuleScene<GenericModuleHandler>
 
         var pipe = stage.Root.Child("Pipe", new(0, PipeY, -5)).Tagged("knife");
         var (coloured, jar) = BeadArt.Pipe(pipe);
-        var sucker = pipe.Add(new AirSuckerPipeHandler { audioSource = pipe.Sound() });
+        var sucker = pipe.Add(new AirSuckerPipeHandler { audioSource = pipe.Sound(volume: 0.8f) });
         pipe.With(new Body { IsKinematic = true }, new SphereCollider(0.02f) { IsTrigger = true }, new TouchMove { yPosition = PipeY });
         pipe.Add(new BeadWhirl(sucker, jar, pipe.Sound(Sounds.FanLoop, loop: true, volume: 0, playOnWake: true)));
         var (mouth, inside) = (pipe.Child("Mouth"), pipe.Child("Inside", Vector3.Up * 1.2f));

@@ -9,7 +9,7 @@ sealed class BreathingScene : ModuleScene<BreathModule>
 
     protected override void Build(Stage stage, BreathModule manager)
     {
-        stage.Tabletop(new(0, 0, -1.1f), 8, pitch: 58);
+        stage.Tabletop(new(0, 0, -1), 7.7f, pitch: 58);
         stage.Camera.Backdrop = new(Color.Hex(0xC9F0F2), Color.Hex(0x7CC4E4));
         Pond(stage.Root);
         Lily(stage.Root.Child("Lily", new(0, 0.3f, 0)), manager);
@@ -17,7 +17,7 @@ sealed class BreathingScene : ModuleScene<BreathModule>
         manager.Sound();
         (manager.breathIn, manager.breathOut) = (Sounds.BreatheIn, Sounds.BreatheOut);
         (manager.scaleDuration, manager.minScale, manager.maxScale) = (4, 0.62f, 1);
-        stage.Root.Sound(Sounds.BirdsLoop, loop: true, volume: 0.2f, playOnWake: true);
+        stage.Root.Sound(Sounds.BirdsLoop, loop: true, volume: 0.4f, playOnWake: true);
 
         var water = stage.Root.Child("Water", new(0, 0.02f, 0)).Turned(90, 0, 0).Scaled(0.01f).With(new Canvas { Mode = CanvasMode.World });
         manager.imageToScale = water.Picture(Ripples, 1000);

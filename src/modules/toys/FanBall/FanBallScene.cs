@@ -40,14 +40,21 @@ sealed class FanBallScene : ModuleScene<FanBallLiftModule>
 
     static void AddBlower(SceneObject blower, FanBallLiftModule manager)
     {
-        blower.Part("Drum", Shapes.Cup(3.1f, 3.4f, 2, 0.35f, 1.4f), Materials.Enamel(Palette.Coral), new(0, 0.4f, 0));
-        blower.Part("Shaft", Shapes.Disc(3).LaidFlat(), Materials.Matte(Palette.Ink), new(0, 1.3f, 0));
-        blower.Part("Rim", Shapes.Torus(3.25f, 0.26f, 1.3f), Materials.Plastic(Color.White), new(0, 2.4f, 0));
-        blower.Part("Vents", Shapes.Box(0.2f, 0.9f, 0.2f, detail: 0.3f).Turned(-8, 0, 0).Moved(0, 1.3f, -3.17f).Around(28), Materials.Matte(Palette.Coral.Darker(0.4f)));
-        blower.Part("Feet", Shapes.Sphere(0.45f, 0.5f).Moved(1.8f, 0.35f, 1.8f).Around(4), Materials.Rubber(Palette.Ink));
-        blower.Part("Guard", FanParts.Guard(3.1f, 0.45f, 16), Materials.Chrome, new(0, 2.45f, 0));
-        blower.Part("Boss", Shapes.Dome(0.75f, 0.25f), Materials.Plastic(Color.White), new(0, 2.85f, 0));
-        manager.fanTransform = blower.Part("Blades", FanParts.Blades(2.8f, 5).Sideways(), Materials.Plastic(Palette.Sun), new(0, 1.95f, 0)).Turned(0, 0, 90);
+        // A round rug under the blower catches the shadows of both, so that the ball's, far behind, still lies on something.
+        blower.Part("Rug", Shapes.Cylinder(9.5f, 0.14f, 0.06f), Materials.Felt(Palette.Mint.Lighter(0.45f), 3), new(2.2f, 0, 4.5f));
+        blower.Part("Braid", Shapes.Torus(9.5f, 0.16f), Materials.Fabric(Palette.Mint.Darker(0.05f)), new(2.2f, 0.12f, 4.5f));
+        blower.Part("Drum", Shapes.Cup(3.5f, 3.8f, 2, 0.35f, 1.4f), Materials.Enamel(Palette.Coral), new(0, 0.4f, 0));
+        blower.Part("Band", Shapes.Torus(3.55f, 0.16f), Materials.Enamel(Palette.Coral.Darker(0.18f)), new(0, 0.75f, 0));
+        blower.Part("Well", Shapes.Disc(3.4f).LaidFlat(), Materials.Matte(Color.Lerp(Palette.Coral, Palette.Ink, 0.55f)), new(0, 1.3f, 0));
+        blower.Part("Motor", Shapes.Cylinder(0.9f, 0.55f, 0.12f), Materials.Steel, new(0, 1.35f, 0));
+        blower.Part("Rim", Shapes.Torus(3.65f, 0.28f, 1.3f), Materials.Plastic(Color.White), new(0, 2.4f, 0));
+        blower.Part("Vents", Shapes.Box(0.22f, 0.9f, 0.2f, detail: 0.3f).Turned(-8, 0, 0).Moved(0, 1.3f, -3.57f).Around(32), Materials.Matte(Palette.Coral.Darker(0.4f)));
+        blower.Part("Feet", Shapes.Sphere(0.5f, 0.5f).Moved(2.1f, 0.35f, 2.1f).Around(4), Materials.Rubber(Palette.Ink));
+        blower.Part("Guard", FanParts.Guard(3.5f, 0.45f, 18), Materials.Chrome, new(0, 2.45f, 0));
+        foreach (var ring in new[] { 1.3f, 2.4f }) blower.Part("Hoop", Shapes.Torus(ring, 0.045f, 0.5f), Materials.Chrome, new(0, 2.45f + 0.45f * (1 - ring / 3.5f) * 1.2f, 0));
+        blower.Part("Boss", Shapes.Dome(0.8f, 0.28f), Materials.Plastic(Color.White), new(0, 2.85f, 0));
+        blower.Part("Dial", Shapes.Cylinder(0.42f, 0.3f, 0.08f, ridges: 12).Facing(), Materials.Plastic(Color.White), new(0, 1.4f, -3.85f));
+        manager.fanTransform = blower.Part("Blades", FanParts.Blades(3.2f, 5).Sideways(), Materials.Plastic(Palette.Sun), new(0, 1.95f, 0)).Turned(0, 0, 90);
     }
 
     static void Dress(SceneObject ball, int variation)

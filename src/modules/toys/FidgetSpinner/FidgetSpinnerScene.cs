@@ -25,7 +25,7 @@ sealed class FidgetSpinnerScene : ModuleScene<FidgetModule>
             var spinner = body.Add(new FidgetSpinner
             {
                 SpinnerSound = body.Sound(Sounds.SpinnerLoop, loop: true, volume: 0, playOnWake: true),
-                SoundController = 0.06f,
+                SoundController = 0.1f,
                 SlowDownSpeed = 0.09f,
             });
             var cap = root.Part("Cap", Shapes.Revolve("M0 0 H.95 V.25 Q.95 .42 .75 .4 Q.4 .26 0 .26", 0.05f).Facing(), index == 1 ? Materials.Chrome : Materials.Gold, new(0, 0, -0.35f));

@@ -17,8 +17,8 @@ sealed class GamepadScene : ModuleScene<GameRemoteToyManager>
     protected override void Build(Stage stage, GameRemoteToyManager manager)
     {
         stage.Tabletop(new(0.25f, 0.6f, 2.7f), 9.8f, pitch: 58);
-        manager.Sound(volume: 0.7f);
-        (manager.clickSFX, manager.joyStickSFX) = (Sounds.ButtonDown, Synth.Clip(0.12f, s => s.Click(950, body: 0.9f), decibels: -5));
+        manager.Sound();
+        (manager.clickSFX, manager.joyStickSFX) = (Sounds.ButtonDown, Synth.Clip(0.12f, s => s.Click(950, body: 0.9f), decibels: -3));
         var pad = stage.Root.Child("Pad").Turned(0, -7, 0);
         Casing(pad);
         Stick(pad, manager);

@@ -13,7 +13,7 @@ sealed class HandPumpScene : ModuleScene<HandPumpModule>
 
     protected override void Build(Stage stage, HandPumpModule manager)
     {
-        stage.Tabletop(new(0, 4.55f, 0), 6.3f, pitch: 13).DispatchTaps();
+        stage.Tabletop(new(-0.35f, 4.55f, 0), 5.6f, pitch: 13).DispatchTaps();
         manager.Sound(Sounds.BalloonBurst);
 
         // The stroke is played at a fifth of full volume, so its clip is made louder.

@@ -41,7 +41,7 @@ sealed class KeyBoardScene : ModuleScene<KeyBoard>
         (manager.enterLayerMask, manager.nothingLayerMask, manager.spaceLayerMask) = (Layers.Mask(EnterLayer), Layers.Mask(NothingLayer), Layers.Mask(SpaceLayer));
         manager.particleSystem = Effects.Stars(1.6f).Colored([.. Palette.Rainbow]).Bursting(3).Under(stage.Root);
         manager.particleZPosition = -2.2f;
-        manager.audioSource = manager.Sound();
+        manager.audioSource = manager.Sound(volume: 0.75f);
 
         var middle = stage.Camera.WorldToScreen(ScreenAt);
         var text = Hud.Panel("Screen", 650, 350).Place(Anchor.BottomLeft, middle.X, middle.Y).With(new Mask()).Label("|", 58).Stretched();

@@ -27,7 +27,8 @@ static class MusicArt
     /// <summary>Makes a model a key with its note.</summary>
     public static PianoButton AsKey(this SceneObject key, SoundClip note, Color color)
     {
-        key.Tagged(TouchControllerPiano.KeyTag).With(new BoxCollider()).Sound(note);
+        // Sliding over the keys sounds many notes at once, so each is played softer than a lone sound.
+        key.Tagged(TouchControllerPiano.KeyTag).With(new BoxCollider()).Sound(note, volume: 0.6f);
         return key.Add(new PianoButton { clickParticle = Notes(2, color).Under(key.Root), targetPosition = key.LocalPosition.Y - 0.22f });
     }
 }

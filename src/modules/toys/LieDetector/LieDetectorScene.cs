@@ -25,7 +25,7 @@ sealed class LieDetectorScene : ModuleScene<LieDetectorModule>
             var display = Hud.Panel("Display", 680, 400).Place(0, ScreenY * PixelsPerUnit);
             var scanner = index == 2 ? TwoThumbs(root, display) : OneThumb(root, display, index);
             if (index == 2) manager.tutorialLine = "Hold both. Right-click pins a thumb";
-            root.Add(scanner).Sound(volume: 0.33f);
+            root.Add(scanner).Sound(volume: 0.4f);
             (scanner.truthSfx, scanner.lieSfx) = (Sounds.Correct, Sounds.Buzzer);
             (scanner.green, scanner.Red) = (AddLamp(root, -2.7f, Go), AddLamp(root, 2.7f, Stop));
 
@@ -67,7 +67,7 @@ sealed class LieDetectorScene : ModuleScene<LieDetectorModule>
     {
         AddWindow(root, new(x, PadY), new(3.1f, 4), 1.3f);
         var pad = Hud.Panel("Pad", 340, 420).Place(x * PixelsPerUnit, PadY * PixelsPerUnit);
-        var hum = pad.Sound(Sounds.ScanLoop, loop: true, volume: 0.6f);
+        var hum = pad.Sound(Sounds.ScanLoop, loop: true, volume: 0.85f);
         pad.Add(new ShownWhile(pad.Child("Silencer").Hidden().With(new Silencer(hum)), () => scanner.HasVerdict));
         scanner.eventTriggers.Add(pad.Add(new PointerEvents { Down = _ => (down + hum.Play)(), Up = _ => (up + hum.Stop)() }));
         pad.Picture(Print, 260, 340).Color = Color.Hex(0x6C7099);

@@ -26,7 +26,7 @@ sealed class MarblesScene : ModuleScene<MarbleModuleManager>
             var look = marble.Child("Look", new(0, 0, 0.6f - radius)).Scaled(radius).Turned(index * 47, index * 113, index * 71);
             Dress(look, index);
             marble.With(new CircleCollider2D(radius) { Surface = Surface.Bouncy(0.8f, 0) }, new MarbleObj(), new RollingLook(look, radius, Vector3.Back));
-            marble.Sound(Sounds.MarbleClack, volume: 0.35f).Pitch = 0.55f / radius;
+            marble.Sound(Sounds.MarbleClack, volume: 0.27f).Pitch = 0.55f / radius;
             marbles.Add(marble.Add(new Body2D { GravityScale = 0, Drag = 0.9f, Mass = radius * radius * 4, Constraints = Freeze.Rotation }));
         }
         stage.Root.Add(new MarbleStirrer(marbles));

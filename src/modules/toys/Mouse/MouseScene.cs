@@ -89,7 +89,7 @@ sealed class MouseScene : ModuleScene<MouseModuleManager>
         wheel.With(new SphereCollider(0.6f)).WhenHeld(() =>
         {
             wheel.TweenLocalRotate(new(-100, 0, 0), 0.35f, Turning.AddLocal);
-            voice.PlayOneShot(Synth.Clip(0.4f, s => s.Repeat(5, 0.06f, (_, at) => s.Click(2600, at: at)), decibels: -4));
+            voice.PlayOneShot(Synth.Clip(0.4f, s => s.Repeat(5, 0.06f, (_, at) => s.Click(2600, at: at)), decibels: -1));
         });
     }
 

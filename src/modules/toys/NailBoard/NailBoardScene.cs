@@ -19,7 +19,7 @@ sealed class NailBoardScene : ModuleScene<GenericModuleHandler>
         stage.Frame(new(0, -0.6f, Face), 8.4f, pitch: -27, yaw: 8).Wall(Face + 1.3f);
         stage.Key.Owner.Rotation = Quaternion.Looking(new(0.5f, -0.3f, 1));
         var root = stage.Root;
-        root.Part("Plank", Shapes.Box(8.6f, 11, 1.3f, 0.2f), Materials.Wood(size: 8, upright: true), new(0, 0, Face + 0.65f));
+        root.Part("Plank", Shapes.Box(8.6f, 11, 1.3f, 0.2f), Materials.Wood(Timber.Oak, 4.5f, upright: true, varnished: true), new(0, 0, Face + 0.65f));
         foreach (var (_, _, at) in Spread.Grid(8, 10, new(1.05f))) root.Child("Spot", at.AtZ(Face)).OnLayer(WallLayer).Add(new BoxCollider(new(1.05f, 1.05f, 0.1f)));
 
         var hammer = root.Child("Hammer", new(0.9f, -1.6f, Face - 0.4f));
@@ -38,8 +38,8 @@ sealed class NailBoardScene : ModuleScene<GenericModuleHandler>
             NailZPosition = Stroke,
             TapParticle = Effects.Chips(Color.Hex(0xE8C48C), 1.2f).Bursting(5).Aimed(Vector3.Back).Under(root),
             NailParticle = Effects.Sparks(1.8f).Aimed(Vector3.Back).Under(root),
-            WallTapSound = root.Sound(NailHammer.HammerNo == 2 ? Sounds.Squeak : Sounds.WoodKnock, volume: 0.7f),
-            NailTapSound = root.Sound(Sounds.HammerNail),
+            WallTapSound = root.Sound(NailHammer.HammerNo == 2 ? Sounds.Squeak : Sounds.WoodKnock, volume: 0.45f),
+            NailTapSound = root.Sound(Sounds.HammerNail, volume: 0.6f),
             Counter = Hud.Counter(Icons.Hammer).Place(Anchor.Bottom, 0, 360).Text,
             KilThokaHowa = Materials.Gold,
             Shater = RollerShutter.Add(root, new(0, 5.9f, Face - 1.7f), new(8.8f, 11.4f), 0.6f),

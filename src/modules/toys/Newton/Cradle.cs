@@ -40,7 +40,7 @@ sealed class Cradle(SceneObject[] pivots, float length) : Gesture
             if (holder is not null) Hold(Maths.Clamp(AngleAt(holder) + grip, -MaxAngle, MaxAngle));
             hardestKnock = MathF.Max(hardestKnock, PassKnocks());
         }
-        if (hardestKnock > 0.06f) Mixer.PlayOneShot(Sounds.SteelClack, MathF.Min(1, hardestKnock / 1.6f));
+        if (hardestKnock > 0.06f) Mixer.PlayOneShot(Sounds.SteelClack, MathF.Min(1, hardestKnock));
         for (var i = 0; i < pivots.Length; i++) pivots[i].LocalEuler = new(0, 0, angles[i] * Maths.ToDegrees);
     }
 

@@ -19,7 +19,7 @@ sealed class PopcornScene : ModuleScene<CornModuleManager>
     {
         stage.Tabletop(new(0, 4.3f, 0), 6, pitch: 14).DispatchTaps();
         stage.Ambience.Intensity = 1.25f;
-        manager.Sound();
+        manager.Sound(volume: 0.8f);
         manager.cronSFX = Sounds.CornPop;
         Cob(stage.Root.Child("Cob", new(-0.45f, 5.35f, 0.6f)).Turned(8, 0, -17), manager.cornParts);
         Tub(stage.Root.Child("Tub", TubMouth with { Y = 0 }));

@@ -47,7 +47,8 @@ sealed class SoundSlidersScene : ModuleScene<MultiFingerSliderAudioManager>
 
         // It reaches past both ends of the slot, so that a finger on the resting knob is on it.
         var slider = Hud.Panel(Layers[index], 166, (Travel + 1) * PixelsPerUnit).Place(x * PixelsPerUnit, TrackY * PixelsPerUnit).Add(new Slider { Vertical = true });
-        slider.Sound(Sounds.GrooveLoop(index));
+        // Five layers can sound together, so each is kept below a lone loop.
+        slider.Sound(Synth.Loop(Sounds.GrooveLoop(index).Length, synth => synth.Mix(Sounds.GrooveLoop(index)), index, decibels: -4));
         void Show(float value)
         {
             knob.At(0, Maths.Clamp((value - 0.5f) * (Travel + 1), -Travel / 2, Travel / 2), -0.5f);

@@ -48,7 +48,7 @@ sealed class TablaScene : ModuleScene<TablaMusicManager>
         var drum = head.Parent!;
         pad.With(
             new PolygonCollider2D(outline),
-            new TablaSFXHandler { audioSource = pad.Sound(), tablaClip = clip, tablaParticle = MusicArt.Notes(2.6f, color, Palette.Rose).Under(pad) },
+            new TablaSFXHandler { audioSource = pad.Sound(volume: 0.8f), tablaClip = clip, tablaParticle = MusicArt.Notes(2.6f, color, Palette.Rose).Under(pad) },
             new ColliderPointerRelay { Pressed = () => drum.TweenPunchScale(new Vector3(0.025f, -0.04f, 0.025f), 0.25f) });
     }
 }

@@ -36,7 +36,7 @@ sealed class TiltMagnetsScene : ModuleScene<GenericModuleHandler>
     {
         var ball = root.Part("Ball", Shapes.Sphere(BallRadius), Materials.Chrome, at.AtZ());
         List<SoundClip> clicks = [Sounds.MagnetSnap, Sounds.SteelClack, Sounds.Struck(Substance.Metal, Note.E6, 0.3f)];
-        ball.With(new CircleCollider2D(BallRadius) { Surface = new(0, 0.3f) }, new GyroController { soundList = clicks }).Sound();
+        ball.With(new CircleCollider2D(BallRadius) { Surface = new(0, 0.3f) }, new GyroController { soundList = clicks }).Sound(volume: 0.75f);
         return ball.Add(new Body2D { GravityScale = 0, Mass = 0.00022f, Drag = 0.9f, Constraints = Freeze.Rotation });
     }
 

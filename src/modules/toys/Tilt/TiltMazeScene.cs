@@ -62,7 +62,10 @@ sealed class TiltMazeScene : ModuleScene<GenericModuleHandler>
     // The collider is a speck, so that the ball is lost only once it hangs over the hole.
     static Outline AddHole(SceneObject root, Vector2 at)
     {
-        root.Part("Pit", Shapes.Disc(0.6f), Materials.Flat(Palette.Ink), at.AtZ(BallRadius + 0.3f));
+        // A brass grommet round a dark shaft that fades into the board, so that the hole looks deep.
+        root.Part("Pit", Shapes.Disc(0.6f), Materials.Flat(Palette.Ink.Darker(0.3f)), at.AtZ(BallRadius + 1.1f));
+        root.Part("Shaft", Shapes.Cup(0.5f, 0.5f, 1.1f, 0.02f, 0.6f).Facing(), Materials.Matte(Palette.Ink.Lighter(0.12f)), at.AtZ(BallRadius + 1.1f));
+        root.Part("Grommet", Shapes.Torus(0.52f, 0.07f, 0.6f).Facing(), Materials.Brass, at.AtZ(BallRadius + 0.02f));
         root.Child("Hole", at.AtZ()).With(new SphereCollider(0.05f), new GameOverMazeball());
         return Outline.Circle(0.5f, at);
     }
@@ -70,17 +73,18 @@ sealed class TiltMazeScene : ModuleScene<GenericModuleHandler>
     static void AddBall(SceneObject root, Vector2 at)
     {
         root.Part("Start", Shapes.Sheet(Outline.Circle(0.56f).Border(0.1f)), Materials.Matte(Palette.Mint.Darker(0.15f)), at.AtZ(BallRadius - 0.01f));
-        var ball = root.Part("Ball", Shapes.Sphere(BallRadius), Materials.Enamel(Palette.Coral), at.AtZ());
+        var ball = root.Part("Ball", Shapes.Sphere(BallRadius), Materials.Chrome, at.AtZ());
         var knock = ball.Sound();
         ball.With(
             new SphereCollider(BallRadius) { Surface = new(0, 0.35f) },
             new Body { UsesGravity = false, Mass = 0.00008f, Drag = 1.8f, Constraints = Freeze.PositionZ | Freeze.Rotation },
             new GyroControlledRotation(),
-            new ContactRelay { Entered = contact => knock.PlayOneShot(Sounds.WoodKnock, Maths.Clamp01(contact.RelativeVelocity.Length() / 5)) });
+            new ContactRelay { Entered = contact => knock.PlayOneShot(Sounds.WoodKnock, Maths.Clamp01(contact.RelativeVelocity.Length() / 3)) });
     }
 
     static void AddGoal(SceneObject root, Vector2 at)
     {
+        root.Part("Dish", Shapes.Ring(0.78f, 0.66f, 0.1f, 0.03f, 0.6f).Facing(), Materials.Enamel(Palette.Coral), at.AtZ(BallRadius));
         var star = root.Part("Goal", Shapes.Extrude(Outline.Star(0.6f).Rounded(0.05f), 0.12f), Materials.Enamel(Palette.Sun.Darker(0.08f)), at.AtZ(BallRadius - 0.04f));
         star.With(new SphereCollider(0.3f) { IsTrigger = true }, new TriggerRelay
         {

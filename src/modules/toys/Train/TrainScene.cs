@@ -32,7 +32,7 @@ sealed class TrainScene : ModuleScene<GenericModuleHandler>
 
     static void BuildLand(SceneObject root)
     {
-        root.Part("Mat", Shapes.Floor(70, 70), Materials.Matte(Color.Hex(0xB5E6B0))).Shadowless().Add(new BoxCollider(new(70, 1, 70), Vector3.Down / 2));
+        root.Part("Mat", Shapes.Floor(70, 70), Materials.Felt(Color.Hex(0xB5E6B0), 3)).Shadowless().Add(new BoxCollider(new(70, 1, 70), Vector3.Down / 2));
         var plank = Shapes.Box(3.96f, 0.3f, 2.3f, 0.08f, 0.3f).Repeated(9, Vector3.Right * 4);
         root.Part("Track", plank, Materials.Wood(Timber.Maple), new(0, 0.15f, 0));
         foreach (var (_, z) in Spread.Row(2, 1.56f)) root.Part("Groove", Shapes.Floor(36, 0.3f), Materials.Wood(Timber.Walnut), new(0, 0.305f, z));
@@ -43,6 +43,20 @@ sealed class TrainScene : ModuleScene<GenericModuleHandler>
         {
             var tree = root.Part("Tree", crown, Materials.PaintedWood(Palette.Mint.Darker(0.1f + index % 2 * 0.12f)), at.AtHeight()).Scaled(at.Y < 0 ? 0.6f : 1);
             tree.Part("Trunk", Shapes.Cylinder(0.25f, 0.8f, detail: 0.4f).Grounded(), Materials.Wood(Timber.Walnut));
+        }
+
+        // Bushes and flowers on the near side of the line, so that the foreground is a meadow rather than a bare mat.
+        var bush = Shapes.Merge(Shapes.Sphere(0.5f, 0.45f).Moved(-0.35f, 0, 0.1f), Shapes.Sphere(0.62f, 0.45f).Moved(0.1f, 0.15f, 0), Shapes.Sphere(0.45f, 0.45f).Moved(0.5f, -0.05f, -0.2f));
+        foreach (var (index, at) in ((Vector2[])[new(2.8f, -3.3f), new(3.9f, -4.1f), new(-4.4f, -3.4f), new(5.6f, -1.8f)]).Index())
+        {
+            root.Part("Bush", bush, Materials.Felt(Palette.Mint.Darker(0.12f + index % 2 * 0.1f), 1.5f), at.AtHeight(0.3f)).Turned(0, index * 70, 0).Scaled(0.7f + index % 3 * 0.12f);
+        }
+        var flower = Shapes.Extrude(Outline.Flower(0.26f, 5), 0.08f, detail: 0.4f).LaidFlat();
+        Vector2[] meadow = [new(0.6f, -3.1f), new(1.9f, -4.6f), new(-1.6f, -3.8f), new(4.6f, -3), new(-3, -2.6f), new(6.6f, -3.4f), new(-0.4f, -5.2f), new(3.1f, -2.4f)];
+        foreach (var (index, at) in meadow.Index())
+        {
+            root.Part("Flower", flower, Materials.Plastic(index % 2 == 0 ? Palette.Rose : Color.White), at.AtHeight(0.05f)).Turned(0, index * 40, 0)
+                .Part("Heart", Shapes.Dome(0.09f, detail: 0.4f), Materials.Plastic(Palette.Sun), new(0, 0.04f, 0));
         }
     }
 

@@ -27,7 +27,7 @@ sealed class WashPipeScene : ModuleScene<WashPipeManager>
             stage.Root.Part("Socket", Shapes.Ring(1.08f, 0.7f, 0.6f), Materials.Plastic(Color.White), at + Vector3.Up * 0.2f);
             var pipe = stage.Root.Part("Pipe", Cache.Get(sway, () => Tube(sway)), Materials.Plastic(color) with { DoubleSided = true, Translucency = 0.3f }, at);
             pipe.Need<Model>().SetBlendWeight(0, weight);
-            pipe.Sound().Pitch = 1.2f - index * 0.2f;
+            pipe.Sound(volume: 0.65f).Pitch = 1.2f - index * 0.2f;
 
             // The collider covers the tube's whole reach, or a quick stroke would run off its end.
             pipe.With(

@@ -55,7 +55,7 @@ sealed class WaterBubblesScene : ModuleScene<WaterBubbleHandler>
             .WhenShown().Under(bubble).Owner.Hidden();
         Effects.Ripple(size * 0.8f).Aimed(Vector3.Back).WhenShown().Under(burst);
         bubble.With(new SpriteView(Film), new BoxCollider(new(0.88f, 0.88f, 0.05f)), new WaterBubble { moveSpeed = Chance.Range(0.85f, 1.35f) });
-        bubble.Sound(Sounds.BubblePop).Pitch = 1.7f - size * 0.42f;
+        bubble.Sound(Sounds.BubblePop, volume: 0.8f).Pitch = 1.7f - size * 0.42f;
     });
 
     static void PaintTile(SkiaSharp.SKCanvas canvas)

@@ -23,7 +23,7 @@ sealed class WoodCubesScene : ModuleScene<WoodCubeManager>
         AddBunting(stage.Root);
         stage.Root.Child("Bounds").Add(new EdgeCollider2D([new(-HalfWidth, 0), new(HalfWidth, 0), new(HalfWidth, Height), new(-HalfWidth, Height), new(-HalfWidth, 0)]));
 
-        var knock = stage.Root.Sound(volume: 0.5f);
+        var knock = stage.Root.Sound(volume: 0.4f);
         manager.Variations((root, variation) =>
         {
             var places = Enumerable.Range(0, 4).SelectMany(row => Spread.Row(4 - row, Size + 0.16f).Select(cell => new Vector3(cell.At, (row + 0.5f) * (Size + 0.03f), 0)));

@@ -41,7 +41,8 @@ static class PersistentLayer
             MusicSound = [new("Theme", Sounds.Theme)],
             sfxSound =
             [
-                .. guns.Select((name, index) => new Sound(name, Sounds.ToyShot(index))),
+                // A blaster fires in bursts, so its shots sit a little below a lone sound.
+                .. guns.Select((name, index) => new Sound(name, Synth.Clip(Sounds.ToyShot(index).Length, s => s.Mix(Sounds.ToyShot(index)), index, decibels: -2.5f))),
                 new("DartHit", Sounds.DartHit),
                 new("DartThrow", Sounds.Whoosh()),
                 new("Pencil-Stroke", Sounds.Scratch),

@@ -114,7 +114,7 @@ public sealed partial class FortuneWheel : Component
         anglePerReward = 360 / rewardCount;
         foreach (var (index, part) in wheelPartsParent.GetAllBelow<WheelPart>().Take(rewardCount).Index()) part.Owner.Turned(0, 0, -anglePerReward * index);
         ArrangeLights();
-        audSource = [.. Enumerable.Range(0, 5).Select(_ => Owner.Add<SoundSource>())];
+        audSource = [.. Enumerable.Range(0, 5).Select(_ => Owner.Add(new SoundSource { Volume = 0.75f }))];
         AnimateWheel(true);
     }
 

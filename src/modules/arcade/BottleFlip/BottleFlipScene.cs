@@ -11,21 +11,21 @@ sealed class BottleFlipScene : ModuleScene<GenericModuleHandler>
 
     protected override void Build(Stage stage, GenericModuleHandler manager) => manager.Variations((root, index) =>
     {
-        if (index == 1) Banded(stage, root, new BottleScript(), FlipDrink.Soda, Palette.Rose, 4.27f);
-        else if (index == 2) Banded(stage, root, new BottleFlip(), FlipDrink.Juice, Palette.Lilac, 4.4f);
+        if (index == 1) Banded(stage, root, new BottleScript(), FlipDrink.Soda, Palette.Rose, 4.27f, 2.46f);
+        else if (index == 2) Banded(stage, root, new BottleFlip(), FlipDrink.Juice, Palette.Lilac, 4.4f, 1.15f);
         else
         {
             FlipKitchen.Build(stage, 0, Palette.Mint.Lighter(0.35f));
-            FlipBottle.Build(root, FlipDrink.Water, 0, 0.024f, 4.1f).With(new BottleFlipController3D()).Need<BottleFlight>().Slosh = 2.2f;
+            FlipBottle.Build(root, FlipDrink.Water, 0, 0.04f, 4.1f).With(new BottleFlipController3D()).Need<BottleFlight>().Slosh = 2.2f;
         }
     });
 
-    void Banded(Stage stage, SceneObject root, BandedFlip flip, FlipDrink drink, Color paint, float spin)
+    void Banded(Stage stage, SceneObject root, BandedFlip flip, FlipDrink drink, Color paint, float spin, float mass)
     {
         var table = flip.StartHeight - FlipBottle.HalfHeight;
         FlipKitchen.Build(stage, table, paint.Lighter(0.4f));
-        var bottle = FlipBottle.Build(root, drink, table, 2.46f, spin, BandedFlip.TimeScale).With(flip, new KeepsTempo());
-        var count = Hud.Counter(Icons.GoldStar).Place(Anchor.Top, 0, -112).Text;
+        var bottle = FlipBottle.Build(root, drink, table, mass, spin, flip.TimeScale).With(flip, new KeepsTempo(flip.TimeScale));
+        var count = Hud.Counter(Icons.GoldStar).Place(Anchor.Top, 0, -112).Text.Named("Landings");
         flip.Scored = () => count.Value = $"{flip.score}";
         flip.BX = bottle.Need<BoxCollider>().Surface!;
         flip.AudioObject = bottle.Child("Launch sound").Sound(Sounds.Bubbles, volume: 0.4f).Owner;
@@ -33,12 +33,12 @@ sealed class BottleFlipScene : ModuleScene<GenericModuleHandler>
         flip.Balancer = Effects.Sparkles(0.4f).Streaming(8).WhenShown().Under(bottle, Vector3.Up).Owner.Hidden();
     }
 
-    /// <summary>The shell starts and resumes play at normal speed, where these bottles would float.</summary>
-    sealed class KeepsTempo : Component
+    /// <summary>The shell starts and resumes play at normal speed, where a bottle made for double speed would float.</summary>
+    sealed class KeepsTempo(float timeScale) : Component
     {
         protected override void OnLateFrame()
         {
-            if (Clock.Scale > 0) Clock.Scale = BandedFlip.TimeScale;
+            if (Clock.Scale > 0) Clock.Scale = timeScale;
         }
 
         protected override void OnDestroyed() => Clock.Scale = MathF.Min(Clock.Scale, 1);

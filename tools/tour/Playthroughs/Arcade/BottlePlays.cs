@@ -8,13 +8,18 @@ sealed class BottleFlipPlay() : Playthrough("BottleFlip")
     {
         var flight = Find.The<BottleFlight>();
         game.Wait(0.5f);
-        game.Flick(new[] { 2800, 3700, 7000 }[game.Variation]);
+        game.Flick(new[] { 4000, 3700, 3000 }[game.Variation]);
         game.Wait(0.3f);
         game.Snap();
         game.Until(() => flight.Landings == 1, "the bottle lands on its base", 6);
         game.Wait(0.2f);
         game.Snap("landed");
-        if (Find.Any<BandedFlip>() is { } flip) game.Until(() => flip.score == 1, "the landing counts");
+        if (Find.Any<BandedFlip>() is { } flip)
+        {
+            var stars = Find.Named("Landings")!.Need<Text>();
+            game.Until(() => flip.score == 1, "the landing counts");
+            game.Check(stars.Value == "1", "the star counter shows the landing");
+        }
         else game.UntilReloaded();
     }
 }

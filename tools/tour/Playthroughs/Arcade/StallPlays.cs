@@ -51,11 +51,33 @@ sealed class GlassBreakerPlay() : Playthrough("GlassBreaker", Ending.Finished)
 {
     public override void Play(TestGame game)
     {
+        var ui = GlassGUII.instance;
+        game.Check(ui.LevelNotxt.Value == "1" && ui.ShootsTxt.Value == "0" && ui.TotalShot.Value == "9", "level 1 with nine throws to go");
+
+        // Nine throws past the glasses lose the level, and it is played again.
+        for (var thrown = 1; thrown <= 9; thrown++)
+        {
+            game.Throw(game.PointOf(FairStall.Table + new Vector3(thrown % 2 == 0 ? -3.6f : 3.6f, 0.6f, 0)));
+            game.Wait(0.6f);
+            game.Check(ui.ShootsTxt.Value == $"{thrown}", "each throw is counted");
+            game.Wait(0.8f);
+        }
+        game.Until(() => GameUIManager.instance.levelFailedPanel.IsActive, "nine misses fail the level");
+        game.Check(Find.All<detectball>().All(glass => !glass.IsBroken), "no glass broken in nine throws");
+        game.Wait(1);
+        var loads = Scenes.LoadCount;
+        game.Tap(GameUIManager.instance.levelFailedPanel.GetAllBelow<Button>().First(button => button.Owner.Name == "Restart"));
+        game.Until(() => Scenes.LoadCount > loads, "the level is set up again");
+        game.Wait(0.6f);
+
         for (var level = 1; level <= 5; level++)
         {
-            game.Check(GlassGUII.instance.LevelNotxt.Value == $"{level}", $"level {level}");
+            ui = GlassGUII.instance;
+            var (shots, glasses) = GlassGUII.Rules[level - 1];
+            game.Check(ui.LevelNotxt.Value == $"{level}" && ui.TotalShot.Value == $"{shots}", $"level {level} with {shots} throws");
+            game.Check(Find.All<detectball>().Count(glass => glass.Owner.IsActive) == glasses, $"{glasses} glasses stand in level {level}");
             var shooter = Find.The<GlassShoter>();
-            for (var thrown = 0; thrown < 9 && shooter.Enabled; thrown++)
+            for (var thrown = 0; thrown < shots && shooter.Enabled; thrown++)
             {
                 var whole = Find.All<detectball>().Where(glass => !glass.IsBroken).Select(glass => glass.Owner.Position).ToList();
                 var aim = whole.FirstOrDefault(FairStall.Table);
@@ -66,10 +88,13 @@ sealed class GlassBreakerPlay() : Playthrough("GlassBreaker", Ending.Finished)
                 game.Wait(1);
             }
 
+            game.Check(Find.All<detectball>().All(glass => glass.IsBroken), $"every glass of level {level} is broken");
+            game.Check(GameUIManager.instance.endParticle.IsActive, $"level {level} is won");
             game.Check(Preferences.GetInt(GlassGUII.LevelKey) == level % 5 + 1, $"level {level} won");
             game.UntilReloaded();
             game.Wait(0.5f);
         }
+        game.Check(GlassGUII.instance.LevelNotxt.Value == "1", "after level 5 the levels start again");
     }
 }
 

@@ -58,9 +58,10 @@ float keyVisibility(vec3 world, vec3 normal)
     float radius = min(least + gaps / blockers * KeySpread * 0.7, max(most, least));
     float lit = litInDisc(at - vec3(0.0, 0.0, radius * 0.5 / ShadowDepth), slope, radius / ShadowWidth, spoke, 24);
 #else
+    // Two filtered taps of four texels each, a strip as wide as the dither of see-through casters. Every lit layer pays for each tap, and
+    // four took a fifth of a frame with glass in it.
     vec3 at = inShadowMap(world + normal * texel * 1.5);
-    float lit = 0.25 * (litAt(at, slope, vec2(-1.5, 0.5) * ShadowTexel) + litAt(at, slope, vec2(-0.5, -1.5) * ShadowTexel)
-        + litAt(at, slope, vec2(0.5, 1.5) * ShadowTexel) + litAt(at, slope, vec2(1.5, -0.5) * ShadowTexel));
+    float lit = 0.5 * (litAt(at, slope, vec2(-1.0, 0.5) * ShadowTexel) + litAt(at, slope, vec2(1.0, -0.5) * ShadowTexel));
 #endif
     return mix(1.0, lit, insideShadowMap(at));
 }

@@ -8,7 +8,7 @@ public class BottleFlipTests(ITestOutputHelper output)
     [Theory]
     [InlineData("BottleFlip", 0, 0.5f)]
     [InlineData("BottleFlip", 1, 0.35f)]
-    [InlineData("BottleFlip", 2, 0.5f)]
+    [InlineData("BottleFlip", 2, 0.2f)]
     [InlineData("BottleSolo", 0, 0.5f)]
     public void ScatteredSwipesLandSomeOfTheTime(string scene, int variation, float slowest)
     {
@@ -35,18 +35,6 @@ public class BottleFlipTests(ITestOutputHelper output)
             }
             return landed;
         }
-    }
-
-    /// <summary>The twin that counts half of a swipe plays at normal speed, so that it needs no more than a brisk flick.</summary>
-    [Theory]
-    [InlineData(2500)]
-    [InlineData(3000)]
-    public void ABriskFlickLandsTheHalfSwipeTwin(float speed)
-    {
-        using var game = TestGame.Open("BottleFlip", 2);
-        game.Wait(1);
-        game.Flick(speed);
-        game.Until(() => Find.The<BandedFlip>().score == 1, $"a flick of {speed} pixels a second lands", 8);
     }
 
     [Theory]

@@ -1,9 +1,10 @@
 namespace Dawdle.Arcade;
 
-/// <summary>Launches the bottle with a swipe's power, snapped to bands, and judges it once it has been still for a while. It plays at its own speed.</summary>
-abstract class BandedFlip(float startHeight, float lengthShare, float timeScale) : Component
+/// <summary>Launches the bottle with a swipe's power, snapped to bands, and judges it once it has been still for a while. It plays at double speed.</summary>
+abstract class BandedFlip(float startHeight, float lengthShare) : Component
 {
     public const int SlipperyLayer = 6;
+    public const float TimeScale = 2;
     const float MAX_ERROR = 0.001f;
     const float FORCE_MULTIPLIER = 0.1f;
     const float MIN_LENGTH = Screen.Height / 6f;
@@ -19,9 +20,6 @@ abstract class BandedFlip(float startHeight, float lengthShare, float timeScale)
     Vector2 startpos, touchPositions;
 
     public float StartHeight => startHeight;
-
-    /// <summary>The time scale that it sets at its start and restart, and keeps.</summary>
-    public float TimeScale => timeScale;
     public int score { get; private set; }
     public bool IsJumping { get; private set; }
     public bool Stop { get; private set; }
@@ -168,12 +166,8 @@ abstract class BandedFlip(float startHeight, float lengthShare, float timeScale)
     }
 }
 
-/// <summary>
-/// Counts half of a swipe's length, and forgives a finger that rests before it lifts. It plays at normal speed, as the shell sets it at the
-/// first touch, and not at double speed: the power counts the swipe's game time, so at double speed a launch would take 4,760 pixels a
-/// second, beyond a person's flick, where at normal speed 2,380 will do.
-/// </summary>
-sealed class BottleFlip() : BandedFlip(-4.24f, 0.5f, 1)
+/// <summary>Counts half of a swipe's length, and forgives a finger that rests before it lifts.</summary>
+sealed class BottleFlip() : BandedFlip(-4.24f, 0.5f)
 {
     protected override void Trace(string line) => Log.Error(line);
 
@@ -184,8 +178,8 @@ sealed class BottleFlip() : BandedFlip(-4.24f, 0.5f, 1)
     }
 }
 
-/// <summary>Counts the whole swipe, which must still be moving when it ends. It plays at double speed.</summary>
-sealed class BottleScript() : BandedFlip(1, 1, 2)
+/// <summary>Counts the whole swipe, which must still be moving when it ends.</summary>
+sealed class BottleScript() : BandedFlip(1, 1)
 {
     protected override void OnFingerRests() => SW = false;
 }

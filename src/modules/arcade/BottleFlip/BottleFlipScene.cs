@@ -12,7 +12,7 @@ sealed class BottleFlipScene : ModuleScene<GenericModuleHandler>
     protected override void Build(Stage stage, GenericModuleHandler manager) => manager.Variations((root, index) =>
     {
         if (index == 1) Banded(stage, root, new BottleScript(), FlipDrink.Soda, Palette.Rose, 4.27f, 2.46f);
-        else if (index == 2) Banded(stage, root, new BottleFlip(), FlipDrink.Juice, Palette.Lilac, 4.4f, 1.15f);
+        else if (index == 2) Banded(stage, root, new BottleFlip(), FlipDrink.Juice, Palette.Lilac, 4.4f, 1.9f);
         else
         {
             FlipKitchen.Build(stage, 0, Palette.Mint.Lighter(0.35f));
@@ -24,7 +24,7 @@ sealed class BottleFlipScene : ModuleScene<GenericModuleHandler>
     {
         var table = flip.StartHeight - FlipBottle.HalfHeight;
         FlipKitchen.Build(stage, table, paint.Lighter(0.4f));
-        var bottle = FlipBottle.Build(root, drink, table, mass, spin, flip.TimeScale).With(flip, new KeepsTempo(flip.TimeScale));
+        var bottle = FlipBottle.Build(root, drink, table, mass, spin, BandedFlip.TimeScale).With(flip, new KeepsTempo());
         var count = Hud.Counter(Icons.GoldStar).Place(Anchor.Top, 0, -112).Text.Named("Landings");
         flip.Scored = () => count.Value = $"{flip.score}";
         flip.BX = bottle.Need<BoxCollider>().Surface!;
@@ -33,12 +33,12 @@ sealed class BottleFlipScene : ModuleScene<GenericModuleHandler>
         flip.Balancer = Effects.Sparkles(0.4f).Streaming(8).WhenShown().Under(bottle, Vector3.Up).Owner.Hidden();
     }
 
-    /// <summary>The shell starts and resumes play at normal speed, where a bottle made for double speed would float.</summary>
-    sealed class KeepsTempo(float timeScale) : Component
+    /// <summary>The shell starts and resumes play at normal speed, where these bottles would float.</summary>
+    sealed class KeepsTempo : Component
     {
         protected override void OnLateFrame()
         {
-            if (Clock.Scale > 0) Clock.Scale = timeScale;
+            if (Clock.Scale > 0) Clock.Scale = BandedFlip.TimeScale;
         }
 
         protected override void OnDestroyed() => Clock.Scale = MathF.Min(Clock.Scale, 1);

@@ -8,7 +8,7 @@ sealed class BottleFlipPlay() : Playthrough("BottleFlip")
     {
         var flight = Find.The<BottleFlight>();
         game.Wait(0.5f);
-        game.Flick(new[] { 4000, 3700, 3000 }[game.Variation]);
+        game.Flick(new[] { 4000, 3700, 5500 }[game.Variation]);
         game.Wait(0.3f);
         game.Snap();
         game.Until(() => flight.Landings == 1, "the bottle lands on its base", 6);

@@ -80,7 +80,13 @@ sealed class GpuTextures : IDisposable
         }
     }
 
-    public void Sweep() => copies.Sweep();
+    public void Sweep()
+    {
+        copies.Sweep();
+
+        // Kept for the uploads of one scene: a full-screen picture's would otherwise stay for the whole run.
+        premultiplied = [];
+    }
 
     public void Dispose()
     {

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Dawdle.Kit;
@@ -5,18 +6,47 @@ namespace Dawdle.Kit;
 /// <summary>Turns Skia drawing into a texture's bytes.</summary>
 static class Rasteriser
 {
+    /// <summary>Skia paints straight into the texture's bytes, which are then unpremultiplied where they are partly clear.</summary>
     public static byte[] Pixels(int width, int height, Action<SKCanvas> paint)
     {
-        var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var surface = SKSurface.Create(info);
-        surface.Canvas.Clear();
-        surface.Canvas.Scale(1, -1, 0, height / 2f);
-        paint(surface.Canvas);
-        using var straight = new SKBitmap(info.WithAlphaType(SKAlphaType.Unpremul));
-        surface.ReadPixels(straight.Info, straight.GetPixels(), straight.RowBytes, 0, 0);
-        var pixels = straight.Bytes;
-        Bleed(pixels, width);
+        var pixels = new byte[width * height * 4];
+        var pinned = GCHandle.Alloc(pixels, GCHandleType.Pinned);
+        try
+        {
+            var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+            using var surface = SKSurface.Create(info, pinned.AddrOfPinnedObject(), info.RowBytes) ?? throw new InvalidOperationException($"Skia cannot paint {width}×{height}.");
+            surface.Canvas.Clear();
+            surface.Canvas.Scale(1, -1, 0, height / 2f);
+            paint(surface.Canvas);
+            surface.Flush();
+        }
+        finally
+        {
+            pinned.Free();
+        }
+        if (Unpremultiply(pixels)) Bleed(pixels, width);
         return pixels;
+    }
+
+    /// <summary>Most texels are opaque or clear and keep their bytes. Says whether any is clear.</summary>
+    static bool Unpremultiply(Span<byte> pixels)
+    {
+        var anyClear = false;
+        foreach (ref var texel in MemoryMarshal.Cast<byte, uint>(pixels))
+        {
+            var alpha = texel >> 24;
+            if (alpha == 0xFF) continue;
+            if (alpha == 0)
+            {
+                anyClear = true;
+                continue;
+            }
+            var (r, g, b) = (texel & 0xFF, (texel >> 8) & 0xFF, (texel >> 16) & 0xFF);
+            texel = Straight(r, alpha) | (Straight(g, alpha) << 8) | (Straight(b, alpha) << 16) | (alpha << 24);
+        }
+        return anyClear;
+
+        static uint Straight(uint value, uint alpha) => Math.Min(255, (value * 255 + alpha / 2) / alpha);
     }
 
     /// <summary>Reads an image file straight into rows, which is quick enough for a list that is scrolling.</summary>

@@ -37,6 +37,7 @@ static class RoundCommand
                 Report.Line(new { scene, lap, ok = problem is null, problem });
             }
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            NativeHeap.Trim(wait: true);
             Report.Line(new { lap, heap_mb = GC.GetTotalMemory(forceFullCollection: true) >> 20, process_mb = Environment.WorkingSet >> 20 });
         }
         return allOk;

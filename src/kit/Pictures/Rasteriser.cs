@@ -6,6 +6,11 @@ namespace Dawdle.Kit;
 /// <summary>Turns Skia drawing into a texture's bytes.</summary>
 static class Rasteriser
 {
+    /// <summary>A picture of at least this many texels is recorded once and played back in bands on workers.</summary>
+    const int BandedFrom = 512 * 512;
+
+    const int RowsInBand = 128;
+
     /// <summary>Skia paints straight into the texture's bytes, which are then unpremultiplied where they are partly clear.</summary>
     public static byte[] Pixels(int width, int height, Action<SKCanvas> paint)
     {
@@ -13,12 +18,8 @@ static class Rasteriser
         var pinned = GCHandle.Alloc(pixels, GCHandleType.Pinned);
         try
         {
-            var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-            using var surface = SKSurface.Create(info, pinned.AddrOfPinnedObject(), info.RowBytes) ?? throw new InvalidOperationException($"Skia cannot paint {width}×{height}.");
-            surface.Canvas.Clear();
-            surface.Canvas.Scale(1, -1, 0, height / 2f);
-            paint(surface.Canvas);
-            surface.Flush();
+            if (width * height < BandedFrom) PaintInto(pinned.AddrOfPinnedObject(), width, height, 0, height, paint);
+            else PaintInBands(pinned.AddrOfPinnedObject(), width, height, paint);
         }
         finally
         {
@@ -26,6 +27,31 @@ static class Rasteriser
         }
         if (Unpremultiply(pixels)) Bleed(pixels, width);
         return pixels;
+    }
+
+    /// <summary>Rows from <paramref name="top"/> of a picture whose first row is at <paramref name="pixels"/>.</summary>
+    static void PaintInto(nint pixels, int width, int height, int top, int rows, Action<SKCanvas> paint)
+    {
+        var info = new SKImageInfo(width, rows, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var surface = SKSurface.Create(info, pixels + top * info.RowBytes, info.RowBytes) ?? throw new InvalidOperationException($"Skia cannot paint {width}×{rows}.");
+        surface.Canvas.Clear();
+        surface.Canvas.Translate(0, -top);
+        surface.Canvas.Scale(1, -1, 0, height / 2f);
+        paint(surface.Canvas);
+        surface.Flush();
+    }
+
+    /// <summary>A large picture's rows are filled side by side: the painter runs once, into a recording, which every band plays back.</summary>
+    static void PaintInBands(nint pixels, int width, int height, Action<SKCanvas> paint)
+    {
+        using var recorder = new SKPictureRecorder();
+        paint(recorder.BeginRecording(SKRect.Create(width, height)));
+        using var recording = recorder.EndRecording();
+        Parallel.For(0, (height + RowsInBand - 1) / RowsInBand, band =>
+        {
+            var top = band * RowsInBand;
+            PaintInto(pixels, width, height, top, Math.Min(RowsInBand, height - top), canvas => canvas.DrawPicture(recording));
+        });
     }
 
     /// <summary>Most texels are opaque or clear and keep their bytes. Says whether any is clear.</summary>

@@ -142,10 +142,38 @@ sealed class GlyphAtlas
         return points[0];
     }
 
+    /// <summary>
+    /// Makes the glyphs of a text that the atlas lacks, when there are several: the outlines are placed here, and their distances,
+    /// the slow part, worked out side by side, each into a box of its own.
+    /// </summary>
+    public void Prepare(string text)
+    {
+        List<char>? missing = null;
+        foreach (var letter in text)
+        {
+            if (!glyphs.ContainsKey(letter) && missing?.Contains(letter) != true) (missing ??= []).Add(letter);
+        }
+        if (missing is not { Count: > 1 }) return;
+        var jobs = new List<Distances>();
+        foreach (var letter in missing)
+        {
+            if (Place(letter) is { } job) jobs.Add(job);
+        }
+        Parallel.ForEach(jobs, job => job.Write());
+    }
+
     Glyph? Make(char letter)
     {
+        var job = Place(letter);
+        job?.Write();
+        return glyphs[letter];
+    }
+
+    /// <summary>Finds the glyph room and notes it, leaving its distances to be written.</summary>
+    Distances? Place(char letter)
+    {
         using var drawn = font.GetGlyphPath(font.GetGlyph(letter));
-        if (drawn is null || drawn.IsEmpty) return null;
+        if (drawn is null || drawn.IsEmpty) return Note(null);
 
         // Strokes that overlap would otherwise leave edges inside the letter.
         using var merged = drawn.Simplify();
@@ -153,13 +181,28 @@ sealed class GlyphAtlas
         var origin = new Vector2(MathF.Floor(bounds.Left) - Spread, MathF.Floor(-bounds.Bottom) - Spread);
         var (width, height) = ((int)bounds.Width + 2 * Spread + 2, (int)bounds.Height + 2 * Spread + 2);
         if (shelfX + width > Width) (shelfX, shelfY, shelfHeight) = (0, shelfY + shelfHeight, 0);
-        if (shelfY + height > Height) return null;
+        if (shelfY + height > Height) return Note(null);
 
-        var boost = thickening;
-        WriteDistances(Edges(merged ?? drawn), origin, width, height, Spread + boost + 1, distance => Color.ToByte(0.5f + (distance + boost) / (2 * Spread)), texture.Pixels, (shelfY * Width + shelfX) * 4);
+        var job = new Distances(Edges(merged ?? drawn), origin, width, height, thickening, texture.Pixels, (shelfY * Width + shelfX) * 4);
         texture.Changed(shelfX, shelfY, width, height);
         var uvs = new Sprite(texture, new(shelfX, shelfY, width, height)).Uvs;
         (shelfX, shelfHeight) = (shelfX + width, Math.Max(shelfHeight, height));
-        return new(Rect.Between(origin / Em, (origin + new Vector2(width, height)) / Em), uvs);
+        Note(new(Rect.Between(origin / Em, (origin + new Vector2(width, height)) / Em), uvs));
+        return job;
+
+        Distances? Note(Glyph? glyph)
+        {
+            glyphs[letter] = glyph;
+            return null;
+        }
+    }
+
+    sealed record Distances(List<(Vector2 From, Vector2 To)> Edges, Vector2 Origin, int Width, int Height, float Boost, byte[] Pixels, int Start)
+    {
+        public void Write()
+        {
+            var boost = Boost;
+            WriteDistances(Edges, Origin, Width, Height, Spread + boost + 1, distance => Color.ToByte(0.5f + (distance + boost) / (2 * Spread)), Pixels, Start);
+        }
     }
 }

@@ -5,7 +5,10 @@ using Svg.Skia;
 
 namespace Dawdle.Kit;
 
-/// <summary>Flat art as sprites (take <see cref="Sprite.Texture"/> for a material). Each is cached, and painted only when first drawn. In the art, y points down.</summary>
+/// <summary>
+/// Flat art as sprites (take <see cref="Sprite.Texture"/> for a material). Each is cached, and painted only when first drawn, perhaps on a
+/// worker beside other new pictures: a painter only draws, and touches nothing else. In the art, y points down.
+/// </summary>
 public static class Pictures
 {
     /// <summary>SVG shapes, without the svg element, in a view of this size. <paramref name="scale"/> is pixels for each of its units. Text elements are not drawn.</summary>
@@ -39,7 +42,10 @@ public static class Pictures
     {
         if (assembly.GetManifestResourceInfo(resource) is null) return null;
         var size = Cache.Get((assembly, resource), () => SKBitmap.DecodeBounds(assembly.GetManifestResourceStream(resource)).Size);
-        return new(new Texture(size.Width, size.Height, () => Rasteriser.Decoded(assembly.GetManifestResourceStream(resource)!, size.Width, size.Height)));
+        return new(new Texture(size.Width, size.Height, () => Rasteriser.Decoded(assembly.GetManifestResourceStream(resource)!, size.Width, size.Height))
+        {
+            PaintsAnywhere = true,
+        });
     }
 
     public static SKColor ToSkia(this Color color) => new(Color.ToByte(color.R), Color.ToByte(color.G), Color.ToByte(color.B), Color.ToByte(color.A));
@@ -61,5 +67,5 @@ public static class Pictures
     });
 
     static Sprite Lazily(int width, int height, Action<SKCanvas> paint, bool repeats = false) =>
-        new(new Texture(width, height, () => Rasteriser.Pixels(width, height, paint)) { Repeats = repeats });
+        new(new Texture(width, height, () => Rasteriser.Pixels(width, height, paint)) { Repeats = repeats, PaintsAnywhere = true });
 }

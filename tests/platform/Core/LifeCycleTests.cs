@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Dawdle.Platform.Tests;
 
 public class LifeCycleTests
@@ -105,6 +107,25 @@ public class LifeCycleTests
         Assert.False(kept.IsDestroyed);
         Assert.True(Input.MultiTouch);
         Assert.Equal((new Vector3(0, -9.81f, 0), new Vector2(0, -9.81f)), (Physics.Gravity, Physics2D.Gravity));
+    }
+
+    [Fact]
+    public void AStaleReferenceToAGoneSceneKeepsOnlyWhatItNames()
+    {
+        using var host = HeadlessHost.Of(() => new SceneObject("root").Child("arm").Child("hand").Add(new Recorder([])));
+        var (arm, hand) = Refer();
+
+        Scenes.Reload();
+        host.Frames(3);
+        GC.Collect();
+
+        Assert.True(arm.IsDestroyed);
+        Assert.Empty(arm.Children);
+        Assert.Empty(arm.Components);
+        Assert.False(hand.IsAlive);
+
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        static (SceneObject, WeakReference) Refer() => (Find.Named("arm")!, new(Find.The<Recorder>()));
     }
 
     [Fact]

@@ -154,6 +154,41 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(1, host.World.ExceptionCount);
     }
 
+    [Fact]
+    public void APictureSendsOnlyTheBoxSaidToHaveChanged()
+    {
+        var texture = Texture.From(2, 1, _ => Blue);
+        Pictured(texture, default).LocalScale = new(4);
+        view.Draw();
+        (texture[0, 0], texture[1, 0]) = (Red, Red);
+        texture.Changed(0, 0, 1, 1);
+        var picture = view.Capture();
+
+        AssertColor(Red, At(picture, new Vector3(-1.8f, 0, 0)), tolerance: 0.05f);
+        AssertColor(Blue, At(picture, new Vector3(1.8f, 0, 0)), tolerance: 0.05f);
+        texture.Changed();
+        AssertColor(Red, At(view.Capture(), new Vector3(1.8f, 0, 0)), tolerance: 0.05f);
+    }
+
+    [Fact]
+    public void AShrunkenPictureShowsTheMeanOfItsTexels()
+    {
+        var checks = Texture.From(64, 64, uv => ((int)(uv.X * 64) + (int)(uv.Y * 64)) % 2 == 0 ? Red : Blue);
+        Pictured(checks, new(-2, 0, 0));
+        Pictured(Texture.From(64, 64, _ => Red.WithAlpha(0.5f)), new(2, 0, 0)).Need<Model>().Material.Blending = Blending.Alpha;
+        var picture = view.Capture();
+
+        AssertColor(new(0.5f, 0, 0.5f), At(picture, new Vector3(-2, 0, 0)), tolerance: 0.08f);
+        AssertColor(new(1, 0.5f, 0.5f), At(picture, new Vector3(2, 0, 0)), tolerance: 0.08f);
+    }
+
+    static SceneObject Pictured(Texture texture, Vector3 at)
+    {
+        var mesh = new Mesh { Positions = [new(-0.5f, -0.5f, 0), new(-0.5f, 0.5f, 0), new(0.5f, 0.5f, 0), new(0.5f, -0.5f, 0)], Uvs = [new(0, 0), new(0, 1), new(1, 1), new(1, 0)] };
+        mesh.AddQuad(0, 1, 2, 3);
+        return new SceneObject("Picture") { Position = at }.With(new Model(mesh, new Material { Shading = Shading.Unlit, Texture = texture }));
+    }
+
     static Mesh Square()
     {
         var mesh = new Mesh { Positions = [new(-0.5f, -0.5f, 0), new(-0.5f, 0.5f, 0), new(0.5f, 0.5f, 0), new(0.5f, -0.5f, 0)] };

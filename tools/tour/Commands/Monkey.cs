@@ -17,15 +17,21 @@ public sealed class Monkey(TestGame game, int seed)
         var framesAway = 0;
         void Count() => (frames, framesAway) = (frames + 1, Scenes.CurrentName == scene ? 0 : framesAway + 1);
         game.Advanced += Count;
-        while (frames < seconds * Clock.FramesPerSecond)
+        try
         {
-            Act();
-            game.Frames(random.Next(8));
-            if (framesAway < 2 * Clock.FramesPerSecond || game.World.HeldBy is { IsActive: true } || Scenes.IndexOf(scene) == 0) continue;
-            Scenes.LoadNow(scene);
-            framesAway = 0;
+            while (frames < seconds * Clock.FramesPerSecond)
+            {
+                Act();
+                game.Frames(random.Next(8));
+                if (framesAway < 2 * Clock.FramesPerSecond || game.World.HeldBy is { IsActive: true } || Scenes.IndexOf(scene) == 0) continue;
+                Scenes.LoadNow(scene);
+                framesAway = 0;
+            }
         }
-        game.Advanced -= Count;
+        finally
+        {
+            game.Advanced -= Count;
+        }
         game.World.Input.CancelAll();
         game.Tilt(Vector2.Zero, 0.1f);
     }

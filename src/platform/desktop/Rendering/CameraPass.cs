@@ -25,7 +25,11 @@ sealed class CameraPass(Graphics graphics, Painter painter) : IDisposable
         }
     }
 
-    public void Collect(Camera camera) => queue.Collect(camera);
+    public void Collect(Camera camera)
+    {
+        queue.Collect(camera);
+        graphics.Textures.Prepare(queue.Solid, queue.Layered);
+    }
 
     /// <summary>Draws what was last collected into a region of a scene target.</summary>
     /// <param name="isAlone">Nothing else draws into the target, so a picture that has not changed can be left there.</param>

@@ -39,6 +39,7 @@ public sealed unsafe class GlContext : IDisposable
     /// <summary>A resizable window, 9:16 and as tall as suits the display. It never falls back to drawing unseen.</summary>
     public static GlContext OpenWindow(string title)
     {
+        NativeHeap.Limit();
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO)) throw new DesktopException($"There is no display to open a window on: {SDL_GetError()}");
         if (SDL_GetCurrentVideoDriver() is OffscreenDriver or "dummy" or "evdev")
         {
@@ -53,6 +54,7 @@ public sealed unsafe class GlContext : IDisposable
     /// <summary>A surface that needs no display.</summary>
     public static GlContext OpenOffscreen(int width, int height)
     {
+        NativeHeap.Limit();
         SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, OffscreenDriver, SDL_HintPriority.SDL_HINT_OVERRIDE);
 
         // Nobody polls for events here, so an interrupt turned into a quit event would be lost.

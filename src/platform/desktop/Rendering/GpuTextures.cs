@@ -1,6 +1,4 @@
 using System.Runtime.CompilerServices;
-using System.Runtime.InteropServices;
-using System.Runtime.Intrinsics;
 using Silk.NET.OpenGL;
 using Texture = Dawdle.Engine.Texture;
 
@@ -18,7 +16,9 @@ sealed class GpuTextures : IDisposable
     readonly ConditionalWeakTable<RenderTexture, Target> targets = [];
     readonly List<(WeakReference<RenderTexture> Owner, Target Target)> owned = [];
     readonly Texture white = new(1, 1, () => [255, 255, 255, 255]) { HasMipmaps = false };
-    byte[] premultiplied = [];
+    readonly List<Texture> due = [];
+    readonly Dictionary<Texture, TextureLevels> prepared = new(ReferenceEqualityComparer.Instance);
+    byte[] staging = [];
     long picture;
 
     public GpuTextures(GL gl, Quality quality)
@@ -57,6 +57,46 @@ sealed class GpuTextures : IDisposable
         if (copy.MipmapsDue <= picture) MakeMipmaps(texture, copy);
     }
 
+    /// <summary>
+    /// Readies the textures that a pass is about to show for the first time: painted, premultiplied and shrunk into their mipmaps on
+    /// workers, side by side, so that a screen of new pictures costs about as much as its largest. Painters that may run only here go first.
+    /// </summary>
+    public void Prepare(ReadOnlySpan<DrawItem> items, ReadOnlySpan<DrawItem> moreItems = default)
+    {
+        NoteAll(items);
+        NoteAll(moreItems);
+        if (due.Count > 0) ReadyDue();
+
+        void NoteAll(ReadOnlySpan<DrawItem> items)
+        {
+            foreach (ref readonly var item in items)
+            {
+                var material = item.Material;
+                Note(material.Texture);
+                if (material.Shading == Shading.Lit) Note(material.Bumps);
+                foreach (var value in material.Values) Note(value.Texture);
+            }
+        }
+
+        void Note(Texture? texture)
+        {
+            if (texture is null or RenderTexture || copies.Has(texture) || prepared.ContainsKey(texture) || due.Contains(texture)) return;
+            due.Add(texture);
+        }
+    }
+
+    void ReadyDue()
+    {
+        foreach (var texture in due)
+        {
+            if (!texture.PaintsAnywhere) _ = texture.Pixels;
+        }
+        var ready = new TextureLevels[due.Count];
+        Parallel.For(0, due.Count, i => ready[i] = TextureLevels.Of(due[i], due[i].HasMipmaps));
+        for (var i = 0; i < due.Count; i++) prepared[due[i]] = ready[i];
+        due.Clear();
+    }
+
     public Target TargetOf(RenderTexture texture)
     {
         if (targets.TryGetValue(texture, out var target)) return target;
@@ -80,7 +120,16 @@ sealed class GpuTextures : IDisposable
         }
     }
 
-    public void Sweep() => copies.Sweep();
+    public void Sweep()
+    {
+        copies.Sweep();
+
+        // What was readied for a pass that did not bind it.
+        prepared.Clear();
+
+        // Kept for the uploads of one scene: a full-screen picture's would otherwise stay for the whole run.
+        staging = [];
+    }
 
     public void Dispose()
     {
@@ -90,44 +139,73 @@ sealed class GpuTextures : IDisposable
 
     void Upload(Texture texture, Copy copy)
     {
-        var pixels = texture.IsData ? texture.Pixels : Premultiply(texture.Pixels);
-        var (width, height, isFirst) = ((uint)texture.Width, (uint)texture.Height, copy.Version is null);
-        if (isFirst) gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, width, height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
-        else gl.TexSubImage2D(TextureTarget.Texture2D, 0, 0, 0, width, height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
-        SetSampling(gl, GLEnum.Linear, texture.Repeats);
+        if (copy.Version is not { } sent)
+        {
+            UploadWhole(texture, copy);
+            texture.Sent();
+            return;
+        }
+        var (left, bottom, right, top) = texture.ChangedSince(sent) ?? (0, 0, texture.Width, texture.Height);
+        if (right > left && top > bottom) UploadPart(texture, left, bottom, right - left, top - bottom);
+        texture.Sent();
         copy.Version = texture.Version;
-        if (texture.HasMipmaps) copy.MipmapsDue = isFirst ? picture : picture + RestBeforeMipmaps;
+
+        // A picture that is being painted goes without mipmaps for a while.
+        SetSampling(gl, GLEnum.Linear, texture.Repeats);
+        if (texture.HasMipmaps) copy.MipmapsDue = picture + RestBeforeMipmaps;
     }
 
+    void UploadPart(Texture texture, int x, int y, int width, int height)
+    {
+        ReadOnlySpan<byte> box = texture.Pixels;
+        if (width < texture.Width || !texture.IsData)
+        {
+            var rowBytes = width * 4;
+            if (staging.Length < rowBytes * height) staging = new byte[rowBytes * height];
+            var rows = staging.AsSpan(0, rowBytes * height);
+            for (var row = 0; row < height; row++) box.Slice(((y + row) * texture.Width + x) * 4, rowBytes).CopyTo(rows[(row * rowBytes)..]);
+            if (!texture.IsData) TextureLevels.Premultiply(rows);
+            box = rows;
+        }
+        else
+        {
+            box = box.Slice(y * texture.Width * 4, width * height * 4);
+        }
+        gl.TexSubImage2D(TextureTarget.Texture2D, 0, x, y, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, box);
+    }
+
+    void UploadWhole(Texture texture, Copy copy)
+    {
+        if (!prepared.Remove(texture, out var levels) || levels.Version != texture.Version) levels = TextureLevels.Of(texture, texture.HasMipmaps);
+        for (var level = 0; level < levels.Count; level++)
+        {
+            var (width, height) = TextureLevels.Size(texture, level);
+            gl.TexImage2D(TextureTarget.Texture2D, level, InternalFormat.Rgba8, width, height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, levels.Level(level));
+        }
+        copy.Version = texture.Version;
+        if (texture.HasMipmaps) UseMipmaps(texture, copy);
+        else SetSampling(gl, GLEnum.Linear, texture.Repeats);
+    }
+
+    /// <summary>Shrinks the picture on the processor: a software rasteriser's own mipmapping is many times slower.</summary>
     void MakeMipmaps(Texture texture, Copy copy)
+    {
+        var levels = TextureLevels.Of(texture, mipmaps: true);
+        for (var level = 1; level < levels.Count; level++)
+        {
+            var (levelWidth, levelHeight) = TextureLevels.Size(texture, level);
+            gl.TexImage2D(TextureTarget.Texture2D, level, InternalFormat.Rgba8, levelWidth, levelHeight, 0, PixelFormat.Rgba, PixelType.UnsignedByte, levels.Level(level));
+        }
+        UseMipmaps(texture, copy);
+    }
+
+    void UseMipmaps(Texture texture, Copy copy)
     {
         copy.MipmapsDue = null;
         SetSampling(gl, quality == Quality.Full ? GLEnum.LinearMipmapLinear : GLEnum.LinearMipmapNearest, texture.Repeats);
 
         // Leaning towards the larger level keeps icons and grain sharp.
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureLodBias, -0.4f);
-        gl.GenerateMipmap(TextureTarget.Texture2D);
-    }
-
-    /// <summary>Filtering straight alpha would mix the colour of unseen texels into every edge.</summary>
-    ReadOnlySpan<byte> Premultiply(ReadOnlySpan<byte> pixels)
-    {
-        var padded = (pixels.Length + 15) / 16 * 16;
-        if (premultiplied.Length < padded) premultiplied = new byte[padded];
-        pixels.CopyTo(premultiplied);
-        var opaque = Vector128.Create(0xFF000000).AsByte();
-        foreach (ref var four in MemoryMarshal.Cast<byte, Vector128<byte>>(premultiplied.AsSpan(0, padded)))
-        {
-            var alphas = Vector128.Shuffle(four, Vector128.Create((byte)3, 3, 3, 3, 7, 7, 7, 7, 11, 11, 11, 11, 15, 15, 15, 15)) | opaque;
-            four = Vector128.Narrow(Scale(Vector128.WidenLower(four), Vector128.WidenLower(alphas)), Scale(Vector128.WidenUpper(four), Vector128.WidenUpper(alphas)));
-        }
-        return premultiplied.AsSpan(0, pixels.Length);
-
-        static Vector128<ushort> Scale(Vector128<ushort> value, Vector128<ushort> alpha)
-        {
-            var product = value * alpha + Vector128.Create((ushort)128);
-            return (product + (product >>> 8)) >>> 8;
-        }
     }
 
     sealed class Copy(GL gl) : IDisposable

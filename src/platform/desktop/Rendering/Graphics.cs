@@ -106,12 +106,13 @@ sealed unsafe class Graphics : IDisposable
         Gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
     }
 
-    /// <summary>Frees the meshes and textures that have not been drawn since the sweep before.</summary>
+    /// <summary>Frees the meshes and textures that have not been drawn since the sweep before, and gives their memory back.</summary>
     public void Sweep()
     {
         Meshes.Sweep();
         Textures.Sweep();
         SweepScratch();
+        NativeHeap.Trim();
     }
 
     public void SweepScratch() => scratch.Sweep();

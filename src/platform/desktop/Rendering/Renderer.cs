@@ -190,6 +190,7 @@ public sealed class Renderer : IDisposable
         ListRunning(overlays, static overlay => overlay.SortingOrder);
         overlayItems.Clear();
         foreach (var overlay in overlays) Log.Guard(static call => call.overlay.DrawOverlay(call.overlayItems), (overlay, overlayItems), overlay);
+        graphics.Textures.Prepare(CollectionsMarshal.AsSpan(overlayItems));
         graphics.DrawTo(screen, FrameUniforms.Unlit(PixelsToClip));
         painter.Screen = screen;
         painter.DrawFlat(CollectionsMarshal.AsSpan(overlayItems));

@@ -15,6 +15,9 @@ sealed class Residents<TKey, TValue>(Func<TKey, TValue> make) : IDisposable wher
         }
     }
 
+    /// <summary>Whether the thing is there already, without counting as a use.</summary>
+    public bool Has(TKey key) => entries.ContainsKey(key);
+
     /// <summary>Frees what has not been asked for since the sweep before.</summary>
     public void Sweep()
     {

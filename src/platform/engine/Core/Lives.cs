@@ -85,6 +85,10 @@ sealed class Lives
         {
             foreach (var root in dying) root.Dismantle();
         }
+        foreach (var root in Roots)
+        {
+            if (root.IsDestroyed) root.Sever();
+        }
         Roots.RemoveAll(root => root.IsDestroyed);
         World.Current.Index.Sweep();
     }

@@ -184,6 +184,20 @@ public sealed partial class SceneObject
         World.Current.Index.Forget(this);
     }
 
+    /// <summary>
+    /// Lets go of the children and components of an object whose scene has gone. Game code may keep a static reference to a
+    /// destroyed object, as a module's singleton does; it then keeps only that object, not the whole scene with its meshes,
+    /// pictures and clips.
+    /// </summary>
+    internal void Sever()
+    {
+        foreach (var child in children) child.Sever();
+        children.Clear();
+        children.Capacity = 0;
+        components.Clear();
+        components.Capacity = 0;
+    }
+
     void Collect<T>(List<T> found, bool includeInactive)
     {
         foreach (var component in components)

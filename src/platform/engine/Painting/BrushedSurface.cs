@@ -7,6 +7,7 @@ namespace Dawdle.Engine;
 public abstract class BrushedSurface : Component
 {
     TexelMap map = null!;
+    (int X, int Y, int Width, int Height)? changedBox;
 
     /// <summary>Texels along the picture's longer side; small things want far fewer.</summary>
     public int Resolution { get; init; } = 512;
@@ -25,17 +26,23 @@ public abstract class BrushedSurface : Component
     {
         if (!IsAwake) return;
         var (matrix, scale) = (Owner.Matrix, Vector3.Abs(Owner.WorldScale));
-        var (stretch, changed) = (MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z)), false);
+        var stretch = MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z));
+        var (lowest, highest) = (int.MaxValue, -1);
+        var (left, right) = (int.MaxValue, -1);
         foreach (var (center, radius, texels) in map.Patches)
         {
             if (stroke.DistanceTo(Vector3.Transform(center, matrix)) > stroke.Radius + radius * stretch) continue;
             foreach (var (texel, place) in texels)
             {
                 var strength = stroke.StrengthAt(Vector3.Transform(place, matrix));
-                if (strength > 0) changed |= Mark(texel, strength, stroke.Color);
+                if (strength <= 0 || !Mark(texel, strength, stroke.Color)) continue;
+                var (x, y) = (texel % Picture.Width, texel / Picture.Width);
+                (lowest, highest, left, right) = (Math.Min(lowest, y), Math.Max(highest, y), Math.Min(left, x), Math.Max(right, x));
             }
         }
-        if (changed) OnChanged();
+        if (highest < 0) return;
+        changedBox = (left, lowest, right - left + 1, highest - lowest + 1);
+        OnChanged();
     }
 
     protected internal override void OnWake()
@@ -49,7 +56,13 @@ public abstract class BrushedSurface : Component
     /// <summary>Changes one texel; false when that made no difference.</summary>
     private protected abstract bool Mark(int texel, float strength, Color color);
 
-    private protected virtual void OnChanged() => Picture.Changed();
+    /// <summary>Sends only the texels that a stroke changed, or else the whole picture.</summary>
+    private protected virtual void OnChanged()
+    {
+        if (changedBox is var (x, y, width, height)) Picture.Changed(x, y, width, height);
+        else Picture.Changed();
+        changedBox = null;
+    }
 
     static Color Sample(Texture texture, Vector2 uv)
     {

@@ -4,6 +4,8 @@ namespace Dawdle.Engine;
 public class Texture
 {
     readonly Lazy<byte[]> pixels;
+    int partsSince;
+    (int Left, int Bottom, int Right, int Top)? parts;
 
     /// <summary>A transparent picture, or one that is painted only when first needed, which a run without a window may never do.</summary>
     public Texture(int width, int height, Func<byte[]>? paint = null)
@@ -20,6 +22,15 @@ public class Texture
     public bool IsData { get; init; }
 
     public bool HasMipmaps { get; init; } = true;
+
+    /// <summary>
+    /// Its painter reads nothing but its own inputs and may run on any thread, so that the renderer can paint several new pictures
+    /// side by side. Without it, painting happens on the thread that draws.
+    /// </summary>
+    public bool PaintsAnywhere { get; init; }
+
+    /// <summary>Whether the pixels have been painted, or written.</summary>
+    public bool IsPainted => pixels.IsValueCreated;
 
     /// <summary>Call <see cref="Changed"/> after writing.</summary>
     public byte[] Pixels => pixels.Value;
@@ -46,9 +57,33 @@ public class Texture
         });
         return bytes;
     })
-    { Repeats = repeats, IsData = isData };
+    { Repeats = repeats, IsData = isData, PaintsAnywhere = true };
 
-    public void Changed() => Version++;
+    public void Changed()
+    {
+        Version++;
+        (partsSince, parts) = (Version, null);
+    }
+
+    /// <summary>After writing only a box of texels, which is then all that is sent to the graphics card again.</summary>
+    public void Changed(int x, int y, int width, int height)
+    {
+        Version++;
+        var (right, top) = (Math.Min(Width, x + width), Math.Min(Height, y + height));
+        (x, y) = (Math.Max(0, x), Math.Max(0, y));
+        if (right <= x || top <= y) return;
+        parts = parts is var (left, bottom, oldRight, oldTop)
+            ? (Math.Min(left, x), Math.Min(bottom, y), Math.Max(oldRight, right), Math.Max(oldTop, top))
+            : (x, y, right, top);
+    }
+
+    /// <summary>
+    /// For renderers: the box that holds every change since a version, as left, bottom, right and top, or nothing when the whole
+    /// picture may have changed. Then <see cref="Sent"/> starts a new box.
+    /// </summary>
+    public (int Left, int Bottom, int Right, int Top)? ChangedSince(int version) => version >= partsSince ? parts ?? (0, 0, 0, 0) : null;
+
+    public void Sent() => (partsSince, parts) = (Version, null);
 
     static void Write(byte[] bytes, int index, Color color)
     {

@@ -6,12 +6,14 @@ sealed class VegetableKnifePlay() : Playthrough("VegetableKnife", Ending.Finishe
 {
     public override void Play(TestGame game)
     {
+        // The count lasts the run, so a second visit goes on from the first's.
+        var counted = CarrotKnife.ScoreCounter;
         game.Tap(new Vector2(540, 1500), 0.4f);
         game.Check(Find.The<CarrotKnife>().Counter == 0, "a finger high on the screen does not chop");
         foreach (var (done, picture) in new[] { "play", "cucumber", "daikon" }.Index())
         {
             var knife = Find.The<CarrotKnife>();
-            game.Check(knife.Count.Value == $"{done}", "each finished vegetable counts once");
+            game.Check(knife.Count.Value == $"{counted + done}", "each finished vegetable counts once");
             game.Press(new(540, 600));
             game.Until(() => knife.Counter >= 9, "holding chops on");
             game.Release();
@@ -24,6 +26,6 @@ sealed class VegetableKnifePlay() : Playthrough("VegetableKnife", Ending.Finishe
             game.UntilReloaded();
             game.Wait(0.2f);
         }
-        game.Check(Find.The<CarrotKnife>().Fruits[0].IsActive && CarrotKnife.ScoreCounter == 3, "the carrot comes round again");
+        game.Check(Find.The<CarrotKnife>().Fruits[0].IsActive && CarrotKnife.ScoreCounter == counted + 3, "the carrot comes round again");
     }
 }

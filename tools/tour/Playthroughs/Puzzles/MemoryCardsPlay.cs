@@ -6,10 +6,10 @@ sealed class MemoryCardsPlay() : Playthrough("MemoryCards", Ending.Finished)
 {
     public override void Play(TestGame game)
     {
-        var firstSet = Find.The<MemoryCardModule>().sprites[0].Name;
+        // The chosen set lasts the run: a second visit begins with the animals.
+        if (AudioPlayer.Card == 1) ChooseSet(0);
         game.Pose();
-        game.Tap(Find.Named("Hud")!.GetBelow<Choice>()!.Options[1]);
-        game.Until(() => Find.The<MemoryCardModule>().sprites[0].Name != firstSet, "the other set is dealt");
+        ChooseSet(1);
         game.Wait(0.5f);
         game.Snap("animals");
 
@@ -35,5 +35,12 @@ sealed class MemoryCardsPlay() : Playthrough("MemoryCards", Ending.Finished)
         game.Snap("end");
         game.Wait(0.74f);
         game.Check(cards.All(card => card.Owner.LocalScale.X < 0.01f), "every pair has gone");
+
+        void ChooseSet(int set)
+        {
+            var dealt = Find.The<MemoryCardModule>().sprites[0].Name;
+            game.Tap(Find.Named("Hud")!.GetBelow<Choice>()!.Options[set]);
+            game.Until(() => Find.The<MemoryCardModule>().sprites[0].Name != dealt, "the other set is dealt");
+        }
     }
 }

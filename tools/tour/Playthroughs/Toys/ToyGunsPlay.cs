@@ -26,17 +26,25 @@ sealed class ToyGunsPlay() : Playthrough("ToyGuns")
         game.Wait(0.2f);
         game.Check(!guns.SingleShot_Toggle.IsOn, "burst replaces single shot");
         var shots = 0;
-        Device.Vibrated += _ => shots++;
-        game.Tap(trigger);
-        game.Tap(trigger);
-        game.Until(() => Find.Named("Muzzle fire") is not null, "the muzzle flashes", 1);
-        game.Snap();
-        game.Until(() => guns.canFire, "the trigger re-arms");
-        game.Check(shots == 5, "two quick pulls give one burst of five");
+        void Count(int _) => shots++;
+        Device.Vibrated += Count;
+        try
+        {
+            game.Tap(trigger);
+            game.Tap(trigger);
+            game.Until(() => Find.Named("Muzzle fire") is not null, "the muzzle flashes", 1);
+            game.Snap();
+            game.Until(() => guns.canFire, "the trigger re-arms");
+            game.Check(shots == 5, "two quick pulls give one burst of five");
 
-        game.Tap(guns.Vibration_Toggle);
-        game.Tap(guns.SingleShot_Toggle);
-        game.Tap(trigger);
-        game.Check(shots == 5 && !guns.BurstMode_Toggle.IsOn, "a single shot without rumble");
+            game.Tap(guns.Vibration_Toggle);
+            game.Tap(guns.SingleShot_Toggle);
+            game.Tap(trigger);
+            game.Check(shots == 5 && !guns.BurstMode_Toggle.IsOn, "a single shot without rumble");
+        }
+        finally
+        {
+            Device.Vibrated -= Count;
+        }
     }
 }

@@ -4,6 +4,7 @@ namespace Dawdle.Engine;
 abstract class PhysicsSpace : WorldSystem
 {
     readonly List<BodyBase> bodies = [];
+    readonly List<int> depths = [];
     readonly TriggerScan triggers = new();
     int lastId;
     int sortedVersion;
@@ -178,12 +179,18 @@ abstract class PhysicsSpace : WorldSystem
         foreach (var body in bodies) body.Rig.Show(fraction);
     }
 
-    // Posing a body moves those below it, so they must be posed after it.
+    // Posing a body moves those below it, so they must be posed after it. The list is mostly in order already, and a stable
+    // insertion sort keeps a scene that spawns bodies all the time from allocating.
     void SortParentsFirst()
     {
         sortedVersion = StructureVersion;
-        var sorted = bodies.OrderBy(static body => DepthOf(body.Owner)).ToArray();
-        bodies.Clear();
-        bodies.AddRange(sorted);
+        depths.Clear();
+        foreach (var body in bodies) depths.Add(DepthOf(body.Owner));
+        for (var i = 1; i < bodies.Count; i++)
+        {
+            var (body, depth, place) = (bodies[i], depths[i], i);
+            for (; place > 0 && depths[place - 1] > depth; place--) (bodies[place], depths[place]) = (bodies[place - 1], depths[place - 1]);
+            (bodies[place], depths[place]) = (body, depth);
+        }
     }
 }

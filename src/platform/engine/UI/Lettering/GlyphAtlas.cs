@@ -55,18 +55,61 @@ sealed class GlyphAtlas
         return pixels;
     }
 
-    // Positive inside, which is where a ray to the right crosses the outline an odd number of times.
+    /// <summary>
+    /// Writes the signed distance to the outline, positive inside, into the alpha of a box of texels. Inside is where a ray to the right
+    /// crosses the outline an odd number of times, which each row works out once. Only edges near a texel are measured: beyond
+    /// <paramref name="reach"/> every texel is as far as it shows.
+    /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    static float SignedDistance(Vector2 point, List<(Vector2 From, Vector2 To)> edges)
+    static void WriteDistances(List<(Vector2 From, Vector2 To)> edges, Vector2 origin, int width, int height, float reach, Func<float, byte> shade, Span<byte> pixels, int start)
     {
-        var (nearest, inside) = (float.MaxValue, false);
-        foreach (var (from, to) in edges)
+        // Edges by the cells of the box that they come within reach of.
+        const int Cell = 8;
+        var (columns, rows) = ((width + Cell - 1) / Cell, (height + Cell - 1) / Cell);
+        var near = new List<int>[columns * rows];
+        for (var e = 0; e < edges.Count; e++)
         {
-            var (along, offset) = (to - from, point - from);
-            nearest = MathF.Min(nearest, (offset - along * Maths.Clamp01(Vector2.Dot(offset, along) / along.LengthSquared())).LengthSquared());
-            if (from.Y > point.Y != to.Y > point.Y && offset.X < along.X * offset.Y / along.Y) inside = !inside;
+            var (from, to) = edges[e];
+            var (low, high) = (Vector2.Min(from, to) - origin - new Vector2(reach), Vector2.Max(from, to) - origin + new Vector2(reach));
+            for (var row = Math.Max(0, (int)MathF.Floor(low.Y / Cell)); row <= Math.Min(rows - 1, (int)MathF.Floor(high.Y / Cell)); row++)
+            {
+                for (var column = Math.Max(0, (int)MathF.Floor(low.X / Cell)); column <= Math.Min(columns - 1, (int)MathF.Floor(high.X / Cell)); column++)
+                {
+                    (near[row * columns + column] ??= []).Add(e);
+                }
+            }
         }
-        return inside ? MathF.Sqrt(nearest) : -MathF.Sqrt(nearest);
+
+        var crossings = new List<float>();
+        for (var y = 0; y < height; y++)
+        {
+            var pointY = origin.Y + (y + 0.5001f);
+            crossings.Clear();
+            foreach (var (from, to) in edges)
+            {
+                if (from.Y > pointY != to.Y > pointY) crossings.Add(from.X + (to.X - from.X) * (pointY - from.Y) / (to.Y - from.Y));
+            }
+            for (var x = 0; x < width; x++)
+            {
+                var point = new Vector2(origin.X + (x + 0.5f), pointY);
+                var inside = false;
+                foreach (var crossing in crossings)
+                {
+                    if (point.X < crossing) inside = !inside;
+                }
+                var nearest = reach * reach;
+                if (near[y / Cell * columns + x / Cell] is { } candidates)
+                {
+                    foreach (var e in candidates)
+                    {
+                        var (from, to) = edges[e];
+                        var (along, offset) = (to - from, point - from);
+                        nearest = MathF.Min(nearest, (offset - along * Maths.Clamp01(Vector2.Dot(offset, along) / along.LengthSquared())).LengthSquared());
+                    }
+                }
+                pixels[start + (y * Width + x) * 4 + 3] = shade(inside ? MathF.Sqrt(nearest) : -MathF.Sqrt(nearest));
+            }
+        }
     }
 
     static List<(Vector2 From, Vector2 To)> Edges(SKPath path)
@@ -99,10 +142,38 @@ sealed class GlyphAtlas
         return points[0];
     }
 
+    /// <summary>
+    /// Makes the glyphs of a text that the atlas lacks, when there are several: the outlines are placed here, and their distances,
+    /// the slow part, worked out side by side, each into a box of its own.
+    /// </summary>
+    public void Prepare(string text)
+    {
+        List<char>? missing = null;
+        foreach (var letter in text)
+        {
+            if (!glyphs.ContainsKey(letter) && missing?.Contains(letter) != true) (missing ??= []).Add(letter);
+        }
+        if (missing is not { Count: > 1 }) return;
+        var jobs = new List<Distances>();
+        foreach (var letter in missing)
+        {
+            if (Place(letter) is { } job) jobs.Add(job);
+        }
+        Parallel.ForEach(jobs, job => job.Write());
+    }
+
     Glyph? Make(char letter)
     {
+        var job = Place(letter);
+        job?.Write();
+        return glyphs[letter];
+    }
+
+    /// <summary>Finds the glyph room and notes it, leaving its distances to be written.</summary>
+    Distances? Place(char letter)
+    {
         using var drawn = font.GetGlyphPath(font.GetGlyph(letter));
-        if (drawn is null || drawn.IsEmpty) return null;
+        if (drawn is null || drawn.IsEmpty) return Note(null);
 
         // Strokes that overlap would otherwise leave edges inside the letter.
         using var merged = drawn.Simplify();
@@ -110,20 +181,28 @@ sealed class GlyphAtlas
         var origin = new Vector2(MathF.Floor(bounds.Left) - Spread, MathF.Floor(-bounds.Bottom) - Spread);
         var (width, height) = ((int)bounds.Width + 2 * Spread + 2, (int)bounds.Height + 2 * Spread + 2);
         if (shelfX + width > Width) (shelfX, shelfY, shelfHeight) = (0, shelfY + shelfHeight, 0);
-        if (shelfY + height > Height) return null;
+        if (shelfY + height > Height) return Note(null);
 
-        var (edges, pixels) = (Edges(merged ?? drawn), texture.Pixels);
-        for (var y = 0; y < height; y++)
-        {
-            for (var x = 0; x < width; x++)
-            {
-                var distance = SignedDistance(origin + new Vector2(x + 0.5f, y + 0.5001f), edges) + thickening;
-                pixels[((shelfY + y) * Width + shelfX + x) * 4 + 3] = Color.ToByte(0.5f + distance / (2 * Spread));
-            }
-        }
-        texture.Changed();
+        var job = new Distances(Edges(merged ?? drawn), origin, width, height, thickening, texture.Pixels, (shelfY * Width + shelfX) * 4);
+        texture.Changed(shelfX, shelfY, width, height);
         var uvs = new Sprite(texture, new(shelfX, shelfY, width, height)).Uvs;
         (shelfX, shelfHeight) = (shelfX + width, Math.Max(shelfHeight, height));
-        return new(Rect.Between(origin / Em, (origin + new Vector2(width, height)) / Em), uvs);
+        Note(new(Rect.Between(origin / Em, (origin + new Vector2(width, height)) / Em), uvs));
+        return job;
+
+        Distances? Note(Glyph? glyph)
+        {
+            glyphs[letter] = glyph;
+            return null;
+        }
+    }
+
+    sealed record Distances(List<(Vector2 From, Vector2 To)> Edges, Vector2 Origin, int Width, int Height, float Boost, byte[] Pixels, int Start)
+    {
+        public void Write()
+        {
+            var boost = Boost;
+            WriteDistances(Edges, Origin, Width, Height, Spread + boost + 1, distance => Color.ToByte(0.5f + (distance + boost) / (2 * Spread)), Pixels, Start);
+        }
     }
 }

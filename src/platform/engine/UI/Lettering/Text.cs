@@ -83,6 +83,7 @@ public sealed class Text : Graphic
     internal override void Paint(UiBrush brush)
     {
         if (Value.Length == 0) return;
+        Atlas.Prepare(Value);
         var area = Block;
         if (Outline > 0)
         {

@@ -1,15 +1,23 @@
 namespace Dawdle.Arcade;
 
-/// <summary>The table under 2D physics. The cue ball's spot lies along x, so the camera is rolled to stand the table upright.</summary>
+/// <summary>The table under 2D physics. The cue ball's spot lies along x, so the camera is rolled to stand the table upright, and it leans back a little from overhead.</summary>
 abstract class FlatPoolScene : ModuleScene<SnookerModuleHandler>
 {
-    protected static SnookerController2D AddTable(Stage stage, float halfHeight, float radius, float mass, Color cloth, Timber timber)
+    /// <summary>How far the camera leans back from straight overhead, towards the table's foot, so the rails and cushions show their sides.</summary>
+    const float Tilt = 20;
+
+    /// <summary>The point of the cloth's plane under a point of the screen, which stays right however the camera leans.</summary>
+    public static Vector2 OnTable(Vector2 screenPoint) => (Camera.Main.RayThrough(screenPoint).HitPlane(Vector3.Zero, Vector3.Forward) ?? Vector3.Zero).XY;
+
+    protected static SnookerController2D AddTable(Stage stage, float halfHeight, float radius, float mass, Color cloth, Timber timber, Material? trim = null)
     {
         stage.Flat(halfHeight).Wall(radius * 3.5f);
-        stage.Camera.Owner.Euler = new(0, 0, -90);
+        var forward = new Vector3(Maths.Sin(Tilt), 0, Maths.Cos(Tilt));
+        stage.Camera.Owner.Rotation = Quaternion.Looking(forward, new(Maths.Cos(Tilt), 0, -Maths.Sin(Tilt)));
+        stage.Camera.Owner.Position = -forward * 10;
         stage.Key.Owner.Rotation = stage.Camera.Owner.Rotation * stage.Key.Owner.Rotation;
         Physics2D.BounceThreshold = 0.02f;
-        PoolTable.Add(stage.Root, cloth, timber).Scaled(radius);
+        PoolTable.Add(stage.Root, cloth, timber, trim).Scaled(radius);
 
         var rubber = new Surface(0, 0.8f) { BounceCombine = Combine.Minimum };
         foreach (var cushion in PoolTable.Cushions)
@@ -59,7 +67,7 @@ sealed class CueStickScene : FlatPoolScene
 
     protected override void Build(Stage stage, SnookerModuleHandler manager)
     {
-        var cueBall = AddTable(stage, 9.245f, Radius, mass: 0.15f, Color.Hex(0x3F8FD9), Timber.Walnut);
+        var cueBall = AddTable(stage, 9.245f, Radius, mass: 0.15f, Color.Hex(0x3F8FD9), Timber.Walnut, Materials.Chrome);
         cueBall.Enabled = false;
         stage.Camera.Owner.With(new ScaleCamera(), new ChangeQuality());
         var stick = stage.Root.Child("Cue");

@@ -30,22 +30,21 @@ static class PoolTable
         from place in Spread.Row(row + 1, 2.04f)
         select new Vector2(3.6f + row * 1.77f, place.At);
 
-    public static SceneObject Add(SceneObject parent, Color cloth, Timber timber)
+    /// <param name="trim">The pockets' metal rims; gold when not given.</param>
+    public static SceneObject Add(SceneObject parent, Color cloth, Timber timber, Material? trim = null)
     {
         var table = parent.Child("Table");
         var holes = Outline.Union(Pockets.Select(pocket => Outline.Circle(1.75f, pocket, 0.6f)));
         var inner = Outline.Rectangle(HalfLength * 2 + 2, HalfWidth * 2 + 2);
         var outer = Outline.Rectangle(HalfLength * 2 + 5.8f, HalfWidth * 2 + 6.6f, 2.6f);
-        table.Part("Cloth", Shapes.Sheet(inner - holes), Materials.Felt(cloth, 8), Vector3.Forward).Shadowless();
-        table.Part("Depths", Shapes.Sheet(holes.Offset(0.2f)), Materials.Flat(Palette.Ink.Darker(0.4f)), Vector3.Forward * 1.2f);
-
-        // The inner wall of each pocket catches a little light at its lip and falls away to black, so that it reads as a hole, not a spot.
-        var well = Shapes.Dome(1.9f, 0.01f, 0.8f).Coloured(point => Color.Lerp(Palette.Ink.Darker(0.75f), Palette.Ink.Lighter(0.15f),
-            Maths.SmoothStep(1.35f, 1.9f, new Vector2(point.X, point.Z).Length()))).Facing();
-        foreach (var pocket in Pockets) table.Part("Well", well, Materials.Flat(Color.White), pocket.AtZ(1.19f));
+        table.Part("Cloth", Shapes.Sheet(inner - holes), Baize(cloth), Vector3.Forward).Shadowless();
+        table.Part("Falloff", Shapes.Sheet(inner - holes), Materials.Flat(Color.White) with { Texture = Falloff, Blending = Blending.Alpha }, Vector3.Forward * 0.99f).Shadowless();
+        // Each pocket is a funnel whose inner wall catches the light on one side, so that it reads as a hole rather than a dot.
+        var funnel = Shapes.Cup(0.16f, 1.9f, 2.6f, 0.08f).Graded(Color.Black, cloth.Darker(0.4f)).Facing();
+        foreach (var pocket in Pockets) table.Part("Depths", funnel, Materials.Matte(), pocket.AtZ(3.65f)).Shadowless();
         table.Part("Rails", Shapes.Extrude(outer - inner - holes, 2.2f, 0.45f, 0.6f), Materials.Wood(timber, 16, varnished: true), Vector3.Forward * 0.3f);
-        table.Part("Cushions", Shapes.Extrude(Outline.Union(Cushions.Select(Outline.Polygon)), 1.4f, 0.3f, 0.4f), Materials.Felt(cloth.Darker(0.16f), 8), Vector3.Forward * 0.3f);
-        table.Part("Pocket rims", Shapes.Extrude((holes.Offset(0.55f) - holes - inner) & outer, 0.4f, 0.12f, 0.4f), Materials.Gold, Vector3.Back * 0.8f);
+        table.Part("Cushions", Shapes.Extrude(Outline.Union(Cushions.Select(Outline.Polygon)), 1.4f, 0.55f, 1.2f), Baize(cloth.Darker(0.12f)), Vector3.Forward * 0.3f);
+        table.Part("Pocket rims", Shapes.Extrude((holes.Offset(0.55f) - holes - inner) & outer, 0.4f, 0.12f, 0.4f), trim ?? Materials.Gold, Vector3.Back * 0.8f);
         Vector2[] sights = [new(4.6f, HalfWidth + 1.95f), new(9.6f, HalfWidth + 1.95f), new(HalfLength + 1.95f, 3)];
         var inlay = Outline.Union(Mirrored(sights).SelectMany(places => places).Select(at => Outline.Regular(4, 0.42f).Moved(at.X, at.Y)));
         table.Part("Sights", Shapes.Sheet(inlay), Materials.Ceramic(Color.White), Vector3.Back * 0.82f);
@@ -84,6 +83,18 @@ static class PoolTable
             if (number > 0) canvas.Letter($"{number}", x, 64, 29, Palette.Ink, FontWeight.ExtraBold);
         }
     }, number, repeats: true).Texture;
+
+    /// <summary>Felt with a fine nap that breaks up the light.</summary>
+    static Material Baize(Color cloth) => Cache.Get(cloth, () => Materials.Felt(cloth, 8) with { Bumps = Nap });
+
+    static Texture Nap => Cache.Get(() => Textures.Bumps(256, 0.003f, uv => Noise.Tiled(uv, 96, 96, 2)));
+
+    /// <summary>Darkens the cloth towards its cushions, as under a lamp hung over the middle of the table.</summary>
+    static Texture Falloff => Cache.Get(() => Texture.From(128, 128, uv =>
+    {
+        var off = (uv * 2 - Vector2.One).Length() / MathF.Sqrt(2);
+        return Color.Black.WithAlpha(0.34f * Maths.SmoothStep(0.25f, 1, off));
+    }));
 
     static IEnumerable<Vector2[]> Mirrored(Vector2[] points) =>
         new Vector2[] { new(1, 1), new(-1, 1), new(1, -1), new(-1, -1) }.Select(sign => points.Select(point => point * sign).ToArray());

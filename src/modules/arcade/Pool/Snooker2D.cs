@@ -67,7 +67,7 @@ sealed class Snooker2D : Component
         if (follow)
         {
             var onControls = Ui.IsUnderPointer();
-            Aim(onControls ? stick.Up.XY : Camera.Main.ScreenToWorld(Input.MousePosition, 10).XY - ball.Position.XY);
+            Aim(onControls ? stick.Up.XY : FlatPoolScene.OnTable(Input.MousePosition) - ball.Position.XY);
             if (!Input.MouseReleased || onControls) return;
             Strike();
         }

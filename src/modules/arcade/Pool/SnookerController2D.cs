@@ -36,7 +36,7 @@ sealed class SnookerController2D : Component
     public void HandleTouchInput()
     {
         if (Input.FirstTouch is not { } touch) return;
-        var point = Camera.Main.ScreenToWorld(touch.Position).XY;
+        var point = FlatPoolScene.OnTable(touch.Position);
         switch (touch.Phase)
         {
             case TouchPhase.Began when Vector2.Distance(point, Owner.Position.XY) < GrabRadius:

@@ -13,7 +13,7 @@ sealed class TablaScene : ModuleScene<TablaMusicManager>
 
     protected override void Build(Stage stage, TablaMusicManager manager)
     {
-        stage.Flat(9.6f).Camera.Owner.Position = new(0, 0.7f, -20);
+        stage.Flat(10.9f).Camera.Owner.Position = new(0.2f, 0.5f, -20);
         var ground = stage.Root.Child("Ground").Turned(-Lean, 0, 0);
         stage.Floor(0).SetParent(ground, keepWorldPose: false);
         ground.Part("Rug", Shapes.Cylinder(5.1f, 0.1f, detail: 1.6f), Materials.Fabric(Palette.Lilac), new(0, 0, -1.9f)).Scaled(1, 1, 1.22f)
@@ -36,7 +36,7 @@ sealed class TablaScene : ModuleScene<TablaMusicManager>
         drum.Part("Braid", Shapes.Ellipsoid(0.17f, 0.2f, 0.4f, 0.25f).Turned(35, 0, 0).Moved(radius, height - 0.1f, 0).Around(34), Materials.Leather(Color.Hex(0xB98A55)));
         var head = drum.Part("Head", Shapes.Cylinder(radius - 0.04f, 0.3f, 0.12f, 1.4f), hide, Vector3.Up * height);
         head.Part("Skin", Shapes.Disc(radius * 0.8f, 1.4f).LaidFlat(), Materials.Leather(Color.Hex(0xFBEFD8)), Vector3.Up * 0.16f);
-        head.Part("Spot", Shapes.Dome(radius * 0.42f, 0.09f), Materials.Rubber(Palette.Ink), Vector3.Up * 0.16f);
+        head.Part("Spot", Shapes.Dome(radius * 0.42f, 0.34f), Materials.Enamel(Palette.Ink.Darker(0.2f)) with { Roughness = 0.24f, Sheen = 0.3f }, Vector3.Up * 0.16f);
         AddPad(head, "Rim", radius + 0.2f, -8, rim, cushion);
         AddPad(head, "Centre", radius * 0.52f, -9, centre, Palette.Sky);
     }

@@ -39,4 +39,18 @@ public class CatalogTests
         Assert.Equal(first, again);
         Assert.NotEqual(first, other);
     }
+
+    /// <summary>The shell's layers run in every scene, so one that allocates while nothing happens does so everywhere.</summary>
+    [Theory]
+    [InlineData("Loading")]
+    [InlineData("MainMenu")]
+    [InlineData("Bell")]
+    public void AnUntouchedSceneAllocatesNothingPerFrame(string scene)
+    {
+        using var game = TestGame.Open(scene);
+        game.Wait(3);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        game.Frames(60);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
 }

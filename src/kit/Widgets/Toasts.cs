@@ -30,8 +30,11 @@ sealed class Toasts : WorldSystem
         message.Value = shown = toast;
         var size = new Vector2(message.Measured.X + 96, message.Measured.Y + 52);
         fade.Sized(size.X, size.Y);
-        fade.Owner.Place(Anchor.Bottom, 0, Heights.MinBy(height => ControlsUnder(Rect.Around(new(Screen.Width / 2, height), size))));
+        fade.Owner.Place(Anchor.Bottom, 0, FreestHeight(size));
     }
+
+    // Apart from the phase callback, since a lambda's captures are allocated on entry to the method that declares them.
+    static float FreestHeight(Vector2 size) => Heights.MinBy(height => ControlsUnder(Rect.Around(new(Screen.Width / 2, height), size)));
 
     /// <summary>How many points of a grid over the rectangle would reach a control; the first free place wins a tie at none.</summary>
     static int ControlsUnder(Rect area)

@@ -45,6 +45,7 @@ public class CatalogTests
     [InlineData("Loading")]
     [InlineData("MainMenu")]
     [InlineData("Bell")]
+    [InlineData("WoodTurning")]
     public void AnUntouchedSceneAllocatesNothingPerFrame(string scene)
     {
         using var game = TestGame.Open(scene);

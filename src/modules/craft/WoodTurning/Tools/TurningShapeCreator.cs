@@ -26,5 +26,14 @@ sealed class TurningShapeCreator : Component
         return points;
     }
 
-    protected override void OnFrame() => Need<PolygonCollider2D>().SetPath(Outline(offset, segment, width, height));
+    (Vector2, int, float, float)? drawn;
+
+    /// <summary>Follows the fields every frame, but rebuilds the collider only when one of them has changed.</summary>
+    protected override void OnFrame()
+    {
+        var wanted = (offset, segment, width, height);
+        if (drawn == wanted) return;
+        drawn = wanted;
+        Need<PolygonCollider2D>().SetPath(Outline(offset, segment, width, height));
+    }
 }

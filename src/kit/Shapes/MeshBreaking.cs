@@ -26,15 +26,19 @@ public static class MeshBreaking
         return chunks.ConvertAll(Piece);
     });
 
-    internal static List<Mesh> Bands(this Mesh mesh, Vector3 direction, int count, int? insideSubmesh)
+    internal static List<Mesh> Bands(this Mesh mesh, Vector3 direction, int count, int? insideSubmesh) =>
+        mesh.Bands(direction, [.. Enumerable.Range(1, count - 1).Select(i => (float)i / count)], insideSubmesh);
+
+    /// <param name="cuts">Where each band ends, as shares of the way along, in order.</param>
+    internal static List<Mesh> Bands(this Mesh mesh, Vector3 direction, float[] cuts, int? insideSubmesh)
     {
         direction = direction.Normalized;
         var heights = mesh.Positions.ConvertAll(point => Vector3.Dot(point, direction));
         var (low, high) = (heights.Min(), heights.Max());
         var bands = new List<Mesh>();
-        for (var i = 1; i < count; i++)
+        foreach (var cut in cuts)
         {
-            if (MeshSlicer.Cut(mesh, direction * Maths.Lerp(low, high, (float)i / count), direction, insideSubmesh) is not var (band, rest)) continue;
+            if (MeshSlicer.Cut(mesh, direction * Maths.Lerp(low, high, cut), direction, insideSubmesh) is not var (band, rest)) continue;
             bands.Add(band);
             mesh = rest;
         }

@@ -20,7 +20,13 @@ public static class MeshColouring
 
     /// <summary>In crisp bands of equal width, the colours following one another along a direction.</summary>
     public static Mesh Striped(this Mesh mesh, Vector3 direction, params Color[] colors) => mesh.Derived((direction, new Contents<Color>([.. colors])), () =>
-        Shapes.Merge(mesh.Bands(direction, colors.Length, insideSubmesh: null).Select((band, i) => band.Coloured(colors[i]))));
+    {
+        // Repeating a colour widens its band; the run is still cut only where the colour changes.
+        var changes = Enumerable.Range(1, colors.Length - 1).Where(i => colors[i] != colors[i - 1]).ToList();
+        Color[] shown = [colors[0], .. changes.Select(i => colors[i])];
+        var bands = mesh.Bands(direction, [.. changes.Select(i => (float)i / colors.Length)], insideSubmesh: null);
+        return Shapes.Merge(bands.Select((band, i) => band.Coloured(shown[i])));
+    });
 
     /// <summary>With a picture laid once over its bounds, as seen from the front or from above.</summary>
     public static Mesh PictureMapped(this Mesh mesh, bool fromAbove = false) => mesh.Derived(fromAbove, () =>

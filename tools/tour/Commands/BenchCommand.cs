@@ -32,7 +32,7 @@ static class BenchCommand
     static void Measure(string scene, OffscreenView view)
     {
         var (load, firstPicture, reload, idleBytes) = MeasureOpening(scene, view);
-        List<double> updates = [], draws = [];
+        List<double> updates = [], draws = [], triangles = [];
         using var game = TestGame.Open(scene);
         var loads = Scenes.LoadCount;
         view.Draw();
@@ -42,7 +42,10 @@ static class BenchCommand
             if (loads == Scenes.LoadCount) updates.Add(game.LastFrameTime.TotalMilliseconds);
             else view.Draw();
             loads = Scenes.LoadCount;
-            if (updates.Count % FramesBetweenPictures == 0 && draws.Count < MostPictures) draws.Add(Time(() => view.Draw()));
+            if (updates.Count % FramesBetweenPictures != 0 || draws.Count >= MostPictures) return;
+            var drawn = view.TrianglesDrawn;
+            draws.Add(Time(() => view.Draw()));
+            triangles.Add(view.TrianglesDrawn - drawn);
         };
         (Playthrough.Of(scene) ?? throw new PlayException("There is no playthrough.")).Play(game);
         Report.Line(new
@@ -54,6 +57,7 @@ static class BenchCommand
             update_p99_ms = Percentile(updates, 0.99),
             draw_p50_ms = Percentile(draws, 0.5),
             draw_p99_ms = Percentile(draws, 0.99),
+            triangles_p50 = Percentile(triangles, 0.5),
             floor_ms = Percentile([.. Enumerable.Range(0, 9).Select(_ => Time(view.DrawFloor))], 0.5),
             idle_bytes_per_frame = idleBytes,
         });

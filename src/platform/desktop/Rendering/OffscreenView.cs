@@ -22,6 +22,9 @@ public sealed class OffscreenView : IDisposable
         renderer = new(context.Gl, quality);
     }
 
+    /// <inheritdoc cref="Painter.TrianglesDrawn"/>
+    public long TrianglesDrawn => renderer.TrianglesDrawn;
+
     /// <summary>Returns when the picture is finished.</summary>
     public void Draw(bool overlays = true)
     {

@@ -6,10 +6,20 @@ namespace Dawdle.Desktop;
 /// <summary>Draws items in the order given; neighbours that differ only in matrix and tint go in one call.</summary>
 sealed class Painter(Graphics graphics) : IDisposable
 {
+    /// <summary>
+    /// A software rasteriser shades nothing until the triangles are handed over, and works out the vertices on this thread meanwhile. Handing
+    /// them over every so many lets the two overlap.
+    /// </summary>
+    const int TrianglesBetweenFlushes = 6000;
+
     readonly GL gl = graphics.Gl;
     readonly MaterialBinder binder = new(graphics);
     readonly uint instanceBuffer = graphics.Gl.GenBuffer();
     readonly List<Instance> instances = [];
+    int trianglesSinceFlush;
+
+    /// <summary>How many have been drawn in all, for the benchmark.</summary>
+    public long TrianglesDrawn { get; private set; }
 
     /// <summary>Where the 1080×1920 screen lies in the framebuffer, for the items' clips.</summary>
     public Region Screen { get; set; }
@@ -30,8 +40,19 @@ sealed class Painter(Graphics graphics) : IDisposable
         {
             while (next < items.Length && GoTogether(items[first], items[next])) next++;
             DrawBatch(items[first], first, next - first, features, isFlat);
+            var triangles = items[first].Mesh.GetSubmesh(items[first].Submesh).Count / 3 * (next - first);
+            TrianglesDrawn += triangles;
+            trianglesSinceFlush += triangles;
+            if (graphics.Quality == Quality.Low && trianglesSinceFlush > TrianglesBetweenFlushes) Flush();
         }
         graphics.Confine(graphics.Region);
+    }
+
+    /// <inheritdoc cref="TrianglesBetweenFlushes"/>
+    public void Flush()
+    {
+        gl.Flush();
+        trianglesSinceFlush = 0;
     }
 
     public void Dispose() => gl.DeleteBuffer(instanceBuffer);

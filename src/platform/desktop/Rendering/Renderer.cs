@@ -24,6 +24,9 @@ public sealed class Renderer : IDisposable
     int picturesSinceSweep;
     Region lastScreen;
 
+    /// <inheritdoc cref="Painter.TrianglesDrawn"/>
+    public long TrianglesDrawn => painter.TrianglesDrawn;
+
     /// <summary>The context must be current whenever the renderer, or <see cref="Gpu"/>, is used.</summary>
     public Renderer(GL gl, Quality quality)
     {
@@ -183,6 +186,9 @@ public sealed class Renderer : IDisposable
         graphics.DrawTo(destination);
         graphics.Textures.Bind(Units.Main, scene.Color, samples > 1 ? TextureTarget.Texture2DMultisample : TextureTarget.Texture2D);
         graphics.Cover(samples > 1 ? Pass.Resolve : Pass.Smooth, [new(part.X - destination.X, part.Y - destination.Y, 1f / scene.Format.Width, 1f / scene.Format.Height)]);
+
+        // The smoothing can run while the overlays are gathered.
+        painter.Flush();
     }
 
     void DrawOverlays(Region screen)

@@ -14,6 +14,7 @@ public sealed class World : IDisposable
     /// <summary>Starts a run, ending the one before.</summary>
     public World(WorldOptions options)
     {
+        Warmup.Begin();
         current?.Dispose();
         current = this;
         Options = options;

@@ -89,11 +89,11 @@ sealed class TrainScene : ModuleScene<GenericModuleHandler>
         var car = train.Child("Car", new(x, 0, 0));
         car.Part("Bed", Shapes.Box(3, 0.35f, 1.35f, 0.1f, 0.5f), Materials.Wood(), new(0, 0.6f, 0));
         car.Part("Coupling", Shapes.Rod(new(1.4f, 0.6f, 0), new(2.1f, 0.6f, 0), 0.13f, 0.3f), Materials.Chrome);
-        var spokes = Outline.Circle(0.45f) - Outline.Circle(0.09f, new(0.24f, 0), 0.3f).Around(4);
+        var spokes = Outline.Circle(0.45f, detail: 0.6f) - Outline.Circle(0.09f, new(0.24f, 0), 0.3f).Around(4);
         foreach (var (_, _, at) in Spread.Grid(2, 2, new(1.8f, 1.56f)))
         {
             // The wheels face away, so that their fixed direction of turning rolls the train forwards.
-            car.Part("Wheel", Shapes.Extrude(spokes, 0.22f, 0.04f, 0.3f), Materials.Plastic(wheelColor), at.AtHeight(0.45f)).Turned(0, 180, 0).Add(new TrainTyreRotate { speed = 255 });
+            car.Part("Wheel", Shapes.Extrude(spokes, 0.22f, 0, 0.3f), Materials.Plastic(wheelColor), at.AtHeight(0.45f)).Turned(0, 180, 0).Add(new TrainTyreRotate { speed = 255 });
         }
         return car;
     }
@@ -116,7 +116,7 @@ sealed class TrainScene : ModuleScene<GenericModuleHandler>
         foreach (var (index, x) in Spread.Row(3, 1))
         {
             var color = Palette.Rainbow[(number + index * 2) % 6];
-            var stick = car.Part("Lollipop", Shapes.Cylinder(0.07f, 1.3f, detail: 0.3f).Grounded(), Materials.Plastic(Color.White), new(x, 1.5f, 0));
+            var stick = car.Part("Lollipop", Shapes.Cylinder(0.07f, 1.3f, bevel: 0, detail: 0.3f).Grounded(), Materials.Plastic(Color.White), new(x, 1.5f, 0));
             var candy = Cache.Get(color, () => Materials.Candy() with { Texture = Textures.Stripes([color, Color.White, color, Color.White, color, Color.White, color, Color.White], upright: true) });
             var head = stick.Part("Sweet", Shapes.Sphere(0.43f, 0.5f), candy, new(0, 1.68f, 0)).Turned(-60, 30, 0);
             stick.Add(new TrainCargo(head, blade, color));

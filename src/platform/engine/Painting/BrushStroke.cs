@@ -15,7 +15,27 @@ public readonly record struct BrushStroke(Vector3 From, Vector3 To, float Radius
         return (offset - path * Maths.Clamp01(Vector3.Dot(offset, path) / (path.LengthSquared() + 1e-20f))).Length();
     }
 
-    public float StrengthAt(Vector3 point) => Maths.SmoothStep(Radius, Radius * MathF.Min(Hardness, 0.99f), DistanceTo(point));
+    public float StrengthAt(Vector3 point) => new Reach(this).StrengthAt(point);
 
     Vector3 Flattened(Vector3 vector) => vector - Through * Vector3.Dot(vector, Through);
+
+    /// <summary>The same sums with all that does not depend on the point worked out once, for a stroke tested against many texels.</summary>
+    internal readonly struct Reach
+    {
+        readonly Vector3 from, through, path;
+        readonly float inverseLength, outer, inner;
+
+        public Reach(in BrushStroke stroke)
+        {
+            (from, through, path) = (stroke.From, stroke.Through, stroke.Flattened(stroke.To - stroke.From));
+            (inverseLength, outer, inner) = (1 / (path.LengthSquared() + 1e-20f), stroke.Radius, stroke.Radius * MathF.Min(stroke.Hardness, 0.99f));
+        }
+
+        public float StrengthAt(Vector3 point)
+        {
+            var offset = point - from;
+            offset -= through * Vector3.Dot(offset, through);
+            return Maths.SmoothStep(outer, inner, (offset - path * Maths.Clamp01(Vector3.Dot(offset, path) * inverseLength)).Length());
+        }
+    }
 }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Dawdle.Engine;
 
 /// <summary>
@@ -22,6 +24,8 @@ public abstract class BrushedSurface : Component
 
     private protected bool[] UsedTexels => map.Used;
 
+    /// <summary>Runs over thousands of texels a frame, so it is compiled fully at once instead of first in a slow form.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Apply(in BrushStroke stroke)
     {
         if (!IsAwake) return;
@@ -29,12 +33,13 @@ public abstract class BrushedSurface : Component
         var stretch = MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z));
         var (lowest, highest) = (int.MaxValue, -1);
         var (left, right) = (int.MaxValue, -1);
+        var reach = new BrushStroke.Reach(stroke);
         foreach (var (center, radius, texels) in map.Patches)
         {
             if (stroke.DistanceTo(Vector3.Transform(center, matrix)) > stroke.Radius + radius * stretch) continue;
             foreach (var (texel, place) in texels)
             {
-                var strength = stroke.StrengthAt(Vector3.Transform(place, matrix));
+                var strength = reach.StrengthAt(Vector3.Transform(place, matrix));
                 if (strength <= 0 || !Mark(texel, strength, stroke.Color)) continue;
                 var (x, y) = (texel % Picture.Width, texel / Picture.Width);
                 (lowest, highest, left, right) = (Math.Min(lowest, y), Math.Max(highest, y), Math.Min(left, x), Math.Max(right, x));

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Dawdle.Engine;
 
 /// <summary>A surface that takes the colour of the brushes that pass over it.</summary>
@@ -14,6 +16,7 @@ public sealed class PaintCanvas : BrushedSurface
         OnChanged();
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private protected override bool Mark(int texel, float strength, Color color)
     {
         var (x, y) = (texel % Picture.Width, texel / Picture.Width);

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Dawdle.Engine;
 
 /// <summary>A layer that brushes rub away to show what lies behind it, or put back. Parts that were transparent to begin with do not count towards its progress.</summary>
@@ -33,6 +35,7 @@ public sealed class ScratchSurface : BrushedSurface
         SetAll(erased: Restores);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private protected override bool Mark(int texel, float strength, Color color)
     {
         ref var alpha = ref Picture.Pixels[texel * 4 + 3];

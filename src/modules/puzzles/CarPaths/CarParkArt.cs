@@ -10,7 +10,7 @@ static class CarParkArt
         var size = new Vector2(CarLevel.Columns, CarLevel.Rows) * CarLevel.Cell;
         root.Part("Lawn", Shapes.Floor(40, 50), Materials.Matte(Color.Hex(0x8FCB80)), Vector3.Down * 0.03f).Shadowless();
         root.Part("Grout", Shapes.Floor(size.X, size.Y), Materials.Matte(Color.Hex(0xB9B2AE)), Vector3.Down * 0.02f).Shadowless();
-        var slab = Shapes.Box(CarLevel.Cell - 0.1f, 0.14f, CarLevel.Cell - 0.1f, 0.07f, 0.4f).Moved(0, -0.07f, 0);
+        var slab = Shapes.Box(CarLevel.Cell - 0.1f, 0.14f, CarLevel.Cell - 0.1f, 0.07f, 0.3f).Moved(0, -0.07f, 0);
         foreach (var shade in new[] { 0, 1 })
         {
             var slabs = Spread.Grid(CarLevel.Columns, CarLevel.Rows, new(CarLevel.Cell)).Where(cell => (cell.Column + cell.Row) % 2 == shade)

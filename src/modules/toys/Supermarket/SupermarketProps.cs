@@ -16,7 +16,7 @@ static class SupermarketProps
         shelves.Part("Boards", Shapes.Box(28, 0.25f, 1.5f, detail: 0.3f).Repeated(4, new(0, 2.1f, 0)), Materials.Matte(Color.White), new(0, 3.6f, 0));
         shelves.Part("Uprights", Shapes.Box(0.25f, 8.6f, 1.6f, detail: 0.3f).Repeated(5, new(7, 0, 0)), Materials.Matte(Color.White), new(0, 4.3f, 0));
         shelves.Part("Stock", Cache.Get(Stock), Materials.Matte());
-        var awning = Shapes.Slab(1, 1.3f, 0.2f, 0.45f).Repeated(15, new(2, 0, 0));
+        var awning = Shapes.Extrude(Outline.Rectangle(1, 1.3f, 0.45f), 0.2f, detail: 0.4f).Repeated(15, new(2, 0, 0));
         shelves.Part("Awning", awning, Materials.Matte(Palette.Coral), new(0, 9, -1));
         shelves.Part("Awning", awning, Materials.Matte(Color.White), new(1, 9, -1));
         shelves.Part("Fascia", Shapes.Box(32, 0.6f, 0.5f), Materials.Matte(Palette.Coral), new(0, 9.6f, -1));

@@ -104,7 +104,7 @@ public static partial class Shapes
         for (var tries = 0; tries < 6 && bevel > 0; tries++, bevel *= 0.65f)
         {
             var core = outline.Offset(-bevel * 1.2f);
-            var shape = core.Offset(bevel * 1.2f).Simplified(MathF.Min(bevel * 0.035f, outline.Bounds.Size.Length() * 1e-3f) / detail);
+            var shape = core.Offset(bevel * 1.2f).Simplified(MathF.Min(bevel * 0.035f, outline.Bounds.Size.Length() * 1e-3f / detail));
             if (core.Loops.Count == outline.Loops.Count && shape.Area > outline.Area * 0.96f) return (shape, bevel);
         }
         return (outline, 0);

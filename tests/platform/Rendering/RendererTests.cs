@@ -101,6 +101,19 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void ACasterNearerTheLightThanTheMiddleOfTheShadowMapStillCasts()
+    {
+        new SceneObject("Key") { Rotation = Quaternion.Looking(new(0, -0.75f, 1)) }.Add<Light>();
+        Tile(Color.Hex(0x5FD3B3), new(0, 0, -1)).Need<Model>().Material.Shading = Shading.Lit;
+        var wall = Tile(Color.Black, new(0, 0, 2));
+        (wall.LocalScale, wall.Need<Model>().Material.Shading) = (new(30), Shading.ShadowCatcher);
+        Find.The<Light>().Owner.Add(new Ambience { ShadowArea = (new(0, 0, 2), 3) });
+
+        // The light falls 0.75 for every 1 it goes forward, so the shadow lies 2.25 below the caster on the wall.
+        Assert.True(At(view.Capture(), new Vector3(0, -2.25f, 2)).G < 0.7f);
+    }
+
+    [Fact]
     public void BlitsRunInOrderWithTheValuesOfTheirMoment()
     {
         RenderTexture first = new(4, 4), second = new(4, 4);

@@ -26,11 +26,12 @@ sealed class DrawQueue
     /// <summary>Round the casters that are in view.</summary>
     public Bounds? CasterBounds { get; private set; }
 
-    public static bool IsInView(Bounds bounds, in Matrix4x4 worldToClip)
+    /// <param name="depthFromMinusOne">The matrix puts depth from −1 to 1, as the shadow map's does, rather than from 0.</param>
+    public static bool IsInView(Bounds bounds, in Matrix4x4 worldToClip, bool depthFromMinusOne = false)
     {
         var m = Matrix4x4.Transpose(worldToClip);
         Vector4 x = m.GetRow(0), y = m.GetRow(1), z = m.GetRow(2), w = m.GetRow(3), center = new(bounds.Center, 1), extents = new(bounds.Extents, 0);
-        return Reaches(w + x) && Reaches(w - x) && Reaches(w + y) && Reaches(w - y) && Reaches(z) && Reaches(w - z);
+        return Reaches(w + x) && Reaches(w - x) && Reaches(w + y) && Reaches(w - y) && Reaches(depthFromMinusOne ? w + z : z) && Reaches(w - z);
 
         bool Reaches(Vector4 plane) => Vector4.Dot(plane, center) + Vector4.Dot(Vector4.Abs(plane), extents) >= 0;
     }

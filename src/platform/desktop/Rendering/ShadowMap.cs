@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace Dawdle.Desktop;
@@ -18,6 +19,7 @@ sealed class ShadowMap : IDisposable
     readonly Painter painter;
     readonly Target target;
     readonly uint comparingSampler;
+    readonly List<DrawItem> onMap = [];
     (Vector3 Center, float Radius) fitted;
     (Matrix4x4 View, int? Contents) drawn;
     bool wasJustDrawn;
@@ -55,7 +57,14 @@ sealed class ShadowMap : IDisposable
         var viewWidth = camera.ViewSizeAt(MathF.Max(Vector3.Dot(center - camera.Owner.Position, camera.Owner.Forward), radius)).X;
         frame.ShadowSize = new(2 * radius, radius * DepthInRadii, 1f / size, MathF.Min(viewWidth, 4 * radius));
 
-        if (NeedsDrawing(queue.Casters, worldToClip)) Draw(queue.Casters, worldToClip);
+        // What falls outside the map would only cost its vertices.
+        onMap.Clear();
+        foreach (ref readonly var item in queue.Casters)
+        {
+            if (DrawQueue.IsInView(item.Mesh.Bounds.Transformed(item.Matrix), worldToClip, depthFromMinusOne: true)) onMap.Add(item);
+        }
+        var casters = CollectionsMarshal.AsSpan(onMap);
+        if (NeedsDrawing(casters, worldToClip)) Draw(casters, worldToClip);
         graphics.Textures.Bind(Units.ShadowTest, target.Depth);
         graphics.Textures.Bind(Units.ShadowDepth, target.Depth);
         return true;

@@ -9,17 +9,7 @@ public readonly record struct BrushStroke(Vector3 From, Vector3 To, float Radius
     /// <summary>The share of the radius that is at full strength.</summary>
     public float Hardness { get; init; } = 0.7f;
 
-    public float DistanceTo(Vector3 point)
-    {
-        var (offset, path) = (Flattened(point - From), Flattened(To - From));
-        return (offset - path * Maths.Clamp01(Vector3.Dot(offset, path) / (path.LengthSquared() + 1e-20f))).Length();
-    }
-
-    public float StrengthAt(Vector3 point) => new Reach(this).StrengthAt(point);
-
-    Vector3 Flattened(Vector3 vector) => vector - Through * Vector3.Dot(vector, Through);
-
-    /// <summary>The same sums with all that does not depend on the point worked out once, for a stroke tested against many texels.</summary>
+    /// <summary>Where a stroke reaches, with all that does not depend on the point worked out once, for testing it against many texels.</summary>
     internal readonly struct Reach
     {
         readonly Vector3 from, through, path;
@@ -27,15 +17,19 @@ public readonly record struct BrushStroke(Vector3 From, Vector3 To, float Radius
 
         public Reach(in BrushStroke stroke)
         {
-            (from, through, path) = (stroke.From, stroke.Through, stroke.Flattened(stroke.To - stroke.From));
+            (from, through) = (stroke.From, stroke.Through);
+            path = Flattened(stroke.To - stroke.From);
             (inverseLength, outer, inner) = (1 / (path.LengthSquared() + 1e-20f), stroke.Radius, stroke.Radius * MathF.Min(stroke.Hardness, 0.99f));
         }
 
-        public float StrengthAt(Vector3 point)
+        public float DistanceTo(Vector3 point)
         {
-            var offset = point - from;
-            offset -= through * Vector3.Dot(offset, through);
-            return Maths.SmoothStep(outer, inner, (offset - path * Maths.Clamp01(Vector3.Dot(offset, path) * inverseLength)).Length());
+            var offset = Flattened(point - from);
+            return (offset - path * Maths.Clamp01(Vector3.Dot(offset, path) * inverseLength)).Length();
         }
+
+        public float StrengthAt(Vector3 point) => Maths.SmoothStep(outer, inner, DistanceTo(point));
+
+        Vector3 Flattened(Vector3 vector) => vector - through * Vector3.Dot(vector, through);
     }
 }

@@ -36,7 +36,7 @@ public abstract class BrushedSurface : Component
         var reach = new BrushStroke.Reach(stroke);
         foreach (var (center, radius, texels) in map.Patches)
         {
-            if (stroke.DistanceTo(Vector3.Transform(center, matrix)) > stroke.Radius + radius * stretch) continue;
+            if (reach.DistanceTo(Vector3.Transform(center, matrix)) > stroke.Radius + radius * stretch) continue;
             foreach (var (texel, place) in texels)
             {
                 var strength = reach.StrengthAt(Vector3.Transform(place, matrix));

@@ -17,7 +17,7 @@ sealed class FanBallScene : ModuleScene<FanBallLiftModule>
     {
         stage.Frame(new(0, -3.5f, 0), 9.7f, pitch: 24).Floor(Ground);
         (manager.moveUpSpeed, manager.moveDownSpeed, manager.ballRotateSpeed) = (2.4f, 13, 640);
-        manager.Sound(Synth.Loop(2, synth => synth.Mix(Sounds.FanLoop), decibels: 10), loop: true, volume: 0.01f, playOnWake: true);
+        manager.Sound(Synth.Loop(2, synth => synth.Mix(Sounds.FanLoop).Drive(6), decibels: 15), loop: true, volume: 0.01f, playOnWake: true);
         var blower = stage.Root.Child("Blower", new(0, Ground, 0));
         AddBlower(blower, manager);
 

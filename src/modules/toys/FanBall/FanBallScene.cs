@@ -20,7 +20,7 @@ sealed class FanBallScene : ModuleScene<FanBallLiftModule>
         // A light from nearly overhead lays the floating ball's shadow on the blower below it.
         stage.Key.Owner.Rotation = Quaternion.Looking(new(0.35f, -1, 0.5f));
         (manager.moveUpSpeed, manager.moveDownSpeed, manager.ballRotateSpeed) = (2.4f, 13, 640);
-        manager.Sound(Synth.Loop(2, synth => synth.Mix(Sounds.FanLoop), decibels: 10), loop: true, volume: 0.01f, playOnWake: true);
+        manager.Sound(Synth.Loop(2, synth => synth.Mix(Sounds.FanLoop).Drive(6), decibels: 15), loop: true, volume: 0.01f, playOnWake: true);
         var blower = stage.Root.Child("Blower", new(0, Ground, 0));
         AddBlower(blower, manager);
 

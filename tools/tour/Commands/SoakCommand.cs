@@ -24,7 +24,10 @@ static class SoakCommand
             for (var minute = 0; minute < minutes; minute++)
             {
                 monkey.Shake(scene.Name, 60);
-                tallies.Add(Tally.Of(game.World, Median(costs)));
+
+                // Counted in the scene itself, not in the hub or a panel that a button led to.
+                for (var extra = 0; extra < 10 && Scenes.CurrentName != scene.Name; extra++) monkey.Shake(scene.Name, 1);
+                tallies.Add(Tally.Settled(game.World, Median(costs), () => monkey.Shake(scene.Name, 0.2f)));
                 costs.Clear();
             }
             var (first, last) = (tallies[0], tallies[^1]);
@@ -41,6 +44,7 @@ static class SoakCommand
                 cost_last_ms = Math.Round(last.CostMs, 3),
                 ratio,
                 objects = last.Objects,
+                objects_each_minute = tallies.Select(tally => tally.Objects),
                 bodies_3d = last.Bodies,
                 bodies_2d = last.FlatBodies,
                 particles = last.Particles,
@@ -69,7 +73,23 @@ static class SoakCommand
             ("managed_mb", tally => tally.ManagedMb, 16),
         ];
 
-        public static Tally Of(World world, double costMs) => new(
+        const int Looks = 5;
+
+        /// <summary>The least of a few looks a moment apart, since a scene that is being reloaded holds two scenes' objects for a frame.</summary>
+        public static Tally Settled(World world, double costMs, Action wait)
+        {
+            var least = Of(world, costMs);
+            for (var look = 1; look < Looks; look++)
+            {
+                wait();
+                var now = Of(world, costMs);
+                least = new(costMs, Math.Min(least.Objects, now.Objects), Math.Min(least.Bodies, now.Bodies), Math.Min(least.FlatBodies, now.FlatBodies),
+                    Math.Min(least.Particles, now.Particles), Math.Min(least.Sounds, now.Sounds), Math.Min(least.ManagedMb, now.ManagedMb));
+            }
+            return least;
+        }
+
+        static Tally Of(World world, double costMs) => new(
             costMs,
             world.Roots.Sum(CountBelow),
             Find.All<Body>(includeInactive: true).Count,

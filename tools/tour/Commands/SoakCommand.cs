@@ -48,6 +48,7 @@ static class SoakCommand
                 bodies_3d = last.Bodies,
                 bodies_2d = last.FlatBodies,
                 particles = last.Particles,
+                particles_each_minute = tallies.Select(tally => tally.Particles),
                 sounds = last.Sounds,
                 managed_mb = Math.Round(last.ManagedMb, 1),
                 grows,
@@ -62,7 +63,8 @@ static class SoakCommand
     /// <summary>What a scene holds at the end of a minute, and what its frames cost in that minute.</summary>
     sealed record Tally(double CostMs, int Objects, int Bodies, int FlatBodies, int Particles, int Sounds, double ManagedMb)
     {
-        // A count grows when the second half's peak passes the first half's by a quarter and by more than a busy moment adds.
+        // A count grows when the last two looks both pass the first half's peak by a quarter and by more than a busy moment adds; a
+        // scene that is being left or reloaded may hold another's objects for a while, but not for two minutes running.
         static readonly (string Name, Func<Tally, double> Of, double Slack)[] Counts =
         [
             ("objects", tally => tally.Objects, 25),
@@ -99,7 +101,7 @@ static class SoakCommand
             GC.GetTotalMemory(forceFullCollection: true) / 1048576.0);
 
         public static List<string> Growth(List<Tally> before, List<Tally> after) =>
-            [.. Counts.Where(count => after.Max(count.Of) > before.Max(count.Of) * 1.25 + count.Slack).Select(count => count.Name)];
+            [.. Counts.Where(count => after.TakeLast(2).Min(count.Of) > before.Max(count.Of) * 1.25 + count.Slack).Select(count => count.Name)];
 
         static int CountBelow(SceneObject target) => 1 + target.Children.Sum(CountBelow);
     }

@@ -37,7 +37,7 @@ static class StoredDate
     {
         if (text == "") return null;
         if (DateTimeOffset.TryParseExact(text, Form, CultureInfo.InvariantCulture, DateTimeStyles.None, out var exact)) return exact.UtcDateTime;
-        CultureInfo[] cultures = [CultureInfo.CurrentCulture, CultureInfo.InvariantCulture, .. OlderCultures];
+        CultureInfo[] cultures = [CultureInfo.CurrentCulture, .. OlderCultures, CultureInfo.InvariantCulture];
 
         // The form that a culture writes settles which of two cultures that share separators wrote it; failing that, any reading will do.
         foreach (var culture in cultures)

@@ -1,41 +1,15 @@
 #!/usr/bin/env bash
 # Claims a day of the calendar by clicks in the real window, ends the game at once, by a quit and by a kill, and reads the saved file.
 set -uo pipefail
-source "$(dirname "$0")/common.sh"
-work=$(mktemp -d)
-log="$work/log"
-trap 'kill $(jobs -p) 2>/dev/null; wait; rm -rf "$work"' EXIT
-
-fail() {
-    echo "$1"
-    tail -n 20 "$log"
-    exit 1
-}
-
-# await DESCRIPTION COMMAND...
-await() {
-    local what=$1
-    shift
-    for _ in $(seq 600); do
-        "$@" && return
-        sleep 0.1
-    done
-    fail "Timed out waiting for $what."
-}
+source "$(dirname "$0")/display.sh"
 
 logged() { grep -q -- "$1" "$log"; }
-window_exists() { window=$(xdotool search --onlyvisible --name '^Dawdle$' 2>/dev/null | head -n 1) && [ -n "$window" ]; }
 
 # The window opens at half the game's size, so a point of the game's screen from the bottom left is at (x/2, (1920-y)/2).
 click() {
     xdotool mousemove --window "$window" $(($1 / 2)) $(((1920 - $2) / 2)) click 1
     await "a press at $1 $2" logged "^Press at $1 $2\$"
 }
-
-Xvfb -displayfd 3 -screen 0 1400x1200x24 3>"$work/display" 2>/dev/null &
-await "the display" test -s "$work/display"
-export DISPLAY=":$(cat "$work/display")"
-unset WAYLAND_DISPLAY
 
 # trial SIGNAL SECONDS: claims day 1 in a new game, sends the signal that many seconds later, and checks what was stored.
 trial() {

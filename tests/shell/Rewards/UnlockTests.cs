@@ -59,6 +59,37 @@ public class UnlockTests
         Assert.True(Shows("Full-screen ad"));
     }
 
+    [Fact]
+    public void DaysBoughtWhileTheAdsAreOffFollowOnFromTheEndOfThePeriod()
+    {
+        using var game = new RewardsRig();
+        Balance.Coins.Add(4000);
+        game.Tap("Settings");
+        game.Tap("1500");
+        game.PassTime(TimeSpan.FromHours(5));
+        game.Tap("2500");
+        Assert.Equal((0, Clock.CalendarUtc.AddHours(67)), (Held.Coins, StoredDate.Read("RemoveAdsTime")));
+        game.PassTime(TimeSpan.FromHours(66.9));
+        game.Wait(1);
+        Assert.Equal(1, Preferences.GetInt("RemoveAds"));
+        game.PassTime(TimeSpan.FromHours(0.1));
+        game.Wait(1);
+        Assert.Equal(0, Preferences.GetInt("RemoveAds"));
+    }
+
+    [Fact]
+    public void ABalanceStoredBelowNothingCountsAsNothing()
+    {
+        using var game = new RewardsRig();
+        Preferences.SetInt("PlayerCash", -1_000_000);
+        Preferences.SetInt("VideoTicket", -5);
+        game.Frames();
+        var shown = Find.All<UpdateCash>().Where(label => label.Owner.IsActive).Select(label => label.cashText.Value).Distinct();
+        Assert.Equal(((0, 0), "0", false), (Held, Assert.Single(shown), Balance.Coins.TrySpend(1)));
+        Balance.Coins.Add(10);
+        Assert.Equal(10, Held.Coins);
+    }
+
     [Theory]
     [InlineData(true, ServiceFault.Fetch)]
     [InlineData(false, ServiceFault.AdLoad)]

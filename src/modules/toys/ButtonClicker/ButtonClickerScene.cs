@@ -6,7 +6,7 @@ sealed class ButtonClickerScene : ModuleScene<ButtonsClickerModule2>
     public override ModuleCard Card => new("ButtonClicker", "Clickers", Palette.Sun, "Click the switch, squash the button")
     {
         CoinBar = CoinBar.Tap(),
-        TileFrame = Rect.Around(Screen.Center, new(1480, 1480)),
+        TileFrame = Rect.Around(new(540, 865), new(1665, 1665)),
     };
 
     protected override void Build(Stage stage, ButtonsClickerModule2 manager)

@@ -14,7 +14,7 @@ sealed class CylinderScene : ModuleScene<CylinerRotateManager>
     public override ModuleCard Card { get; } = new("Cylinder", "Ratchet Drum", Palette.Coral, "Drag a drum sideways")
     {
         CoinBar = CoinBar.Drag(),
-        TileFrame = Rect.Around(Screen.Center, new(1480, 1280)),
+        TileFrame = Rect.Around(new(540, 865), new(1665, 1440)),
     };
 
     protected override void Build(Stage stage, CylinerRotateManager manager)

@@ -8,7 +8,7 @@ sealed class StressBallScene : ModuleScene<StressBallModule>
     public override ModuleCard Card { get; } = new("StressBall", "Stress Ball", Palette.Mint, "Hold to squeeze, drag to turn")
     {
         CoinBar = CoinBar.Both(),
-        TileFrame = Rect.Around(Screen.Center, new(1240, 1080)),
+        TileFrame = Rect.Around(new(540, 865), new(1395, 1215)),
     };
 
     protected override void Build(Stage stage, StressBallModule manager)

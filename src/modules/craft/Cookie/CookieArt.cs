@@ -5,6 +5,9 @@ static class CookieArt
 {
     public const float Radius = 2.25f, TinRadius = 1.2f;
 
+    /// <summary>Half the height that the camera sees: the plate then fills most of the width, with a margin at either side.</summary>
+    public const float View = 5.5f;
+
     /// <summary>How far from the shape the inner ring of parts reaches.</summary>
     public const float Band = 0.52f;
 
@@ -25,10 +28,13 @@ static class CookieArt
     {
         Plate(root, glaze);
         root.Sound(volume: 0.8f);
-        var cookie = root.Add(new CookieRoot { cookieBreakClip = Sounds.Snap, crumbs = Effects.Crumbs(Toffee, 0.9f).Under(root) });
+        // Seen from above, crumbs scatter round the needle and settle on the plate rather than falling down the screen.
+        var crumbs = Effects.Crumbs(Toffee, 0.9f);
+        (crumbs.Gravity, crumbs.Speed, crumbs.Drag) = (0, (0.5f, 1.6f), 3);
+        var cookie = root.Add(new CookieRoot { cookieBreakClip = Sounds.Snap, crumbs = crumbs.Under(root) });
         foreach (var outline in Cache.Get(shape, () => Parts(shape)))
         {
-            cookie.cookieParts.Add(Piece(root, "Part", outline, 0.012f).Tagged(CookieRoot.CountedTag).With(new BreakableCookiePart()));
+            cookie.cookieParts.Add(Piece(root, "Part", outline, 0.035f).Tagged(CookieRoot.CountedTag).With(new BreakableCookiePart()));
         }
 
         var core = Piece(root, "Core", Shape(shape), 0.06f).Tagged(CookieRoot.CoreTag);
@@ -71,7 +77,46 @@ static class CookieArt
         shaft.Part("Thread", Shapes.Tube(thread, 0.028f), Materials.Matte(Palette.Coral.Darker(0.15f)));
         behaviour.scratchSoundClip = Sounds.FrictionLoop(2400, 0.8f);
         needle.Sound(volume: 0.35f);
-        return needle.With(new CircleCollider2D(0.03f) { IsTrigger = true }, new Body2D(BodyKind.Kinematic), behaviour);
+        needle.With(new CircleCollider2D(0.03f) { IsTrigger = true }, new Body2D(BodyKind.Kinematic), behaviour);
+        Lead(root, behaviour);
+        return needle;
+    }
+
+    /// <summary>
+    /// A ring under the steering finger and a dotted line from it to the needle's point, so that a needle that keeps its distance from
+    /// the finger is plainly being steered by it.
+    /// </summary>
+    static void Lead(SceneObject root, CookieNeedle needle)
+    {
+        var lead = root.Child("Lead");
+        var look = Materials.Flat(Color.White.WithAlpha(0.85f));
+        var ring = lead.Part("Finger", Shapes.Torus(0.34f, 0.05f, 0.6f).Facing(), look).Shadowless();
+        ring.Part("Pad", Shapes.Disc(0.3f, 0.6f), Materials.Flat(Color.White.WithAlpha(0.3f))).Shadowless();
+        var dots = Enumerable.Range(0, LeadDots).Select(_ => lead.Part("Dot", Shapes.Sphere(0.045f, 0.3f), look).Shadowless()).ToArray();
+        lead.Add(new NeedleLead(needle, ring, dots));
+    }
+
+    const int LeadDots = 9;
+
+    sealed class NeedleLead(CookieNeedle needle, SceneObject ring, SceneObject[] dots) : Component
+    {
+        protected override void OnLateFrame()
+        {
+            var finger = needle.Owner.IsActive ? needle.Finger : null;
+            ring.SetActive(finger is not null);
+            foreach (var dot in dots) dot.SetActive(finger is not null);
+            if (finger is not { } at) return;
+            var (from, to) = (at.XY.AtZ(-0.3f), needle.Owner.Position.XY.AtZ(-0.3f));
+            ring.Position = from;
+            // Dots from the ring's edge to the point, none where the two are too close to need a line.
+            var gap = Vector3.Distance(from, to);
+            for (var i = 0; i < dots.Length; i++)
+            {
+                var along = (0.4f + (gap - 0.55f) * (i + 1) / (dots.Length + 1)) / MathF.Max(gap, 1e-3f);
+                dots[i].SetActive(gap > 0.8f);
+                dots[i].Position = Vector3.Lerp(from, to, along);
+            }
+        }
     }
 
     /// <summary>A gingham cloth behind everything.</summary>

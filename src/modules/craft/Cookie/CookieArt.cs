@@ -78,45 +78,8 @@ static class CookieArt
         behaviour.scratchSoundClip = Sounds.FrictionLoop(2400, 0.8f);
         needle.Sound(volume: 0.35f);
         needle.With(new CircleCollider2D(0.03f) { IsTrigger = true }, new Body2D(BodyKind.Kinematic), behaviour);
-        Lead(root, behaviour);
+        FingerLead.Add(root, () => needle.IsActive && behaviour.Finger is { } finger ? (finger.XY.AtZ(-0.3f), needle.Position.XY.AtZ(-0.3f)) : null);
         return needle;
-    }
-
-    /// <summary>
-    /// A ring under the steering finger and a dotted line from it to the needle's point, so that a needle that keeps its distance from
-    /// the finger is plainly being steered by it.
-    /// </summary>
-    static void Lead(SceneObject root, CookieNeedle needle)
-    {
-        var lead = root.Child("Lead");
-        var look = Materials.Flat(Color.White.WithAlpha(0.85f));
-        var ring = lead.Part("Finger", Shapes.Torus(0.34f, 0.05f, 0.6f).Facing(), look).Shadowless();
-        ring.Part("Pad", Shapes.Disc(0.3f, 0.6f), Materials.Flat(Color.White.WithAlpha(0.3f))).Shadowless();
-        var dots = Enumerable.Range(0, LeadDots).Select(_ => lead.Part("Dot", Shapes.Sphere(0.045f, 0.3f), look).Shadowless()).ToArray();
-        lead.Add(new NeedleLead(needle, ring, dots));
-    }
-
-    const int LeadDots = 9;
-
-    sealed class NeedleLead(CookieNeedle needle, SceneObject ring, SceneObject[] dots) : Component
-    {
-        protected override void OnLateFrame()
-        {
-            var finger = needle.Owner.IsActive ? needle.Finger : null;
-            ring.SetActive(finger is not null);
-            foreach (var dot in dots) dot.SetActive(finger is not null);
-            if (finger is not { } at) return;
-            var (from, to) = (at.XY.AtZ(-0.3f), needle.Owner.Position.XY.AtZ(-0.3f));
-            ring.Position = from;
-            // Dots from the ring's edge to the point, none where the two are too close to need a line.
-            var gap = Vector3.Distance(from, to);
-            for (var i = 0; i < dots.Length; i++)
-            {
-                var along = (0.4f + (gap - 0.55f) * (i + 1) / (dots.Length + 1)) / MathF.Max(gap, 1e-3f);
-                dots[i].SetActive(gap > 0.8f);
-                dots[i].Position = Vector3.Lerp(from, to, along);
-            }
-        }
     }
 
     /// <summary>A gingham cloth behind everything.</summary>

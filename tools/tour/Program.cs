@@ -11,13 +11,15 @@ var folder = new Option<string>("--out") { Description = "Where pictures go", De
 var variation = new Option<int?>("--variation") { Description = "Only this variation" };
 var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
 var seconds = new Option<float>("--seconds") { Description = "Game seconds in each scene", DefaultValueFactory = _ => 30 };
+var low = new Option<bool>("--low") { Description = "Draw at the quality that software rasterisers get" };
 var each = new Option<bool>("--each") { Description = "One key at a time, instead of all at once" };
 
 RootCommand tour = new("Plays, draws, shakes and times Dawdle's scenes. Prints one JSON object a line.")
 {
     Verb("list", "Name the scenes", [], (_, scenes) => SceneInfo.List(scenes)),
-    Verb("play", "Run each playthrough in each variation", [draw, folder, variation, seed],
-        (given, scenes) => PlayCommand.Run(scenes, given.GetValue(draw) ? given.GetValue(folder) : null, given.GetValue(variation), given.GetValue(seed))),
+    Verb("play", "Run each playthrough in each variation", [draw, folder, variation, seed, low],
+        (given, scenes) => PlayCommand.Run(scenes, given.GetValue(draw) ? given.GetValue(folder) : null, given.GetValue(variation), given.GetValue(seed),
+            given.GetValue(low) ? Quality.Low : Quality.Full)),
     Verb("monkey", "Touch each scene at random, then find the way back to the hub", [seed, seconds],
         (given, scenes) => MonkeyCommand.Run(scenes, given.GetValue(seed), given.GetValue(seconds))),
     Verb("spoil", "Open each scene with nonsense under its stored keys, and with a decimal comma", [each], (given, scenes) => SpoilCommand.Run(scenes, given.GetValue(each))),

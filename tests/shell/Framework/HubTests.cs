@@ -121,6 +121,18 @@ public class HubTests
         Assert.Equal(asked, MainSceneHandler.instance.rateUsPanel.IsActive);
     }
 
+    [Theory]
+    [InlineData("Star 3", "Thanks")]
+    [InlineData("Star 2", "Close")]
+    public void ALowRatingIsThankedAndTheRatingPanelCloses(string star, string button)
+    {
+        using var game = new ShellRig("MainMenu", () => GameUIManager.rateUSCount = 5);
+        game.Tap(star);
+        game.Tap(button);
+        Assert.False(MainSceneHandler.instance.rateUsPanel.IsActive);
+        Assert.Equal(0, Preferences.GetInt("RateUSClicked"));
+    }
+
     [Fact]
     public void AdFreeDaysCostTheirPriceAndRunOut()
     {

@@ -53,7 +53,11 @@ sealed class SnookerModuleScene : FlatPoolScene
     protected override void Build(Stage stage, SnookerModuleHandler manager)
     {
         var cueBall = AddTable(stage, 5, 0.2f, mass: 1.5f, Color.Hex(0x2FAE84), Timber.Cherry);
-        cueBall.targetOrthoSize = 5.6f;
+
+        // The camera pulls back for a shot; a rug under the table then frames it, where a bare backdrop would leave it adrift.
+        var rug = Outline.Rectangle(12.6f, 7.4f, 0.9f);
+        stage.Root.Part("Rug", Shapes.Sheet(rug), Materials.Fabric(Palette.Sun, 0.6f), new(0, 0, 0.69f));
+        stage.Root.Part("Rug field", Shapes.Sheet(rug.Offset(-0.28f)), Materials.Fabric(Color.Hex(0x3F5E93), 0.6f), new(0, 0, 0.68f));
         cueBall.text = Hud.Counter(Icons.Ball(Color.White)).Place(Anchor.Top, 0, -112).Text;
     }
 }

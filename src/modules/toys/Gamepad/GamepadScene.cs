@@ -18,7 +18,7 @@ sealed class GamepadScene : ModuleScene<GameRemoteToyManager>
     {
         stage.Tabletop(new(0.25f, 0.6f, 2.7f), 9.8f, pitch: 58);
         manager.Sound();
-        (manager.clickSFX, manager.joyStickSFX) = (Sounds.ButtonDown, Synth.Clip(0.12f, s => s.Click(950, body: 0.9f), decibels: -3));
+        (manager.clickSFX, manager.joyStickSFX) = (Sounds.ButtonDown, Synth.Clip(0.12f, s => s.Click(950, body: 0.9f), decibels: -6));
         var pad = stage.Root.Child("Pad").Turned(0, -7, 0);
         Casing(pad);
         Stick(pad, manager);

@@ -2,6 +2,7 @@
 # Claims a day of the calendar by clicks in the real window, ends the game at once, by a quit and by a kill, and reads the saved file.
 set -uo pipefail
 source "$(dirname "$0")/display.sh"
+open_display
 
 logged() { grep -q -- "$1" "$log"; }
 

@@ -2,16 +2,10 @@
 # Plays the real window on a virtual display: hub, module, hub, and quick clicks before and after a resize.
 set -uo pipefail
 source "$(dirname "$0")/display.sh"
+open_display
 
-logged() { [ "$(grep -c -- "$1" "$log")" -ge "$2" ]; }
-click() { xdotool mousemove --window "$window" "$1" "$2" click "${@:3}" 1; }
-
-# twenty_clicks X Y PIXEL: all must arrive, at that pixel of the game's screen.
-twenty_clicks() {
-    click "$1" "$2" --repeat 20 --delay 0
-    await "20 presses at $3" logged "^Press at $3\$" 20
-}
-
+# The sound card is a stand-in here, so the check is the same with or without a sound server.
+export SDL_AUDIODRIVER=dummy
 "$root/run" --scene MainMenu --data "$work/data" --seed 1 --verbose 2>"$log" &
 game=$!
 await "the window" window_exists

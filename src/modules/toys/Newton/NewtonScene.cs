@@ -16,7 +16,7 @@ sealed class NewtonScene : ModuleScene<NewtonModuleHandler>
 
     protected override void Build(Stage stage, NewtonModuleHandler manager)
     {
-        stage.Tabletop(new(-0.15f, 4.5f, 0), 8.4f, pitch: 17, yaw: -20);
+        stage.Tabletop(new(0.35f, 4.4f, 0), 9.2f, pitch: 17, yaw: -20);
         var root = stage.Root;
         root.Part("Base", Shapes.Box(8, 0.7f, 4.6f, 0.25f).Grounded(), Materials.Wood(Timber.Walnut, 6, varnished: true));
         root.Part("Inlay", Shapes.Slab(6, 2.5f, 0.06f, 0.4f).LaidFlat(), Materials.Felt(Palette.Coral), new(0, 0.71f, 0));

@@ -50,7 +50,7 @@ static class Grime
     public static ScratchSurface WorkedBy(this SceneObject layer, SceneObject tool, float radius, bool restores, Func<bool> when)
     {
         var surface = layer.Add(new ScratchSurface { Resolution = Size, Restores = restores });
-        tool.Add(new Brush { Surfaces = [surface], Tip = tool, Radius = radius, Hardness = 0.65f, When = when });
+        tool.Add(new Brush { Surfaces = [surface], Tip = tool, Radius = radius, Hardness = 0.52f, When = when });
         return surface;
     }
 }

@@ -53,6 +53,9 @@ public class ModuleTests
         game.Tap(variation);
         game.Tap(Screen.Center);
         Assert.Equal((0, 0f, 0f), (Find.The<ShellRig.TapCounter>().Taps, Clock.Scale, Mixer.Volume));
+
+        // The loading overlay of a video asked for gives up first.
+        game.Wait(3);
         foreach (var name in taps) game.Tap(name);
         game.Tap(Screen.Center);
         Assert.Equal((1, 1f, 1f), (Find.The<ShellRig.TapCounter>().Taps, Clock.Scale, Mixer.Volume));

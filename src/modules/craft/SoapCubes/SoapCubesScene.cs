@@ -21,6 +21,7 @@ sealed class SoapCubesScene : ModuleScene<GenericModuleHandler>
     public override ModuleCard Card { get; } = new("SoapCubes", "Soap Cubes", Palette.Lilac, "Pull the knife down, then let go")
     {
         CoinBar = CoinBar.Drag(),
+        ControlsBelow = true,
         TileFrame = Rect.Around(new(540, 980), new(1080, 1080)),
     };
 

@@ -15,7 +15,7 @@ sealed class VegetableBeltScene : ModuleScene<GenericModuleHandler>
     public override ModuleCard Card { get; } = new(Name, "Veggie Belt", Palette.Rose, "Hold to chop")
     {
         CoinBar = CoinBar.Tap(0.02f),
-        TileFrame = Rect.Around(new(540, 980), new(1080, 1000)),
+        TileFrame = Rect.Around(new(540, 890), new(1215, 1125)),
     };
 
     protected override void Build(Stage stage, GenericModuleHandler manager)

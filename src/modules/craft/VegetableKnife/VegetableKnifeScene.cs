@@ -9,6 +9,7 @@ sealed class VegetableKnifeScene : ModuleScene<GenericModuleHandler>
     public override ModuleCard Card { get; } = new("VegetableKnife", "Chop Chop", Palette.Mint, "Hold below the knife to chop")
     {
         CoinBar = CoinBar.Tap(0.02f),
+        ControlsBelow = true,
         TileFrame = Rect.Around(new(540, 900), new(1080, 1000)),
     };
 

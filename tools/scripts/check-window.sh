@@ -1,43 +1,11 @@
 #!/usr/bin/env bash
 # Plays the real window on a virtual display: hub, module, hub, and quick clicks before and after a resize.
 set -uo pipefail
-source "$(dirname "$0")/common.sh"
-work=$(mktemp -d)
-log="$work/log"
-trap 'kill $(jobs -p) 2>/dev/null; wait; rm -rf "$work"' EXIT
+source "$(dirname "$0")/display.sh"
+open_display
 
-fail() {
-    echo "$1"
-    tail -n 20 "$log"
-    exit 1
-}
-
-# await DESCRIPTION COMMAND...
-await() {
-    local what=$1
-    shift
-    for _ in $(seq 600); do
-        "$@" && return
-        sleep 0.1
-    done
-    fail "Timed out waiting for $what."
-}
-
-logged() { [ "$(grep -c -- "$1" "$log")" -ge "$2" ]; }
-window_exists() { window=$(xdotool search --onlyvisible --name '^Dawdle$' 2>/dev/null | head -n 1) && [ -n "$window" ]; }
-click() { xdotool mousemove --window "$window" "$1" "$2" click "${@:3}" 1; }
-
-# twenty_clicks X Y PIXEL: all must arrive, at that pixel of the game's screen.
-twenty_clicks() {
-    click "$1" "$2" --repeat 20 --delay 0
-    await "20 presses at $3" logged "^Press at $3\$" 20
-}
-
-Xvfb -displayfd 3 -screen 0 1400x1200x24 3>"$work/display" 2>/dev/null &
-await "the display" test -s "$work/display"
-export DISPLAY=":$(cat "$work/display")"
-unset WAYLAND_DISPLAY
-
+# The sound card is a stand-in here, so the check is the same with or without a sound server.
+export SDL_AUDIODRIVER=dummy
 "$root/run" --scene MainMenu --data "$work/data" --seed 1 --verbose 2>"$log" &
 game=$!
 await "the window" window_exists

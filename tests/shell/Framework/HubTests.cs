@@ -159,4 +159,17 @@ public class HubTests
         var toast = Find.Named("Toast")!.GetBelow<Text>()!.Owner.Parent!.Need<Box>().ScreenRect;
         Assert.False(Find.Named("Privacy policy")!.Need<Box>().ScreenRect.Overlaps(toast));
     }
+
+    [Theory]
+    [InlineData("Daily reward", "Daily gifts")]
+    [InlineData("Spin wheel", "Lucky wheel")]
+    public void APageKeepsItsTitleClearOfTheBalances(string button, string title)
+    {
+        using var game = new ShellRig("MainMenu");
+        game.Tap(button);
+        var heading = Find.All<Text>().Single(text => text.Value == title && text.Owner.IsActive).Owner.Need<Box>().ScreenRect;
+        var balances = Find.All<UpdateCash>().Where(cash => cash.Owner.IsActive).Select(cash => cash.Owner.Need<Box>().ScreenRect).ToList();
+        Assert.Equal(2, balances.Count);
+        Assert.All(balances, pill => Assert.False(pill.Overlaps(heading)));
+    }
 }

@@ -15,7 +15,7 @@ sealed class VegetableBeltScene : ModuleScene<GenericModuleHandler>
     public override ModuleCard Card { get; } = new(Name, "Veggie Belt", Palette.Rose, "Hold to chop")
     {
         CoinBar = CoinBar.Tap(0.02f),
-        TileFrame = Rect.Around(new(540, 980), new(1080, 1000)),
+        TileFrame = Rect.Around(new(540, 890), new(1215, 1125)),
     };
 
     protected override void Build(Stage stage, GenericModuleHandler manager)
@@ -26,7 +26,7 @@ sealed class VegetableBeltScene : ModuleScene<GenericModuleHandler>
         var band = BeltProp.Build(root.Child("Belt", Vector3.Forward * 5), Width, 42, Palette.Mint, Color.Hex(0x7CB4E8));
         band.Owner.Add(new MovingConveyerBelt { scrollSpeed = Speed / BeltProp.Repeat });
         KitchenSet.Tiles(root, -2, Palette.Rose, 2);
-        AddHood(root);
+        BeltProp.Hood(root, Width, HoodFront, Palette.Sun, Palette.Coral);
         root.Sound(Sounds.ConveyorLoop, loop: true, volume: 0.25f, playOnWake: true);
 
         // The end trigger and the blade notice only what rides the belt.
@@ -57,19 +57,6 @@ sealed class VegetableBeltScene : ModuleScene<GenericModuleHandler>
             .With(new SphereCollider(0.01f) { IsTrigger = true }, new Body { IsKinematic = true });
         made.OnLayer(SliceLayer).With(new MoveFruitsOnConveyerBelt { MoveSpeed = Speed }, new DestroyMe { destroyTime = (Start - End + Spacing) / Speed });
     });
-
-    /// <summary>A hood over the far end of the belt, out of which the vegetables come, so that none is seen cut off by the top of the screen.</summary>
-    static void AddHood(SceneObject root)
-    {
-        var (width, height, depth) = (Width + 1.6f, 3.4f, 12f);
-        var arch = Outline.Rectangle(width, height * 2, 1.3f) - Outline.Rectangle(Width + 0.2f, 2.8f * 2, 1);
-        var hood = root.Child("Hood", new(0, -0.3f, HoodFront + depth / 2));
-        hood.Part("Shell", Shapes.Extrude(arch & Outline.Rectangle(width + 1, height + 1).Moved(0, (height + 1) / 2), depth, 0.25f), Materials.Enamel(Palette.Sun));
-        hood.Part("Inside", Shapes.Quad(Width + 0.4f, 2.9f), Materials.Matte(Palette.Ink.Lighter(0.15f)), new(0, 1.4f, depth / 2 - 0.3f)).Shadowless();
-        hood.Part("Flaps", Shapes.Box(Width / 7 - 0.08f, 2.2f, 0.05f, 0.02f, 0.3f).Repeated(7, Vector3.Right * (Width / 7)), Materials.Jelly(Palette.Sky.Lighter(0.5f), 0.55f),
-            new(0, 1.55f, -depth / 2 + 0.15f)).Shadowless();
-        hood.Part("Stripe", Shapes.Extrude(Outline.Rectangle(width + 0.02f, 0.5f), 0.4f, 0.1f), Materials.Enamel(Palette.Coral), new(0, height - 0.6f, -depth / 2 - 0.05f));
-    }
 
     static Template JuiceOf(Vegetable kind) => new("Juice", made =>
     {

@@ -11,7 +11,7 @@ sealed class GamepadScene : ModuleScene<GameRemoteToyManager>
     public override ModuleCard Card => new("Gamepad", "Gamepad", Palette.Sun, "Press the buttons, push the stick")
     {
         CoinBar = CoinBar.Tap(),
-        TileFrame = Rect.Around(new(540, 760), new(1080, 1080)),
+        TileFrame = Rect.Around(new(540, 640), new(1215, 1215)),
     };
 
     protected override void Build(Stage stage, GameRemoteToyManager manager)

@@ -11,6 +11,7 @@ sealed class LampScene : ModuleScene<LampModule>
     public override ModuleCard Card => new("Lamp", "Mood Lamp", Palette.Lilac, "Switch it on, pick a colour")
     {
         CoinBar = CoinBar.Tap(0.02f),
+        ControlsBelow = true,
         TileFrame = Rect.Around(new(540, 1120), new(1080, 1080)),
     };
 

@@ -11,6 +11,7 @@ sealed class NailBoardScene : ModuleScene<GenericModuleHandler>
     public override ModuleCard Card { get; } = new("NailBoard", "Nail Board", Palette.Mint, "Three taps drive a nail home")
     {
         CoinBar = CoinBar.Tap(),
+        ControlsBelow = true,
         TileFrame = Rect.Around(new(540, 1010), new(1200, 1040)),
     };
 

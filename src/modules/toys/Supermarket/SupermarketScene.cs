@@ -10,7 +10,7 @@ sealed class SupermarketScene : ModuleScene<SuperMarketHandler>
 
     public override ModuleCard Card { get; } = new("Supermarket", "Checkout", Palette.Mint, "Scan the shopping, then take payment")
     {
-        TileFrame = Rect.Around(new(540, 1020), new(1080, 930)),
+        TileFrame = Rect.Around(new(540, 935), new(1215, 1045)),
     };
 
     protected override void Build(Stage stage, SuperMarketHandler manager)

@@ -10,6 +10,7 @@ sealed class TrainScene : ModuleScene<GenericModuleHandler>
     public override ModuleCard Card { get; } = new("Train", "Candy Train", Palette.Mint, "Slide the blade in to snip the sweets")
     {
         CoinBar = CoinBar.Tap(0.03f),
+        ControlsBelow = true,
         TileFrame = Rect.Around(new(540, 1000), new(1080, 1000)),
     };
 

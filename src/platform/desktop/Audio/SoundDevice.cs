@@ -25,7 +25,11 @@ public sealed unsafe class SoundDevice : IDisposable
         var device = new SoundDevice();
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 1, freq = SoundClip.SampleRate };
         device.stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle<SoundQueue>.ToIntPtr(device.handle));
-        if (device.stream is not null && SDL_ResumeAudioStreamDevice(device.stream)) return device;
+        if (device.stream is not null && SDL_ResumeAudioStreamDevice(device.stream))
+        {
+            Log.Info($"Sound through {SDL_GetCurrentAudioDriver()}");
+            return device;
+        }
         device.Dispose();
         return null;
     }

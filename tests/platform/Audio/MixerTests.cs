@@ -107,18 +107,20 @@ public sealed class MixerTests : IDisposable
 
     /// <summary>After a settling time, in which there may be gaps but no clicks, the card gets an unbroken tone with little waiting.</summary>
     [Theory]
-    [InlineData(1, 1.0, 30)]
-    [InlineData(1, 1.001, 30)]
-    [InlineData(1, 0.999, 30)]
-    [InlineData(4, 1.0, 85)]
-    public void TheCardsQueueRidesOutDriftAndBursts(int framesPerPicture, double gameSpeed, int mostMilliseconds)
+    [InlineData(1, 1.0, 256, 30)]
+    [InlineData(1, 1.001, 256, 30)]
+    [InlineData(1, 0.999, 256, 30)]
+    [InlineData(4, 1.0, 256, 85)]
+    [InlineData(1, 1.0, 1024, 60)]
+    [InlineData(1, 1.001, 1024, 60)]
+    public void TheCardsQueueRidesOutDriftAndBursts(int framesPerPicture, double gameSpeed, int cardTakes, int mostMilliseconds)
     {
         const int Settled = 10 * SoundClip.SampleRate;
-        var (queue, chunk, frame, tone) = (new Desktop.SoundQueue(), new float[256], 0, Tone(1));
+        var (queue, chunk, frame, tone) = (new Desktop.SoundQueue(), new float[cardTakes], 0, Tone(1));
         var mostQueued = 0;
         while (heard.Count < 4 * Settled)
         {
-            if (heard.Count * gameSpeed >= frame * Mixer.SamplesPerFrame)
+            while (heard.Count * gameSpeed >= frame * Mixer.SamplesPerFrame)
             {
                 for (var i = 0; i < framesPerPicture; i++) queue.Write(tone.Samples.Slice(frame++ % 60 * Mixer.SamplesPerFrame, Mixer.SamplesPerFrame));
             }

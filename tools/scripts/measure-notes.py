@@ -1,8 +1,10 @@
 #!/usr/bin/python3
 """Measures a recording: its level, its dropouts, and the pitch of each note struck in it against equal temperament (A4 = 440 Hz).
 
-measure-notes.py FILE.wav [--expect C5,E5,...] [--cents N]
-With --expect it also judges: the notes found must be those, in that order, each within N cents, and the sound neither silent nor clipped.
+measure-notes.py FILE.wav [--expect C5@1.2,E5@2.0,...] [--cents N]
+With --expect it also judges the notes played at those seconds, by a clock that may run up to a second ahead of the recording's: the
+sharpest stroke just after each must be that note, within N cents; and the sound must be neither silent nor clipped. Notes found at other times, such as those of music under the play, are
+measured and shown but not judged.
 """
 import argparse
 import sys
@@ -33,12 +35,12 @@ def read_wav(path):
 
 
 def dropouts(samples):
-    """A mask of the samples that lie in a run of exact zeros."""
+    """A mask of the samples that lie in a run of exact zeros, other than the quiet before the sound starts and after it ends."""
     zero = np.concatenate([[False], samples == 0, [False]])
     edges = np.flatnonzero(np.diff(zero.astype(np.int8)))
     mask = np.zeros(len(samples), bool)
     for start, end in zip(edges[::2], edges[1::2]):
-        if end - start >= GAP:
+        if end - start >= GAP and 0 < start and end < len(samples):
             mask[start:end] = True
     return mask
 
@@ -47,11 +49,23 @@ def decibels(value):
     return 20 * np.log10(max(value, 1e-9))
 
 
+def hop_levels(samples, rate):
+    hop = rate // 100
+    return hop, np.array([decibels(np.sqrt(np.mean(samples[k * hop : (k + 1) * hop] ** 2))) for k in range(len(samples) // hop)])
+
+
+def strike(samples, rate, dropped, at):
+    """The sharpest rise in the 0.3 s after a key was played, if it is a stroke at all."""
+    hop, levels = hop_levels(samples, rate)
+    first = max(5, int(at * 100))
+    rises = [levels[k] - levels[k - 5 : k].min() for k in range(first, min(first + 30, len(levels)))]
+    return (first + int(np.argmax(rises))) * hop if rises and max(rises) > 6 else None
+
+
 def onsets(samples, rate, dropped):
     """Where a note is struck: a hop of 10 ms that is well louder than the 50 ms before it, away from any dropout."""
-    hop = rate // 100
-    count = len(samples) // hop
-    levels = np.array([decibels(np.sqrt(np.mean(samples[k * hop : (k + 1) * hop] ** 2))) for k in range(count)])
+    hop, levels = hop_levels(samples, rate)
+    count = len(levels)
     broken = dropped[: count * hop].reshape(count, hop).any(axis=1)
     found = []
     for k in range(5, count):
@@ -61,7 +75,12 @@ def onsets(samples, rate, dropped):
     return [k * hop for k in found]
 
 
-def pitch(samples, rate, dropped, start):
+def level(samples, start, rate):
+    """The loudness of the 100 ms after a stroke."""
+    return decibels(np.sqrt(np.mean(samples[start : start + rate // 10] ** 2)))
+
+
+def pitch(samples, rate, dropped, start, size=1 << 18):
     """The strongest partial from 30 ms after the stroke, over the longest unbroken stretch of the next 300 ms."""
     window = slice(start + rate * 3 // 100, start + rate * 33 // 100)
     part, broken = samples[window], dropped[window]
@@ -70,7 +89,6 @@ def pitch(samples, rate, dropped, start):
     part = part[begin:end]
     if len(part) < rate // 12:
         return None
-    size = 1 << 18
     spectrum = np.abs(np.fft.rfft(part * np.hanning(len(part)), size))
     hertz = np.fft.rfftfreq(size, 1 / rate)
     peak = int(np.argmax(np.where((hertz > 150) & (hertz < 2500), spectrum, 0)))
@@ -87,7 +105,7 @@ def name(hertz):
 def main():
     given = argparse.ArgumentParser(description=__doc__.splitlines()[0])
     given.add_argument("file")
-    given.add_argument("--expect", type=lambda text: text.split(","))
+    given.add_argument("--expect", type=lambda text: [(note, float(at)) for note, at in (item.split("@") for item in text.split(","))])
     given.add_argument("--cents", type=float, default=5)
     given = given.parse_args()
 
@@ -102,10 +120,10 @@ def main():
         hertz = pitch(samples, rate, dropped, start)
         if hertz is None:
             print(f"{start / rate:.2f} s: too broken to measure")
-            notes.append((None, 0))
+            notes.append((start / rate, None, 0))
             continue
-        notes.append(name(hertz))
-        print(f"{start / rate:.2f} s: {notes[-1][0]} at {hertz:.2f} Hz, {notes[-1][1]:+.2f} cents")
+        notes.append((start / rate, *name(hertz)))
+        print(f"{start / rate:.2f} s: {notes[-1][1]} at {hertz:.2f} Hz, {notes[-1][2]:+.2f} cents, struck at {level(samples, start, rate):.1f} dBFS")
 
     if given.expect is None:
         return 0
@@ -114,9 +132,21 @@ def main():
         faults.append("the recording is silent")
     if clipped:
         faults.append("the recording clips")
-    if [note for note, _ in notes] != given.expect:
-        faults.append(f"the notes found are {' '.join(str(note) for note, _ in notes)}, not {' '.join(given.expect)}")
-    faults += [f"{note} is {cents:+.1f} cents out" for note, cents in notes if note and abs(cents) > given.cents]
+    # The recorder starts a little after the clock that timed the keys: take the lag that lines the most notes up with them.
+    heard = lambda at: (start := strike(samples, rate, dropped, at)) and pitch(samples, rate, dropped, start, size=1 << 15)
+    lag = max(np.arange(-1, 0.3, 0.02), key=lambda lag: sum(bool(hertz := heard(at + lag)) and name(hertz)[0] == note for note, at in given.expect))
+    print(f"The recording lags the clock of the keys by {-lag:.2f} s.")
+    for wanted, at in given.expect:
+        start = strike(samples, rate, dropped, at + lag)
+        hertz = start and pitch(samples, rate, dropped, start)
+        if hertz:
+            print(f"{wanted} played: {hertz:.2f} Hz, {name(hertz)[1]:+.2f} cents from {name(hertz)[0]}, struck at {level(samples, start, rate):.1f} dBFS")
+        if not hertz:
+            faults.append(f"{wanted}, played at {at:.2f} s, was not heard" + (" whole" if start else ""))
+        elif name(hertz)[0] != wanted:
+            faults.append(f"{wanted}, played at {at:.2f} s, was heard as {name(hertz)[0]}")
+        elif abs(name(hertz)[1]) > given.cents:
+            faults.append(f"{wanted} is {name(hertz)[1]:+.1f} cents out")
     for fault in faults:
         print(f"Wrong: {fault}.")
     return 1 if faults else 0

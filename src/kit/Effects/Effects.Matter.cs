@@ -29,6 +29,17 @@ public static partial class Effects
     /// <summary>A splash of water.</summary>
     public static Particles Droplets(float size = 1) => Juice(Water, size);
 
+    /// <summary>
+    /// Water thrown back by a surface that a jet hits: drops that stay close to the spot and run down. It points at the viewer, and
+    /// goes where its jet goes, so that a sweeping hose leaves no trail of drops hanging in the air.
+    /// </summary>
+    public static Particles Splash(float size = 1)
+    {
+        var splash = Juice(Water, size).Aimed(Vector3.Back, 75);
+        (splash.Speed, splash.Life, splash.Drag, splash.Gravity, splash.IsLocal) = ((0.5f, 1.6f), (0.2f, 0.45f), 2, 6, true);
+        return splash;
+    }
+
     /// <summary>Small rough lumps: biscuit, sand, soap, plaster.</summary>
     public static Particles Crumbs(Color color, float size = 1) => Debris(EffectArt.Lump, EffectArt.Dry, color, size, 22, (0.05f, 0.14f));
 

@@ -35,8 +35,10 @@ public sealed record KitchenKnife(string Blade, float Grip, Color Metal, Color H
         <path d="{Blade}" fill="{Metal}" fill-rule="evenodd"/><path d="{HandlePath}" fill="{Handle}" transform="translate(-.04 {Grip})"/></g>
         """));
 
+    /// <summary>Brushed cheeks, so that the broad face reads as steel from any side, and a polished strip where the edge is ground.</summary>
     public Model NewModel() =>
-        new(Cache.Get(this, Shape), Materials.Metal(Metal, 0.34f) with { Metallic = 0.6f }, Materials.Ceramic(Color.White), Materials.Enamel(Handle), Materials.Brass);
+        new(Cache.Get(this, Shape), Materials.Metal(Metal, 0.3f) with { Metallic = 0.65f, Texture = Textures.Brushed, ProjectedTiling = 0.6f },
+            Materials.Metal(Metal.Lighter(0.45f), 0.1f) with { Metallic = 0.9f }, Materials.Enamel(Handle), Materials.Brass);
 
     Mesh Shape()
     {
@@ -45,7 +47,7 @@ public sealed record KitchenKnife(string Blade, float Grip, Color Metal, Color H
         var bolster = Shapes.Box(0.13f, 0.28f, 0.15f, 0.04f, 0.5f).Moved(1.03f, Grip, 0);
         var rivets = Shapes.Cylinder(0.036f, 0.176f, 0.008f, 0.4f).Facing().Repeated(3, Vector3.Right * 0.33f).Moved(1.66f, Grip + 0.01f, 0);
         return Shapes.Join(
-            Shapes.Merge(Shapes.Extrude(cheek, 0.034f, 0.008f, 0.5f), bolster),
+            Shapes.Merge(Shapes.Extrude(cheek, 0.05f, 0.018f, 0.5f), bolster),
             Shapes.Extrude(blade, 0.014f, 0.004f, 0.4f),
             Shapes.Extrude(Outline.Path(HandlePath), 0.165f, 0.06f, 0.6f).Moved(0, Grip, 0),
             rivets);

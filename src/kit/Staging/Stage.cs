@@ -2,12 +2,22 @@ namespace Dawdle.Kit;
 
 /// <summary>
 /// What every scene stands on: the main camera, a warm key light from the viewer's upper left, and a tinted backdrop that is lighter in the middle.
-/// Call one of the framing methods, then put things under <see cref="Root"/>. A framed <c>width</c> fills 80 % of the screen's width;
-/// the clear area between the shell's bars is then about 1.5 times that width high.
+/// Call one of the framing methods, then put things under <see cref="Root"/>. A framed <c>width</c> fills 80 % of the screen's width and its focus
+/// sits in the middle of the screen; the clear area between the shell's bars is then about 1.5 times that width high.
+/// Where the screen is clear lower down (<see cref="Clear"/>), the framing grows and drops to use it.
 /// </summary>
 public sealed class Stage
 {
     const float SubjectShare = 0.8f;
+
+    /// <summary>However tall the clear area, a subject keeps a margin of about 48 pixels at the sides.</summary>
+    const float MostGrowth = 0.9f / SubjectShare;
+
+    /// <summary>Between the top bar (the top 15 % of the screen) and a row of buttons along the bottom (the bottom 16 %).</summary>
+    public static readonly Rect AboveRow = Rect.Between(new(0, 0.16f * Screen.Height), new(Screen.Width, 0.85f * Screen.Height));
+
+    /// <summary>Below the top bar, down to a narrow foot of the screen. Only a small card in the bottom corner may come there, late in play.</summary>
+    public static readonly Rect AboveFoot = AboveRow with { Y = 120, Height = AboveRow.Max.Y - 120 };
 
     /// <summary>A long lens keeps toys from bulging towards the viewer.</summary>
     const float ToyLens = 30;
@@ -22,6 +32,9 @@ public sealed class Stage
     }
 
     public Color Tint { get; }
+
+    /// <summary>The part of the screen, in pixels, that the shell leaves free for the subject; set it before framing.</summary>
+    public Rect Clear { get; init; } = AboveRow;
     public Camera Camera { get; }
     public Light Key { get; }
     public Ambience Ambience { get; }
@@ -60,12 +73,19 @@ public sealed class Stage
     public Stage Frame(Vector3 focus, float width, float pitch = 0, float yaw = 0, float fieldOfView = ToyLens)
     {
         (Camera.Orthographic, Camera.FieldOfView) = (false, fieldOfView);
-        var distance = width / SubjectShare / Camera.ViewSizeAt(1).X;
+        var distance = width / (SubjectShare * GrowthIn(Clear)) / Camera.ViewSizeAt(1).X;
         var rotation = Quaternion.Euler(pitch, yaw, 0);
-        Place(focus - rotation * Vector3.Forward * distance, rotation);
+        var drop = (Screen.Center.Y - FocusIn(Clear).Y) / Screen.Height * Camera.ViewSizeAt(distance).Y;
+        Place(focus - rotation * (Vector3.Forward * distance - Vector3.Up * drop), rotation);
         (Camera.Near, Camera.Far) = (distance / 40, distance * 20);
         return this;
     }
+
+    /// <summary>How much larger than in <see cref="AboveRow"/> a framed subject shows in a clear area.</summary>
+    public static float GrowthIn(Rect clear) => Math.Clamp(clear.Height / AboveRow.Height, 1, MostGrowth);
+
+    /// <summary>The pixel where a framed focus shows: the middle of the screen, lowered by as much as the clear area reaches lower.</summary>
+    public static Vector2 FocusIn(Rect clear) => Screen.Center - new Vector2(0, AboveRow.Center.Y - clear.Center.Y);
 
     /// <summary>Places the camera freely, for rules that fix where it must be.</summary>
     public Stage View(Vector3 from, Vector3 at, float fieldOfView = 60)

@@ -54,6 +54,7 @@ public sealed partial class AdsManager
                 break;
             case AdSignal.DisplayFailed:
                 Log.Info($"Rewarded ad failed to display with error code: {raised.Error}");
+                HideVideoLoading();
                 LoadRewardedAd();
                 break;
             case AdSignal.Displayed:
@@ -64,6 +65,7 @@ public sealed partial class AdsManager
                 break;
             case AdSignal.Hidden:
                 Log.Info("Rewarded ad dismissed");
+                HideVideoLoading();
                 LoadRewardedAd();
                 break;
             case AdSignal.Rewarded:
@@ -74,5 +76,10 @@ public sealed partial class AdsManager
                 AdReports.MediationPaid(raised);
                 break;
         }
+    }
+
+    static void HideVideoLoading()
+    {
+        if (GenericUIhandler.Instance is { } layer) layer.rewardedAdLoading.SetActive(false);
     }
 }

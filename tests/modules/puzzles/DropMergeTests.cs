@@ -19,6 +19,23 @@ public sealed class DropMergeTests
     }
 
     [Fact]
+    public void TheShopsBalanceKeepsUpWithTheScore()
+    {
+        using var game = TestGame.Open("DropMerge", prepare: () => Preferences.SetInt("totalCoin", 7));
+        var merge = Find.The<Tessiva.Game>();
+        for (var drop = 0; drop < 60 && merge.score == 0; drop++)
+        {
+            game.Tap(new Vector2(540 + drop % 3 * 40, 800));
+            game.Wait(0.6f);
+        }
+        Assert.NotEqual(0, merge.score);
+        game.Tap("Shop");
+        game.Wait(0.6f);
+        Assert.Equal($"{7 + merge.score}", merge.totalCoinText.Value);
+        Assert.Equal(7 + merge.score, Preferences.GetInt("totalCoin"));
+    }
+
+    [Fact]
     public void TheSettingsSilenceTheMusicAndRestartWithAnEmptyJar()
     {
         using var game = TestGame.Open("DropMerge");

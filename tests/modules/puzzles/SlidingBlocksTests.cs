@@ -39,7 +39,7 @@ public sealed class SlidingBlocksTests
     }
 
     [Fact]
-    public void AClearStoresTheLevelTwiceOverWhileTheModulesOwnMusicPlays()
+    public void AClearStoresTheNextLevelOnceWhileTheModulesOwnMusicPlays()
     {
         using var game = TestGame.Open("SlidingBlocks", prepare: () => Preferences.SetInt(Blocks.LevelKey, 12));
         var puzzle = Find.The<Blocks>();
@@ -48,13 +48,39 @@ public sealed class SlidingBlocksTests
         for (var move = 0; move < 12 && !puzzle.GameBoard.IsSolved; move++) SlidingBlocksPlay.FollowHint(game, puzzle);
         Assert.Equal(13, Preferences.GetInt(Blocks.LevelKey));
         game.Wait(2);
-        Assert.Equal((14, 50 + 20, 1), (Preferences.GetInt(Blocks.LevelKey), Preferences.GetInt("Coins"), Preferences.GetInt("Sound")));
+        Assert.Equal((13, 50 + 20, 1), (Preferences.GetInt(Blocks.LevelKey), Preferences.GetInt("Coins"), Preferences.GetInt("Sound")));
         Assert.True(puzzle.music.Need<SoundSource>() is { IsPlaying: true, Mute: false });
         Assert.Equal(0, AudioManager.Instance.musicSource.Volume);
 
         Scenes.LoadNow("MainMenu");
         game.Wait(1.5f);
         Assert.Equal(0.5f, AudioManager.Instance.musicSource.Volume);
+    }
+
+    [Theory]
+    [InlineData(0, "Level 2")]
+    [InlineData(12, "Level 14")]
+    public void TheModuleReopensOnTheLevelAfterTheOneCleared(int stored, string reopened)
+    {
+        using var game = TestGame.Open("SlidingBlocks", prepare: () => Preferences.SetInt(Blocks.LevelKey, stored));
+        var puzzle = Find.The<Blocks>();
+        game.Tap("Hint");
+        game.Until(() => puzzle.HintMode, "a hint");
+        for (var move = 0; move < 40 && !puzzle.GameBoard.IsSolved; move++) SlidingBlocksPlay.FollowHint(game, puzzle);
+        Assert.Equal(stored + 1, Preferences.GetInt(Blocks.LevelKey));
+        game.Wait(2.5f);
+        Scenes.LoadNow("SlidingBlocks");
+        game.Wait(0.5f);
+        Assert.Equal(reopened, Find.The<Blocks>().levelLabel.Value);
+    }
+
+    [Theory]
+    [InlineData(14)]
+    [InlineData(-3)]
+    public void ALevelStoredPastEitherEndOpensSomeRealLevel(int stored)
+    {
+        using var game = TestGame.Open("SlidingBlocks", prepare: () => Preferences.SetInt(Blocks.LevelKey, stored));
+        Assert.InRange(int.Parse(Find.The<Blocks>().levelLabel.Value["Level ".Length..]), 1, 14);
     }
 
     [Fact]

@@ -35,4 +35,34 @@ public class PressToyTests
         });
         Assert.Equal([3, 6], heard.ToList());
     }
+
+    [Fact]
+    public void TheStickClicksAtTwiceTheVolumeOfItsClip()
+    {
+        using var game = TestGame.Open("Gamepad");
+        var pad = Find.The<GameRemoteToyManager>();
+        pad.joyStickSFX = new SoundClip("Level", 0.2f, samples => Array.Fill(samples, 0.1f));
+        var loudest = 0f;
+        Mixer.Output = mix =>
+        {
+            foreach (var sample in mix) loudest = MathF.Max(loudest, MathF.Abs(sample));
+        };
+        pad.PressJoyStick("x1");
+        game.Wait(0.1f);
+        Assert.InRange(loudest, 0.19f, 0.21f);
+    }
+
+    [Fact]
+    public void TheFanBlowsAtAFifthOfFullVolumeAndAlmostFallsSilentWhenLetGo()
+    {
+        using var game = TestGame.Open("FanBall");
+        var lift = Find.The<FanBallLiftModule>();
+        var blowing = lift.Need<SoundSource>();
+        lift.SetMoveBool(true);
+        game.Wait(2);
+        Assert.Equal(0.2f, blowing.Volume, 0.005f);
+        lift.SetMoveBool(false);
+        game.Wait(2);
+        Assert.Equal(0.01f, blowing.Volume, 0.005f);
+    }
 }

@@ -36,4 +36,23 @@ public class InputTests
 
         Assert.Equal(TouchPhase.Cancelled, Assert.Single(Input.Touches.ToArray()).Phase);
     }
+
+    [Fact]
+    public void APressFromTheSceneBeforeIsUnseenUntilTheFingerComesDownAgain()
+    {
+        using var host = new HeadlessHost(new() { Scenes = [new("First", () => { }), new("Next", () => { })] });
+        Scenes.LoadNow("First");
+        host.Press(new(100, 100));
+        host.World.Input.Press(1, new(300, 300));
+        Scenes.LoadNow("Next");
+
+        host.MoveTo(new(200, 200));
+        Assert.Equal(0, Input.TouchCount);
+        host.Release();
+        host.Release(1);
+        Assert.Equal(0, Input.TouchCount);
+
+        host.Press(new(150, 150), finger: 1);
+        Assert.Equal(new Touch(1, TouchPhase.Began, new(150, 150), Vector2.Zero), Assert.Single(Input.Touches.ToArray()));
+    }
 }

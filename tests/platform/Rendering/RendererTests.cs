@@ -114,6 +114,33 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void ACatchersShadeFollowsItsCasterAndTheLightAndOutlastsOtherChanges()
+    {
+        var key = new SceneObject("Key") { Rotation = Quaternion.Looking(new(0, -0.75f, 1)) }.Add<Light>();
+        var caster = Tile(Color.Hex(0x5FD3B3), new(0, 0, -1));
+        caster.Need<Model>().Material.Shading = Shading.Lit;
+        var wall = Tile(Color.Black, new(0, 0, 2));
+        (wall.LocalScale, wall.Need<Model>().Material.Shading) = (new(30), Shading.ShadowCatcher);
+        key.Owner.Add(new Ambience { ShadowArea = (new(0, 0, 2), 5) });
+
+        // The light falls 0.75 for every 1 it goes forward, so the shadow lies 2.25 below the caster on the wall.
+        (Action Change, Vector3 Shaded, Vector3 Lit)[] steps =
+        [
+            (() => { }, new(0, -2.25f, 2), new(2, -2.25f, 2)),
+            (() => caster.Need<Model>().Tint = Red, new(0, -2.25f, 2), new(2, -2.25f, 2)),
+            (() => caster.Position = new(2, 0, -1), new(2, -2.25f, 2), new(0, -2.25f, 2)),
+            (() => key.Owner.Rotation = Quaternion.Looking(new(0, 0.75f, 1)), new(2, 2.25f, 2), new(2, -2.25f, 2)),
+        ];
+        foreach (var (change, shaded, lit) in steps)
+        {
+            change();
+            var picture = view.Capture();
+            Assert.True(At(picture, shaded).G < 0.7f, $"No shade at {shaded}.");
+            Assert.True(At(picture, lit).G > 0.9f, $"A shade at {lit}.");
+        }
+    }
+
+    [Fact]
     public void BlitsRunInOrderWithTheValuesOfTheirMoment()
     {
         RenderTexture first = new(4, 4), second = new(4, 4);

@@ -58,7 +58,7 @@ public sealed class PreferenceTests : IDisposable
     [InlineData("\0\u00ff garbage")]
     [InlineData("[]")]
     [InlineData("{}")]
-    [InlineData("{\"integers\": {\"coins\": 1e99}, \"floats\": {}, \"texts\": {}}")]
+    [InlineData("{\"settings\": {\"coins\": 5}}")]
     public void ADamagedFileIsSetAsideAndThePreviousOneUsed(string damage)
     {
         Launch();
@@ -75,18 +75,60 @@ public sealed class PreferenceTests : IDisposable
     }
 
     [Fact]
-    public void AFailingDiskIsReportedOnceAndCaughtUpWithLater()
+    public void AValueOfTheWrongKindIsConvertedOrDroppedAndTheRestKept()
+    {
+        File.WriteAllText(MainFile, """
+            {"integers": {"coins": 5, "GameSounds": "1", "half": 2.6, "huge": 1e99, "top": 2147483647, "low": -2147483648, "yes": true,
+                          "list": [1], "word": "many"},
+             "floats": {"speed": "0.5", "whole": 3, "none": null},
+             "texts": {"name": "Ann", "number": 12, "nested": {"a": 1}},
+             "extra": 1}
+            """);
+        Launch();
+        Assert.Equal((5, 1, 3, 1), (Preferences.GetInt("coins"), Preferences.GetInt("GameSounds"), Preferences.GetInt("half"), Preferences.GetInt("yes")));
+        Assert.Equal([Preferences.IntegerReach, Preferences.IntegerReach, -Preferences.IntegerReach], new[] { "huge", "top", "low" }.Select(key => Preferences.GetInt(key)));
+        Assert.Equal((0.5f, 3f, "Ann", "12"), (Preferences.GetFloat("speed"), Preferences.GetFloat("whole"), Preferences.GetString("name"), Preferences.GetString("number")));
+        Assert.False(Preferences.Has("list") || Preferences.Has("word") || Preferences.Has("none") || Preferences.Has("nested"));
+        var report = Assert.Single(problems);
+        Assert.Contains("dropped \"list\", \"word\", \"none\", \"nested\"", report);
+        Assert.Contains("converted \"GameSounds\"", report);
+        Assert.Empty(Directory.GetFiles(folder, "*damaged*"));
+
+        // Counts read at the top of the range can still grow without wrapping round.
+        Preferences.AddInt("top", int.MaxValue);
+        Preferences.AddInt("low", int.MinValue);
+        Assert.Equal((int.MaxValue, int.MinValue), (Preferences.GetInt("top"), Preferences.GetInt("low")));
+    }
+
+    [Fact]
+    public void AByteOrderMarkIsReadAsTheJsonAfterIt()
+    {
+        Launch();
+        SaveCoins(4);
+        File.WriteAllBytes(MainFile, [0xEF, 0xBB, 0xBF, .. File.ReadAllBytes(MainFile)]);
+        Launch();
+        Assert.Equal(4, Preferences.GetInt("coins"));
+        Assert.Empty(problems);
+    }
+
+    [Fact]
+    public void AFailingDiskIsReportedOnceInTheLogAndTheWindowAndAgainWhenSavingWorks()
     {
         Launch();
         SaveCoins(1);
         var saved = File.ReadAllText(MainFile);
         var obstacle = Directory.CreateDirectory(Path.Combine(folder, StoreFile.DraftName));
         SaveCoins(2);
+        Assert.Contains("cannot be saved", Device.Toast);
+        host!.Wait(4);
         SaveCoins(3);
+        Assert.Null(Device.Toast);
         Assert.Contains("cannot be saved", Assert.Single(problems));
         Assert.Equal(saved, File.ReadAllText(MainFile));
 
+        // The store tries again by itself, and the frame after the write says so.
         obstacle.Delete();
+        Assert.True(SpinWait.SpinUntil(() => Toasted(host, "saved again"), 20_000));
         Launch();
         Assert.Equal(3, Preferences.GetInt("coins"));
     }
@@ -113,6 +155,25 @@ public sealed class PreferenceTests : IDisposable
             Assert.Equal(EndlessSaver.PaddingFor(number), Preferences.GetString("padding"));
             Assert.Empty(problems);
         }
+    }
+
+    [Fact]
+    public void TheFolderItselfIsHeldSoThatNoFileInItCanBeDeletedToLetASecondCopyIn()
+    {
+        var first = Launch();
+        Assert.Empty(Directory.GetFileSystemEntries(folder));
+        SaveCoins(1);
+        foreach (var file in Directory.GetFiles(folder)) File.Delete(file);
+        Assert.Contains("already running", Assert.Throws<DataFolderException>(() => new StoreFile(folder)).Message);
+
+        first.Dispose();
+        new StoreFile(folder).Dispose();
+    }
+
+    static bool Toasted(HeadlessHost game, string words)
+    {
+        game.Frames();
+        return Device.Toast?.Contains(words) == true;
     }
 
     static void SaveCoins(int coins)

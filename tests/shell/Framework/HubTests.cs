@@ -121,6 +121,18 @@ public class HubTests
         Assert.Equal(asked, MainSceneHandler.instance.rateUsPanel.IsActive);
     }
 
+    [Theory]
+    [InlineData("Star 3", "Thanks")]
+    [InlineData("Star 2", "Close")]
+    public void ALowRatingIsThankedAndTheRatingPanelCloses(string star, string button)
+    {
+        using var game = new ShellRig("MainMenu", () => GameUIManager.rateUSCount = 5);
+        game.Tap(star);
+        game.Tap(button);
+        Assert.False(MainSceneHandler.instance.rateUsPanel.IsActive);
+        Assert.Equal(0, Preferences.GetInt("RateUSClicked"));
+    }
+
     [Fact]
     public void AdFreeDaysCostTheirPriceAndRunOut()
     {
@@ -146,5 +158,18 @@ public class HubTests
         Assert.NotNull(Device.Toast);
         var toast = Find.Named("Toast")!.GetBelow<Text>()!.Owner.Parent!.Need<Box>().ScreenRect;
         Assert.False(Find.Named("Privacy policy")!.Need<Box>().ScreenRect.Overlaps(toast));
+    }
+
+    [Theory]
+    [InlineData("Daily reward", "Daily gifts")]
+    [InlineData("Spin wheel", "Lucky wheel")]
+    public void APageKeepsItsTitleClearOfTheBalances(string button, string title)
+    {
+        using var game = new ShellRig("MainMenu");
+        game.Tap(button);
+        var heading = Find.All<Text>().Single(text => text.Value == title && text.Owner.IsActive).Owner.Need<Box>().ScreenRect;
+        var balances = Find.All<UpdateCash>().Where(cash => cash.Owner.IsActive).Select(cash => cash.Owner.Need<Box>().ScreenRect).ToList();
+        Assert.Equal(2, balances.Count);
+        Assert.All(balances, pill => Assert.False(pill.Overlaps(heading)));
     }
 }

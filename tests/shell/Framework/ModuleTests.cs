@@ -3,6 +3,20 @@ namespace Dawdle.Shell.Tests;
 public class ModuleTests
 {
     [Theory]
+    [InlineData("Toy0", 3, true)]
+    [InlineData("Toy5", 4, true)]
+    [InlineData("Toy6", 6, false)]
+    public void UpToFourVariationButtonsShowWholeInTheirRowAndMoreScroll(string scene, int count, bool allWhole)
+    {
+        using var game = new ShellRig(scene);
+        var buttons = Enumerable.Range(0, count).Select(index => Find.AllNamed($"Variation button {index}")[^1]).ToList();
+        var row = buttons[0].GetAbove<ScrollView>()!.Need<Box>().ScreenRect;
+        bool Whole(SceneObject button) => row.Intersect(button.Need<Box>().ScreenRect).Size == button.Need<Box>().ScreenRect.Size;
+        Assert.Equal(allWhole, buttons.All(Whole));
+        Assert.True(Whole(buttons[0]));
+    }
+
+    [Theory]
     [InlineData(20, true)]
     [InlineData(19, false)]
     public void AVariationIsBoughtOnlyAtItsFullPrice(int coins, bool bought)
@@ -39,6 +53,9 @@ public class ModuleTests
         game.Tap(variation);
         game.Tap(Screen.Center);
         Assert.Equal((0, 0f, 0f), (Find.The<ShellRig.TapCounter>().Taps, Clock.Scale, Mixer.Volume));
+
+        // The loading overlay of a video asked for gives up first.
+        game.Wait(3);
         foreach (var name in taps) game.Tap(name);
         game.Tap(Screen.Center);
         Assert.Equal((1, 1f, 1f), (Find.The<ShellRig.TapCounter>().Taps, Clock.Scale, Mixer.Volume));

@@ -66,7 +66,7 @@ sealed class ShellRig : HeadlessHost
     {
         public override ModuleCard Card => new(name == "Toy60" ? "Breathing" : name, name, Palette.Sky, "Tap three times")
         {
-            Variations = 3,
+            Variations = name == "Toy5" ? 4 : name == "Toy6" ? 6 : 3,
             CoinBar = CoinBar.Tap(),
             LockedBehindVideo = name == "Toy3",
         };

@@ -27,15 +27,16 @@ public class PrizeTests
     }
 
     [Fact]
-    public void AVideoBuysOneTurnWhichSurvivesClosingTheWheel()
+    public void AVideoBuysOneTurnWhichPaysAtOnceAndOnlyOnceThoughTheWheelIsClosed()
     {
         using var game = new RewardsRig();
         game.Tap("Spin wheel");
         game.Tap("Watch and spin", thenWait: 4);
+        var paid = Held;
+        Assert.NotEqual((0, 0), paid);
         game.Tap("Back", thenWait: 10);
-        Assert.Equal((0, 0), Held);
         game.Tap("Spin wheel", thenWait: 13);
-        Assert.NotEqual((0, 0), Held);
+        Assert.Equal(paid, Held);
         Assert.True(Shows("No thanks"));
     }
 
@@ -82,12 +83,16 @@ public class PrizeTests
     }
 
     [Fact]
-    public void ADamagedClaimDateCountsAsDue()
+    public void ADamagedClaimDateCountsAsAClaimMadeNow()
     {
         using var game = new RewardsRig();
         Preferences.SetString("LastClaimedDate", "the other day");
         Preferences.SetInt("CurrentDay", 4);
         game.Tap("Daily reward");
+        game.Tap("Claim", thenWait: 3);
+        Assert.Equal((0, 0), Held);
+        game.PassTime(TimeSpan.FromHours(24));
+        game.Wait(1.5f);
         game.Tap("Claim", thenWait: 3);
         Assert.Equal((0, 2), Held);
     }

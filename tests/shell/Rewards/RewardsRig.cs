@@ -6,13 +6,13 @@ sealed class RewardsRig : HeadlessHost
     public const string Toy = "Toy";
     public const string LockedToy = "LockedToy";
 
-    public RewardsRig(string scene = HubScene.Name, CoinBar? bar = null, ServiceSettings? services = null)
-        : this(new Lineup([new Bare(Toy, bar), new Bare(LockedToy, null)], [], [], [], _ => null), scene, services)
+    public RewardsRig(string scene = HubScene.Name, CoinBar? bar = null, ServiceSettings? services = null, string? dataFolder = null)
+        : this(new Lineup([new Bare(Toy, bar), new Bare(LockedToy, null)], [], [], [], _ => null), scene, services, dataFolder)
     {
     }
 
-    RewardsRig(Lineup lineup, string scene, ServiceSettings? services)
-        : base(new() { Scenes = lineup.Scenes, Services = services, Calendar = new MovableCalendar() })
+    RewardsRig(Lineup lineup, string scene, ServiceSettings? services, string? dataFolder)
+        : base(new() { Scenes = lineup.Scenes, Services = services, Calendar = new MovableCalendar(), DataFolder = dataFolder })
     {
         StaticState.Restore();
         lineup.Start(scene);
@@ -23,7 +23,16 @@ sealed class RewardsRig : HeadlessHost
 
     public static bool Shows(string name) => Find.Named(name) is not null;
 
-    public void PassTime(TimeSpan span) => ((MovableCalendar)World.Options.Calendar).Advance(span);
+    public MovableCalendar Calendar => (MovableCalendar)World.Options.Calendar;
+
+    public void PassTime(TimeSpan span) => Calendar.Advance(span);
+
+    /// <summary>Reads what a folder's store holds, as the next run would.</summary>
+    public static T Stored<T>(string folder, Func<T> read)
+    {
+        using var next = new HeadlessHost(new() { DataFolder = folder, Calendar = new MovableCalendar() });
+        return read();
+    }
 
     public void Tap(string name, float thenWait = 0.5f)
     {

@@ -5,9 +5,9 @@ namespace Dawdle.Tour;
 /// <summary>Runs playthroughs and judges them, with pictures and sound when given a folder.</summary>
 static class PlayCommand
 {
-    public static bool Run(List<SceneInfo> scenes, string? folder, int? onlyVariation, int seed)
+    public static bool Run(List<SceneInfo> scenes, string? folder, int? onlyVariation, int seed, Quality quality)
     {
-        using var view = folder is null ? null : new OffscreenView(540, 960, Quality.Full);
+        using var view = folder is null ? null : new OffscreenView(540, 960, quality);
         var pictures = new List<string>();
         var allOk = true;
         foreach (var scene in scenes)

@@ -15,7 +15,7 @@ sealed class BaseballScene : ModuleScene<BaseBallHandler>
 
     protected override void Build(Stage stage, BaseBallHandler manager)
     {
-        stage.View(new(0, 8.6f, -11), new(0, 2.5f, 3), 50);
+        stage.View(new(0, 8.6f, -12), new(0, 3.1f, 3.8f), 40);
         stage.Ambience.ShadowArea = (new(0, 2, 3), 9);
         Cage(stage.Root);
         Belt(stage.Root);
@@ -65,18 +65,15 @@ sealed class BaseballScene : ModuleScene<BaseBallHandler>
         var machine = root.Child("Machine", new(0, 2.85f, -2.6f));
         var head = machine.Child("Head").Turned(-12, 0, 0);
         machine.Part("Turntable", Shapes.Cone(0.62f, 0.5f, 0.3f, detail: 0.6f), Materials.Steel, new(0, -0.55f, 0));
-        head.Part("Housing", Shapes.Box(1.1f, 0.62f, 1.2f, 0.22f), Materials.Enamel(Palette.Coral));
-        head.Part("Barrel", Shapes.Ring(0.4f, 0.32f, 1, 0.03f, 0.6f).Facing(), Materials.Chrome, new(0, 0, 0.9f));
-        head.Part("Chute", Shapes.Rod(new(0.2f, 0.2f, -0.2f), new(0.2f, 0.42f, -1.5f), 0.035f, 0.3f).BothSides(), Materials.Chrome);
-        Dress(head.Child("Spare", new(0, 0.65f, -1.25f))).Turned(0, 40, 25);
-        head.Part("Yoke", Shapes.Box(2.1f, 0.14f, 0.34f), Materials.Enamel(Palette.Coral), new(0, 0.3f, 0.4f))
-            .Part("Axles", Shapes.Cylinder(0.11f, 0.7f, detail: 0.5f).Moved(0.875f, -0.2f, 0).BothSides(), Materials.Chrome);
-        foreach (var (_, x) in Spread.Row(2, 1.75f))
-        {
-            var wheel = head.Part("Wheel", Shapes.Cylinder(0.52f, 0.28f, 0.08f, 0.7f, 18), Materials.Rubber(Palette.Ink), new(x, 0, 0.4f));
-            wheel.Part("Hub", Shapes.Extrude(Outline.Star(0.36f).Rounded(0.05f), 0.34f, 0.02f, 0.3f).LaidFlat(), Materials.Plastic(Palette.Sun));
-            wheel.Add(new bladeRotate { rotateSpeed = x * 400 });
-        }
+        head.Part("Housing", Shapes.Box(1.2f, 0.7f, 1.3f, 0.24f), Materials.Enamel(Palette.Coral));
+        head.Part("Barrel", Shapes.Ring(0.36f, 0.27f, 1, 0.03f, 0.6f).Facing(), Materials.Chrome, new(0, 0, 0.95f));
+        head.Part("Lip", Shapes.Ring(0.42f, 0.27f, 0.12f, 0.04f, 0.6f).Facing(), Materials.Enamel(Palette.Sun), new(0, 0, 1.42f));
+
+        // A hopper of balls on top says what the machine throws.
+        var hopper = head.Part("Hopper", Shapes.Revolve("M0 0 H.3 L.68 .5 L.61 .54 L.26 .1 H0", 0.02f, 0.6f), Materials.Enamel(Palette.Sun), new(0, 0.3f, -0.15f));
+        hopper.Part("Neck", Shapes.Cylinder(0.3f, 0.2f, detail: 0.5f), Materials.Steel, new(0, -0.05f, 0));
+        foreach (var (index, _, at) in Spread.Ring(3, 0.21f)) Dress(hopper.Child("Spare", new(at.X, 0.4f + 0.04f * index, at.Y))).Turned(20 * index, 70 * index, 15);
+        Dress(hopper.Child("Spare", new(0, 0.66f, 0.05f))).Turned(0, 30, 60);
 
         return (machine, machine.Child("Muzzle", new(0, 0.12f, 0.6f)));
     }
@@ -84,13 +81,13 @@ sealed class BaseballScene : ModuleScene<BaseBallHandler>
     static void Belt(SceneObject root)
     {
         const float length = ConveyrBeltMover.Length;
-        root.Part("Bed", Shapes.Floor(BeltWidth, 30), Materials.Matte(Palette.Ink), new(0, -0.08f, 3)).Shadowless();
+        root.Part("Bed", Shapes.Floor(BeltWidth, 30), Materials.Matte(Color.Hex(0x2F6B5E)), new(0, -0.08f, 3)).Shadowless();
         var slats = Shapes.Box(BeltWidth, 0.14f, length / 12 - 0.07f, 0.05f, 0.3f).Repeated(12, new(0, 0, length / 12));
         var holder = new Template("Holder", _ => { });
         var platforms = Enumerable.Range(0, 3).Select(index =>
         {
             var platform = root.Child("Platform", new(0, 0, index * length));
-            platform.Part("Slats", slats, Materials.Rubber(Color.Hex(0x7780AB)), new(0, -0.07f, 0)).Shadowless();
+            platform.Part("Slats", slats, Materials.Rubber(Color.Hex(0x58B89A)), new(0, -0.07f, 0)).Shadowless();
             platform.Add(new BoxCollider(new(BeltWidth + 2, 1, length + 0.1f), new(0, -0.5f, 0)) { Surface = Surface.Slippery() });
             return platform.Add(new ConveyrBeltMover { parentObj = holder, dropSFX = Sounds.Tumble });
         }).ToArray();

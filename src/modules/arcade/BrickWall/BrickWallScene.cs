@@ -7,6 +7,7 @@ sealed class BrickWallScene : ModuleScene<GenericModuleHandler>
 
     public override ModuleCard Card { get; } = new("BrickWall", "Brick Wall", Palette.Sky, "Spend coins on upgrades")
     {
+        ControlsBelow = true,
         TileFrame = Rect.Around(new(540, 1100), new(1080, 1080)),
     };
 

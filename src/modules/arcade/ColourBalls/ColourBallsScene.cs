@@ -14,7 +14,7 @@ sealed class ColourBallsScene : ModuleScene<ColorBallFireModule>
     public override ModuleCard Card { get; } = new("ColourBalls", "Ball Pit", Palette.Sun, "Tap to fire a ball")
     {
         CoinBar = CoinBar.Tap(),
-        TileFrame = Rect.Around(new(540, 760), new(1080, 1080)),
+        TileFrame = Rect.Around(new(540, 640), new(1215, 1215)),
     };
 
     protected override void Build(Stage stage, ColorBallFireModule manager)

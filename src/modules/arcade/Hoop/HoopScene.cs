@@ -17,10 +17,11 @@ sealed class HoopScene : ModuleScene<GenericModuleHandler>
 
     protected override void Build(Stage stage, GenericModuleHandler manager)
     {
-        stage.View(new(0, 4.2f, -6.5f), new(0, 1.58f, 4), 56);
+        stage.View(new(0, 4.4f, -6.9f), new(0, 1.6f, 4), 56);
         stage.Ambience.ShadowArea = (new(0, 2, 3), 6.5f);
         AddGym(stage.Root);
-        var count = AddBoard(stage.Root.Child("Backboard", Rim + new Vector3(0, 0.95f, 1.3f)));
+        AddBoard(stage.Root.Child("Backboard", Rim + new Vector3(0, 0.95f, 1.3f)));
+        var count = AddScoreboard(stage.Root.Child("Scoreboard", new(3.08f, Rim.Y + 1.5f, WallZ - 0.2f)));
         stage.Root.Child("Hoop", Rim - GoalHoop.Centre).Add<GoalHoop>();
         stage.Root.Part("Rim", Shapes.Torus(GoalHoop.Radius, 0.06f), Materials.Enamel(Color.Hex(0xFF6A3D)), Rim);
         var net = stage.Root.Part("Net", Net(), Materials.Matte(Color.White), Rim);
@@ -81,16 +82,25 @@ sealed class HoopScene : ModuleScene<GenericModuleHandler>
         return Shapes.Tube(cord, 0.02f, 0.3f).BothSides().Around(12);
     });
 
-    static Text AddBoard(SceneObject board)
+    static void AddBoard(SceneObject board)
     {
         board.Showing(Shapes.Slab(4.3f, 2.7f, 0.16f, 0.3f), Materials.Enamel(Color.White)).Add(new BoxCollider());
         var lines = Outline.Rectangle(4.1f, 2.5f, 0.22f).Border(0.1f) + Outline.Rectangle(1.7f, 1.15f, 0.06f).Border(0.1f).Moved(0, -0.35f);
         board.Part("Lines", Shapes.Sheet(lines), Materials.Plastic(Palette.Coral), new(0, 0, -0.09f));
         board.Part("Bracket", Shapes.Box(0.5f, 0.22f, 0.34f), Materials.Enamel(Color.Hex(0xFF6A3D)), new(0, -1, -0.15f));
         board.Part("Pole", Shapes.Cylinder(0.15f, 3.8f, detail: 0.6f), Materials.Steel, new(0, -1.9f, 0.3f));
-        board.Part("Padding", Shapes.Box(0.7f, 1.3f, 0.6f, 0.14f), Materials.Silicone(Palette.Sky), new(0, -3.17f, 0.3f)).Add(new BoxCollider());
-        var display = board.Part("Display", Shapes.Slab(1.2f, 0.72f, 0.1f, 0.14f), Materials.Plastic(Palette.Ink), new(0, 0.7f, -0.1f));
-        return display.Sign("00", 0.6f, Palette.Sun, new(0, 0, -0.06f));
+        var pad = board.Part("Padding", Shapes.Cylinder(0.36f, 1.3f, 0.14f, 0.6f), Materials.Silicone(Palette.Sky), new(0, -3.17f, 0.3f)).With(new BoxCollider(new(0.72f, 1.3f, 0.72f)));
+        pad.Part("Stripe", Shapes.Ring(0.375f, 0.3f, 0.16f, 0.04f, 0.6f), Materials.Silicone(Palette.Sun), new(0, 0.3f, 0));
+        board.Part("Base", Shapes.Box(1.3f, 0.3f, 1.1f, 0.12f, 0.5f), Materials.Enamel(Palette.Ink.Lighter(0.25f)), new(0, -3.67f, 0.3f));
+    }
+
+    /// <summary>The score on the wall beside the board, out of the ball's way.</summary>
+    static Text AddScoreboard(SceneObject scoreboard)
+    {
+        scoreboard.Showing(Shapes.Slab(1.7f, 1.25f, 0.16f, 0.22f), Materials.Plastic(Palette.Ink));
+        scoreboard.Part("Frame", Shapes.Sheet(Outline.Rectangle(1.7f, 1.25f, 0.22f).Border(0.07f)), Materials.Enamel(Palette.Sun), new(0, 0, -0.09f));
+        scoreboard.Sign("SCORE", 0.2f, Color.White, new(0, 0.35f, -0.1f), FontWeight.ExtraBold);
+        return scoreboard.Sign("00", 0.62f, Palette.Sun, new(0, -0.12f, -0.1f));
     }
 
     static void AddGym(SceneObject root)
@@ -99,7 +109,9 @@ sealed class HoopScene : ModuleScene<GenericModuleHandler>
         root.Barrier("Ground", new(40, 2, 40), new(0, -1, 0));
         var key = Outline.Rectangle(3.6f, 6.4f).Moved(0, 3.4f);
         root.Part("Key", Shapes.Sheet(key).LaidFlat(), Materials.Plastic(Palette.Mint), new(0, 0.005f, 0)).Shadowless();
-        Stadium.Chalk(root, key.Border(0.1f) + Outline.Circle(1.5f, new(0, 0.25f)).Border(0.09f));
+        // The free-throw circle spans the key, and the three-point arc sweeps round behind the ball.
+        var arc = Outline.Circle(5.4f, new(0, Rim.Z), 1.6f).Border(0.09f) & Outline.Rectangle(14, 8).Moved(0, Rim.Z - 4);
+        Stadium.Chalk(root, key.Border(0.1f) + Outline.Circle(1.8f, new(0, 0.2f)).Border(0.09f) + arc);
         root.Part("Wall", Shapes.Quad(18, 14), Materials.Matte(Palette.Coral.Lighter(0.75f)), new(0, 6, WallZ)).Shadowless();
         root.Barrier("Wall", new(40, 30, 2), new(0, 10, WallZ + 1));
         foreach (var (index, x) in Spread.Row(8, 1.15f))

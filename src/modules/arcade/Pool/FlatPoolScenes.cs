@@ -48,13 +48,29 @@ abstract class FlatPoolScene : ModuleScene<SnookerModuleHandler>
 /// <summary>Pool from above: pull the cue ball back and let go.</summary>
 sealed class SnookerModuleScene : FlatPoolScene
 {
+    const float Radius = 0.2f;
+
     public override ModuleCard Card { get; } = new("SnookerModule", "Pool", Palette.Sky, "Pull the white ball back") { TileFrame = Rect.Around(new(540, 1200), new(1080, 940)) };
 
     protected override void Build(Stage stage, SnookerModuleHandler manager)
     {
-        var cueBall = AddTable(stage, 5, 0.2f, mass: 1.5f, Color.Hex(0x2FAE84), Timber.Cherry);
-        cueBall.targetOrthoSize = 5.6f;
+        var cueBall = AddTable(stage, 5, Radius, mass: 1.5f, Color.Hex(0x2FAE84), Timber.Cherry);
+
+        // The camera pulls back for a shot; a rug under the table then frames it, where a bare backdrop would leave it adrift.
+        var rug = Outline.Rectangle(12.6f, 7.4f, 0.9f);
+        stage.Root.Part("Rug", Shapes.Sheet(rug), Materials.Fabric(Palette.Sun, 0.6f), new(0, 0, 0.69f));
+        stage.Root.Part("Rug field", Shapes.Sheet(rug.Offset(-0.28f)), Materials.Fabric(Color.Hex(0x3F5E93), 0.6f), new(0, 0, 0.68f));
         cueBall.text = Hud.Counter(Icons.Ball(Color.White)).Place(Anchor.Top, 0, -112).Text;
+        var (line, body) = (cueBall.directionLine, cueBall.Need<Body2D>());
+        stage.Root.Add(new RestingCue
+        {
+            Ball = cueBall.Owner,
+            Radius = Radius,
+            Up = Vector3.Back,
+            Pull = () => line is { Enabled: true, Points.Count: >= 2 } ? line.Points[0] - line.Points[1] : null,
+            RestingAim = Vector3.Right,
+            Rolling = () => body.Velocity.Length() > 0.05f,
+        });
     }
 }
 

@@ -31,13 +31,22 @@ sealed class Snooker3DScene : ModuleScene<SnookerHandler>
         var guide = root.Add(new Line { Width = 0.16f, StartColor = Color.White, EndColor = Color.White.WithAlpha(0), Enabled = false });
 
         (manager.rb, manager.cueBallMover, manager.divideFactor, manager.time) = (cueBall.Need<Body>(), cueBall.Add(new DragPush()), 24, 4);
+        root.Add(new RestingCue
+        {
+            Ball = cueBall,
+            Radius = Radius,
+            Up = Vector3.Up,
+            Pull = () => manager.dragLine.Line.Enabled ? manager.dragLine.Drag : null,
+            RestingAim = Vector3.Forward,
+            Rolling = () => manager.rb.Velocity.Length() > 0.05f,
+        });
         manager._scoreText = Hud.Counter(Icons.Ball(Palette.Coral)).Place(Anchor.Top, 0, -112).Text;
         manager.dragLine = cueBall.Add(new DragLine(band)
         {
             MaxLength = MaxPull,
             Dragging = drag =>
             {
-                (band.StartWidth, band.EndWidth, guide.Enabled) = (0.3f + drag.Length() * 0.06f, 0.25f, true);
+                (band.StartWidth, band.EndWidth, guide.Enabled) = (0.14f + drag.Length() * 0.02f, 0.08f, true);
                 guide.SetPoints(cueBall.Position, cueBall.Position - drag * 2);
             },
             Finished = drag =>

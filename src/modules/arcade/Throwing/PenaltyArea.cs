@@ -8,6 +8,7 @@ sealed class PenaltyArea
     const float Width = 6.4f;
     const float Height = 2.9f;
     const float Depth = 1.7f;
+    const float BoxFront = -1.1f;
 
     readonly SceneObject stand;
     readonly SoundSource sound;
@@ -17,10 +18,13 @@ sealed class PenaltyArea
         stage.View(new(0, 3.2f, -6), new(0, 0.65f, 6), 50);
         stage.Ambience.ShadowArea = (new(0, 0, 5), 8);
         Stadium.Pitch(stage.Root, 30, 28).At(0, 0, 1);
+        // The goal line, the six-yard box, the penalty box with its arc, and the spot the ball stands on.
+        var box = Outline.Rectangle(13, GoalZ - BoxFront).Border(0.12f).Moved(0, (GoalZ + BoxFront) / 2);
+        var arc = Outline.Circle(2.5f, detail: 1.5f).Border(0.12f) - Outline.Rectangle(14, 8).Moved(0, BoxFront + 4);
         var lines = Outline.Rectangle(30, 0.14f).Moved(0, GoalZ) + Outline.Rectangle(6.9f, 3.6f).Border(0.12f).Moved(0, GoalZ - 1.73f)
-            + Outline.Circle(0.3f) + Outline.Rectangle(30, 0.1f).Moved(0, -1.3f);
+            + box + arc + Outline.Circle(0.11f);
         Stadium.Chalk(stage.Root, lines);
-        stand = Stadium.Stand(stage.Root, 15, 4).At(0, 0, 13.5f);
+        stand = Stadium.Stand(stage.Root, 17, 8).At(0, 0, 13.5f);
         stage.Root.Barrier("Hoardings", new(30, 4, 1), new(0, 2, 14));
         Goal = Football.Goal(stage.Root, Width, Height, Depth).At(0, 0, GoalZ);
         Mouth = Goal.Child("Mouth", new(0, 1.1f, 0.95f)).With(new BoxCollider(new(Width - 1, 2.2f, 0.7f)) { IsTrigger = true });

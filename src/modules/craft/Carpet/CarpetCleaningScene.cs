@@ -5,7 +5,7 @@ sealed class CarpetCleaningScene : ModuleScene<CarpetController>
 {
     static readonly Vector2 ToolRest = new(1.6f, -3.9f);
 
-    public override ModuleCard Card { get; } = new("CarpetCleaning", "Rug Wash", Palette.Sky, CleaningTool.Powder.Hint)
+    public override ModuleCard Card { get; } = new("CarpetCleaning", "Rug Wash", Palette.Sky, Hint(CleaningTool.Powder))
     {
         CoinBar = CoinBar.Drag(0.001f),
         TileFrame = Rect.Around(new(540, 1060), new(1080, 960)),
@@ -48,7 +48,7 @@ sealed class CarpetCleaningScene : ModuleScene<CarpetController>
 
     static SceneObject AddStep(SceneObject rug, Mesh shape, CleaningTool kind, params Texture[] layers)
     {
-        var step = rug.Child("Step").Hidden().With(new StepHint(kind.Hint));
+        var step = rug.Child("Step").Hidden().With(new StepHint(Hint(kind)));
         var top = layers.Select((texture, index) => step.Layer(shape, texture, index + 1)).ToList()[^1];
         var (tool, look, spray, sound) = kind.Add(step, ToolRest + Vector2.Down * 0.8f);
         var item = tool.With(new CircleCollider2D(2.2f), new ToolSound(sound)).Add(new DraggableItem { _defaultPosition = tool.Position });
@@ -65,6 +65,10 @@ sealed class CarpetCleaningScene : ModuleScene<CarpetController>
         };
         return step;
     }
+
+    /// <summary>Here a tool waits at the side until it is picked up, so the line says so.</summary>
+    static string Hint(CleaningTool kind) =>
+        kind == CleaningTool.Powder ? "Pick up the bottle and sprinkle" : kind == CleaningTool.Sponge ? "Pick up the sponge and scrub" : "Pick up the hose and rinse";
 
     void AddSettings()
     {

@@ -1,10 +1,10 @@
 namespace Dawdle.Craft;
 
-/// <summary>A tool's looks, sound and spray. Its working end is at its origin.</summary>
-sealed record CleaningTool(string Hint, Action<SceneObject> Dress, Func<SoundClip> Sound, Func<Particles> Spray)
+/// <summary>A tool's looks, sound and spray. Its working end is at its origin, and its spray starts so far ahead of that.</summary>
+sealed record CleaningTool(string Hint, Action<SceneObject> Dress, Func<SoundClip> Sound, Func<Particles> Spray, float SprayReach = 0)
 {
     public static readonly CleaningTool Scrubber = new("Scrub it all", Scrub, () => Sounds.ScrubLoop, () => Effects.Crumbs(Color.Hex(0x6F8F45), 2));
-    public static readonly CleaningTool Hose = new("Rinse it off", Nozzle, () => Sounds.SprayLoop, () => Effects.Droplets(2.2f));
+    public static readonly CleaningTool Hose = new("Rinse it off", Nozzle, () => Sounds.SprayLoop, () => Effects.Splash(2.2f), SprayReach: 2.4f);
     public static readonly CleaningTool Sponge = new("Lather it up", Soft, () => Sounds.SlimeLoop, () => Effects.Foam(2));
     public static readonly CleaningTool Sander = new("Sand off the old paint", Block, () => Sounds.SandpaperLoop, () => Effects.Dust(1.6f));
     public static readonly CleaningTool Powder = new("Sprinkle the powder", Shaker, () => Sounds.SandLoop, () => Effects.Crumbs(Color.White, 1.6f));
@@ -16,13 +16,16 @@ sealed record CleaningTool(string Hint, Action<SceneObject> Dress, Func<SoundCli
         tool.Part("Grip", Shapes.Capsule(0.26f, 1.8f), Materials.Plastic(Palette.Ink), Vector3.Down * 2.5f);
     }, () => Sounds.RollLoop, () => Effects.Juice(paint, 1));
 
+    const string HoseEnd = "Hose end";
+
     /// <summary>Adds the tool, with its spray not yet playing and its sound turned down.</summary>
     public (SceneObject Tool, SceneObject Look, Particles Spray, SoundSource Sound) Add(SceneObject parent, Vector2 at)
     {
         var tool = parent.Child("Tool", at.AtZ(-2.6f));
         var look = tool.Child("Look");
         Dress(look);
-        return (tool, look, Spray().Streaming(32).Under(tool), tool.Sound(Sound(), loop: true, volume: 0, playOnWake: true));
+        if (look.FindChild($"Nozzle/{HoseEnd}") is { } end) TrailingHose.Add(parent, end, Vector3.Down, Materials.Rubber(Palette.Mint), [0.2f]);
+        return (tool, look, Spray().Streaming(32).Under(tool, Vector3.Forward * SprayReach), tool.Sound(Sound(), loop: true, volume: 0, playOnWake: true));
     }
 
     static void Scrub(SceneObject tool)
@@ -38,7 +41,7 @@ sealed record CleaningTool(string Hint, Action<SceneObject> Dress, Func<SoundCli
         var gun = tool.Part("Nozzle", Shapes.Revolve("M0 -1.9 H.26 V-.9 L.6 -.35 V0 H0", 0.08f), Materials.Plastic(Palette.Sun), new(0.5f, -0.8f, 0)).Turned(20, 0, 32);
         gun.Part("Rose", Shapes.Cylinder(0.64f, 0.25f, ridges: 12), Materials.Plastic(Palette.Ink));
         gun.Part("Jet", Shapes.Cone(0.45f, 1.2f, 0.95f), Materials.Glass(Palette.Sky, 0.3f), Vector3.Up * 0.65f).Shadowless();
-        gun.Part("Hose", Shapes.Tube([new(0, -1.8f, 0), new(-0.2f, -4, 0), new(-2, -7, 0), new(-4, -16, 0)], 0.2f), Materials.Rubber(Palette.Mint));
+        gun.Child(HoseEnd, Vector3.Down * 1.8f);
     }
 
     static void Soft(SceneObject tool) =>

@@ -9,6 +9,7 @@ sealed class ConveyorSlicerScene : ModuleScene<GenericModuleHandler>
 
     public override ModuleCard Card { get; } = new("ConveyorSlicer", "Slice Belt", Palette.Sky, "Hold to slice, and mind the weights")
     {
+        ControlsBelow = true,
         TileFrame = Rect.Around(new(540, 1020), new(1080, 1000)),
     };
 
@@ -41,6 +42,7 @@ sealed class ConveyorSlicerScene : ModuleScene<GenericModuleHandler>
     static Conveyor BuildBelt(SceneObject root)
     {
         var band = BeltProp.Build(root.Child("Belt", Vector3.Forward * 5), Width, 34, Palette.Sun, Color.Hex(0x6A7194));
+        BeltProp.Hood(root, Width, 7, Palette.Coral, Palette.Sun);
         root.Sound(Sounds.ConveyorLoop, loop: true, volume: 0.25f, playOnWake: true);
         var volume = root.Child("Volume", new(0, 3, (Start + 3 + End) / 2)).OnLayer(BeltLayer);
         volume.Add(new BoxCollider(new(Width + 2, 7, Start + 3 - End)) { IsTrigger = true });

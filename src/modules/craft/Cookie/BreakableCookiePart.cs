@@ -38,7 +38,8 @@ sealed class BreakableCookiePart : Component
             .Append(Owner.TweenMoveY(Owner.Position.Y + 0.5f, seconds))
             .Join(Owner.TweenRotate(new(0, 0, Chance.Range(30f, 90f)), seconds, Turning.AddWorld));
         if (Get<Model>() is not { } model) return sequence;
+        // It stays solid for most of the way and shrinks as it goes, so that it reads as a piece lifted off rather than as its ghost.
         model.Material = model.Material with { Blending = Blending.Alpha };
-        return sequence.Join(model.TweenFade(0, seconds));
+        return sequence.Join(model.TweenFade(0, seconds).Eased(Ease.InQuad)).Join(Owner.TweenScale(Owner.LocalScale * 0.45f, seconds).Eased(Ease.InQuad));
     }
 }

@@ -5,6 +5,9 @@ static class CookieArt
 {
     public const float Radius = 2.25f, TinRadius = 1.2f;
 
+    /// <summary>Half the height that the camera sees: the plate then fills most of the width, with a margin at either side.</summary>
+    public const float View = 5.5f;
+
     /// <summary>How far from the shape the inner ring of parts reaches.</summary>
     public const float Band = 0.52f;
 
@@ -25,10 +28,13 @@ static class CookieArt
     {
         Plate(root, glaze);
         root.Sound(volume: 0.8f);
-        var cookie = root.Add(new CookieRoot { cookieBreakClip = Sounds.Snap, crumbs = Effects.Crumbs(Toffee, 0.9f).Under(root) });
+        // Seen from above, crumbs scatter round the needle and settle on the plate rather than falling down the screen.
+        var crumbs = Effects.Crumbs(Toffee, 0.9f);
+        (crumbs.Gravity, crumbs.Speed, crumbs.Drag) = (0, (0.5f, 1.6f), 3);
+        var cookie = root.Add(new CookieRoot { cookieBreakClip = Sounds.Snap, crumbs = crumbs.Under(root) });
         foreach (var outline in Cache.Get(shape, () => Parts(shape)))
         {
-            cookie.cookieParts.Add(Piece(root, "Part", outline, 0.012f).Tagged(CookieRoot.CountedTag).With(new BreakableCookiePart()));
+            cookie.cookieParts.Add(Piece(root, "Part", outline, 0.035f).Tagged(CookieRoot.CountedTag).With(new BreakableCookiePart()));
         }
 
         var core = Piece(root, "Core", Shape(shape), 0.06f).Tagged(CookieRoot.CoreTag);
@@ -71,7 +77,9 @@ static class CookieArt
         shaft.Part("Thread", Shapes.Tube(thread, 0.028f), Materials.Matte(Palette.Coral.Darker(0.15f)));
         behaviour.scratchSoundClip = Sounds.FrictionLoop(2400, 0.8f);
         needle.Sound(volume: 0.35f);
-        return needle.With(new CircleCollider2D(0.03f) { IsTrigger = true }, new Body2D(BodyKind.Kinematic), behaviour);
+        needle.With(new CircleCollider2D(0.03f) { IsTrigger = true }, new Body2D(BodyKind.Kinematic), behaviour);
+        FingerLead.Add(root, () => needle.IsActive && behaviour.Finger is { } finger ? (finger.XY.AtZ(-0.3f), needle.Position.XY.AtZ(-0.3f)) : null);
+        return needle;
     }
 
     /// <summary>A gingham cloth behind everything.</summary>

@@ -3,12 +3,14 @@ namespace Dawdle.Craft;
 /// <summary>The chosen cookie on a plate, to be carved straight away.</summary>
 sealed class CookieEndlessScene : ModuleScene<CookieModuleManager>
 {
-    public override ModuleCard Card { get; } = new("CookieEndless", "Cookie Carving", Palette.Sky, "Chip round the shape") { Variations = 4 };
+    public const string Hint = "Chip round the shape";
+
+    public override ModuleCard Card { get; } = new("CookieEndless", "Cookie Carving", Palette.Sky, Hint) { Variations = 4 };
 
     protected override void Build(Stage stage, CookieModuleManager manager)
     {
         Color[] glazes = [Palette.Sky, Palette.Rose, Palette.Lilac, Palette.Mint];
-        stage.Flat(5);
+        stage.Flat(CookieArt.View);
         CookieArt.Cloth(stage.Root, glazes[manager.StoredVariation]);
         CookieArt.Needle(stage.Root, new NeedleController());
         manager.isEndlessCookie = true;

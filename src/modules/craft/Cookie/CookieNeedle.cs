@@ -12,6 +12,9 @@ abstract class CookieNeedle : Component
     Vector3 touchOffset;
     bool isTouching;
 
+    /// <summary>Where the finger that steers it is, while one does: the needle keeps the distance it had when the finger landed.</summary>
+    public Vector3? Finger { get; private set; }
+
     protected override void OnStart()
     {
         audioSource = Get<SoundSource>() ?? Owner.Add<SoundSource>();
@@ -20,13 +23,15 @@ abstract class CookieNeedle : Component
 
     protected override void OnFrame()
     {
+        Finger = null;
         if (Input.FirstTouch is { } touch)
         {
             var point = Camera.Main.ScreenToWorld(touch.Position, 10);
-            if (touch.Phase == TouchPhase.Began) (isTouching, touchOffset) = (true, Owner.Position - point);
+            if (touch.Phase == TouchPhase.Began) (isTouching, touchOffset, Finger) = (true, Owner.Position - point, point);
             else if (!touch.IsDown) isTouching = false;
             else if (isTouching)
             {
+                Finger = point;
                 Follow(point + touchOffset);
                 return;
             }

@@ -10,9 +10,9 @@ sealed class CookieTinsScene : ModuleScene<CookieModuleManager>
 
     protected override void Build(Stage stage, CookieModuleManager manager)
     {
-        var root = stage.Flat(5).Root;
+        var root = stage.Flat(CookieArt.View).Root;
         CookieArt.Cloth(root, Palette.Coral);
-        var needle = CookieArt.Needle(root, new NeedleControllerPuzzle()).Hidden();
+        var needle = CookieArt.Needle(root, new NeedleControllerPuzzle()).Hidden().With(new StepHint(CookieEndlessScene.Hint));
         var middle = root.Child("Middle").Scaled(2.28f, 2.28f, 1);
         manager.Variations(4, (cookie, shape) => CookieArt.Build(cookie, shape, Palette.Mint));
 

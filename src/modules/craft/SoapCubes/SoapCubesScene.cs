@@ -21,12 +21,13 @@ sealed class SoapCubesScene : ModuleScene<GenericModuleHandler>
     public override ModuleCard Card { get; } = new("SoapCubes", "Soap Cubes", Palette.Lilac, "Pull the knife down, then let go")
     {
         CoinBar = CoinBar.Drag(),
+        ControlsBelow = true,
         TileFrame = Rect.Around(new(540, 980), new(1080, 1080)),
     };
 
     protected override void Build(Stage stage, GenericModuleHandler manager)
     {
-        var root = stage.Frame(new(0.15f, 1.3f, 0.1f), 6.1f, pitch: 46, yaw: -15).Root;
+        var root = stage.Frame(new(0.3f, 1.1f, 0.3f), 6.5f, pitch: 56, yaw: -8).Root;
         stage.Ambience.ShadowArea = (Vector3.Zero, 9);
         SoapCrumb.SetUpLayers();
         SoapSet.Build(root, Palette.Lilac, new(Columns * Cube + 1.1f, Rows * Cube + 1.1f), 0);

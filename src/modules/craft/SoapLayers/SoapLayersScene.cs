@@ -27,7 +27,7 @@ sealed class SoapLayersScene : ModuleScene<SoapCutManager>
 
     protected override void Build(Stage stage, SoapCutManager manager)
     {
-        stage.Frame(new(0.07f, 0.3f, -0.08f), 1.8f, pitch: 48, yaw: -14);
+        stage.Frame(new(0.12f, 0.3f, -0.05f), 1.95f, pitch: 52, yaw: -6);
         stage.Ambience.ShadowArea = (Vector3.Zero, 2.8f);
         SoapCrumb.SetUpLayers();
         SoapSet.Build(stage.Root, Bars[manager.StoredVariation].Room, new(Width + 0.36f, Length + 0.36f), Middle);

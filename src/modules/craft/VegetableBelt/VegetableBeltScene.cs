@@ -9,10 +9,13 @@ sealed class VegetableBeltScene : ModuleScene<GenericModuleHandler>
     const float Radius = 0.72f, Round = 0.31f, Speed = 1.65f;
     const int Rounds = 15, SliceLayer = 8, SensorLayer = 9;
 
+    /// <summary>Where the belt comes out from under its hood.</summary>
+    const float HoodFront = 6.2f;
+
     public override ModuleCard Card { get; } = new(Name, "Veggie Belt", Palette.Rose, "Hold to chop")
     {
         CoinBar = CoinBar.Tap(0.02f),
-        TileFrame = Rect.Around(new(540, 980), new(1080, 1000)),
+        TileFrame = Rect.Around(new(540, 890), new(1215, 1125)),
     };
 
     protected override void Build(Stage stage, GenericModuleHandler manager)
@@ -23,6 +26,7 @@ sealed class VegetableBeltScene : ModuleScene<GenericModuleHandler>
         var band = BeltProp.Build(root.Child("Belt", Vector3.Forward * 5), Width, 42, Palette.Mint, Color.Hex(0x7CB4E8));
         band.Owner.Add(new MovingConveyerBelt { scrollSpeed = Speed / BeltProp.Repeat });
         KitchenSet.Tiles(root, -2, Palette.Rose, 2);
+        BeltProp.Hood(root, Width, HoodFront, Palette.Sun, Palette.Coral);
         root.Sound(Sounds.ConveyorLoop, loop: true, volume: 0.25f, playOnWake: true);
 
         // The end trigger and the blade notice only what rides the belt.

@@ -6,21 +6,22 @@ sealed class VegetableKnifeScene : ModuleScene<GenericModuleHandler>
     const float Radius = 0.235f;
     const float DaikonRound = 0.085f;
 
-    public override ModuleCard Card { get; } = new("VegetableKnife", "Chop Chop", Palette.Mint, "Hold the board to chop")
+    public override ModuleCard Card { get; } = new("VegetableKnife", "Chop Chop", Palette.Mint, "Hold below the knife to chop")
     {
         CoinBar = CoinBar.Tap(0.02f),
+        ControlsBelow = true,
         TileFrame = Rect.Around(new(540, 900), new(1080, 1000)),
     };
 
     protected override void Build(Stage stage, GenericModuleHandler manager)
     {
-        var root = stage.Frame(new(0.03f, 0.1f, 0.4f), 1.75f, pitch: 47, yaw: -12).Root;
+        var root = stage.Frame(new(0.03f, 0.1f, 0.3f), 1.9f, pitch: 50, yaw: -5).Root;
         KitchenSet.Level(stage, 1350, CarrotKnife.ChopLine);
         stage.Ambience.ShadowArea = (root.Position + Vector3.Forward * 0.6f, 3);
         KitchenSet.Tiles(root, -0.1f, Palette.Mint, 0.5f);
         KitchenSet.Board(root, 1.7f, 3.3f, 0.45f);
         KitchenSet.Fence(root, new(-0.78f, -1.1f, 1.56f, 5));
-        KitchenSet.Tomatoes(root, new(-1.25f, -0.1f, 1.75f), Palette.Sky).Scaled(0.75f);
+        KitchenSet.Tomatoes(root, new(-0.95f, -0.1f, 1.85f), Palette.Sky).Scaled(0.7f);
 
         var shown = CarrotKnife.Randomer;
         var kind = new[] { Vegetable.Carrot, Vegetable.Cucumber, Vegetable.Daikon }[shown];

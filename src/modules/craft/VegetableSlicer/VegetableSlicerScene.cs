@@ -10,6 +10,7 @@ sealed class VegetableSlicerScene : ModuleScene<VegCutingManager>
     public override ModuleCard Card { get; } = new("VegetableSlicer", "Veggie Slicer", Palette.Sun, "Press the button to slice")
     {
         CoinBar = CoinBar.Tap(),
+        ControlsBelow = true,
         TileFrame = Rect.Around(new(540, 1080), new(1080, 1000)),
     };
 

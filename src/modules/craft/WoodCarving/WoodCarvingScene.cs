@@ -12,6 +12,7 @@ sealed class WoodCarvingScene : ModuleScene<GenericModuleHandler>
     public override ModuleCard Card => new("WoodCarving", "Wood Carving", Palette.Mint, "Drag the tool up into the log")
     {
         CoinBar = CoinBar.Drag(0.0008f),
+        ControlsBelow = true,
         TileFrame = Rect.Around(new(540, 1010), new(1080, 1000)),
     };
 

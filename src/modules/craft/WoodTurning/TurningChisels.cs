@@ -41,7 +41,8 @@ static class TurningChisels
             var shavings = Effects.Shavings(chips, 3.4f).Streaming(36).Aimed(new(0, 0.3f, -1), 70).Under(chisel, new(0, TipHeight, -1));
             Effects.Crumbs(chips, 2.2f).Streaming(45).Aimed(new(0, -0.3f, -1), 70).Under(shavings.Owner);
             chisel.Add(new ChiselShape { offset = new(0, TipHeight), points = outline });
-            chisel.Add(new TouchDragChisel { dragRadius = 7, maxDragSpeedNormal = 0.4f });
+            var drag = chisel.Add(new TouchDragChisel { dragRadius = 7, maxDragSpeedNormal = 0.4f });
+            FingerLead.Add(chisel, () => drag.Finger is { } finger ? (finger.AtZ(chisel.Position.Z - 1), chisel.Position + new Vector3(0, -1, -1)) : null, 0.9f);
             chisel.Add(new TurningChisel { particleSystem = shavings });
         }));
     }

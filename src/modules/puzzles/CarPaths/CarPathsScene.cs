@@ -7,12 +7,12 @@ sealed class CarPathsScene : ModuleScene<ToiletManager>
 
     public override ModuleCard Card { get; } = new("CarPaths", "Pit Stop", Palette.Mint, "Draw a way from a car to its toilet")
     {
-        TileFrame = Rect.Around(new(560, 1170), new(1020, 900)),
+        TileFrame = Rect.Around(new(560, 1080), new(1025, 905)),
     };
 
     protected override void Build(Stage stage, ToiletManager manager)
     {
-        stage.Frame(new(0, 0, 1), 9.3f, pitch: 56, fieldOfView: 24);
+        stage.Frame(new(0, 0, 1), 10.4f, pitch: 56, fieldOfView: 24);
         stage.Ambience.ShadowArea = (Vector3.Zero, 13);
         CarParkArt.Grounds(stage.Root);
         stage.Root.Child("Ground").Tagged("Ground")

@@ -56,13 +56,9 @@ static class BeadArt
         pipe.Part("Collar", Shapes.Ring(0.47f, 0.3f, 0.16f, detail: 0.5f), Materials.Chrome, Vector3.Up * 0.55f);
         var jar = pipe.Part("Jar", Shapes.Ring(0.76f, 0.72f, 1.6f, detail: 0.7f).Grounded(), Materials.Glass(opacity: 0.16f), Vector3.Up * 1.3f).Shadowless();
 
-        var hose = Cache.Get(() =>
-        {
-            Vector3[] way = [new(0.5f, 1.05f, 0), new(1.5f, 1.2f, -0.1f), new(2.9f, 1.2f, -1.4f), new(5, 1, -3.4f), new(13, 1, -5)];
-            var points = Enumerable.Range(0, 140).Select(i => Shapes.Spline(way, MathF.Pow(i / 139f, 0.55f))).ToArray();
-            return Shapes.WriteTube(new Mesh(), points, [.. points.Select((_, i) => i % 2 == 0 ? 0.25f : 0.19f)], 0.35f);
-        });
-        pipe.Part("Hose", hose, Materials.Plastic(Color.White));
+        // Ribbed: a thick ring and a thin one in turn, all the way to the edge of the screen.
+        TrailingHose.Add(pipe.Parent!, pipe.Child("Hose end", new(0.5f, 1.05f, 0)), Vector3.Right, Materials.Plastic(Color.White),
+            [.. Enumerable.Range(0, 48).Select(i => i % 2 == 0 ? 0.25f : 0.19f)], 0.35f, new(1160, 1060));
         return (model, jar);
     }
 

@@ -12,6 +12,7 @@ sealed class ColourBeadsScene : ModuleScene<GenericModuleHandler>
 
     public override ModuleCard Card { get; } = new("ColourBeads", "Colour Beads", Palette.Rose, "Hold to suck up, let go to drop")
     {
+        ControlsBelow = true,
         TileFrame = Rect.Around(new(540, 1130), new(960, 860)),
     };
 

@@ -100,10 +100,14 @@ sealed partial class Game : Component, IPausedByPopups
         return made;
     }
 
+    /// <summary>Points are the shop's coins too, banked as they are won, so that the shop's balance keeps up with the score.</summary>
     void AddScore(int points)
     {
         score += points;
         scoreLabel.Value = $"{score}";
+        if (points <= 0) return;
+        Preferences.SetInt(CoinsKey, Preferences.GetInt(CoinsKey) + points);
+        totalCoinText.Value = $"{Preferences.GetInt(CoinsKey)}";
     }
 
     void ClearJar()
@@ -129,7 +133,6 @@ sealed partial class Game : Component, IPausedByPopups
         ClearJar();
         (GOverBestScore.Value, GOverScore.Value) = ($"BEST: {best}", $"{score}");
         GameOverPanel.SetActive(true);
-        Preferences.SetInt(CoinsKey, Preferences.GetInt(CoinsKey) + score);
         Preferences.SetInt(BestKey, Math.Max(best, score));
         CheckInfo();
         audio.sfxSource.PlayOneShot(Sounds.Splat);

@@ -5,6 +5,7 @@ sealed class MemoryCardsScene : ModuleScene<GenericModuleHandler>
 {
     public override ModuleCard Card { get; } = new("MemoryCards", "Memory Cards", Palette.Mint, "Find the pairs")
     {
+        ControlsBelow = true,
         TileFrame = Rect.Around(new(540, 1150), new(900, 800)),
     };
 

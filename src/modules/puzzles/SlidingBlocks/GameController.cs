@@ -140,7 +140,6 @@ sealed partial class GameController : ToysGameManager
         yield return Wait.Seconds(2);
         currLevel = currLevel < MaxLevel ? currLevel + 1 : Chance.Range(1, MaxLevel);
         SetNewLevel(currLevel);
-        Preferences.SetInt(LevelKey, Preferences.GetInt(LevelKey, 1) + 1);
         Preferences.SetInt(CoinsKey, Preferences.GetInt(CoinsKey, StartingCoins) + CoinsPerLevel);
     }
 

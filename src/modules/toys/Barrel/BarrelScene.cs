@@ -10,7 +10,7 @@ sealed class BarrelScene : ModuleScene<BellManager>
     public override ModuleCard Card => new("Barrel", "Colour Barrel", Palette.Lilac, "Keep tapping to spin it faster")
     {
         CoinBar = CoinBar.Tap(0.005f),
-        TileFrame = Rect.Around(new(540, 975), new(1560, 1335)),
+        TileFrame = Rect.Around(new(540, 885), new(1755, 1500)),
     };
 
     protected override void Build(Stage stage, BellManager manager)

@@ -5,7 +5,7 @@ sealed class BreathingScene : ModuleScene<BreathModule>
 {
     static readonly (int Count, float Length, float Shut, float Open)[] Whorls = [(10, 3.7f, 42, 6), (10, 3.25f, 54, 22), (8, 2.7f, 66, 39), (6, 2.1f, 78, 55)];
 
-    public override ModuleCard Card => new("Breathing", "Breathe", Palette.Sky, "Breathe with the flower") { TileFrame = Rect.Around(new(540, 1090), new(1080, 1000)) };
+    public override ModuleCard Card => new("Breathing", "Breathe", Palette.Sky, "Breathe with the flower") { ControlsBelow = true, TileFrame = Rect.Around(new(540, 1090), new(1080, 1000)) };
 
     protected override void Build(Stage stage, BreathModule manager)
     {

@@ -18,6 +18,7 @@ sealed class BulbsAndBalloonsScene : ModuleScene<BulbBreakModule>
         stage.Flat(180).Camera.Owner.Position = Vector3.Back * 300;
         stage.Camera.Backdrop = new(Color.Hex(0x7D74C9), Color.Hex(0x4B4690));
         stage.Key.CastsShadows = false;
+        Sky(stage.Root);
         manager.Sound(volume: 0.3f);
         manager.baloonBlastSFX = Sounds.Pop(420);
         var stream = stage.Root.Child("Stream").Scaled(StreamScale);
@@ -27,6 +28,27 @@ sealed class BulbsAndBalloonsScene : ModuleScene<BulbBreakModule>
             var color = Palette.Rainbow[(row * 2 + column + column / 2) % 6];
             if (column % 2 == 0) AddBalloon(item, color, manager);
             else AddBulb(item, (row + column / 2) % 2 == 0 ? null : color, manager);
+        }
+    }
+
+    /// <summary>A bank of soft clouds low down, a few high ones and small stars, all far behind what floats.</summary>
+    static void Sky(SceneObject root)
+    {
+        var sky = root.Child("Sky", new(0, 0, 80));
+        var cloud = Cache.Get(() => new Blob(Color.White, 0.1f).Ball(new(-1.2f, 0, 0), 0.9f).Ball(new(0, 0.35f, 0), 1.2f).Ball(new(1.3f, 0.05f, 0), 0.85f)
+            .Ball(new(0.5f, -0.3f, 0), 0.9f).Ball(new(-0.5f, -0.35f, 0), 0.8f).ToMesh(0.5f));
+        foreach (var (x, y, size, shade) in new (float, float, float, float)[]
+        {
+            (-95, -190, 28, 0.62f), (-15, -200, 32, 0.7f), (75, -188, 28, 0.62f), (125, -200, 24, 0.7f),
+            (-70, 40, 12, 0.4f), (80, 110, 10, 0.36f), (20, -60, 9, 0.34f),
+        })
+        {
+            sky.Part("Cloud", cloud, Materials.Matte(Color.Lerp(Color.Hex(0x6F66BC), Color.Hex(0xE9E1FF), shade)), new(x, y, 0)).Scaled(size);
+        }
+        var star = Shapes.Sheet(Outline.Star(1).Rounded(0.15f));
+        foreach (var (x, y) in new (float, float)[] { (-88, 150), (-40, 95), (60, 160), (95, 60), (-100, 20), (30, 30), (-60, -90), (100, -80), (5, 130) })
+        {
+            sky.Part("Star", star, Materials.Flat(Color.Hex(0xFFF1B8)), new(x, y, 0)).Scaled(3.2f + (x + y) % 3 * 0.6f);
         }
     }
 

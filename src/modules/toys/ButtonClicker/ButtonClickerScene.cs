@@ -6,7 +6,7 @@ sealed class ButtonClickerScene : ModuleScene<ButtonsClickerModule2>
     public override ModuleCard Card => new("ButtonClicker", "Clickers", Palette.Sun, "Click the switch, squash the button")
     {
         CoinBar = CoinBar.Tap(),
-        TileFrame = Rect.Around(Screen.Center, new(1480, 1480)),
+        TileFrame = Rect.Around(new(540, 865), new(1665, 1665)),
     };
 
     protected override void Build(Stage stage, ButtonsClickerModule2 manager)
@@ -27,8 +27,13 @@ sealed class ButtonClickerScene : ModuleScene<ButtonsClickerModule2>
             screw.Part("Slot", Shapes.Box(0.3f, 0.05f, 0.15f, detail: 0.3f), Materials.Matte(Palette.Ink));
         }
 
-        var bezel = panel.Part("Bezel", Shapes.Slab(3.9f, 2, 0.4f, 0.4f), Materials.Plastic(Palette.Ink), new(0, 1.75f, -0.05f));
-        foreach (var (_, x) in Spread.Row(5, 0.6f)) bezel.Part("Lamp", Shapes.Dome(0.17f, detail: 0.5f).Facing(), Materials.Plastic(Palette.SoftInk), new(x, 1.43f, 0.05f));
+        var bezel = panel.Part("Bezel", Shapes.Slab(4.2f, 2.2f, 0.5f, 0.45f), Materials.Plastic(Palette.Ink), new(0, 1.75f, -0.05f));
+        var rim = Shapes.Ring(0.28f, 0.18f, 0.12f, 0.04f, 0.6f).Facing();
+        foreach (var (_, x) in Spread.Row(5, 0.6f))
+        {
+            bezel.Part("Lamp rim", rim, Materials.Chrome, new(x, 1.5f, 0.04f));
+            bezel.Part("Lamp", Shapes.Dome(0.18f, detail: 0.5f).Facing(), Materials.Glass(Palette.SoftInk, 0.9f), new(x, 1.5f, 0.05f));
+        }
         manager._btnsPair = [Rocker(bezel, on: false), Rocker(bezel, on: true).Hidden()];
         manager.btn2 = Squashy(panel.Child("Mount", new(0, -1.5f, 0)), manager);
     }
@@ -36,17 +41,21 @@ sealed class ButtonClickerScene : ModuleScene<ButtonsClickerModule2>
     static SceneObject Rocker(SceneObject bezel, bool on)
     {
         var state = bezel.Child(TouchRaycast.RockerName).Tagged(TouchRaycast.ButtonTag).With(new BoxCollider(new(3.8f, 1.9f, 1.4f)));
-        var lean = on ? -15 : 15;
+        var lean = on ? -10 : 10;
         var paddle = state.Child("Paddle", new(0, 0, -0.2f)).Turned(0, -lean, 0);
         paddle.Add(new TweenAnimation(self => self.TweenLocalRotate(new(0, lean, 0), 0.12f).Eased(Ease.OutBack)) { PlayOnWake = true });
         var lit = Cache.Get(() => Materials.Candy(Palette.Mint) with { Emission = Palette.Mint.Darker(0.6f) });
-        paddle.Part("Key", Shapes.Box(3.3f, 1.55f, 1, 0.2f), on ? lit : Materials.Plastic(Palette.Mint.Darker(0.15f)));
+        paddle.Part("Key", Shapes.Box(3.2f, 1.5f, 0.9f, 0.22f), on ? lit : Materials.Plastic(Palette.Mint.Darker(0.15f)));
         var print = Materials.Flat(Color.White);
-        paddle.Part("Off", Shapes.Sheet(Outline.Circle(0.33f).Border(0.11f)), print, new(-0.9f, 0, -0.51f));
-        paddle.Part("On", Shapes.Sheet(Outline.Rectangle(0.13f, 0.68f, 0.06f)), print, new(0.9f, 0, -0.51f));
+        paddle.Part("Off", Shapes.Sheet(Outline.Circle(0.33f).Border(0.11f)), print, new(-0.85f, 0, -0.46f));
+        paddle.Part("On", Shapes.Sheet(Outline.Rectangle(0.13f, 0.68f, 0.06f)), print, new(0.85f, 0, -0.46f));
         if (!on) return state;
         var bulb = Shapes.Dome(0.2f, detail: 0.5f).Facing();
-        foreach (var (i, x) in Spread.Row(5, 0.6f)) state.Part("Lamp", bulb, Materials.Glow(Palette.Rainbow[i]), new(x, 1.43f, 0.04f));
+        foreach (var (i, x) in Spread.Row(5, 0.6f))
+        {
+            state.Part("Lamp", bulb, Materials.Glow(Palette.Rainbow[i]), new(x, 1.5f, 0.04f));
+            state.Child("Glow", new(x, 1.5f, -0.25f)).Add(new SpriteView(PressToyParts.Halo) { Size = new(0.95f), Color = Palette.Rainbow[i].WithAlpha(0.8f) });
+        }
         return state;
     }
 

@@ -6,7 +6,7 @@ sealed class CarSpinnerScene : ModuleScene<CarToyRotateModule>
     public override ModuleCard Card { get; } = new("CarSpinner", "Spinning Car", Palette.Sun, "Press the button")
     {
         CoinBar = CoinBar.Tap(0.03f),
-        TileFrame = Rect.Around(new(540, 1110), new(1080, 940)),
+        TileFrame = Rect.Around(new(540, 1035), new(1215, 1060)),
     };
 
     protected override void Build(Stage stage, CarToyRotateModule manager)

@@ -8,13 +8,16 @@ sealed class CylinderScene : ModuleScene<CylinerRotateManager>
     const int Teeth = 36;
     const float TeethRadius = Radius + 0.3f;
 
+    /// <summary>The saw teeth crown each drum's top edge; a chrome rim finishes only its foot, so that the two never meet.</summary>
+    const float TeethAt = Height / 2 - 0.2f;
+
     /// <summary>The pawls' post stands at the drums' front left, seen beside them rather than across their faces.</summary>
     static readonly Vector3 PostAt = Quaternion.Euler(0, 66, 0) * new Vector3(0, 0, -(TeethRadius + 0.62f));
 
     public override ModuleCard Card { get; } = new("Cylinder", "Ratchet Drum", Palette.Coral, "Drag a drum sideways")
     {
         CoinBar = CoinBar.Drag(),
-        TileFrame = Rect.Around(Screen.Center, new(1480, 1280)),
+        TileFrame = Rect.Around(new(540, 865), new(1665, 1440)),
     };
 
     protected override void Build(Stage stage, CylinerRotateManager manager)
@@ -50,11 +53,11 @@ sealed class CylinderScene : ModuleScene<CylinerRotateManager>
         drum.With(new HullCollider(Shapes.Cylinder(Radius, Height, detail: 0.4f).Facing()), new RotatingCylinder { rotationSpeed = 200 });
         drum.Sound(Sounds.Ratchet, pitch: 0.8f + place * 0.2f);
         var look = drum.Part("Look", mesh, material).Turned(-90, 0, 0);
-        look.Part("Rims", Shapes.Torus(Radius - 0.06f, 0.12f).Repeated(2, Vector3.Up * (Height - 0.16f)), Materials.Chrome);
-        look.Part("Teeth", Cache.Get(SawTeeth), Materials.Brass, new(0, Height / 2 - 0.2f, 0));
+        look.Part("Rim", Shapes.Torus(Radius - 0.06f, 0.12f), Materials.Chrome, new(0, 0.08f - Height / 2, 0));
+        look.Part("Teeth", Cache.Get(SawTeeth), Materials.Brass, new(0, TeethAt, 0));
 
         // The pawl pivots on the post, its tip resting in the teeth; a coil round the pin holds it down.
-        var y = drum.Position.Y + Height / 2 - 0.1f;
+        var y = drum.Position.Y + TeethAt + 0.1f;
         var tip = Quaternion.Euler(0, 48, 0) * new Vector3(0, 0, -TeethRadius + 0.12f) - PostAt;
         var pawl = post.Child("Pawl", new(0, y, 0));
         var flat = tip with { Y = 0 };

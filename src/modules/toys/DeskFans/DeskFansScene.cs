@@ -6,7 +6,7 @@ sealed class DeskFansScene : ModuleScene<FanManager>
     public override ModuleCard Card { get; } = new("DeskFans", "Desk Fans", Palette.Sky, "Tap a fan to switch it")
     {
         CoinBar = CoinBar.Tap(0.03f),
-        TileFrame = Rect.Around(new(540, 980), new(1440, 1260)),
+        TileFrame = Rect.Around(new(540, 890), new(1620, 1420)),
     };
 
     protected override void Build(Stage stage, FanManager manager)

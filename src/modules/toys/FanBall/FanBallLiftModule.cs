@@ -33,7 +33,7 @@ sealed class FanBallLiftModule : ToysGameManager
         var (delta, at, audioSource) = (Clock.Delta, ballParent.Position, Need<SoundSource>());
 
         // A fade that begins anew in every frame only ever takes its first step.
-        audioSource.Volume = Maths.Lerp(audioSource.Volume, moveUp ? 0.35f : 0.01f, Ease.OutQuad.At(delta / FadeSeconds));
+        audioSource.Volume = Maths.Lerp(audioSource.Volume, moveUp ? 0.2f : 0.01f, Ease.OutQuad.At(delta / FadeSeconds));
         ballParent.Position = moveUp
             ? at.LerpTo(at with { Y = Top }, moveUpSpeed * delta)
             : at.LerpTo(at.MoveTowards(at with { Y = Bottom }, moveDownSpeed * delta), moveDownSpeed * delta);

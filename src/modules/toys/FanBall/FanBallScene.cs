@@ -16,8 +16,11 @@ sealed class FanBallScene : ModuleScene<FanBallLiftModule>
     protected override void Build(Stage stage, FanBallLiftModule manager)
     {
         stage.Frame(new(0, -3.5f, 0), 9.7f, pitch: 24).Floor(Ground);
+
+        // A light from nearly overhead lays the floating ball's shadow on the blower below it.
+        stage.Key.Owner.Rotation = Quaternion.Looking(new(0.35f, -1, 0.5f));
         (manager.moveUpSpeed, manager.moveDownSpeed, manager.ballRotateSpeed) = (2.4f, 13, 640);
-        manager.Sound(Synth.Loop(2, synth => synth.Mix(Sounds.FanLoop), decibels: 10), loop: true, volume: 0.01f, playOnWake: true);
+        manager.Sound(Synth.Loop(2, synth => synth.Mix(Sounds.FanLoop).Drive(6), decibels: 15), loop: true, volume: 0.01f, playOnWake: true);
         var blower = stage.Root.Child("Blower", new(0, Ground, 0));
         AddBlower(blower, manager);
 
@@ -40,9 +43,8 @@ sealed class FanBallScene : ModuleScene<FanBallLiftModule>
 
     static void AddBlower(SceneObject blower, FanBallLiftModule manager)
     {
-        // A round rug under the blower catches the shadows of both, so that the ball's, far behind, still lies on something.
-        blower.Part("Rug", Shapes.Cylinder(9.5f, 0.14f, 0.06f), Materials.Felt(Palette.Mint.Lighter(0.45f), 3), new(2.2f, 0, 4.5f));
-        blower.Part("Braid", Shapes.Torus(9.5f, 0.16f), Materials.Fabric(Palette.Mint.Darker(0.05f)), new(2.2f, 0.12f, 4.5f));
+        blower.Part("Rug", Shapes.Cylinder(5.7f, 0.14f, 0.06f), Materials.Felt(Palette.Lilac.Lighter(0.4f), 3), new(0, 0, 0.8f));
+        blower.Part("Braid", Shapes.Torus(5.7f, 0.16f), Materials.Fabric(Palette.Lilac.Darker(0.05f)), new(0, 0.12f, 0.8f));
         blower.Part("Drum", Shapes.Cup(3.5f, 3.8f, 2, 0.35f, 1.4f), Materials.Enamel(Palette.Coral), new(0, 0.4f, 0));
         blower.Part("Band", Shapes.Torus(3.55f, 0.16f), Materials.Enamel(Palette.Coral.Darker(0.18f)), new(0, 0.75f, 0));
         blower.Part("Well", Shapes.Disc(3.4f).LaidFlat(), Materials.Matte(Color.Lerp(Palette.Coral, Palette.Ink, 0.55f)), new(0, 1.3f, 0));

@@ -9,6 +9,7 @@ sealed class FidgetCubeScene : ModuleScene<CubeToyManager>
     public override ModuleCard Card => new("FidgetCube", "Fidget Cube", Palette.Lilac, "Click, flip and spin every side")
     {
         CoinBar = CoinBar.Both(),
+        ControlsBelow = true,
         TileFrame = Rect.Around(new(540, 1050), new(1360, 1360)),
     };
 

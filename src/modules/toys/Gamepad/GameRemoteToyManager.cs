@@ -28,7 +28,7 @@ sealed class GameRemoteToyManager : ToysGameManager
     public void PressJoyStick(string index)
     {
         if (Leans.TryGetValue(index, out var lean)) joyStick.TweenLocalRotate(lean, 0.2f).Linear();
-        audioSource.PlayOneShot(joyStickSFX);
+        audioSource.PlayOneShot(joyStickSFX, 2);
     }
 
     public void MoveJoyStickToCenter() => joyStick.TweenLocalRotate(Vector3.Zero, 0.2f).Linear();

@@ -12,7 +12,7 @@ sealed class GearBoardScene : ModuleScene<GenericModuleHandler>
     public override ModuleCard Card => new("GearBoard", "Gear Board", Palette.Sky, "Rock the gears, press the buttons")
     {
         CoinBar = CoinBar.Both(),
-        TileFrame = Rect.Around(new(540, 1000), new(1490, 1280)),
+        TileFrame = Rect.Around(new(540, 910), new(1675, 1440)),
     };
 
     protected override void Build(Stage stage, GenericModuleHandler manager)

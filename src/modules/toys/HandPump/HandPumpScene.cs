@@ -8,7 +8,7 @@ sealed class HandPumpScene : ModuleScene<HandPumpModule>
     public override ModuleCard Card => new("HandPump", "Balloon Pump", Palette.Mint, "Press the handle until it bursts")
     {
         CoinBar = CoinBar.Tap(),
-        TileFrame = Rect.Around(new(540, 945), new(1640, 1640)),
+        TileFrame = Rect.Around(new(540, 850), new(1845, 1845)),
     };
 
     protected override void Build(Stage stage, HandPumpModule manager)

@@ -11,6 +11,7 @@ sealed class LampScene : ModuleScene<LampModule>
     public override ModuleCard Card => new("Lamp", "Mood Lamp", Palette.Lilac, "Switch it on, pick a colour")
     {
         CoinBar = CoinBar.Tap(0.02f),
+        ControlsBelow = true,
         TileFrame = Rect.Around(new(540, 1120), new(1080, 1080)),
     };
 
@@ -27,7 +28,7 @@ sealed class LampScene : ModuleScene<LampModule>
         manager.lampImage = Hud.Picture(Glow, 1300).Place(Anchor.BottomLeft, Screen.Center.X, stage.Camera.WorldToScreen(ShadeAt).Y);
         manager.lampImage.Color = Color.Clear;
         manager.lampSpotLight = lamp.Child("Light", new(0, 4.7f, -0.9f)).Hidden();
-        var bulb = manager.lampSpotLight.Add(new Light { Kind = LightKind.Point, Range = 15 });
+        var bulb = manager.lampSpotLight.Add(new Light { Kind = LightKind.Point, Range = 10 });
         var bounce = manager.lampSpotLight.Child("Bounce").Turned(25, 0, 0).Add(new Light { CastsShadows = false });
         var litShade = manager.lampSpotLight.Part("Lit shade", LitShade, Materials.Flat(Color.White) with { Blending = Blending.Alpha }).Shadowless();
         litShade.Position = ShadeAt;
@@ -45,7 +46,7 @@ sealed class LampScene : ModuleScene<LampModule>
             chain.KillTweens(complete: true);
             chain.TweenPunchRotation(new(0, 0, 16), 1.2f, 4);
         }
-        swatches = Hud.Swatches(Colors, Shine).Place(Anchor.Bottom, 0, 470).Hidden();
+        swatches = Hud.Swatches(Colors, Shine).Place(Anchor.Bottom, 0, 330).Hidden();
         manager.lightOnButton = Hud.RoundButton(Icons.Power, () => Shine(0), Palette.Sun, 160).Place(Anchor.Bottom, 0, 510).Owner;
         lamp.With(new BoxCollider(new(5, 8, 3), new(0, 4, 0))).WhenHeld(() => Shine(swatches.Owner.IsActive ? (swatches.Selected + 1) % Colors.Length : 0));
     }
@@ -66,7 +67,7 @@ sealed class LampScene : ModuleScene<LampModule>
     static SceneObject Lamp(SceneObject lamp)
     {
         lamp.Part("Foot", Shapes.Cylinder(1.15f, 0.3f), Materials.Brass, new(0, 0.15f, 0));
-        lamp.Part("Vase", Shapes.Revolve("M0 .3H.8C2.1 1.3 1.5 2.5 .42 3.1V3.4H0", 0.08f), Materials.Ceramic(Palette.Paper));
+        lamp.Part("Vase", Shapes.Revolve("M0 .3H.8C2.1 1.3 1.5 2.5 .42 3.1V3.4H0", 0.08f), Materials.Ceramic(Color.Hex(0x4AAAB3)));
         lamp.Part("Neck", Shapes.Revolve("M0 3.3H.52V3.55H.16V7.7H.28V8.05H0", 0.08f, 0.6f), Materials.Brass);
         lamp.Part("Shade", Shade, Materials.Matte(Palette.Paper), ShadeAt);
         lamp.Part("Hem", Shapes.Torus(2.73f, 0.09f), Materials.Brass, ShadeAt + Vector3.Down * 1.6f);
@@ -79,10 +80,10 @@ sealed class LampScene : ModuleScene<LampModule>
 
     static void Room(SceneObject room)
     {
-        room.Part("Wall", Shapes.Quad(16, 28), Materials.Patterned(Textures.Dots(Color.Hex(0xCFC8DC), Palette.Paper, 0.08f), 1.5f, 0.9f), new(0, 2, 3.2f)).Shadowless();
+        room.Part("Wall", Shapes.Quad(16, 28), Materials.Patterned(Textures.Dots(Color.Hex(0xC4B2EC), Color.Hex(0xEEE6FA), 0.08f), 1.5f, 0.9f), new(0, 2, 3.2f)).Shadowless();
         var wood = Materials.Wood(Timber.Oak, 6);
         room.Part("Table top", Shapes.Box(8.8f, 0.45f, 5, 0.18f), wood, new(0, -0.225f, 0.3f));
-        room.Part("Cabinet", Shapes.Box(8, 7, 4.4f), Materials.Matte(Palette.Paper), new(0, -3.9f, 0.4f));
+        room.Part("Cabinet", Shapes.Box(8, 7, 4.4f), Materials.Matte(Color.Hex(0x9CC3EA)), new(0, -3.9f, 0.4f));
         foreach (var y in (float[])[-1.9f, -4.7f])
         {
             room.Part("Drawer", Shapes.Slab(7.2f, 2.4f, 0.2f, 0.2f), wood, new(0, y, -1.85f));

@@ -6,7 +6,7 @@ sealed class LeverScene : ModuleScene<PressureModuleManager>
     public override ModuleCard Card => new("Lever", "Pressure Lever", Palette.Sky, "Hold the handle down")
     {
         CoinBar = CoinBar.Tap(0.03f),
-        TileFrame = Rect.Around(new(540, 985), new(1490, 1280)),
+        TileFrame = Rect.Around(new(540, 895), new(1675, 1440)),
     };
 
     protected override void Build(Stage stage, PressureModuleManager manager)

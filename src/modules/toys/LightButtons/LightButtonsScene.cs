@@ -8,7 +8,7 @@ sealed class LightButtonsScene : ModuleScene<TwoLightButtonModule>
     public override ModuleCard Card => new("LightButtons", "Glow Buttons", Palette.Lilac, "Hold or stroke the lights")
     {
         CoinBar = CoinBar.Tap(),
-        TileFrame = Rect.Around(new(540, 1000), new(1460, 1250)),
+        TileFrame = Rect.Around(new(540, 910), new(1640, 1405)),
     };
 
     protected override void Build(Stage stage, TwoLightButtonModule manager)

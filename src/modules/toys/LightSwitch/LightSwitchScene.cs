@@ -5,25 +5,25 @@ sealed class LightSwitchScene : ModuleScene<LightSwitchModule>
 {
     const float BulbSize = 1.3f;
     const float PlateSize = 1.2f;
-    static readonly Vector3 BulbAt = new(-2.35f, 4.1f, -1.5f);
-    static readonly Vector3 RoseAt = new(-2.35f, 0.5f, -0.2f);
-    static readonly Vector3 PlateAt = new(1.55f, -2.1f, -0.2f);
+    static readonly Vector3 BulbAt = new(-2.85f, 4.3f, -1.5f);
+    static readonly Vector3 RoseAt = new(-2.85f, 0.7f, -0.2f);
+    static readonly Vector3 PlateAt = new(0.7f, -2.3f, -0.2f);
 
     public override ModuleCard Card => new("LightSwitch", "Light Switch", Palette.Sun, "Flick the switch")
     {
         CoinBar = CoinBar.Tap(),
-        TileFrame = Rect.Around(new(540, 965), new(1560, 1335)),
+        TileFrame = Rect.Around(new(540, 870), new(1755, 1500)),
     };
 
     protected override void Build(Stage stage, LightSwitchModule manager)
     {
-        stage.Frame(new(0.25f, -0.4f, 0), 8.7f, pitch: 5, yaw: -10);
+        stage.Frame(new(-0.3f, -0.4f, 0), 8.5f, pitch: 5, yaw: -10);
         Wall(stage.Root);
         Bulb(stage);
 
-        // The stage's own light is the room's. These take over when it is switched off: a dim room, not a blue one.
+        // The stage's own light is the room's. These take over when it is switched off: a moonlit lilac room, not a murky blue one.
         stage.Root.Child("Moonlight").Turned(25, -35, 0)
-            .With(new Light { Color = Color.Hex(0xB4BFEA), Intensity = 0.42f }, new Ambience { Sky = Color.Hex(0xA9B3DA), Ground = Color.Hex(0x8A86A0), Intensity = 0.3f });
+            .With(new Light { Color = Color.Hex(0xD2CCF6), Intensity = 0.62f }, new Ambience { Sky = Color.Hex(0xC4BDEE), Ground = Color.Hex(0xA697BC), Intensity = 0.5f });
         manager.directionLight = stage.Key.Owner;
         manager.audioSource = stage.Root.Sound(Sounds.CricketsLoop, loop: true, volume: 0, playOnWake: true);
         manager.clickSFX = Sounds.SwitchOn;
@@ -44,12 +44,10 @@ sealed class LightSwitchScene : ModuleScene<LightSwitchModule>
         var paper = Textures.Stripes([Palette.Sky.Lighter(0.3f), Palette.Sky.Lighter(0.4f), Palette.Sky.Lighter(0.4f)], upright: true);
         root.Part("Wall", Shapes.Quad(18, 26), Materials.Patterned(paper, 2.4f, 0.9f), new(0, 4, 0)).Shadowless();
 
-        // Panelling below the rail gives the wall a room's depth.
-        var panel = Materials.Enamel(Palette.Sky.Darker(0.1f));
-        root.Part("Panelling", Shapes.Box(18, 5, 0.3f, 0.05f), panel, new(0, -9.3f, -0.15f));
+        // Boarded panelling below the rail gives the wall a room's depth.
+        var boards = Textures.Stripes([Palette.Sky.Darker(0.02f), Palette.Sky.Darker(0.02f), Palette.Sky.Darker(0.02f), Palette.Sky.Darker(0.16f)], upright: true);
+        root.Part("Panelling", Shapes.Box(18, 5, 0.3f, 0.05f), Materials.Patterned(boards, 0.9f, 0.4f), new(0, -9.3f, -0.15f));
         root.Part("Rail", Shapes.Capsule(0.22f, 18).Sideways(), Materials.Enamel(Palette.Paper), new(0, -6.75f, -0.3f));
-        root.Part("Mouldings", Shapes.Extrude(Outline.Rectangle(2.7f, 2.6f, 0.3f).Border(0.14f), 0.14f, detail: 0.4f).Repeated(6, new(3.3f, 0, 0)), panel,
-            new(-8.25f, -8.7f, -0.32f));
 
         var glow = Materials.Flat(Color.Hex(0xF4F7A6));
         (float X, float Y, float Size)[] stars =
@@ -77,7 +75,7 @@ sealed class LightSwitchScene : ModuleScene<LightSwitchModule>
         var bulb = root.Child("Bulb", BulbAt).Scaled(BulbSize);
         bulb.Part("Holder", Shapes.Cylinder(0.55f, 0.7f, ridges: 16), Materials.Brass, new(0, -1.95f, 0));
         var globe = Shapes.Revolve("M0 -1.6H.45C.45 -.9 1.15 -.8 1.15 .05C1.15 .75 .6 1.2 0 1.2");
-        bulb.Part("Glass", globe, Materials.Glass());
+        bulb.Part("Glass", globe, Materials.Glass() with { Roughness = 0.4f, Coat = 0.3f });
         Vector3[] filament =
         [
             new(-0.12f, -1.5f, 0), new(-0.42f, 0, 0), new(-0.2f, 0.3f, 0), new(0, 0, 0), new(0.2f, 0.3f, 0), new(0.42f, 0, 0), new(0.12f, -1.5f, 0),

@@ -11,7 +11,7 @@ sealed class MarblesScene : ModuleScene<MarbleModuleManager>
 
     protected override void Build(Stage stage, MarbleModuleManager manager)
     {
-        stage.Front(Vector3.Zero, 8, wallBehind: 1.05f);
+        stage.Front(Vector3.Zero, Tray.X, wallBehind: 1.05f);
         var outline = Outline.Rectangle(Tray.X, Tray.Y, 2);
         stage.Root.Child("Tray", new(0, 0, 1.05f)).Showing(Shapes.Tray(outline, 1.3f, Rim).Facing(), Materials.Wood(size: 6, upright: true), Materials.Felt(Color.Hex(0x3D4C86)));
         var inside = outline.Offset(-Rim).Loops[0];

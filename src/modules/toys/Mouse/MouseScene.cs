@@ -9,7 +9,7 @@ sealed class MouseScene : ModuleScene<MouseModuleManager>
     public override ModuleCard Card => new("Mouse", "Mouse", Palette.Mint, "Click it, slide it")
     {
         CoinBar = CoinBar.Both(),
-        TileFrame = Rect.Around(new(540, 880), new(1080, 1080)),
+        TileFrame = Rect.Around(new(540, 780), new(1145, 1145)),
     };
 
     /// <summary>An egg that is highest under the palm and blunter than a dome.</summary>
@@ -18,7 +18,7 @@ sealed class MouseScene : ModuleScene<MouseModuleManager>
 
     protected override void Build(Stage stage, MouseModuleManager manager)
     {
-        stage.Tabletop(new(0, 0, 1.7f), 8.4f, pitch: 56);
+        stage.Tabletop(new(0, 0, 1.7f), 8.9f, pitch: 56);
         var root = stage.Root;
         Pad(root);
         var mouse = root.Child("Mouse", new(0, PadTop, -0.7f)).Turned(0, -10, 0);

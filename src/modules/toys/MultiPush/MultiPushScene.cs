@@ -3,7 +3,7 @@ namespace Dawdle.Toys;
 /// <summary>A busy board on which no two kinds of button feel or sound alike.</summary>
 sealed class MultiPushScene : ModuleScene<MultiPushToyManager>
 {
-    public override ModuleCard Card { get; } = new("MultiPush", "Button Pad", Palette.Rose, "Try every button") { CoinBar = CoinBar.Tap(), TileFrame = Rect.Around(new(540, 1090), new(1080, 1000)) };
+    public override ModuleCard Card { get; } = new("MultiPush", "Button Pad", Palette.Rose, "Try every button") { CoinBar = CoinBar.Tap(), TileFrame = Rect.Around(new(540, 1015), new(1215, 1125)) };
 
     protected override void Build(Stage stage, MultiPushToyManager manager)
     {

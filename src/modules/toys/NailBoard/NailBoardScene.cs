@@ -11,6 +11,7 @@ sealed class NailBoardScene : ModuleScene<GenericModuleHandler>
     public override ModuleCard Card { get; } = new("NailBoard", "Nail Board", Palette.Mint, "Three taps drive a nail home")
     {
         CoinBar = CoinBar.Tap(),
+        ControlsBelow = true,
         TileFrame = Rect.Around(new(540, 1010), new(1200, 1040)),
     };
 
@@ -20,6 +21,14 @@ sealed class NailBoardScene : ModuleScene<GenericModuleHandler>
         stage.Key.Owner.Rotation = Quaternion.Looking(new(0.5f, -0.3f, 1));
         var root = stage.Root;
         root.Part("Plank", Shapes.Box(8.6f, 11, 1.3f, 0.2f), Materials.Wood(Timber.Oak, 4.5f, upright: true, varnished: true), new(0, 0, Face + 0.65f));
+        // A painted frame round the plank, held by a screw at each corner.
+        var frame = Materials.PaintedWood(Palette.Coral, 6, upright: true);
+        foreach (var side in new[] { -1, 1 })
+        {
+            root.Part("Rail", Shapes.Box(9.6f, 0.55f, 1.6f, 0.2f), frame, new(0, side * 5.75f, Face + 0.55f));
+            root.Part("Stile", Shapes.Box(0.55f, 11, 1.6f, 0.2f), frame, new(side * 4.52f, 0, Face + 0.55f));
+            foreach (var end in new[] { -1, 1 }) root.Part("Screw", Shapes.Dome(0.17f, 0.06f).Facing(), Materials.Brass, new(side * 4.52f, end * 5.75f, Face - 0.27f));
+        }
         foreach (var (_, _, at) in Spread.Grid(8, 10, new(1.05f))) root.Child("Spot", at.AtZ(Face)).OnLayer(WallLayer).Add(new BoxCollider(new(1.05f, 1.05f, 0.1f)));
 
         var hammer = root.Child("Hammer", new(0.9f, -1.6f, Face - 0.4f));
@@ -66,11 +75,11 @@ sealed class NailBoardScene : ModuleScene<GenericModuleHandler>
         var nails = places.Select(place =>
         {
             var at = place.AtZ(-3 * Stroke - 0.1f);
-            var nail = set.Part("Nail", mesh, Materials.Chrome, at).OnLayer(NailLayer).With(new ResetNailPosition { Position = at });
+            var nail = set.Part("Nail", mesh, Materials.Iron, at).OnLayer(NailLayer).With(new ResetNailPosition { Position = at });
             nail.Child("Spot").OnLayer(WallLayer).Add(new BoxCollider(new(1.1f, 1.1f, 0.3f)));
             return nail.Add(new BoxCollider(new(1.1f, 1.1f, 0.3f), Vector3.Zero));
         }).ToArray();
-        return set.Add(new NoOfNails { BX = nails, NailsLenght = nails.Length, kilniklahowa = Materials.Chrome });
+        return set.Add(new NoOfNails { BX = nails, NailsLenght = nails.Length, kilniklahowa = Materials.Iron });
     }
 
     static Sprite HammerIcon(int kind) => Pictures.Svg(130, 130, $"""

@@ -11,7 +11,7 @@ sealed class NewtonScene : ModuleScene<NewtonModuleHandler>
     public override ModuleCard Card { get; } = new("Newton", "Newton's Cradle", Palette.Sky, "Pull a ball aside and let go")
     {
         CoinBar = CoinBar.Both(),
-        TileFrame = Rect.Around(Screen.Center, new(1300, 1120)),
+        TileFrame = Rect.Around(new(540, 865), new(1460, 1260)),
     };
 
     protected override void Build(Stage stage, NewtonModuleHandler manager)

@@ -6,7 +6,7 @@ sealed class PopItFlipScene : ModuleScene<GenericModuleHandler>
     public override ModuleCard Card => new("PopItFlip", "Flip Pop", Palette.Mint, "Tap every bubble to turn it over")
     {
         CoinBar = CoinBar.Tap(),
-        TileFrame = Rect.Around(Screen.Center, new(1600, 1600)),
+        TileFrame = Rect.Around(new(540, 865), new(1800, 1800)),
     };
 
     protected override void Build(Stage stage, GenericModuleHandler manager)

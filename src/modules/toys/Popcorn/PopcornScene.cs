@@ -12,7 +12,7 @@ sealed class PopcornScene : ModuleScene<CornModuleManager>
     public override ModuleCard Card => new("Popcorn", "Popcorn", Palette.Sky, "Pop every kernel")
     {
         CoinBar = CoinBar.Both(),
-        TileFrame = Rect.Around(new(540, 900), new(1660, 1660)),
+        TileFrame = Rect.Around(new(540, 800), new(1870, 1870)),
     };
 
     protected override void Build(Stage stage, CornModuleManager manager)

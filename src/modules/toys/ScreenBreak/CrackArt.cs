@@ -17,16 +17,27 @@ static class CrackArt
             var point = new Vector2(Size / 2) + Vector2.FromAngle(angle) * Rings[ring] * (0.68f + Noise.Hash(ray, ring, 2, seed) * 0.32f);
             return $"{(int)point.X} {(int)point.Y}";
         }
+        // A crack is a dark gap with a lit edge beside it; a shard is lighter or darker than the glass as it tilts towards the light.
         string Line(string path, int width) =>
-            $"""<path d="{path}" fill="none" stroke="#1B1C30" stroke-opacity=".45" stroke-width="{width + 1}" transform="translate(2 2)"/><path d="{path}" fill="none" stroke="#fff" stroke-width="{width}"/>""";
+            $"""<path d="{path}" fill="none" stroke="#1B1C30" stroke-opacity=".5" stroke-width="{width + 2}" stroke-linecap="round" transform="translate(2 2)"/>"""
+            + $"""<path d="{path}" fill="none" stroke="#fff" stroke-width="{width}" stroke-linecap="round"/>"""
+            + $"""<path d="{path}" fill="none" stroke="#CFE8FF" stroke-width="{Math.Max(1, width / 3)}" transform="translate(-2 -1)"/>""";
+        string Shard(string path, int ray, int ring)
+        {
+            var tilt = Noise.Hash(ray, ring, 5, seed);
+            var strength = 0.2f + 0.8f / (1 + ring * 0.5f);
+            return tilt > 0.45f
+                ? $"""<path d="{path}" fill="#fff" opacity="{(tilt - 0.45f) * 1.6f * strength:0.00}"/>"""
+                : $"""<path d="{path}" fill="#10122A" opacity="{(0.45f - tilt) * 0.7f * strength:0.00}"/>""";
+        }
 
         var parts = from ray in Enumerable.Range(0, Rays)
                     from ring in Enumerable.Range(0, Rings.Length - 1 - (int)(Noise.Hash(ray, 0, 3, seed) * 2.5f))
                     let joined = Noise.Hash(ray, ring, 4, seed) > ring * 0.24f - 0.2f
                     let shard = $"M{At(ray, ring)}L{At(ray, ring + 1)}L{At(ray + 1, ring + 1)}L{At(ray + 1, ring)}z"
-                    let glint = joined ? (int)(Noise.Hash(ray, ring, 5, seed) * 95 / (1 + ring * 0.6f)) : 0
-                    select $"""<path d="{shard}" fill="#fff" opacity=".{glint:00}"/>""" + Line($"M{At(ray, ring)}L{At(ray, ring + 1)}", ring < 3 ? 6 : 4)
-                        + (joined ? Line($"M{At(ray, ring + 1)}L{At(ray + 1, ring + 1)}", 3) : "");
-        return Pictures.Svg(Size, Size, string.Concat(parts) + """<circle cx="360" cy="360" r="12" fill="#fff" opacity=".9"/>""");
+                    select (joined ? Shard(shard, ray, ring) : "") + Line($"M{At(ray, ring)}L{At(ray, ring + 1)}", ring < 3 ? 9 : 6)
+                        + (joined ? Line($"M{At(ray, ring + 1)}L{At(ray + 1, ring + 1)}", 5) : "");
+        const string Crush = """<radialGradient id="c"><stop stop-color="#fff" stop-opacity=".95"/><stop offset=".5" stop-color="#fff" stop-opacity=".5"/><stop offset="1" stop-color="#fff" stop-opacity="0"/></radialGradient><circle cx="360" cy="360" r="34" fill="url(#c)"/>""";
+        return Pictures.Svg(Size, Size, string.Concat(parts) + Crush);
     });
 }

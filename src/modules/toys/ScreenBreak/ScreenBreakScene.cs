@@ -24,6 +24,7 @@ sealed class ScreenBreakScene : ModuleScene<ScreenBreakManager>
             root.Part("Frame", Shapes.Extrude(pane.Offset(index == 0 ? 0.3f : 0.5f) - pane, 0.9f, 0.14f), frame, Vector3.Forward * 0.4f);
             var view = Pictures.Svg(Width, Height, index == 0 ? HomeScreen() : index == 1 ? Meadow() : TestCard());
             root.Part("Picture", Shapes.Sheet(pane).PictureMapped(), Materials.Flat(Color.White) with { Texture = view.Texture }, Vector3.Forward * 0.3f);
+            root.Part("Sheen", Shapes.Sheet(pane).PictureMapped(), Sheen, Vector3.Forward * 0.29f).Shadowless();
             if (index == 0) root.Part("Buttons", Shapes.Box(0.3f, 1.1f, 0.4f).Repeated(2, Vector3.Up * 1.4f), Materials.Plastic(Palette.SoftInk), new(4.42f, 2.4f, 0.4f));
             if (index == 1) root.Part("Sill", Shapes.Box(9.9f, 0.5f, 1.4f), frame, new(0, -6.15f, 0.2f));
             if (index == 2) root.Part("Knobs", Shapes.Cylinder(0.2f, 0.3f, ridges: 10).Facing().Repeated(3, Vector3.Right * 0.7f), Materials.Gold, new(0, -6.05f, -0.1f));
@@ -32,6 +33,18 @@ sealed class ScreenBreakScene : ModuleScene<ScreenBreakManager>
             root.With(new TouchInput { canvas = glass.Need<Box>(), screenCracks = [.. Enumerable.Range(0, 5).Select(Crack)] }).Sound(Sounds.GlassCrack);
         });
     }
+
+    /// <summary>Two soft diagonal bands of reflected light, so that the pane reads as glass before it breaks.</summary>
+    static Material Sheen => Cache.Get(() => Materials.Flat(Color.White) with
+    {
+        Blending = Blending.Alpha,
+        Texture = Texture.From(128, 256, uv =>
+        {
+            var across = uv.X * 0.8f + uv.Y;
+            var band = MathF.Exp(-MathF.Pow((across - 0.7f) / 0.1f, 2)) * 0.16f + MathF.Exp(-MathF.Pow((across - 0.95f) / 0.04f, 2)) * 0.1f;
+            return Color.White.WithAlpha(band);
+        }),
+    });
 
     static Template Crack(int seed) => new("Crack", crack =>
     {

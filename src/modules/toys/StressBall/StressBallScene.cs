@@ -5,22 +5,28 @@ sealed class StressBallScene : ModuleScene<StressBallModule>
 {
     const float NetRadius = 3.15f;
 
+    /// <summary>The height of the ball's middle, with its beads on the coaster.</summary>
+    const float Rest = 3.4f;
+
     public override ModuleCard Card { get; } = new("StressBall", "Stress Ball", Palette.Mint, "Hold to squeeze, drag to turn")
     {
         CoinBar = CoinBar.Both(),
-        TileFrame = Rect.Around(Screen.Center, new(1240, 1080)),
+        TileFrame = Rect.Around(new(540, 865), new(1395, 1215)),
     };
 
     protected override void Build(Stage stage, StressBallModule manager)
     {
-        stage.Front(Vector3.Zero, 7.4f, wallBehind: 3.6f);
+        // Seen a little from above, so that the ball sits on its coaster and its shadow.
+        stage.Tabletop(new(0, Rest, 0), 7.5f, pitch: 16);
+        stage.Root.Part("Coaster", Shapes.Cylinder(3.6f, 0.36f, 0.16f, detail: 2), Materials.Felt(Palette.Lilac.Lighter(0.35f), 3), new(0, -0.15f, 0));
         manager.Sound(Sounds.Squish);
         manager.multiplier = 0.16f;
-        var ball = manager.targetTransform = stage.Root.Part("Ball", Shapes.Sphere(NetRadius - 0.2f), Materials.Slime(Palette.Rose)).Turned(-22, 14, -24);
+        var ball = manager.targetTransform = stage.Root.Part("Ball", Shapes.Sphere(NetRadius - 0.2f), Materials.Slime(Palette.Lilac), new(0, Rest, 0)).Turned(-22, 14, -24);
         var cells = Cells();
-        ball.Part("Net", Cache.Get(() => Net(cells)), Materials.Fabric(Palette.Ink));
-        ball.Part("Knot", Shapes.Cylinder(0.5f, 0.8f, 0.16f, ridges: 12), Materials.Plastic(Palette.Sun), cells[0] * 3.45f).Turned(Quaternion.Between(Vector3.Up, cells[0]));
-        foreach (var cell in cells.Skip(1))
+
+        // A pale cord, as such nets are, so that the gaps between the beads read as netting and not as holes.
+        ball.Part("Net", Cache.Get(() => Net(cells)), Materials.Fabric(Palette.Paper));
+        foreach (var cell in cells)
         {
             // Each swells from a point deep inside, so that it comes out as it grows.
             var bulge = ball.Part("Bulge", Shapes.Sphere(0.72f, 0.6f).Moved(0, 0.75f, 0), Materials.Slime(), cell * 2.05f).Turned(Quaternion.Between(Vector3.Up, cell));

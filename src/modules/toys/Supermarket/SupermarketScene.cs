@@ -10,13 +10,13 @@ sealed class SupermarketScene : ModuleScene<SuperMarketHandler>
 
     public override ModuleCard Card { get; } = new("Supermarket", "Checkout", Palette.Mint, "Scan the shopping, then take payment")
     {
-        TileFrame = Rect.Around(new(540, 1020), new(1080, 930)),
+        TileFrame = Rect.Around(new(540, 935), new(1215, 1045)),
     };
 
     protected override void Build(Stage stage, SuperMarketHandler manager)
     {
         var root = stage.Root;
-        manager.targetCameraPositions = [Pose(stage, new(1.3f, 5.7f, -1), 4.9f, 14), Pose(stage, new(7.2f, 5.6f, -1), 4.6f, 14), Pose(stage, new(12, 6.5f, -0.5f), 3.5f, 18)];
+        manager.targetCameraPositions = [Pose(stage, new(0.3f, 5.2f, -0.6f), 6.6f, 22), Pose(stage, new(7.2f, 5.6f, -1), 4.6f, 14), Pose(stage, new(12, 6.5f, -0.5f), 3.5f, 18)];
 
         // The opening view looks down the lane from the trolley's side, so that one whole checkout shows: trolley, belt, bag and till.
         stage.Frame(new(0.9f, 3.3f, -1.2f), 8, 22, 33);
@@ -56,8 +56,10 @@ sealed class SupermarketScene : ModuleScene<SuperMarketHandler>
         scanner.Add(new TriggerRelay { Entered = item => Effects.Sparkles(1.4f).PlayAt(item.Owner.Position + Vector3.Back) });
 
         var hint = manager.scanTutorialPanel = Hud.Panel("Scan hint").Hidden();
-        hint.Pill(720).Place(Anchor.Top, 0, -250).Label("Drag the scanner to each item", 40);
-        hint.TutorialHand(new(-380, 280)).Place(320, -130);
+        // Dressed as the shell's tutorial line, whose place it takes while the scanner is to be moved.
+        var plate = hint.Patch(640, 60, Color.White.WithAlpha(0.78f), Image.Round).Place(Anchor.Top, 0, -250);
+        plate.Owner.Label("DRAG THE SCANNER TO EACH ITEM", 34, Color.Hex(0x3F4666), width: 620).Spacing = 0.05f;
+        hint.TutorialHand(new(-300, 200)).Place(330, -260);
     }
 
     static void AddPayment(SceneObject root, SuperMarketHandler manager)

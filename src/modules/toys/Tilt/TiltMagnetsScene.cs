@@ -6,11 +6,11 @@ sealed class TiltMagnetsScene : ModuleScene<GenericModuleHandler>
     const float BallRadius = 0.52f;
     const float Floor = BallRadius;
 
-    public override ModuleCard Card { get; } = new("TiltMagnets", "Magnets", Palette.Coral, "Tilt with the arrow keys") { TileFrame = Rect.Around(new(540, 1090), new(1080, 940)) };
+    public override ModuleCard Card { get; } = new("TiltMagnets", "Magnets", Palette.Coral, "Tilt with the arrow keys") { TileFrame = Rect.Around(new(540, 1005), new(1130, 985)) };
 
     protected override void Build(Stage stage, GenericModuleHandler manager)
     {
-        stage.Front(Vector3.Zero, 8.2f, wallBehind: 1.3f).Camera.Owner.Add<TiltView>();
+        stage.Front(Vector3.Zero, 8.8f, wallBehind: 1.3f).Camera.Owner.Add<TiltView>();
         var outline = Outline.Rectangle(8.8f, 11.8f, 1.4f);
         var tray = stage.Root.Child("Tray", new(0, 0, Floor + 0.4f));
         tray.Showing(Shapes.Tray(outline, 1.3f, 0.4f).Facing(), Materials.Plastic(Palette.Sun), Materials.Patterned(Textures.Dots(Palette.Paper, Color.Hex(0xE6DCCB), 0.1f), 1.4f));

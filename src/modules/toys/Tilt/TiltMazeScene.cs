@@ -28,13 +28,13 @@ sealed class TiltMazeScene : ModuleScene<GenericModuleHandler>
     const float BallRadius = 0.42f;
     const float Wall = 0.3f;
 
-    public override ModuleCard Card { get; } = new("TiltMaze", "Tilt Maze", Palette.Mint, "Roll to the star with the arrow keys") { TileFrame = Rect.Around(new(540, 1160), new(1080, 940)) };
+    public override ModuleCard Card { get; } = new("TiltMaze", "Tilt Maze", Palette.Mint, "Roll to the star with the arrow keys") { TileFrame = Rect.Around(new(540, 1070), new(1105, 965)) };
 
     public static Vector2 PlaceOf(int column, int row) => new Vector2(column - Plan[0].Length / 2, Plan.Length / 2 - row) * Cell / 2;
 
     protected override void Build(Stage stage, GenericModuleHandler manager)
     {
-        stage.Front(Vector3.Zero, 8.2f, wallBehind: 1.3f).Camera.Owner.Add<TiltView>();
+        stage.Front(Vector3.Zero, 9, wallBehind: 1.3f).Camera.Owner.Add<TiltView>();
         var root = stage.Root;
         var (walls, floor) = (new List<Outline>(), Outline.Rectangle(8.6f, 11.8f, 0.4f));
         foreach (var (row, line) in Plan.Index())

@@ -10,12 +10,13 @@ sealed class TrainScene : ModuleScene<GenericModuleHandler>
     public override ModuleCard Card { get; } = new("Train", "Candy Train", Palette.Mint, "Slide the blade in to snip the sweets")
     {
         CoinBar = CoinBar.Tap(0.03f),
+        ControlsBelow = true,
         TileFrame = Rect.Around(new(540, 1000), new(1080, 1000)),
     };
 
     protected override void Build(Stage stage, GenericModuleHandler manager)
     {
-        stage.Frame(new(-1.6f, 1.3f, 0), 8.2f, pitch: 34, yaw: 42);
+        stage.Frame(new(-0.4f, 1.9f, 1.2f), 8.6f, pitch: 30, yaw: 40);
         stage.Ambience.ShadowArea = (Vector3.Zero, 13);
         BuildLand(stage.Root);
         var blade = BuildSaw(stage.Root);
@@ -26,8 +27,8 @@ sealed class TrainScene : ModuleScene<GenericModuleHandler>
 
         var controller = stage.Root.Add(new TrainModuleController { bladeTransform = blade });
         var swish = () => Mixer.PlayOneShot(Sounds.Slide);
-        Hud.WideButton("Snip", swish + controller.MoveBladeForward, Palette.Coral, Icons.Knife, 400).Place(Anchor.Bottom, -220, 400);
-        Hud.WideButton("Rest", swish + controller.MoveBladeBackward, Color.White, Icons.Pause, 400).Place(Anchor.Bottom, 220, 400);
+        Hud.WideButton("Snip", swish + controller.MoveBladeForward, Palette.Coral, Icons.Knife, 400).Place(Anchor.Bottom, -220, 260);
+        Hud.WideButton("Rest", swish + controller.MoveBladeBackward, Color.White, Icons.Pause, 400).Place(Anchor.Bottom, 220, 260);
     }
 
     static void BuildLand(SceneObject root)

@@ -12,7 +12,7 @@ sealed class WashPipeScene : ModuleScene<WashPipeManager>
     public override ModuleCard Card { get; } = new("WashPipe", "Pop Tubes", Palette.Lilac, "Stroke a tube up or down")
     {
         CoinBar = CoinBar.Drag(),
-        TileFrame = Rect.Around(new(540, 960), new(1400, 1240)),
+        TileFrame = Rect.Around(new(540, 865), new(1575, 1395)),
     };
 
     protected override void Build(Stage stage, WashPipeManager manager)

@@ -25,7 +25,7 @@ sealed class WaterBubblesScene : ModuleScene<WaterBubbleHandler>
     public override ModuleCard Card => new("WaterBubbles", "Bubble Bath", Palette.Sky, "Burst the bubbles")
     {
         CoinBar = CoinBar.Both(),
-        TileFrame = Rect.Around(new(540, 800), new(1080, 1080)),
+        TileFrame = Rect.Around(new(540, 685), new(1215, 1215)),
     };
 
     protected override void Build(Stage stage, WaterBubbleHandler manager)

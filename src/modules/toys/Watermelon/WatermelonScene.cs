@@ -12,7 +12,7 @@ sealed class WatermelonScene : ModuleScene<WaterMelonModule>
     public override ModuleCard Card => new("Watermelon", "Watermelon", Palette.Mint, "Pick out the seeds")
     {
         CoinBar = CoinBar.Tap(0.02f),
-        TileFrame = Rect.Around(new(540, 960), new(1540, 1540)),
+        TileFrame = Rect.Around(new(540, 865), new(1730, 1730)),
     };
 
     protected override void Build(Stage stage, WaterMelonModule manager)

@@ -7,6 +7,9 @@ sealed class CameraPass(Graphics graphics, Painter painter) : IDisposable
     readonly ShadowMap shadows = new(graphics, painter);
     readonly Ambience daylight = new();
     readonly List<Target> catcherShades = [];
+
+    /// <summary>What each target of a catcher's shade holds, so that a shade that has not changed is not worked out again.</summary>
+    readonly List<(Target Soft, int? Print)> heldShades = [];
     (Target? Scene, int? Contents) drawn;
 
     /// <summary>Whether the last picture asked for was there already.</summary>
@@ -107,15 +110,30 @@ sealed class CameraPass(Graphics graphics, Painter painter) : IDisposable
         foreach (ref readonly var item in queue.Layered)
         {
             if (item.Material.Shading != Shading.ShadowCatcher) continue;
-            Target grainy = graphics.Scratch(format), soft = graphics.Scratch(format, slot: catcherShades.Count + 1);
+            var (index, soft) = (catcherShades.Count, graphics.Scratch(format, slot: catcherShades.Count + 1));
+            catcherShades.Add(soft);
+            (Target Soft, int? Print) shade = (soft, ShadeOf(item, frame));
+            if (index == heldShades.Count) heldShades.Add(default);
+            if (shade.Print is not null && heldShades[index] == shade) continue;
+            heldShades[index] = shade;
+            var grainy = graphics.Scratch(format);
             graphics.DrawTo(grainy.Whole, frame);
             graphics.Clear(Color.Clear);
             painter.DrawFlat(new(in item), Features.Catching);
             graphics.DrawTo(soft.Whole);
             graphics.Textures.Bind(Units.Main, grainy.Color);
             graphics.Cover(Pass.Soften);
-            catcherShades.Add(soft);
         }
+    }
+
+    /// <summary>Sums up what decides a catcher's shade: the view, the light, the shadow map and the catcher itself.</summary>
+    int? ShadeOf(in DrawItem catcher, in FrameUniforms frame)
+    {
+        var print = new Fingerprint();
+        print.AddBytes(frame with { Time = 0 });
+        print.AddBytes(shadows.Version);
+        print.AddOutlines(new(in catcher));
+        return print.Value;
     }
 
     void FindOcclusion(Camera camera, Region region, in FrameUniforms frame)

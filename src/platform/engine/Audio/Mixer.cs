@@ -14,6 +14,9 @@ public static class Mixer
     /// <summary>How many plays and one-shots this run has asked for, heard or not.</summary>
     public static int SoundsStarted => State.SoundsStarted;
 
+    /// <summary>The voices sounding now, heard or run on unheard beyond the caps.</summary>
+    public static int Voices => State.Voices;
+
     /// <summary>Gets each frame's mix. Without it no clip is made and nothing is mixed.</summary>
     public static Action<ReadOnlySpan<float>>? Output { get => State.Output; set => State.Output = value; }
 

@@ -19,6 +19,7 @@ sealed class MixerState : WorldSystem
     public int SoundsStarted { get; set; }
     public Action<ReadOnlySpan<float>>? Output { get => World.Current.SoundOutput; set => World.Current.SoundOutput = value; }
     public bool WaitsForClips { get; set; }
+    public int Voices => voices.Count(voice => !voice.IsStopped);
 
     public Voice Add(Voice voice)
     {

@@ -112,6 +112,7 @@ public sealed class World : IDisposable
     internal void ResetForScene()
     {
         Input.MultiTouch = true;
+        Input.LetGoOfPresses();
         foreach (var system in systems) system.OnSceneChange();
     }
 

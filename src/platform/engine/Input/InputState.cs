@@ -57,6 +57,12 @@ public sealed class InputState
 
     internal static long Bit(Key key) => 1L << (int)key;
 
+    /// <summary>Hides every finger that is down, or on its way, until it is lifted: a press belongs to the scene it began in.</summary>
+    internal void LetGoOfPresses()
+    {
+        foreach (var finger in fingers) finger.LetGo();
+    }
+
     internal void BeginFrame()
     {
         touchCount = 0;
@@ -81,6 +87,7 @@ public sealed class InputState
         Vector2 reportedAt;
         Vector2 seenAt;
         bool seenDown;
+        bool letGo;
 
         public bool Reported { get; private set; }
 
@@ -92,8 +99,15 @@ public sealed class InputState
             changes.Enqueue((phase, reportedAt));
         }
 
+        public void LetGo() => letGo = seenDown || changes.Count > 0;
+
         public Touch? Next()
         {
+            while (letGo && changes.TryDequeue(out var skipped))
+            {
+                if (skipped.Phase >= TouchPhase.Ended) (letGo, seenDown) = (false, false);
+            }
+            if (letGo) return null;
             if (!changes.TryDequeue(out var change)) return seenDown ? new(id, TouchPhase.Stationary, seenAt, Vector2.Zero) : null;
             while (change.Phase == TouchPhase.Moved && changes.TryPeek(out var next) && next.Phase == TouchPhase.Moved) change = changes.Dequeue();
             var delta = change.Phase == TouchPhase.Began ? Vector2.Zero : change.Position - seenAt;

@@ -9,11 +9,16 @@ sealed class PreferenceStore : WorldSystem
     StoreFile? file;
     Task writing = Task.CompletedTask;
     Dictionary<string, object>? unwritten;
-    string? failure;
+
+    /// <summary>What the last write came to, until the frame's thread has taken note: the reason it failed, or <see cref="Written"/>.</summary>
+    string? outcome;
+
     bool opened;
     bool changed;
-    bool failureReported;
+    bool failing;
     int framesWaited;
+
+    const string Written = "";
 
     public event Action<string>? Asked;
 
@@ -67,16 +72,16 @@ sealed class PreferenceStore : WorldSystem
     public void SaveAndWait()
     {
         writing.Wait();
-        NoteFailure();
+        NoteOutcome();
         Save();
         writing.Wait();
-        NoteFailure();
+        NoteOutcome();
     }
 
     protected internal override void Run(Phase phase)
     {
         if (phase != Phase.Output) return;
-        NoteFailure();
+        NoteOutcome();
         if (changed && ++framesWaited >= FramesUntilSave) Save();
     }
 
@@ -98,20 +103,35 @@ sealed class PreferenceStore : WorldSystem
         try
         {
             target.Write(Interlocked.Exchange(ref unwritten, null)!);
+            Volatile.Write(ref outcome, Written);
         }
         catch (Exception exception) when (StoreFile.IsDiskTrouble(exception))
         {
-            Volatile.Write(ref failure, exception.Message);
+            Volatile.Write(ref outcome, exception.Message);
         }
     }
 
-    void NoteFailure()
+    /// <summary>Tells the player, in the window as well as the log, once when saving stops working and once when it works again.</summary>
+    void NoteOutcome()
     {
-        if (Interlocked.Exchange(ref failure, null) is not { } reason) return;
-
-        // Trying again saves the progress as soon as the disk has room.
-        changed = true;
-        if (!failureReported) Log.Problem($"Progress cannot be saved for now, but play goes on: {reason}");
-        failureReported = true;
+        switch (Interlocked.Exchange(ref outcome, null))
+        {
+            case null:
+                return;
+            case Written:
+                if (!failing) return;
+                failing = false;
+                Log.Info("Progress is saved again.");
+                Device.ShowToast("Your progress is saved again.");
+                return;
+            case var reason:
+                // Trying again saves the progress as soon as the disk has room.
+                changed = true;
+                if (failing) return;
+                failing = true;
+                Log.Problem($"Progress cannot be saved for now, but play goes on: {reason}");
+                Device.ShowToast("Your progress cannot be saved for now. Play on: it is saved as soon as the disk allows.", isLong: true);
+                return;
+        }
     }
 }

@@ -3,6 +3,9 @@ namespace Dawdle.Engine;
 /// <summary>The player's saved integers, floats and texts. A key holds one value, and reading it as another type gives the fallback.</summary>
 public static class Preferences
 {
+    /// <summary>The largest size of an integer read from the store. A count that grows by whole amounts from there cannot wrap round.</summary>
+    public const int IntegerReach = 1_000_000_000;
+
     /// <summary>Every key, in order.</summary>
     public static IReadOnlyList<string> Keys => [.. Store.Values.Keys.Order(StringComparer.Ordinal)];
 
@@ -26,6 +29,9 @@ public static class Preferences
     public static string GetString(string key, string fallback = "") => Store.Get(key) as string ?? fallback;
 
     public static void SetInt(string key, int value) => Store.Set(key, value);
+
+    /// <summary>Adds to an integer, stopping at the ends of its range rather than wrapping round.</summary>
+    public static void AddInt(string key, int amount) => SetInt(key, (int)Math.Clamp((long)GetInt(key) + amount, int.MinValue, int.MaxValue));
 
     public static void SetFloat(string key, float value) => Store.Set(key, value);
 

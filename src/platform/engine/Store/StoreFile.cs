@@ -11,10 +11,12 @@ sealed class StoreFile : IDisposable
     public const string DraftName = "preferences.draft";
 
     /// <summary>How Linux, macOS and Windows say that somebody else holds a file.</summary>
+    static readonly byte[] ByteOrderMark = [0xEF, 0xBB, 0xBF];
+
     static readonly int[] InUseCodes = [11, 35, unchecked((int)0x80070020)];
 
     readonly string folder;
-    readonly FileStream? claim;
+    readonly FolderLock? claim;
     bool damagedFileInTheWay;
 
     public StoreFile(string folder)
@@ -23,15 +25,11 @@ sealed class StoreFile : IDisposable
         try
         {
             Directory.CreateDirectory(folder);
-            claim = new(PathOf("running.lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
-        }
-        catch (IOException exception) when (InUseCodes.Contains(exception.HResult))
-        {
-            throw new DataFolderException($"Dawdle is already running with the data folder {folder}.");
+            claim = FolderLock.TryTake(folder) ?? throw new DataFolderException($"Dawdle is already running with the data folder {folder}.");
         }
         catch (Exception exception) when (IsDiskTrouble(exception))
         {
-            // A folder that cannot be written may still be read, and the first save reports it.
+            // A folder that cannot be made or opened is not used by anybody else either; the first save reports it.
         }
     }
 
@@ -77,22 +75,76 @@ sealed class StoreFile : IDisposable
         return bytes.ToArray();
     }
 
-    static Dictionary<string, object> Parse(byte[] bytes)
+    /// <summary>
+    /// Reads value by value: one that is not of its section's type is converted where that is plain, dropped otherwise, and reported with
+    /// the others. Only text that is not JSON, or JSON that holds none of the sections, is no store at all.
+    /// </summary>
+    static Dictionary<string, object> Parse(byte[] bytes, Action<string> report)
     {
-        using var json = JsonDocument.Parse(bytes);
+        using var json = JsonDocument.Parse(bytes.AsMemory(bytes.AsSpan().StartsWith(ByteOrderMark) ? ByteOrderMark.Length : 0));
+        var root = json.RootElement;
+        string[] sections = ["integers", "floats", "texts"];
+        if (root.ValueKind != JsonValueKind.Object || !sections.Any(name => root.TryGetProperty(name, out _))) throw new JsonException("It holds no saved values.");
+
         var values = new Dictionary<string, object>();
-        ReadSection("integers", value => value.GetInt32());
+        List<string> dropped = [], converted = [];
+        ReadSection("integers", ReadInteger);
 
         // Floats are kept as text because JSON has no numbers for the infinities.
-        ReadSection("floats", value => float.Parse(value.ToString(), CultureInfo.InvariantCulture));
-        ReadSection("texts", value => value.GetString() ?? "");
+        ReadSection("floats", ReadFloat);
+        ReadSection("texts", ReadText);
+        if (dropped.Count + converted.Count > 0) report($"Some saved values were not of their kind: {Listed("dropped", dropped)}{Listed("converted", converted)}".TrimEnd(';', ' ') + ".");
         return values;
 
-        void ReadSection(string name, Func<JsonElement, object> read)
+        void ReadSection(string name, Func<JsonElement, (object? Value, bool Exact)> read)
         {
-            foreach (var entry in json.RootElement.GetProperty(name).EnumerateObject()) values[entry.Name] = read(entry.Value);
+            if (!root.TryGetProperty(name, out var section)) return;
+            if (section.ValueKind != JsonValueKind.Object)
+            {
+                dropped.Add(name);
+                return;
+            }
+            foreach (var entry in section.EnumerateObject())
+            {
+                var (value, exact) = read(entry.Value);
+                if (value is null) dropped.Add(entry.Name);
+                else values[entry.Name] = value;
+                if (value is not null && !exact) converted.Add(entry.Name);
+            }
         }
     }
+
+    /// <summary>Integers are kept within <see cref="Preferences.IntegerReach"/>, so that no sum of two of them wraps round.</summary>
+    static (object?, bool) ReadInteger(JsonElement element)
+    {
+        if (element.ValueKind == JsonValueKind.Number && element.TryGetInt32(out var exact) && Math.Abs((long)exact) <= Preferences.IntegerReach) return (exact, true);
+        var number = element.ValueKind switch
+        {
+            JsonValueKind.Number => element.GetDouble(),
+            JsonValueKind.String when double.TryParse(element.GetString(), NumberStyles.Float, CultureInfo.InvariantCulture, out var parsed) => parsed,
+            JsonValueKind.True => 1,
+            JsonValueKind.False => 0,
+            _ => double.NaN,
+        };
+        return double.IsNaN(number) ? (null, false) : ((int)Math.Clamp(Math.Round(number), -Preferences.IntegerReach, Preferences.IntegerReach), false);
+    }
+
+    static (object?, bool) ReadFloat(JsonElement element) => element.ValueKind switch
+    {
+        JsonValueKind.String when float.TryParse(element.GetString(), NumberStyles.Float, CultureInfo.InvariantCulture, out var value) => (value, true),
+        JsonValueKind.Number => (element.GetSingle(), false),
+        _ => (null, false),
+    };
+
+    static (object?, bool) ReadText(JsonElement element) => element.ValueKind switch
+    {
+        JsonValueKind.String => (element.GetString()!, true),
+        JsonValueKind.Number or JsonValueKind.True or JsonValueKind.False => (element.GetRawText(), false),
+        _ => (null, false),
+    };
+
+    static string Listed(string what, List<string> keys) =>
+        keys.Count == 0 ? "" : $"{what} {string.Join(", ", keys.Take(8).Select(key => $"\"{key}\""))}{(keys.Count > 8 ? $" and {keys.Count - 8} more" : "")}; ";
 
     string PathOf(string name) => Path.Combine(folder, name);
 
@@ -102,9 +154,9 @@ sealed class StoreFile : IDisposable
         if (!File.Exists(path)) return null;
         try
         {
-            return Parse(File.ReadAllBytes(path));
+            return Parse(File.ReadAllBytes(path), report);
         }
-        catch (Exception exception) when (IsDiskTrouble(exception) || exception is JsonException or FormatException or InvalidOperationException or KeyNotFoundException)
+        catch (Exception exception) when (IsDiskTrouble(exception) || exception is JsonException)
         {
             report($"The saved progress in {path} is damaged and is kept as {SetAside(path)}. The save before it is used, if there is one.");
             return null;

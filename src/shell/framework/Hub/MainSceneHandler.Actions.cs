@@ -71,7 +71,8 @@ public sealed partial class MainSceneHandler
         Links.OpenStorePage();
     }
 
-    public void Thanks() => RateUSToggle(true);
+    /// <summary>Thanks the player for a low rating and closes the panel, as there is nothing more to do on it.</summary>
+    public void Thanks() => RateUsClose();
 
     public void RateUsClose() => RateUSToggle(false);
 

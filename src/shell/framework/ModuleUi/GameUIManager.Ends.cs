@@ -82,13 +82,16 @@ public sealed partial class GameUIManager
     {
         if (isGameCompleted) yield break;
         isGameCompleted = true;
+
+        // The coin is paid with whatever the module stored of the completion, not when its panel shows.
+        Balance.Coins.Add(1);
+        Preferences.Save();
         endParticle.SetActive(true);
         gameplayPanel.SetActive(false);
         yield return Wait.Seconds(PanelDelay);
         endParticle.SetActive(false);
         Layer.ResetUI();
         levelComplete.SetActive(true);
-        Balance.Coins.Add(1);
         Mixer.Volume = 0;
     }
 

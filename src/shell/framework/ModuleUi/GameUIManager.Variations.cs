@@ -37,13 +37,20 @@ public sealed partial class GameUIManager
     /// <summary>Unlocks and applies <see cref="lockedVariationIndex"/>.</summary>
     public void GiveReward()
     {
-        Preferences.SetInt(UnlockKey(lockedVariationIndex), 1);
+        RecordUnlock();
         RefreshLockMarks();
         Layer.CloseVariationPanel();
         Layer.variationRewardPanel.SetActive(false);
         toysGameManager.OnVariationSelection(lockedVariationIndex);
         Layer.rewardedAdLoading.SetActive(false);
         if (Scenes.CurrentName == SlimeScene) SlimeRewardedIconHandler();
+    }
+
+    /// <summary>Stores <see cref="lockedVariationIndex"/> as unlocked, in the same write as what paid for it.</summary>
+    public void RecordUnlock()
+    {
+        Preferences.SetInt(UnlockKey(lockedVariationIndex), 1);
+        Preferences.Save();
     }
 
     public void VideoNotFound()

@@ -72,8 +72,9 @@ static class ModuleUiView
     static void BuildStart(SceneObject canvas, GameUIManager ui, ModuleCard card)
     {
         var overlay = canvas.Panel("First touch").With(new DisableTouch());
-        // Under the tutorial line, where it covers none of the controls that modules keep low on the screen.
-        ui.startPanel = Notice.On(overlay, $"{card.Title}  ·  touch to start").Place(Anchor.Top, 0, TutorialRow - 100);
+        // In the middle of the play area: the rows above and below it hold the modules' scoreboards, counters and buttons,
+        // while what it hides of the toy is only hidden until the touch that it asks for.
+        ui.startPanel = Notice.On(overlay, $"{card.Title}  ·  touch to start").Place(0, 0);
     }
 
     sealed class TutorialPlate(Image plate, Text line) : Component

@@ -4,7 +4,8 @@ namespace Dawdle.Shell;
 sealed class VariationRow(GameUIManager ui, ScrollView view, List<SceneObject> rings) : Component
 {
     const float Cell = 176;
-    const float Pitch = 192;
+    const float SmallestCell = 160;
+    const float Gap = 16;
     const float Rim = 20;
     const float WidestCard = 744;
     const int Video = 0;
@@ -15,14 +16,16 @@ sealed class VariationRow(GameUIManager ui, ScrollView view, List<SceneObject> r
     /// <summary>Returns the group of buttons; the panel two levels above it starts hidden.</summary>
     public static SceneObject Build(SceneObject parent, GameUIManager ui, ModuleCard card)
     {
-        var length = card.Variations * Pitch - (Pitch - Cell) + 2 * Rim;
+        // Rather than cut the last button at the edge, cells shrink a little to fit; a row that still does not fit scrolls.
+        var cell = Math.Clamp((WidestCard - 2 * Rim + Gap) / card.Variations - Gap, SmallestCell, Cell);
+        var length = card.Variations * (cell + Gap) - Gap + 2 * Rim;
         var width = MathF.Min(length, WidestCard);
         var panel = parent.Card(width, 216).Place(Anchor.BottomLeft, Widgets.Margin + width / 2, ModuleUiView.BottomRow).Hidden();
         var view = panel.ScrollArea(width, 216, horizontal: true);
         view.Need<Mask>().Radius = Widgets.CardRadius;
         view.Elastic = length > width;
         var group = view.Content.Sized(length, 216).Owner;
-        panel.Add(new VariationRow(ui, view, [.. Enumerable.Range(0, card.Variations).Select(index => AddButton(group, ui, card, index))]));
+        panel.Add(new VariationRow(ui, view, [.. Enumerable.Range(0, card.Variations).Select(index => AddButton(group, ui, card, index, cell))]));
         return group;
     }
 
@@ -35,17 +38,17 @@ sealed class VariationRow(GameUIManager ui, ScrollView view, List<SceneObject> r
     }
 
     /// <summary>Returns the button's ring.</summary>
-    static SceneObject AddButton(SceneObject group, GameUIManager ui, ModuleCard card, int index)
+    static SceneObject AddButton(SceneObject group, GameUIManager ui, ModuleCard card, int index, float cell)
     {
         var price = index == 0 ? Video : Prices[(index - 1) % Prices.Length];
         var sprite = ModuleShelf.Variation(card, index);
-        var button = group.Panel($"Variation button {index}", Cell, Cell).Place(Anchor.Left, Rim + Cell / 2 + index * Pitch);
+        var button = group.Panel($"Variation button {index}", cell, cell).Place(Anchor.Left, Rim + cell / 2 + index * (cell + Gap));
         button.Clickable(Press);
 
         var picture = button.Panel("Picture").With(new Image { Sprite = sprite, Radius = 34 });
         if (card.VariationNames.ElementAtOrDefault(index) is { } name)
         {
-            picture.Patch(Cell - 20, 46, Color.White.WithAlpha(0.88f), Image.Round).Place(Anchor.Top, 0, -34).Owner.Label(name, 32, width: Cell - 36);
+            picture.Patch(cell - 20, 46, Color.White.WithAlpha(0.88f), Image.Round).Place(Anchor.Top, 0, -34).Owner.Label(name, 32, width: cell - 36);
         }
         var ring = picture.Panel("Ring").Fill(-4).With(new Image { Color = Palette.Ink, Radius = 38, Outline = 7 }).Hidden();
 

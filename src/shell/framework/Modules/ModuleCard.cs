@@ -30,6 +30,12 @@ public sealed record ModuleCard(string Scene, string Title, Color Tint, string T
     /// <summary>How many buttons the variation row has. The first is free; the others cost coins or a video.</summary>
     public int Variations { get; init; }
 
+    /// <summary>The module keeps controls of its own along the bottom of the screen, where the variation row would be.</summary>
+    public bool ControlsBelow { get; init; }
+
+    /// <summary>Whether anything but the small next-module card lies along the bottom of the screen during play.</summary>
+    public bool ShowsBottomRow => Variations > 0 || ControlsBelow;
+
     /// <summary>Short captions for variations whose pictures look alike, such as "Easy" and "Hard".</summary>
     public string[] VariationNames { get; init; } = [];
 
@@ -42,6 +48,15 @@ public sealed record ModuleCard(string Scene, string Title, Color Tint, string T
     /// <summary>The hub's tile has a cover that a video removes.</summary>
     public bool LockedBehindVideo { get; init; }
 
-    /// <summary>The part of the screen that the tile (7 by 6) and the variation pictures (square) are cut from.</summary>
-    public Rect TileFrame { get; init; } = Rect.Around(Screen.Center, new(1080, 1080));
+    /// <summary>The part of the screen that the tile (7 by 6) and the variation pictures (square) are cut from; by default a square round the framed subject.</summary>
+    public Rect TileFrame
+    {
+        get => tileFrame ?? Rect.Around(Stage.FocusIn(Clear), new Vector2(1080, 1080) * Stage.GrowthIn(Clear));
+        init => tileFrame = value;
+    }
+
+    /// <summary>Where the stage frames the module's subject.</summary>
+    public Rect Clear => ShowsBottomRow ? Stage.AboveRow : Stage.AboveFoot;
+
+    readonly Rect? tileFrame;
 }

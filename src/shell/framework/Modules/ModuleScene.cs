@@ -56,7 +56,7 @@ public abstract class ModuleScene<TManager> : ModuleScene where TManager : ToysG
     internal sealed override void Assemble()
     {
         var card = Card;
-        var stage = new Stage(card.Tint);
+        var stage = new Stage(card.Tint) { Clear = card.Clear };
         var manager = new TManager
         {
             moduleName = card.Title,

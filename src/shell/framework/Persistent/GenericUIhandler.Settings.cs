@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Dawdle.Shell;
 
 // The settings panel: the two switches and the ad-free days.
@@ -15,14 +13,14 @@ public sealed partial class GenericUIhandler
     string parsedText = "";
     DateTime? parsedEnd;
 
-    /// <summary>The end of the running ad-free period, if there is one.</summary>
+    /// <summary>The end of the running ad-free period in UTC, if there is one. An end that cannot be read has passed.</summary>
     internal DateTime? AdFreeUntil
     {
         get
         {
             if (Preferences.GetInt(AdsOffKey) == 0) return null;
             var text = Preferences.GetString(AdsOffUntilKey, "");
-            if (text != parsedText) (parsedText, parsedEnd) = (text, DateTime.TryParse(text, CultureInfo.CurrentCulture, out var end) ? end : null);
+            if (text != parsedText) (parsedText, parsedEnd) = (text, StoredDate.Parse(text) ?? DateTime.MinValue);
             return parsedEnd;
         }
     }
@@ -53,11 +51,12 @@ public sealed partial class GenericUIhandler
 
     protected override void OnFrame()
     {
-        if (AdFreeUntil is not { } end || Clock.Calendar < end) return;
+        if (AdFreeUntil is not { } end || Clock.CalendarUtc < end) return;
         Preferences.SetInt(AdsOffKey, 0);
         Preferences.Save();
     }
 
+    /// <summary>Days bought while the ads are off follow on from the end of the running period.</summary>
     void BuyAdFreeDays(int days, int price)
     {
         if (!Balance.Coins.TrySpend(price))
@@ -66,10 +65,11 @@ public sealed partial class GenericUIhandler
             Run(ShowNotEnoughCashPopUP());
             return;
         }
+        var start = AdFreeUntil is { } end && end > Clock.CalendarUtc ? end : Clock.CalendarUtc;
+        StoredDate.Write(AdsOffUntilKey, start.AddDays(days));
         Preferences.SetInt(AdsOffKey, 1);
         adsManager1.Instance.HideBannerAd();
         AdsManager.Instance.HideBannerAd();
-        Preferences.SetString(AdsOffUntilKey, Clock.Calendar.AddDays(days).ToString(CultureInfo.CurrentCulture));
         Preferences.Save();
     }
 

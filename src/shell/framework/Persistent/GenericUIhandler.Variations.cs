@@ -43,9 +43,12 @@ public sealed partial class GenericUIhandler
         Clock.Scale = 1;
     }
 
+    /// <summary>The coins and the unlock are stored together; the panel that follows only hands the variation over.</summary>
     public void BuyVariation()
     {
-        if (Balance.Coins.TrySpend(VariationPrice)) GrantReward();
+        if (!Balance.Coins.TrySpend(VariationPrice)) return;
+        GameUIManager.instance.RecordUnlock();
+        GrantReward();
     }
 
     public void GrantReward()

@@ -144,9 +144,10 @@ public sealed partial class GenericUIhandler : Component
         }
     }
 
-    /// <summary>Asks for a rewarded video that pays the reward with this code.</summary>
+    /// <summary>Asks for a rewarded video that pays the reward with this code, with the game paused under the loading overlay until it comes or is given up.</summary>
     public void UpgradeWithVideo(int index)
     {
+        rewardedAdLoading.SetActive(true);
         AdsManager.rewardedVideoIndex = index;
         AdsManager.Instance.ShowRewardedVideoAd();
     }

@@ -17,9 +17,9 @@ static class HeaderView
 
         var coins = RewardPanels.BalancePill(root, Balance.Coins, width: 220);
         var tickets = RewardPanels.BalancePill(root, Balance.Tickets, width: 180);
-        root.Add(new BalanceRow(coins.Owner, tickets.Owner, layer.topBarBG.Owner));
         var more = tickets.Owner.RoundButton(Icons.Plus, Command("ShowSpinWheel"), Palette.Mint, 52).Named("More tickets");
         layer.ticketPlusIcon = more.Place(Anchor.TopRight, -12, -8).Owner;
+        root.Add(new BalanceRow(coins.Owner, tickets.Owner, layer.topBarBG.Owner, layer.backButton));
 
         var settings = root.RoundButton(Icons.Settings, Command("ShowSettings")).Named("Settings").Place(Anchor.TopRight, -128, TopRow);
         settings.Clicked += layer.settingPanel.Need<@settinganimation>().settingtoggle;
@@ -40,28 +40,37 @@ static class HeaderView
     }
 
     /// <summary>
-    /// Keeps the balances beside the settings button while the header's bar shows. Without the bar they stand over a module,
-    /// whose own pills take the top row, so they move down to a row of their own, clear of the result cards too.
+    /// Keeps the balances beside the settings button while the header's bar shows. Over a pop-up page the page's title takes the
+    /// second row, so they sit in the top row between the back and settings buttons. Over a module, whose own pills take the top
+    /// row, they move down to a row of their own, clear of the result cards too.
     /// </summary>
-    sealed class BalanceRow(SceneObject coins, SceneObject tickets, SceneObject bar) : Component
+    sealed class BalanceRow(SceneObject coins, SceneObject tickets, SceneObject bar, SceneObject back) : Component
     {
-        bool? alone;
+        enum Place { BesideSettings, BetweenButtons, OwnRow }
+
+        Place? placed;
 
         protected override void OnEnabled() => OnLateFrame();
 
         protected override void OnLateFrame()
         {
-            if (alone == !bar.ActiveSelf) return;
-            alone = !bar.ActiveSelf;
-            if (alone == true)
+            var place = bar.ActiveSelf ? Place.BesideSettings : back.ActiveSelf ? Place.BetweenButtons : Place.OwnRow;
+            if (place == placed) return;
+            placed = place;
+            switch (place)
             {
-                coins.Place(Anchor.Top, -110, SecondRow);
-                tickets.Place(Anchor.Top, 110, SecondRow);
-            }
-            else
-            {
-                coins.Place(Anchor.TopRight, -520, TopRow);
-                tickets.Place(Anchor.TopRight, -300, TopRow);
+                case Place.BesideSettings:
+                    coins.Place(Anchor.TopRight, -520, TopRow);
+                    tickets.Place(Anchor.TopRight, -300, TopRow);
+                    break;
+                case Place.BetweenButtons:
+                    coins.Place(Anchor.Top, -110, TopRow);
+                    tickets.Place(Anchor.Top, 110, TopRow);
+                    break;
+                default:
+                    coins.Place(Anchor.Top, -110, SecondRow);
+                    tickets.Place(Anchor.Top, 110, SecondRow);
+                    break;
             }
         }
     }

@@ -2,7 +2,10 @@ using Dawdle.Shell;
 
 namespace Kpx.Blocks;
 
-/// <summary>The seven-day calendar: one claim every 24 hours, strictly in order. It lives outside its panel, since it pays after that has closed.</summary>
+/// <summary>
+/// The seven-day calendar: one claim every 24 hours, strictly in order. A claim and its payment are stored together, and the reward canvas
+/// only shows what was paid. It lives outside its panel, since the canvas plays after that has closed.
+/// </summary>
 public sealed class DailyRewardsManager : Component
 {
     public static DailyRewardsManager instance = null!;
@@ -40,8 +43,8 @@ public sealed class DailyRewardsManager : Component
         _ => default,
     };
 
-    /// <summary>A stored date that does not parse counts as due.</summary>
-    public bool HasClaimableReward() => StoredDate.Read(lastClaimedDateKey) is not { } last || Clock.Calendar - last >= rewardInterval;
+    /// <summary>A claim dated later than now, or not dated at all, counts as made now.</summary>
+    public bool HasClaimableReward() => StoredDate.ReadPast(lastClaimedDateKey) is not { } last || Clock.CalendarUtc - last >= rewardInterval;
 
     public void EnabelDailyRewardsPanel() => CheckDailyReward();
 
@@ -56,7 +59,7 @@ public sealed class DailyRewardsManager : Component
         currentDay = hasClaimed && Preferences.GetInt(currentDayKey, 1) is var stored and > 0 && stored <= totalDays ? stored : 1;
         if (!HasClaimableReward())
         {
-            lastClaimedDate = StoredDate.Read(lastClaimedDateKey)!.Value;
+            lastClaimedDate = StoredDate.ReadPast(lastClaimedDateKey)!.Value;
             AwaitNextDay();
             return;
         }
@@ -69,9 +72,11 @@ public sealed class DailyRewardsManager : Component
     public void ClaimReward(int day)
     {
         if (day != currentDay || !HasClaimableReward()) return;
-        StoredDate.Write(lastClaimedDateKey, lastClaimedDate = Clock.Calendar);
+        StoredDate.Write(lastClaimedDateKey, lastClaimedDate = Clock.CalendarUtc);
         Preferences.SetInt(currentDayKey, ++currentDay);
         Preferences.SetInt(ClaimedKey(day), 1);
+        PrizeOf(day).Pay();
+        if (day == 7) Preferences.AddInt("remove_ads_days", 1);
         if (currentDay > totalDays) ResetRewards();
         Preferences.Save();
         AwaitNextDay();
@@ -146,18 +151,18 @@ public sealed class DailyRewardsManager : Component
         var gift = Layer.genericRewardCanvas;
         gift.Need<GiftBoxAnimation>().Announce(PrizeOf(day));
         Layer.GenericClickHandler("ShowGenericRewardCanvas");
-        yield return Wait.RealSeconds(2);
-        PrizeOf(day).Pay();
-        if (day == 7) Preferences.SetInt("remove_ads_days", Preferences.GetInt("remove_ads_days") + 1);
-        yield return Wait.RealSeconds(2);
+        yield return Wait.RealSeconds(4);
 
         // The back key may have closed it already, and something else may be open by now.
         if (gift.ActiveSelf) Layer.GenericClickHandler("BackButton");
     }
 
+    // A clock put back while the countdown runs moves the claim back with it.
+    DateTime LastClaim() => lastClaimedDate = lastClaimedDate <= Clock.CalendarUtc ? lastClaimedDate : StoredDate.ReadPast(lastClaimedDateKey) ?? Clock.CalendarUtc;
+
     IEnumerator<Wait> UpdateTimer()
     {
-        while (rewardInterval - (Clock.Calendar - lastClaimedDate) is var remaining && remaining > TimeSpan.Zero)
+        while (rewardInterval - (Clock.CalendarUtc - LastClaim()) is var remaining && remaining > TimeSpan.Zero)
         {
             // The timer runs in every scene, so it makes its text only while that is seen.
             var isSeen = timerText.Owner.IsActive;

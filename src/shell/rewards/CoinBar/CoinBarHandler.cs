@@ -1,6 +1,6 @@
 namespace Dawdle.Shell;
 
-/// <summary>The coin bar's fill, and the piles of coins that burst out at its three marks.</summary>
+/// <summary>The coin bar's fill, and the piles of coins that burst out at its three marks. A mark pays as it is passed; its pile only shows it.</summary>
 public sealed class CoinBarHandler : Component
 {
     internal static readonly (float Fill, int Coins)[] Marks = [(0.37f, 2), (0.68f, 3), (1, 5)];
@@ -17,7 +17,8 @@ public sealed class CoinBarHandler : Component
     bool fullTriggered;
     int coinIndex;
 
-    public event Action<int>? Paid;
+    /// <summary>A pile has reached the balance, with the coins it stands for.</summary>
+    public event Action<int>? Landed;
 
     public void UpdateProgressBar(float val)
     {
@@ -28,8 +29,10 @@ public sealed class CoinBarHandler : Component
     public void GivePlayerCoin(int amount)
     {
         Balance.Coins.Add(amount);
-        Paid?.Invoke(amount);
+        Preferences.Save();
     }
+
+    public void ShowLanded(int amount) => Landed?.Invoke(amount);
 
     void CheckThresholds()
     {
@@ -46,7 +49,12 @@ public sealed class CoinBarHandler : Component
         return true;
     }
 
-    void GenerateCoin() => CoinParticle.Spawn(parentObj).Need<CoinReward>().Worth = Marks[coinIndex].Coins;
+    void GenerateCoin()
+    {
+        var coins = Marks[coinIndex].Coins;
+        GivePlayerCoin(coins);
+        CoinParticle.Spawn(parentObj).Need<CoinReward>().Worth = coins;
+    }
 
     void EnableTargetScore(int index)
     {

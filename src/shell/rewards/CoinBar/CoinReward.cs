@@ -1,6 +1,6 @@
 namespace Dawdle.Shell;
 
-/// <summary>One pile of coins: it bursts, flies to the balance, pays when its last coin lands and is gone.</summary>
+/// <summary>One pile of coins, already paid: it bursts, flies to the balance, is announced when its last coin lands and is gone.</summary>
 public sealed class CoinReward : Component
 {
     const float JumpHeight = 150;
@@ -13,7 +13,7 @@ public sealed class CoinReward : Component
     public float diveDuration = 0.25f;
     public float flyDuration = 0.7f;
 
-    /// <summary>The coins it pays, fixed when it was made.</summary>
+    /// <summary>The coins it stands for, fixed when it was made.</summary>
     public int Worth { get; set; }
 
     /// <summary>Sends the pile somewhere else; it must be called before the pile's first frame.</summary>
@@ -47,7 +47,7 @@ public sealed class CoinReward : Component
     void Land()
     {
         // The end of a game hides the bar while its last pile is still in the air.
-        Find.Any<CoinBarHandler>(includeInactive: true)?.GivePlayerCoin(Worth);
+        Find.Any<CoinBarHandler>(includeInactive: true)?.ShowLanded(Worth);
         Owner.Destroy();
     }
 }

@@ -23,7 +23,7 @@ public static partial class RewardPanels
         bar.scoreTargetBars[0].SetActive(true);
 
         var gain = new Template("Gain", label => Gain(label.Place(Anchor.Top, 245, -220)));
-        bar.Paid += amount =>
+        bar.Landed += amount =>
         {
             gain.Spawn(piles).Need<Text>().Value = $"+{amount}";
             balance.Owner.TweenPunchScale(0.14f, 0.3f, vibrato: 6);

@@ -2,7 +2,10 @@ using Dawdle.Shell;
 
 namespace Zantoric;
 
-/// <summary>A twelve-segment wheel of free hints and undos, with a coin count of its own that is never spent.</summary>
+/// <summary>
+/// A twelve-segment wheel of free hints and undos, with a coin count of its own that is never spent. A spin's prize is stored as it
+/// begins, so that closing the game while it turns loses nothing; the stop shows it.
+/// </summary>
 public sealed partial class FortuneWheel : Component
 {
     public const string COINS_COUNT = "COINS_COUNT";
@@ -28,6 +31,7 @@ public sealed partial class FortuneWheel : Component
 
     SoundSource[] audSource = [];
     float anglePerReward;
+    int paidSegment;
 
     /// <summary>A spin has ended on this segment.</summary>
     public event Action<int>? Stopped;
@@ -80,6 +84,7 @@ public sealed partial class FortuneWheel : Component
     {
         if (spinning) return;
         var target = Chance.Range(0, Segments);
+        Award(target);
         AnimateWheel(false);
         Run(RotateWheel(Config.duration, anglePerReward * target + Config.speedMultiplier * 360));
     }
@@ -127,7 +132,6 @@ public sealed partial class FortuneWheel : Component
         Preferences.Save();
     }
 
-    static void Add(string key, int amount) => Preferences.SetInt(key, Preferences.GetInt(key) + amount);
 
     IEnumerator<Wait> RotateWheel(float time, float maxAngle)
     {
@@ -142,17 +146,24 @@ public sealed partial class FortuneWheel : Component
         GivePrize();
     }
 
-    void ShowRewardPanel()
+    /// <summary>Pays the segment that the spin will stop on, which its angle brings under the pointer.</summary>
+    void Award(int segment)
     {
-        var segment = SelectedReward;
+        paidSegment = segment;
         var (hints, undos) = (PaysHints(segment), PaysUndos(segment));
-        if (hints) Add("free_hint_count", Config.prizes[segment]);
-        if (undos) Add("free_undo_count", Config.prizes[segment]);
+        var prize = segment < rewardCount ? Config.prizes[segment] : 0;
+        if (hints) Preferences.AddInt("free_hint_count", prize);
+        if (undos) Preferences.AddInt("free_undo_count", prize);
         Preferences.SetInt(GiftBoxAnimation.HintFlag, hints ? 1 : 0);
         Preferences.SetInt(GiftBoxAnimation.UndoFlag, undos ? 1 : 0);
         Preferences.SetInt("coins_reward_anim", hints || undos ? 0 : 1);
+        Preferences.Save();
+    }
+
+    void ShowRewardPanel()
+    {
         Log.Info("Giving ******");
         SelectedReward = 0;
-        Stopped?.Invoke(segment);
+        Stopped?.Invoke(paidSegment);
     }
 }

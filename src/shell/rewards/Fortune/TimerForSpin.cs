@@ -16,19 +16,19 @@ public sealed class TimerForSpin : Component
 
     public void ActivateFreeSpin()
     {
-        Store(Clock.Calendar);
+        Store(Clock.CalendarUtc);
         Owner.SetActive(false);
     }
 
     protected override void OnEnabled()
     {
-        if (Preferences.GetString(TIMER_KEY) == "") Store(Clock.Calendar);
-        else timeStamp = StoredDate.Read(TIMER_KEY) ?? DateTime.MinValue;
+        if (StoredDate.ReadPast(TIMER_KEY) is { } stamp) timeStamp = stamp;
+        else Store(Clock.CalendarUtc);
     }
 
     protected override void OnFrame()
     {
-        var remainingTime = nextFreeTurn - (Clock.Calendar - timeStamp);
+        var remainingTime = nextFreeTurn - (Clock.CalendarUtc - timeStamp);
         if (remainingTime <= TimeSpan.Zero)
         {
             ActivateFreeSpin();

@@ -2,7 +2,10 @@ using Dawdle.Shell;
 
 namespace Kestrova;
 
-/// <summary>The prize wheel. A turn costs a ticket or a video, and the segment under the needle pays.</summary>
+/// <summary>
+/// The prize wheel. A turn costs a ticket or a video, and pays what the segment that it stops under the needle shows. The prize is paid as
+/// the turn begins, in the same write as the ticket, so that a game closed while the wheel turns loses neither; the stop only shows it.
+/// </summary>
 public sealed class SpinWheelController : Component
 {
     const float ResultSeconds = 3.3f;
@@ -26,6 +29,7 @@ public sealed class SpinWheelController : Component
     float _currentRotationTime;
     float _maxRotationTime;
     Routine? result;
+    Prize? paid;
 
     public bool IsBusy => _isStarted || result is not null;
 
@@ -69,6 +73,9 @@ public sealed class SpinWheelController : Component
         _endAngle = -(_randomRewardIndex * 360 / rewards.Length) - Chance.Range(10, 15) * 360;
         _currentRotationTime = 0;
         _maxRotationTime = Chance.Range(5f, 9f);
+        paid = PrizeOf(rewardItemComponents[_randomRewardIndex].Owner.Name);
+        paid?.Pay();
+        Preferences.Save();
     }
 
     public void OnTriggerNeedle()
@@ -102,11 +109,10 @@ public sealed class SpinWheelController : Component
 
     IEnumerator<Wait> ShowResult()
     {
-        if (PrizeOf(needle.lastcollidername) is { } prize)
+        if (paid is { } prize)
         {
             GiftCanvas.Need<GiftBoxAnimation>().Announce(prize);
             GiftCanvas.SetActive(true);
-            prize.Pay();
         }
         yield return Wait.Seconds(ResultSeconds);
         HideResult();

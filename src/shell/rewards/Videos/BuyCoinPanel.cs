@@ -5,11 +5,7 @@ public sealed class BuyCoinPanel : PopupGuard
 {
     public const int Reward = 100;
 
-    public void GetCoinsWithVideoButton()
-    {
-        AdsManager.rewardedVideoIndex = RewardCode.Coins;
-        AdsManager.Instance.ShowRewardedVideoAd();
-    }
+    public void GetCoinsWithVideoButton() => GenericUIhandler.Instance.UpgradeWithVideo(RewardCode.Coins);
 
     public void GiveReward()
     {

@@ -11,9 +11,10 @@ public sealed class RewardedADLoading : Component
         Run(GiveUp());
     }
 
+    // A guarded pop-up that is still open, such as the offer of coins, keeps the game paused as the reward panel does.
     protected override void OnDisabled()
     {
-        if (!GenericUIhandler.Instance.variationRewardPanel.IsActive) Clock.Scale = 1;
+        if (!GenericUIhandler.Instance.variationRewardPanel.IsActive && Find.Any<PopupGuard>() is null) Clock.Scale = 1;
     }
 
     IEnumerator<Wait> GiveUp()

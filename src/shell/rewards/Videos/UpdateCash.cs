@@ -1,6 +1,6 @@
 namespace Dawdle.Shell;
 
-/// <summary>Keeps a label in step with a stored integer.</summary>
+/// <summary>Keeps a label in step with a stored count, which shows as nothing when the store holds less.</summary>
 public sealed class UpdateCash : Component
 {
     public required string prefString;
@@ -12,7 +12,7 @@ public sealed class UpdateCash : Component
 
     protected override void OnFrame()
     {
-        var amount = Preferences.GetInt(prefString);
+        var amount = Math.Max(0, Preferences.GetInt(prefString));
         if (amount != shown) cashText.Value = $"{shown = amount}";
     }
 }

@@ -14,8 +14,8 @@ public sealed class DailyRewardsWindow : Component
 
     public static int GetDaysSinceSignUp()
     {
-        if (Preferences.GetString(SignUpKey) == "") StoredDate.Write(SignUpKey, Clock.Calendar);
-        return (Clock.Calendar - StoredDate.Read(SignUpKey))?.Days ?? 0;
+        if (Preferences.GetString(SignUpKey) == "") StoredDate.Write(SignUpKey, Clock.CalendarUtc);
+        return (Clock.CalendarUtc - StoredDate.ReadPast(SignUpKey))?.Days ?? 0;
     }
 
     public static bool IsDailyRewardClaimed(int day) => Preferences.GetInt(ClaimedKey(day)) == 1;

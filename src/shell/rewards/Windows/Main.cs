@@ -30,8 +30,8 @@ public sealed class Main : Component
     /// <summary>Makes the next day ready, by moving the sign-up back.</summary>
     public void OnClickNextButton()
     {
-        var days = Math.Clamp(DailyRewardsWindow.GetDaysSinceSignUp() + 1, 1, (Clock.Calendar - DateTime.MinValue).Days);
-        StoredDate.Write(DailyRewardsWindow.SignUpKey, Clock.Calendar.AddDays(-days));
+        var days = Math.Clamp(DailyRewardsWindow.GetDaysSinceSignUp() + 1, 1, (Clock.CalendarUtc - DateTime.MinValue).Days);
+        StoredDate.Write(DailyRewardsWindow.SignUpKey, Clock.CalendarUtc.AddDays(-days));
         DailyRewardsWindow.ApplyValues();
     }
 

@@ -23,7 +23,7 @@ sealed class SlidingBlocksPlay() : Playthrough("SlidingBlocks", Ending.Complete)
 
         game.Check(puzzle.GameBoard.IsSolved, "eighteen hints free the red block");
         game.Wait(2.5f);
-        game.Check(Preferences.GetInt(Blocks.LevelKey) == 2, "the stored level moves on at the clear and again as the next board comes");
+        game.Check(Preferences.GetInt(Blocks.LevelKey) == 1 && puzzle.levelLabel.Value == "Level 2", "the stored level moves on once and the next board comes");
     }
 
     /// <summary>Pulls the hinted block, and lets go when it is nearly on its ghost.</summary>

@@ -7,6 +7,14 @@ sealed class MainMenuPlay() : Playthrough(HubScene.Name)
         var layer = GenericUIhandler.Instance;
         if (game.Within(3, () => layer.dailyRewardPanel.IsActive)) Press("Back");
 
+        foreach (var (button, panel, picture) in new[] { ("Daily reward", layer.dailyRewardPanel, "gifts"), ("Spin wheel", layer.spinWheelPanel, "wheel") })
+        {
+            Press(button);
+            game.Check(panel.IsActive, $"{button} opens its page");
+            game.Snap(picture);
+            Press("Back");
+        }
+
         Press("Settings");
         Press("Sound");
         game.Check(Mixer.Volume == 0, "the sound goes off");

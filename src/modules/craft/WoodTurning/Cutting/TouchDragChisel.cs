@@ -16,6 +16,9 @@ sealed class TouchDragChisel : Component
     float maxDragSpeed;
     WoodCutterModule? woodCutterModule;
 
+    /// <summary>Where the finger that drags it is, while one does; the chisel trails it at no more than its speed limit.</summary>
+    public Vector2? Finger { get; private set; }
+
     public void OnChiselContactBegin()
     {
         maxDragSpeed = maxDragSpeedContact;
@@ -37,6 +40,7 @@ sealed class TouchDragChisel : Component
 
     protected override void OnFrame()
     {
+        Finger = null;
         if (Input.FirstTouch is not { } touch) return;
         var point = mainCamera.ScreenToWorld(touch.Position, -mainCameraZPos).XY;
         if (touch.Phase == TouchPhase.Began)
@@ -44,6 +48,7 @@ sealed class TouchDragChisel : Component
             touched = Vector2.DistanceSquared(point, Owner.Position.XY) < dragRadius * dragRadius;
             previousTouchPoint = point;
         }
+        if (touched && touch.IsDown) Finger = point;
         if (!touched || touch.Phase is not (TouchPhase.Moved or TouchPhase.Ended)) return;
         var delta = MathExtension.LimitLength(point - previousTouchPoint, maxDragSpeed);
         if (delta != Vector2.Zero)

@@ -126,6 +126,18 @@ sealed class Rig2D(Space2D space, Component source) : BodyRig(space, source)
         var gravityScale = steered ? 0 : owner.GravityScale;
         body.IgnoreGravity = gravityScale != 1;
         if (body.IgnoreGravity && body.Awake) body.ApplyForce((space.Gravity * gravityScale * owner.Mass).ToNative(), body.WorldCenter);
-        body.IsBullet = owner.Linear.Length() * Clock.StepDelta > FastTravel;
+        body.IsBullet = owner.Linear.Length() * Clock.StepDelta > FastTravel && !TouchesMovingBody(body);
+    }
+
+    // The library sweeps a fast body against every moving body near it and, for one that it already touches, finds the impact at once
+    // and tries again, several times for each pair of pieces in every step. Among pieces broken off one shape that grows with the square
+    // of their pieces and stalls the game; and a body already in touch is held apart by the ordinary solver anyway.
+    static bool TouchesMovingBody(NativeBody body)
+    {
+        for (var edge = body.ContactList; edge is not null; edge = edge.Next)
+        {
+            if (edge.Contact.IsTouching && edge.Other.BodyType == BodyType.Dynamic) return true;
+        }
+        return false;
     }
 }

@@ -41,7 +41,7 @@ public sealed class ClaimTests : IDisposable
                     break;
                 case "variation for coins":
                     Balance.Coins.Add(GenericUIhandler.VariationPrice);
-                    game.Tap("Variation button 2");
+                    game.Tap("Variation button 2", thenWait: 3);
                     game.Tap($"Unlock for {GenericUIhandler.VariationPrice}", thenWait: 0.2f);
                     break;
                 case "coin bar mark":

@@ -41,7 +41,8 @@ public sealed class ClaimTests : IDisposable
                     break;
                 case "variation for coins":
                     Balance.Coins.Add(GenericUIhandler.VariationPrice);
-                    game.Tap("Variation button 2", thenWait: 3);
+                    // With no video to be had, the loading overlay gives up after its 3 s before the offer can be pressed.
+                    game.Tap("Variation button 2", thenWait: 3.2f);
                     game.Tap($"Unlock for {GenericUIhandler.VariationPrice}", thenWait: 0.2f);
                     break;
                 case "coin bar mark":

@@ -3,6 +3,9 @@ source "$(dirname "${BASH_SOURCE[0]}")/common.sh"
 work=$(mktemp -d)
 log="$work/log"
 
+# The game plays to a stand-in sound card, so that a check is the same with or without a sound server; the sound check unsets this.
+export SDL_AUDIODRIVER=dummy
+
 # close_display: ends what the check started and removes its files. Checks that start more end it first, then call this.
 close_display() {
     kill $(jobs -p) 2>/dev/null
@@ -40,9 +43,10 @@ twenty_clicks() {
     await "20 presses at $3" logged "^Press at $3\$" 20
 }
 
-# open_display: a virtual screen, large enough for the game's window at its first size.
+# open_display: a virtual screen, large enough for the game's window at its first size. It must not reset when its last
+# client goes, or a game started just after another was ended may find no display.
 open_display() {
-    Xvfb -displayfd 3 -screen 0 1400x1200x24 3>"$work/display" 2>/dev/null &
+    Xvfb -displayfd 3 -noreset -screen 0 1400x1200x24 3>"$work/display" 2>/dev/null &
     await "the display" test -s "$work/display"
     export DISPLAY=":$(cat "$work/display")"
     unset WAYLAND_DISPLAY

@@ -17,6 +17,9 @@ sealed class PianoButton : Component
     /// <summary>The local height of a pressed key.</summary>
     public float targetPosition;
 
+    /// <summary>Where the notes rise from for a stroke at a point; by default, the point itself.</summary>
+    public Func<Vector3, Vector3> NotesFrom { get; set; } = point => point;
+
     /// <summary>It sounded, struck at this point.</summary>
     public Action<Vector3>? Struck;
 
@@ -74,7 +77,7 @@ sealed class PianoButton : Component
     {
         audioSource.Play();
         clickParticle.Stop();
-        clickParticle.Owner.Position = hitpoint with { Y = ParticleHeight };
+        clickParticle.Owner.Position = NotesFrom(hitpoint) with { Y = ParticleHeight };
         clickParticle.Play();
         if (!isXylophone) PlayClickAnimation();
         Struck?.Invoke(hitpoint);

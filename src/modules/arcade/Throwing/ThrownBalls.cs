@@ -21,8 +21,6 @@ sealed class ThrownBalls : Component
 
     readonly List<Kept> balls = [];
 
-    public int Count => balls.Count;
-
     /// <summary>Hands a ball that has just been thrown to the scene's keeper.</summary>
     public static void Keep(SceneObject ball)
     {

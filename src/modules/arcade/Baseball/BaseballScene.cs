@@ -46,7 +46,7 @@ sealed class BaseballScene : ModuleScene<BaseBallHandler>
 
     static void Ball(SceneObject ball)
     {
-        Dress(ball).With(new Body { MaxAngularSpeed = 25 }, new SphereCollider(BallRadius) { Surface = new(bounce: 1) }, new DestroyMe { destroyTime = 5 });
+        Dress(ball).With(new Body { MaxAngularSpeed = 25 }, new SphereCollider(BallRadius) { Surface = new(bounce: 1) });
         ball.Tagged(ConveyrBeltMover.ItemTag).With(new BeltRider(), new ThrownKnock(ball.Sound(volume: 0.6f), Sounds.BatHit));
     }
 

@@ -92,7 +92,8 @@ sealed class TapFirePlay() : Playthrough("TapFire")
     public override void Play(TestGame game)
     {
         var gun = Find.The<SphereFire>();
-        foreach (var target in Find.AllNamed("Target"))
+        var targets = Find.AllNamed("Target");
+        foreach (var target in targets)
         {
             game.Tap(game.PointOf(target));
             game.Wait(0.2f);
@@ -102,6 +103,7 @@ sealed class TapFirePlay() : Playthrough("TapFire")
         game.Pose();
         game.Wait(1);
         game.Check(gun.count >= 3 && gun.counterText!.Value == $"{gun.count}", "three goals on the counter");
-        game.Until(() => Find.Any<FootballObj>() is null, "the balls cleared away");
+        game.Wait(5);
+        game.Check(Find.All<FootballObj>().Count == targets.Count, "every ball stays where it came to rest");
     }
 }

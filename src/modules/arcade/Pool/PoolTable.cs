@@ -6,6 +6,9 @@ static class PoolTable
     public const float HalfLength = 14.4f;
     public const float HalfWidth = 8.4f;
 
+    /// <summary>Long enough to read as a cue, short enough to stay on the table's side of the screen's buttons.</summary>
+    const float CueLength = 17;
+
     const float CornerGap = 2.7f;
     const float SideGap = 2.1f;
 
@@ -68,13 +71,13 @@ static class PoolTable
         return ball.With(new RollingLook(look, localRadius * ball.WorldScale.X, up));
     }
 
-    /// <summary>A cue whose tip is at the origin, pointing along y.</summary>
-    public static Model AddCue(SceneObject stick, float ballRadius)
+    /// <summary>A cue whose tip is at the origin, pointing along y; it is <paramref name="length"/> ball radii long.</summary>
+    public static Model AddCue(SceneObject stick, float ballRadius, float length = CueLength)
     {
-        var shaft = Shapes.Cone(0.55f, 22, 0.27f, 0.12f, 0.6f).Moved(0, -11, 0);
+        var shaft = Shapes.Cone(0.55f, length, 0.27f, 0.12f, 0.6f).Moved(0, -length / 2, 0);
         Color maple = Color.Hex(0xF0CE98), ebony = Palette.Ink;
         Color[] bands = [Color.White, .. Enumerable.Repeat(ebony, 10), Palette.Sun, Palette.Coral, Palette.Coral, Palette.Sun, .. Enumerable.Repeat(maple, 27), Color.White, Palette.Sky];
-        return stick.Add(new Model(Cache.Get(() => shaft.Striped(Vector3.Up, bands)).Moved(0, 0, -1.6f).Scaled(ballRadius), Materials.Enamel()));
+        return stick.Add(new Model(Cache.Get(length, () => shaft.Striped(Vector3.Up, bands)).Moved(0, 0, -1.6f).Scaled(ballRadius), Materials.Enamel()));
     }
 
     static Texture Skin(int number) => Pictures.Paint(256, 128, canvas =>

@@ -15,7 +15,7 @@ sealed class BaseballScene : ModuleScene<BaseBallHandler>
 
     protected override void Build(Stage stage, BaseBallHandler manager)
     {
-        stage.View(new(0, 8.6f, -12), new(0, 3.1f, 3.8f), 40);
+        stage.View(new(0, 8.6f, -12), new(0, 2.7f, 3.8f), 40);
         stage.Ambience.ShadowArea = (new(0, 2, 3), 9);
         Cage(stage.Root);
         Belt(stage.Root);

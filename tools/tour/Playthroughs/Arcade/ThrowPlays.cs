@@ -76,10 +76,11 @@ sealed class TapKickPlay() : Playthrough("TapKick")
         game.Until(() => Find.Named("Keeper")!.Position.X > 1.9f, "the keeper at the right post");
         game.Tap(spot + new Vector2(110, 240));
         game.Until(() => ball.isCollided, "a goal");
-        game.Wait(0.2f);
+        game.Until(() => Find.All<SwipeFootBall>().Count > 1, "the next ball on the spot");
+        game.Wait(0.4f);
         game.Snap();
         game.Check(ball.Owner.Position.X < 0, "a ball sent away from the tap");
-        game.Wait(1.4f);
+        game.Wait(0.4f);
         game.Check(!miss.IsActive, "no miss after a goal");
         game.Tap(spot + new Vector2(-300, 20));
         game.Until(() => miss.IsActive, "the miss message", 2);

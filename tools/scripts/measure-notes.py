@@ -119,9 +119,9 @@ def main():
 
     samples, rate = read_wav(given.file)
     dropped = dropouts(samples)
-    peak, loudness = np.abs(samples).max(), np.sqrt(np.mean(samples**2))
+    loudest, loudness = np.abs(samples).max(), np.sqrt(np.mean(samples**2))
     clipped = int(np.sum(np.abs(samples) >= CLIPPED))
-    print(f"{len(samples) / rate:.1f} s: peak {decibels(peak):.1f} dBFS, rms {decibels(loudness):.1f} dBFS, "
+    print(f"{len(samples) / rate:.1f} s: peak {decibels(loudest):.1f} dBFS, rms {decibels(loudness):.1f} dBFS, "
           f"{clipped} samples clipped, {100 * dropped.mean():.1f}% lost in {np.sum(np.diff(dropped.astype(np.int8)) == 1)} dropouts")
     notes = []
     for start in onsets(samples, rate, dropped):
@@ -136,11 +136,11 @@ def main():
     if given.expect is None:
         return 0
     faults = []
-    if decibels(peak) < SILENT_DB:
+    if decibels(loudest) < SILENT_DB:
         faults.append("the recording is silent")
     if clipped:
         faults.append("the recording clips")
-    # The recorder starts a little after the clock that timed the keys: take the lag that lines the most notes up with them.
+    # The recording and the clock that timed the keys start a little apart: take the lag that lines the most notes up with them.
     heard = lambda at: (start := strike(samples, rate, dropped, at)) and pitch(samples, rate, dropped, start, size=1 << 15)
     lag = max(np.arange(-0.5, 0.5, 0.02), key=lambda lag: sum(bool(hertz := heard(at + lag)) and name(hertz)[0] == note for note, at in given.expect))
     print(f"The recording lags the clock of the keys by {-lag:.2f} s.")

@@ -29,7 +29,8 @@ recorder=$!
 recording() { [ "$(stat -c %s "$work/heard.wav" 2>/dev/null || echo 0)" -gt 48000 ]; }
 await "the recorder" recording
 began=${EPOCHREALTIME/./}
-sleep 0.5
+# The stream settles its pace in its first second or two; a player's first notes come later than that too.
+sleep 2
 played=()
 for key in C5:72 E5:184 G5:297 C6:467 D5:128 F5:240 A5:354 B5:410; do
     click "${key#*:}" 677

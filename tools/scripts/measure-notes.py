@@ -81,7 +81,7 @@ def level(samples, start, rate):
     return decibels(np.sqrt(np.mean(samples[start : start + rate // 10] ** 2)))
 
 
-def pitch(samples, rate, dropped, start, size=1 << 18):
+def pitch(samples, rate, dropped, start, size=1 << 18, near=None):
     """
     The strongest partial from 30 ms after the stroke, over the longest unbroken stretch of the next 300 ms: the middle of its values in
     each tenth of a second, so that a single skip in the sound cannot pull it.
@@ -89,19 +89,56 @@ def pitch(samples, rate, dropped, start, size=1 << 18):
     window = slice(start + rate * 3 // 100, start + rate * 33 // 100)
     part, broken = samples[window], dropped[window]
     edges = np.flatnonzero(np.diff(np.concatenate([[1], broken.astype(np.int8), [1]])))
+    if len(edges) < 2:
+        return None
     begin, end = max(zip(edges[::2], edges[1::2]), key=lambda span: span[1] - span[0])
     pieces = (end - begin) // (rate // 10)
     if pieces == 0:
         return None
-    return float(np.median([peak(part[begin + k * rate // 10 : begin + (k + 1) * rate // 10], rate, size) for k in range(pieces)]))
+    # What sounded just before the stroke (an earlier note still ringing, the theme) tells a new partial from an old one.
+    before = samples[max(0, start - rate // 10) : start]
+    before = None if len(before) < rate // 10 or dropped[start - len(before) : start].any() else before
+    found = [peak(part[begin + k * rate // 10 : begin + (k + 1) * rate // 10], rate, size, before, near) for k in range(pieces)]
+    found = [hertz for hertz in found if hertz is not None]
+    return float(np.median(found)) if found else None
 
 
-def peak(part, rate, size):
+def peak(part, rate, size, before=None, near=None):
+    """
+    The loudest partial that came with the stroke; given the note that was played, the one within a third of a semitone of it, if it is
+    strong enough to be that note rather than a trace under another.
+    """
     spectrum = np.abs(np.fft.rfft(part * np.hanning(len(part)), size))
     hertz = np.fft.rfftfreq(size, 1 / rate)
-    top = int(np.argmax(np.where((hertz > 150) & (hertz < 2500), spectrum, 0)))
+    band = (hertz > 150) & (hertz < 2500)
+    # Only what came with the stroke counts: a partial that was already as loud before it is an earlier note still ringing, or the theme.
+    earlier = np.abs(np.fft.rfft(before * np.hanning(len(before)), size)) if before is not None else np.zeros_like(spectrum)
+    fresh = band & (spectrum > 3 * earlier)
+    top = int(np.argmax(np.where(fresh if fresh.any() else band, spectrum, 0)))
+    if near is not None:
+        close = band & (np.abs(np.log2(np.maximum(hertz, 1) / near)) < 1 / 36)
+        if not close.any() or spectrum[close].max() < 0.1 * spectrum[top]:
+            return None
+        top = int(np.argmax(np.where(close, spectrum, 0)))
+        return refined(spectrum, hertz, top, rate, size)
+    # A string's second partial can sound louder than its first: a strong new partial an octave below the loudest is the note itself.
+    below = np.flatnonzero(band & (np.abs(hertz - hertz[top] / 2) < hertz[top] * 0.015))
+    if len(below):
+        lower = int(below[np.argmax(spectrum[below])])
+        if spectrum[lower] > 0.25 * spectrum[top] and spectrum[lower] > 3 * earlier[lower]:
+            top = lower
+    return refined(spectrum, hertz, top, rate, size)
+
+
+def refined(spectrum, hertz, top, rate, size):
+    """Where a peak lies between the bins, from the parabola through its log magnitudes."""
     left, middle, right = np.log(spectrum[top - 1 : top + 2])
     return hertz[top] + (left - right) / (2 * (left - 2 * middle + right)) * rate / size
+
+
+def frequency(note):
+    """The equal-tempered pitch of a name such as C5."""
+    return 440 * 2 ** ((NAMES.index(note[:-1]) + 12 * (int(note[-1]) + 1) - 69) / 12)
 
 
 def name(hertz):
@@ -146,7 +183,7 @@ def main():
     print(f"The recording lags the clock of the keys by {-lag:.2f} s.")
     for wanted, at in given.expect:
         start = strike(samples, rate, dropped, at + lag)
-        hertz = start and pitch(samples, rate, dropped, start)
+        hertz = start and pitch(samples, rate, dropped, start, near=frequency(wanted))
         if hertz:
             print(f"{wanted} played: {hertz:.2f} Hz, {name(hertz)[1]:+.2f} cents from {name(hertz)[0]}, struck at {level(samples, start, rate):.1f} dBFS")
         if not hertz:

@@ -10,6 +10,9 @@ sealed class PianoButton : Component
 
     public required Particles clickParticle;
 
+    /// <summary>Where the notes rise along the key, in world depth, so that they leave its sticker in sight; unset, they rise where it was struck.</summary>
+    public float? notesDepth;
+
     /// <summary>The local height of a pressed key.</summary>
     public float targetPosition;
 
@@ -46,7 +49,7 @@ sealed class PianoButton : Component
     {
         audioSource.Play();
         clickParticle.Stop();
-        clickParticle.Owner.Position = hitpoint with { Y = ParticleHeight };
+        clickParticle.Owner.Position = hitpoint with { Y = ParticleHeight, Z = notesDepth ?? hitpoint.Z };
         clickParticle.Play();
         if (!isXylophone) PlayClickAnimation();
         Struck?.Invoke(hitpoint);

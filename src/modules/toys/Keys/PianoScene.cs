@@ -18,6 +18,7 @@ sealed class PianoScene : ModuleScene<PianoManager>
     protected override void Build(Stage stage, PianoManager manager)
     {
         stage.Tabletop(new(0, 2.6f, 1.5f), 8.3f, pitch: 44).Root.Add<TouchControllerPiano>();
+        stage.Room(-0.01f, 7);
         manager.pianoAudioListener = stage.Camera.Owner.Add(new AudioListener());
         manager.Variations((root, index) =>
         {

@@ -5,11 +5,11 @@ public static class Rooms
 {
     extension(Stage stage)
     {
-        /// <summary>Lays the floor at <paramref name="floor"/> and stands the wall at depth <paramref name="wall"/>, facing a camera that looks along +z; returns the floor.</summary>
-        public SceneObject Room(float floor, float wall, float checks = 16)
+        /// <summary>Lays the floor, tiled or of the given <paramref name="boards"/>, at <paramref name="floor"/> and stands the wall at depth <paramref name="wall"/>, facing a camera that looks along +z; returns the floor.</summary>
+        public SceneObject Room(float floor, float wall, float checks = 16, Material? boards = null)
         {
             var tint = stage.Tint;
-            var tiles = Materials.Pictured(Textures.Checks(tint.Lighter(0.52f), tint.Lighter(0.7f)), 0.8f) with { Tiling = new(checks) };
+            var tiles = boards ?? Materials.Pictured(Textures.Checks(tint.Lighter(0.55f), tint.Lighter(0.7f)), 0.8f) with { Tiling = new(checks) };
             var ground = stage.Root.Part("Tiles", Shapes.Floor(48, 48), tiles, Vector3.Up * floor).Shadowless();
             var paper = Materials.Pictured(Textures.Stripes([Color.Lerp(Palette.Paper, tint, 0.16f), Color.Lerp(Palette.Paper, tint, 0.26f)], upright: true), 0.9f) with
             {

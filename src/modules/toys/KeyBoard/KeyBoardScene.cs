@@ -36,7 +36,7 @@ sealed class KeyBoardScene : ModuleScene<KeyBoard>
 
     protected override void Build(Stage stage, KeyBoard manager)
     {
-        stage.Front(Vector3.Zero, 9.5f, wallBehind: 2.6f);
+        stage.Front(Vector3.Zero, 9.5f, wallBehind: null).Room(-6.6f, 2.6f);
         (manager.keyLayerMask, manager.backspaceLayerMask) = (Layers.Mask(CharacterLayer), Layers.Mask(BackspaceLayer));
         (manager.enterLayerMask, manager.nothingLayerMask, manager.spaceLayerMask) = (Layers.Mask(EnterLayer), Layers.Mask(NothingLayer), Layers.Mask(SpaceLayer));
         manager.particleSystem = Effects.Stars(1.6f).Colored([.. Palette.Rainbow]).Bursting(3).Under(stage.Root);

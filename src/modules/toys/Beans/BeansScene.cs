@@ -18,7 +18,7 @@ sealed class BeansScene : ModuleScene<BeanManager>
 
     protected override void Build(Stage stage, BeanManager manager)
     {
-        stage.Front(new(0, 0.3f, 0), 7.7f, wallBehind: 1.2f);
+        stage.Front(new(0, 0.3f, 0), 7.7f, wallBehind: null).Room(-8.5f, 1.2f);
         var voice = manager.Sound(Squeeze);
         manager.Variations((root, variation) =>
         {

@@ -4,8 +4,6 @@ set -uo pipefail
 source "$(dirname "$0")/display.sh"
 open_display
 
-# The sound card is a stand-in here, so the check is the same with or without a sound server.
-export SDL_AUDIODRIVER=dummy
 "$root/run" --scene MainMenu --data "$work/data" --seed 1 --verbose 2>"$log" &
 game=$!
 await "the window" window_exists

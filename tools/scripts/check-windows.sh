@@ -3,7 +3,7 @@
 # with the progress stored in Windows' local application data.
 set -uo pipefail
 source "$(dirname "$0")/display.sh"
-export WINEPREFIX="$work/windows" WINEDEBUG=-all SDL_AUDIODRIVER=dummy
+export WINEPREFIX="$work/windows" WINEDEBUG=-all
 trap 'wineserver --kill 2>/dev/null; close_display' EXIT
 
 dotnet publish "$root/src/app" -r win-x64 --self-contained -p:UseAppHost=true -o "$work/game" --verbosity quiet >"$log" 2>&1 || fail "Publishing failed."

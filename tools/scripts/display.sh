@@ -3,6 +3,9 @@ source "$(dirname "${BASH_SOURCE[0]}")/common.sh"
 work=$(mktemp -d)
 log="$work/log"
 
+# The game plays to a stand-in sound card, so that a check is the same with or without a sound server; the sound check unsets this.
+export SDL_AUDIODRIVER=dummy
+
 # close_display: ends what the check started and removes its files. Checks that start more end it first, then call this.
 close_display() {
     kill $(jobs -p) 2>/dev/null

@@ -39,6 +39,10 @@ public static partial class Widgets
         /// <summary>An invisible box that fills its parent, to hold things that are shown and hidden together.</summary>
         public SceneObject Panel(string name) => parent.Child(name).Fill();
 
+        /// <summary>A hidden box that fills the screen on a canvas over every layer, and holds every finger while shown (<see cref="Modal"/>).</summary>
+        public SceneObject Popup(string name) =>
+            parent.Panel(name).Hidden().With(new Canvas { SortingOrder = UiOrder.PopupOver(parent.GetAbove<Canvas>()?.SortingOrder ?? 0) }, new Modal());
+
         /// <summary>An invisible box of a size.</summary>
         public SceneObject Panel(string name, float width, float height) => parent.Child(name).Sized(width, height);
 
@@ -112,11 +116,12 @@ public static partial class Widgets
 
         /// <summary>
         /// A paper card that pops up over a scrim whenever the dialog's object is switched on; it starts off. The title takes the card's top 170
-        /// pixels, or 270 under a badge.
+        /// pixels, or 270 under a badge. While it is shown the scrim dims everything behind, the shell's bars included, and nothing there takes
+        /// a press.
         /// </summary>
         public Dialog Dialog(string title, float height, Sprite? badge = null, Color? badgeColor = null, float width = 820)
         {
-            var root = parent.Panel(title.Length > 0 ? title : "Dialog").Hidden();
+            var root = parent.Popup(title.Length > 0 ? title : "Dialog");
             root.Add(new Image { Color = Palette.Ink.WithAlpha(0.55f), BlocksRays = true });
             var card = root.Card(width, height, Palette.Paper, radius: 64);
             if (badge is not null)

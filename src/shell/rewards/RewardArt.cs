@@ -116,12 +116,18 @@ static class RewardArt
         <circle cx="80" cy="86" r="72" fill="{Palette.Ink}" opacity=".2"/><circle cx="80" cy="78" r="72" fill="url(#bead)"/>
         """);
 
+    /// <summary>A day's state light. The state tints it, and the part of the card it lets through softens a harsh tint.</summary>
+    public static Sprite StatusDot => Draw(48, 48, """<circle cx="24" cy="24" r="21" fill="#fff" opacity=".7"/><circle cx="24" cy="24" r="21" fill="none" stroke="#000" stroke-opacity=".12" stroke-width="3"/>""");
+
     public static Sprite Lamp(bool lit) => Draw(80, 80, lit
         ? $"""
           <radialGradient id="halo"><stop offset=".35" stop-color="#FFF3B8"/><stop offset="1" stop-color="{Palette.Sun}" stop-opacity="0"/></radialGradient>
           <circle cx="40" cy="40" r="39" fill="url(#halo)"/><circle cx="40" cy="40" r="16" fill="#fff"/>
           """
-        : $"""<circle cx="40" cy="40" r="16" fill="{Palette.Ink}" opacity=".3"/><circle cx="35" cy="35" r="4" fill="#fff" opacity=".5"/>""");
+        : $"""
+          <circle cx="40" cy="40" r="16" fill="{Palette.Sun.Darker(0.1f)}" opacity=".55" stroke="{Palette.Sun.Darker(0.35f)}" stroke-width="2" stroke-opacity=".5"/>
+          <circle cx="35" cy="35" r="4" fill="#fff" opacity=".7"/>
+          """);
 
     static string Heaped(bool coin, int x, int y, int angle) => coin
         ? $"""

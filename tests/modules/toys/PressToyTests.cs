@@ -23,6 +23,39 @@ public class PressToyTests
         Assert.Equal(rest, key.LocalPosition.Y, 0.001f);
     }
 
+    [Theory]
+    [InlineData("piano", 4)]
+    [InlineData("Xylophone", 1)]
+    public void AHeldPianoKeyRepeatsWhileABarSoundsOnce(string scene, int strokes)
+    {
+        using var game = TestGame.Open(scene);
+        var (keys, struck) = Keys();
+        game.Tap(OnKey(game, keys[2]), seconds: 1.1f);
+        Assert.Equal(Enumerable.Repeat(keys[2], strokes), struck);
+    }
+
+    [Fact]
+    public void ASlideThatRestsOnTheLastBarPlaysEachBarOnceInOrder()
+    {
+        using var game = TestGame.Open("Xylophone");
+        var (keys, struck) = Keys();
+        game.Press(OnKey(game, keys[0]));
+        game.MoveTo(OnKey(game, keys[^1]), 0.8f);
+        game.Wait(1);
+        game.Release();
+        Assert.Equal(keys, struck);
+    }
+
+    static (List<PianoButton> Keys, List<PianoButton> Struck) Keys()
+    {
+        var (keys, struck) = (Find.All<PianoButton>(), new List<PianoButton>());
+        foreach (var key in keys) key.Struck += _ => struck.Add(key);
+        return (keys, struck);
+    }
+
+    // Nearer the front edge of a key, where a player's finger comes down on it.
+    static Vector2 OnKey(TestGame game, PianoButton key) => game.PointOf(key.Owner.Position + new Vector3(0, 0.3f, key.Need<Model>().Bounds.Size.Z * -0.3f));
+
     [Fact]
     public void TheRemoteBeepsAtEveryThirdRequest()
     {

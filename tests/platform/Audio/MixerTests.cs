@@ -105,22 +105,27 @@ public sealed class MixerTests : IDisposable
         Assert.InRange(LargestStep(heard), 0, Click);
     }
 
-    /// <summary>After a settling time, in which there may be gaps but no clicks, the card gets an unbroken tone with little waiting.</summary>
+    /// <summary>After a settling time, in which there may be gaps but no clicks, the card gets an unbroken tone, in tune, with little waiting.</summary>
     [Theory]
-    [InlineData(1, 1.0, 30)]
-    [InlineData(1, 1.001, 30)]
-    [InlineData(1, 0.999, 30)]
-    [InlineData(4, 1.0, 85)]
-    public void TheCardsQueueRidesOutDriftAndBursts(int framesPerPicture, double gameSpeed, int mostMilliseconds)
+    [InlineData(1, 1.0, 256, 30)]
+    [InlineData(1, 1.001, 256, 30)]
+    [InlineData(1, 0.999, 256, 30)]
+    [InlineData(4, 1.0, 256, 85)]
+    [InlineData(1, 1.0, 1024, 60)]
+    [InlineData(1, 1.001, 1024, 60)]
+    [InlineData(-2, 1.0, 1024, 110)]
+    public void TheCardsQueueRidesOutDriftAndBursts(int framesPerPicture, double gameSpeed, int cardTakes, int mostMilliseconds)
     {
         const int Settled = 10 * SoundClip.SampleRate;
-        var (queue, chunk, frame, tone) = (new Desktop.SoundQueue(), new float[256], 0, Tone(1));
-        var mostQueued = 0;
+        var (queue, chunk, frame, tone) = (new Desktop.SoundQueue(), new float[cardTakes], 0, Tone(1));
+        var (mostQueued, chance) = (0, new Random(1));
         while (heard.Count < 4 * Settled)
         {
-            if (heard.Count * gameSpeed >= frame * Mixer.SamplesPerFrame)
+            // A count of -n stands for an uneven machine, whose pictures come up to n - 1 frames late, by chance.
+            var late = framesPerPicture < 0 ? chance.Next(-framesPerPicture) : 0;
+            while (heard.Count * gameSpeed >= (frame + late) * Mixer.SamplesPerFrame)
             {
-                for (var i = 0; i < framesPerPicture; i++) queue.Write(tone.Samples.Slice(frame++ % 60 * Mixer.SamplesPerFrame, Mixer.SamplesPerFrame));
+                for (var i = 0; i < Math.Max(1, framesPerPicture); i++) queue.Write(tone.Samples.Slice(frame++ % 60 * Mixer.SamplesPerFrame, Mixer.SamplesPerFrame));
             }
             if (heard.Count > Settled) mostQueued = Math.Max(mostQueued, queue.Count);
             queue.Read(chunk);
@@ -129,7 +134,16 @@ public sealed class MixerTests : IDisposable
         Assert.InRange(LargestStep(heard), 0.005f, Click);
         Assert.All(heard.Skip(Settled).Chunk(480).SkipLast(1), cycle => Assert.InRange(cycle.Average(MathF.Abs), 0.31f, 0.33f));
         Assert.InRange(mostQueued * 1000f / SoundClip.SampleRate, 1, mostMilliseconds);
+
+        // Playing faster or slower to hold the reserve must never be heard as out of tune: the tone stays within five cents of 100 Hz.
+        var crossings = UpwardCrossings(heard.Skip(Settled).ToList());
+        var quarters = Enumerable.Range(0, (crossings.Count - 1) / 25).Select(i => (crossings[i * 25 + 25] - crossings[i * 25]) / 25);
+        Assert.All(quarters, period => Assert.InRange(1200 * Math.Log2(SoundClip.SampleRate / 100.0 / period), -5, 5));
     }
+
+    /// <summary>Where the sound rises through zero, to a fraction of a sample.</summary>
+    static List<double> UpwardCrossings(List<float> samples) =>
+        [.. Enumerable.Range(1, samples.Count - 1).Where(i => samples[i - 1] < 0 && samples[i] >= 0).Select(i => i - samples[i] / (double)(samples[i] - samples[i - 1]))];
 
     static SoundClip Tone(float seconds) => new("Tone", seconds, samples =>
     {

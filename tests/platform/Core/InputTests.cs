@@ -55,4 +55,30 @@ public class InputTests
         host.Press(new(150, 150), finger: 1);
         Assert.Equal(new Touch(1, TouchPhase.Began, new(150, 150), Vector2.Zero), Assert.Single(Input.Touches.ToArray()));
     }
+
+    [Fact]
+    public void APopUpKeepsEveryFingerFromTheGameUntilItIsLifted()
+    {
+        using var host = HeadlessHost.Of(() => { });
+        var popup = new SceneObject("Pop-up").With(new Modal());
+        popup.SetActive(false);
+        host.Press(new(100, 100));
+        Assert.True(Input.MouseHeld);
+
+        popup.SetActive(true);
+        host.Frames();
+        Assert.Equal(TouchPhase.Cancelled, Assert.Single(Input.Touches.ToArray()).Phase);
+        host.Press(new(300, 300), finger: 1);
+        Assert.Equal((0, 2), (Input.TouchCount, Input.AllTouches.Length));
+
+        // Closing the pop-up lets neither finger through, nor their release.
+        popup.SetActive(false);
+        host.MoveTo(new(200, 200));
+        host.Release();
+        host.Release(1);
+        Assert.Equal(0, Input.TouchCount);
+
+        host.Press(new(150, 150));
+        Assert.True(Input.MousePressed);
+    }
 }

@@ -62,6 +62,32 @@ public class ModuleTests
     }
 
     [Theory]
+    [InlineData("Shop")]
+    [InlineData("Unlock")]
+    [InlineData("Gift")]
+    public void NothingBehindAPopUpTakesAPress(string popup)
+    {
+        using var game = new ShellRig("Toy0");
+        Balance.Coins.Add(20);
+        var shown = popup switch
+        {
+            "Shop" => Widgets.Canvas("Hud").Dialog("Shop", 700).Owner,
+            "Unlock" => ShellRig.Layer.variationUnlockPanel,
+            _ => ShellRig.Layer.genericRewardCanvas,
+        };
+        if (popup == "Unlock") ShellRig.Layer.ShowVariationPanel(Icons.Coin);
+        else shown.SetActive(true);
+        game.Wait(0.5f);
+
+        Assert.True(Ui.Cast(ShellRig.Where("Variation button 1"))!.IsWithin(shown));
+        game.Tap("Variation button 1");
+        game.Tap("Home");
+        game.Tap(Screen.Center);
+        Assert.Equal((20, "Toy0", 0), (Balance.Coins.Amount, Scenes.CurrentName, Find.All<ShellRig.TapCounter>(includeInactive: true).Single().Taps));
+        Assert.NotNull(Find.Named("Look 0"));
+    }
+
+    [Theory]
     [InlineData("Toy1")]
     [InlineData("MainMenu")]
     [InlineData("Loading")]

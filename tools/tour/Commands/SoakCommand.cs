@@ -24,7 +24,10 @@ static class SoakCommand
             for (var minute = 0; minute < minutes; minute++)
             {
                 monkey.Shake(scene.Name, 60);
-                tallies.Add(Tally.Of(game.World, Median(costs)));
+
+                // Counted in the scene itself, not in the hub or a panel that a button led to.
+                for (var extra = 0; extra < 10 && Scenes.CurrentName != scene.Name; extra++) monkey.Shake(scene.Name, 1);
+                tallies.Add(Tally.Settled(game.World, Median(costs), () => monkey.Shake(scene.Name, 0.2f)));
                 costs.Clear();
             }
             var (first, last) = (tallies[0], tallies[^1]);
@@ -41,9 +44,11 @@ static class SoakCommand
                 cost_last_ms = Math.Round(last.CostMs, 3),
                 ratio,
                 objects = last.Objects,
+                objects_each_minute = tallies.Select(tally => tally.Objects),
                 bodies_3d = last.Bodies,
                 bodies_2d = last.FlatBodies,
                 particles = last.Particles,
+                particles_each_minute = tallies.Select(tally => tally.Particles),
                 sounds = last.Sounds,
                 managed_mb = Math.Round(last.ManagedMb, 1),
                 grows,
@@ -58,7 +63,8 @@ static class SoakCommand
     /// <summary>What a scene holds at the end of a minute, and what its frames cost in that minute.</summary>
     sealed record Tally(double CostMs, int Objects, int Bodies, int FlatBodies, int Particles, int Sounds, double ManagedMb)
     {
-        // A count grows when the second half's peak passes the first half's by a quarter and by more than a busy moment adds.
+        // A count grows when the last two looks both pass the first half's peak by a quarter and by more than a busy moment adds; a
+        // scene that is being left or reloaded may hold another's objects for a while, but not for two minutes running.
         static readonly (string Name, Func<Tally, double> Of, double Slack)[] Counts =
         [
             ("objects", tally => tally.Objects, 25),
@@ -69,7 +75,23 @@ static class SoakCommand
             ("managed_mb", tally => tally.ManagedMb, 16),
         ];
 
-        public static Tally Of(World world, double costMs) => new(
+        const int Looks = 5;
+
+        /// <summary>The least of a few looks a moment apart, since a scene that is being reloaded holds two scenes' objects for a frame.</summary>
+        public static Tally Settled(World world, double costMs, Action wait)
+        {
+            var least = Of(world, costMs);
+            for (var look = 1; look < Looks; look++)
+            {
+                wait();
+                var now = Of(world, costMs);
+                least = new(costMs, Math.Min(least.Objects, now.Objects), Math.Min(least.Bodies, now.Bodies), Math.Min(least.FlatBodies, now.FlatBodies),
+                    Math.Min(least.Particles, now.Particles), Math.Min(least.Sounds, now.Sounds), Math.Min(least.ManagedMb, now.ManagedMb));
+            }
+            return least;
+        }
+
+        static Tally Of(World world, double costMs) => new(
             costMs,
             world.Roots.Sum(CountBelow),
             Find.All<Body>(includeInactive: true).Count,
@@ -79,7 +101,7 @@ static class SoakCommand
             GC.GetTotalMemory(forceFullCollection: true) / 1048576.0);
 
         public static List<string> Growth(List<Tally> before, List<Tally> after) =>
-            [.. Counts.Where(count => after.Max(count.Of) > before.Max(count.Of) * 1.25 + count.Slack).Select(count => count.Name)];
+            [.. Counts.Where(count => after.TakeLast(2).Min(count.Of) > before.Max(count.Of) * 1.25 + count.Slack).Select(count => count.Name)];
 
         static int CountBelow(SceneObject target) => 1 + target.Children.Sum(CountBelow);
     }

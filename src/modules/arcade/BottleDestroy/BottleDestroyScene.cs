@@ -16,7 +16,7 @@ sealed class BottleDestroyScene : ModuleScene<GenericModuleHandler>
 
     protected override void Build(Stage stage, GenericModuleHandler manager)
     {
-        var stall = new FairStall(stage, Color.Hex(0xF3DDB5));
+        var stall = new FairStall(stage, Color.Hex(0xB8475A));
         var module = stage.Root.Add(new RandomBallsActive
         {
             GlassTypes = [.. Racks.Select(rows => new Template("Rack", rack => Arrange(rack.At(FairStall.Table), rows)))],
@@ -37,7 +37,10 @@ sealed class BottleDestroyScene : ModuleScene<GenericModuleHandler>
 
     static void Arrange(SceneObject rack, int[] rows)
     {
-        rack.Part("Uprights", Shapes.Box(0.14f, 3, 0.7f).Moved(2.55f, 1.5f, 0).BothSides(), Materials.Wood(upright: true));
+        // Uprights that rise past the top row and a rail over it make a bookcase of the rack, so no bottle stands on its frame.
+        var top = rows.Length * (Height + 0.16f) + 0.1f;
+        rack.Part("Uprights", Shapes.Box(0.14f, top, 0.7f).Moved(2.55f, top / 2, 0).BothSides(), Materials.Wood(upright: true));
+        rack.Part("Rail", Shapes.Box(5.24f, 0.14f, 0.7f, 0.03f), Materials.Wood(), new(0, top - 0.07f, 0)).OnLayer(ThrowLayers.Furniture).Add(new BoxCollider());
         foreach (var (row, count) in rows.Index())
         {
             var y = row * (Height + 0.16f);

@@ -24,7 +24,7 @@ static class BrickWallArt
         }
     }
 
-    /// <summary>A sword that points up from the hub, with a fading sweep behind its trailing edge that shows the way it turns.</summary>
+    /// <summary>A sword that points up from the hub.</summary>
     public static SceneObject Sword(SceneObject hub, Color color)
     {
         var sword = hub.Child("Sword").With(new BoxCollider(new(0.3f, 4, 0.8f), Vector3.Up * 3.8f) { IsTrigger = true }, new Body { IsKinematic = true });
@@ -34,20 +34,9 @@ static class BrickWallArt
         art.Part("Fuller", Shapes.Extrude(Outline.Stroke(0.18f, new Vector2(0, 2.3f), new Vector2(0, 4.7f)), 0.18f, detail: 0.3f), Materials.Metal(Color.Hex(0x9AA8C4)));
         art.Part("Guard", Shapes.Tube([new(-0.95f, 2.1f, 0), new(0, 1.85f, 0), new(0.95f, 2.1f, 0)], [0.2f, 0.17f, 0.2f], 0.5f), Materials.Gold);
         art.Part("Jewel", Shapes.Sphere(0.27f, 0.5f), Materials.Candy(color), new(0, 1.87f, 0));
-        art.Part("Grip", Shapes.Torus(0.14f, 0.11f, 0.3f).Repeated(6, Vector3.Up * 0.2f), Materials.Rubber(color), new(0, 1.2f, 0));
-        foreach (var (index, from) in new[] { 7f, 15, 23 }.Index())
-        {
-            var air = Materials.Flat(Color.White.WithAlpha(0.4f - 0.12f * index)) with { DoubleSided = true };
-            art.Part("Sweep", Shapes.Sheet(Sweep(from, from + 8)), air).Shadowless();
-        }
+        art.Part("Grip", Shapes.Cylinder(0.17f, 1.2f, 0.06f, 0.4f, ridges: 8), Materials.Rubber(color), new(0, 1.2f, 0));
+        art.Part("Pommel", Shapes.Sphere(0.22f, 0.4f), Materials.Gold, new(0, 0.55f, 0));
         return sword;
-    }
-
-    /// <summary>A band of the circle that the blade has just passed through, between two angles behind it.</summary>
-    static Outline Sweep(float from, float to)
-    {
-        var angles = Enumerable.Range(0, 7).Select(step => 90 + from + (to - from) * step / 6).ToArray();
-        return Outline.Polygon([.. angles.Select(angle => Vector2.FromAngle(angle) * 5.5f), .. angles.Reverse().Select(angle => Vector2.FromAngle(angle) * 2.4f)]);
     }
 
     public static void Hub(SceneObject needle)

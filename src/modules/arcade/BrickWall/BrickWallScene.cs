@@ -13,7 +13,7 @@ sealed class BrickWallScene : ModuleScene<GenericModuleHandler>
 
     protected override void Build(Stage stage, GenericModuleHandler manager)
     {
-        stage.Frame(new(0.9f, 4.8f, 0), 9.8f, pitch: 24, yaw: 50);
+        stage.Frame(new(0.9f, 4.1f, 0), 9.8f, pitch: 24, yaw: 50);
         stage.Ambience.ShadowArea = (new(2, 2, 0), 15);
         stage.Key.Owner.Rotation = Quaternion.Looking(new(0.55f, -0.7f, 0.75f));
         BrickWallArt.Pond(stage.Root);
@@ -80,7 +80,11 @@ sealed class BrickWallScene : ModuleScene<GenericModuleHandler>
         card.Label(title, 36).Place(0, -16);
         upgrade.priceParent = card.Patch(184, 64, color.Lighter(0.55f), Image.Round).Place(0, -80).Owner;
         upgrade.priceText = upgrade.priceParent.Label("", 40);
-        upgrade.fullObj = card.Label("FULL", 38, Widgets.QuietInk).Place(0, -80).Owner;
+        // A finished upgrade wears a badge, so that a row of them reads as done rather than sold out.
+        var full = upgrade.fullObj = card.Patch(184, 64, Palette.Mint.Lighter(0.45f), Image.Round).Place(0, -80).Owner;
+        var line = full.Row(8);
+        line.Icon(Icons.Check, 34, Palette.Ink);
+        line.Label("FULL", 34, Palette.Ink);
         return card;
     }
 }

@@ -13,11 +13,11 @@ sealed class ColourSplashScene : ModuleScene<ColorSplashModule>
 
     protected override void Build(Stage stage, ColorSplashModule manager)
     {
-        stage.View(new(0, 6.5f, 0), new(0, 3.6f, WallZ), 46);
+        stage.View(new(0, 6.5f, 0), new(0, 3.9f, WallZ), 46);
         stage.Ambience.ShadowArea = (new(0, 3, 15), 9);
         Physics.IgnoreLayers(Layers.IgnoredByRays, Layers.IgnoredByRays);
         var root = stage.Root;
-        root.Part("Wall", Shapes.Quad(13, 14), Materials.Brick(Color.Hex(0xF4EFE8), 6), new(0, 7, WallZ)).Shadowless().Tagged(BulletScript.WallTag)
+        root.Part("Wall", Shapes.Quad(13, 14), Materials.Brick(Color.Hex(0xF3CDB6), 3.4f), new(0, 7, WallZ)).Shadowless().Tagged(BulletScript.WallTag)
             .Add(new BoxCollider(new(13, 13, 1), new(0, 0.5f, 0.5f)));
         root.Part("Lawn", Shapes.Floor(14, 12), Materials.Grass(3, mown: true), new(0, 0, WallZ - 6)).Shadowless();
         root.Part("Kerb", Shapes.Box(1.5f, 0.45f, 0.6f, 0.1f, 0.4f).Repeated(8, new(1.54f, 0, 0)), Materials.Stone(), new(0, 0.2f, WallZ - 0.3f));

@@ -24,7 +24,7 @@ class FragileGlass : Component
         Mixer.PlayOneShot(Sounds.Shatter, 0.6f, Chance.Range(0.9f, 1.15f));
         Effects.Shards(Tint.Lighter(0.5f), 1.6f).PlayAt(Owner.Position);
         Effects.Sparkles(1.1f).Colored(Color.White).PlayAt(Owner.Position);
-        var glass = Cache.Get(Tint, () => Materials.Glass(Tint.Lighter(0.3f), 0.55f) with { DoubleSided = true, Emission = Tint.Darker(0.3f), Iridescence = 0.4f });
+        var glass = Cache.Get(Tint, () => Materials.Glass(Tint.Lighter(0.2f), 0.75f) with { DoubleSided = true, Emission = Tint.Darker(0.2f), Iridescence = 0.4f });
         foreach (var piece in Shape.Shattered(7, hollow: true))
         {
             var shard = Owner.Part("Shard", piece.Mesh, glass, piece.At).Tagged(Owner.Tag).OnLayer(ThrowLayers.Shards);

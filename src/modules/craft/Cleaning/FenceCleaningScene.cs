@@ -47,6 +47,13 @@ sealed class FenceCleaningScene : StagedCleaningScene
             root.Part("Hedge", Shapes.Ellipsoid(1.9f, 2.5f + index % 2, 0.6f).Lumpy(0.14f, 0.5f, index),
                 Materials.Matte(Palette.Mint.Darker(0.12f + index % 2 * 0.1f)), new(x, -2.2f, 2.6f + index % 2));
         }
+        // Tufts along the foot of the fence, so that the pickets stand in the lawn rather than stop on it.
+        var blades = Enumerable.Range(0, 70).Select(i =>
+        {
+            var (height, lean, x) = (0.35f + 0.55f * Noise.Hash(i, 1), (Noise.Hash(i, 2) - 0.5f) * 50, -5.6f + 11.2f * (i + Noise.Hash(i, 3)) / 70);
+            return Shapes.Cone(0.07f + 0.04f * Noise.Hash(i, 4), height, 0.25f).Turned(0, 0, lean).Moved(x, 0, -0.15f * Noise.Hash(i, 5));
+        });
+        root.Part("Tufts", Shapes.Merge([.. blades]), Materials.Matte(Color.Hex(0x7DC15A)), new(0, -4.7f, -0.5f)).Shadowless();
         var cloud = Shapes.Pillow((Outline.Rectangle(3, 0.9f, 0.45f) + Outline.Circle(0.75f, new(-0.3f, 0.45f)) + Outline.Circle(0.5f, new(0.6f, 0.35f))).Rounded(0.1f), 0.6f, 0.6f);
         foreach (var at in new Vector3[] { new(-3, 5.6f, 4), new(3.4f, 5, 4) }) root.Part("Cloud", cloud, Materials.Flat(Color.White), at).Shadowless();
     }

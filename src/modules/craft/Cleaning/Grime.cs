@@ -24,8 +24,9 @@ static class Grime
         return color.WithAlpha(Maths.SmoothStep(0.38f, 0.47f, cover) * (0.82f + fine * 0.18f));
     }));
 
+    /// <summary>Paint faded by the weather to a chalky blue, worn through to the wood in patches.</summary>
     public static Texture OldPaint => Cache.Get(() => Texture.From(Size, Size, uv =>
-        Color.Hex(0x9FB2B0).Darker(Noise.Tiled(uv, 70, 5) * 0.22f).WithAlpha(Maths.SmoothStep(0.34f, 0.37f, Noise.Tiled(uv, 16, 6, 3, seed: 5)))));
+        Color.Hex(0xA9C6D8).Darker(Noise.Tiled(uv, 70, 5) * 0.22f).WithAlpha(Maths.SmoothStep(0.34f, 0.37f, Noise.Tiled(uv, 16, 6, 3, seed: 5)))));
 
     /// <summary>Heaps of shaded bubbles, with a thin film between them through which the shape beneath still shows.</summary>
     public static Texture Foam => Cache.Get(() => Texture.From(Size, Size, uv =>
@@ -49,7 +50,7 @@ static class Grime
     public static ScratchSurface WorkedBy(this SceneObject layer, SceneObject tool, float radius, bool restores, Func<bool> when)
     {
         var surface = layer.Add(new ScratchSurface { Resolution = Size, Restores = restores });
-        tool.Add(new Brush { Surfaces = [surface], Tip = tool, Radius = radius, Hardness = 0.65f, When = when });
+        tool.Add(new Brush { Surfaces = [surface], Tip = tool, Radius = radius, Hardness = 0.52f, When = when });
         return surface;
     }
 }

@@ -53,7 +53,12 @@ sealed record BeltFood(string Name, Mesh Mesh, Material Skin, Material Inside, C
         return new(name, mesh.Scaled(radius, radius, radius * stretch).Grounded(), Materials.FruitSkin(peel), inside, peel) { Garnish = Stalk(radius * 2) };
     }
 
-    static BeltFood Kiwi() => new("Kiwi", KiwiFruit.Body(0.98f), KiwiFruit.Skin, KiwiFruit.Inside, KiwiFruit.Juice);
+    /// <summary>With the woody nubs at its two ends, so that it reads as a kiwi before it is cut and not as a brown ball.</summary>
+    static BeltFood Kiwi() => new("Kiwi", KiwiFruit.Body(0.98f), KiwiFruit.Skin, KiwiFruit.Inside, KiwiFruit.Juice)
+    {
+        Garnish = fruit => fruit.Part("Nubs", Shapes.Sphere(0.17f, 0.3f).Scaled(1, 1, 0.7f).Repeated(2, Vector3.Forward * 2.56f),
+            Materials.Matte(Color.Hex(0x5E3F24)), Vector3.Up * 0.95f),
+    };
 
     static BeltFood Apple()
     {

@@ -14,7 +14,7 @@ sealed class CutterConveyorScene : ModuleScene<CutterConveyerModule>
 
     protected override void Build(Stage stage, CutterConveyerModule manager)
     {
-        stage.Frame(new(0, 4.3f, -0.4f), 6.8f, pitch: 20, yaw: -16);
+        stage.Frame(new(0.2f, 3.7f, -0.4f), 6.8f, pitch: 20, yaw: -8);
         stage.Ambience.ShadowArea = (Vector3.Up * 4, 9);
         Physics.IgnoreLayers(PieceCutter.DiscLayer, PieceCutter.LooseLayer);
         manager.audioSource = manager.Sound(volume: 0.4f);
@@ -33,8 +33,8 @@ sealed class CutterConveyorScene : ModuleScene<CutterConveyerModule>
 
     static void BuildWorkshop(SceneObject root, Color paint)
     {
-        var pegboard = Materials.Patterned(Textures.Dots(paint.Lighter(0.45f), paint.Darker(0.12f), 0.06f), 1.3f, 0.8f);
-        root.Part("Wall", Shapes.Quad(30, 30), pegboard, new(0, 8, Wall)).Shadowless();
+        // Painted boards, so that the wall the stock comes through reads as the workshop's own.
+        root.Part("Wall", Shapes.Quad(30, 30), Materials.PaintedWood(paint.Lighter(0.35f), 3, upright: true), new(0, 8, Wall)).Shadowless();
         KitchenSet.Tiles(root, -1.9f, Palette.Sun, 1.6f);
         KitchenSet.Fence(root, new(-20, -3.2f, 40, 3.2f + Wall));
         var belt = root.Child("Belt", new(0, 0, -1.4f)).Turned(0, -90, 0);
@@ -99,7 +99,8 @@ sealed class CutterConveyorScene : ModuleScene<CutterConveyerModule>
         var guard = Outline.Circle(DiscRadius + 0.16f) & Outline.Rectangle(3, 2).Moved(0, 1.12f).Turned(-60);
         tool.Part("Guard", Shapes.Extrude(guard.Rounded(0.1f), 0.3f, 0.1f), paint);
         tool.Part("Hub", Shapes.Cylinder(0.3f, 0.5f, 0.08f, 0.6f, ridges: 8).Facing(), Materials.Brass);
-        var motor = tool.Part("Motor", Shapes.Box(1.7f, 0.72f, 0.6f, 0.26f), paint, new(1.25f, 0.42f, -0.2f)).Turned(0, 0, 12);
+        // The motor and grip hang down to the right, so that the whole tool stays on the screen.
+        var motor = tool.Part("Motor", Shapes.Box(1.7f, 0.72f, 0.6f, 0.26f), paint, new(1.0f, -0.55f, -0.2f)).Turned(0, 0, -38);
         motor.Part("Vents", Shapes.Box(0.07f, 0.36f, 0.62f, 0.03f, 0.3f).Repeated(4, Vector3.Right * 0.17f), Materials.Matte(Palette.Ink), Vector3.Left * 0.1f);
         motor.Part("Grip", Shapes.Cylinder(0.25f, 1.2f, 0.15f, 0.6f, ridges: 10).Sideways(), Materials.Rubber(Palette.Ink), Vector3.Right * 1.3f);
 

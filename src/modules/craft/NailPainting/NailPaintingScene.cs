@@ -29,7 +29,7 @@ sealed class NailPaintingScene : ModuleScene<NailPainter>
         bottle.Part("Glass", Shapes.Box(1.75f, 1.8f, 1.2f, 0.55f), Materials.Glass()).Part("Neck", Shapes.Cylinder(0.36f, 0.6f), Materials.Gold, Vector3.Up * 1.1f);
 
         var brush = root.Child("Brush").With(new NailPainterResetBrush { x = 3.3f, Y = 2.9f, Z = -1.6f });
-        var wand = brush.Part("Bristles", Shapes.Ellipsoid(0.22f, 0.45f, 0.12f).Moved(0, 0.3f, 0), polish).Turned(-20, 0, -32);
+        var wand = brush.Part("Bristles", Shapes.Ellipsoid(0.22f, 0.45f, 0.12f).Moved(0, 0.3f, 0), polish).Turned(-20, 0, -18);
         wand.Part("Stem", Shapes.Cylinder(0.08f, 0.9f), Materials.Plastic(Color.White), Vector3.Up * 1.1f);
         wand.Part("Cap", Shapes.Cone(0.42f, 1.7f, 0.3f), Materials.Gold, Vector3.Up * 2.3f);
         bool OnTheHand() => !Engine.Ui.IsUnderPointer();
@@ -59,7 +59,9 @@ sealed class NailPaintingScene : ModuleScene<NailPainter>
             .Limb(new(0.6f, -6, 0.4f), new(0.8f, -10, 0.9f), 1.3f).Egg(new(0.7f, -8, 0.3f), new(2, 3, 1)).Blend(0.25f);
         foreach (var (from, tip, radius) in Fingers) hand.Limb(from, tip, radius * 1.06f, radius);
         root.Part("Hand", hand.ToMesh(1.5f), Materials.Skin());
-        root.Part("Ring", Shapes.Torus(0.78f, 0.12f), Materials.Gold, new(1.83f, 0.2f, 0)).Turned(0, 0, -3)
+        // A knitted cuff where the arm leaves the picture, and a ring tipped enough to be seen round the finger.
+        root.Part("Cuff", Shapes.Cylinder(1.75f, 3, 0.5f, ridges: 28), Materials.Felt(Palette.Lilac), new(0.78f, -9.6f, 0.3f)).Turned(0, 0, 3);
+        root.Part("Ring", Shapes.Torus(0.76f, 0.13f), Materials.Gold, new(1.83f, 0.2f, 0)).Turned(24, 0, -3)
             .Part("Gem", Shapes.Sphere(0.36f, 0.25f).Faceted(), Materials.Candy(Palette.Rainbow[variation + 2]), Vector3.Back * 0.85f);
 
         var shape = variation switch
@@ -70,8 +72,11 @@ sealed class NailPaintingScene : ModuleScene<NailPainter>
         };
         foreach (var (from, tip, radius) in Fingers)
         {
-            var nail = root.Part("Nail", Shapes.Pillow(shape, 0.6f, 0.42f).PictureMapped(), Materials.Enamel(Color.Hex(0xFFE6E2)), tip + Vector3.Back * radius * 0.92f)
-                .Turned(0, 0, (tip - from).XY.Angle - 90).Scaled(radius * 1.08f).Add(new PaintCanvas { Resolution = 80 });
+            // On the last joint, ending just short of the tip, and thin enough to lie on the finger rather than sit on it.
+            var along = Vector3.Normalize(tip - from);
+            var nail = root.Part("Nail", Shapes.Pillow(shape, 0.5f, 0.38f).PictureMapped(), Materials.Enamel(Color.Hex(0xFFF1EE)),
+                    tip - along * radius * 0.55f + Vector3.Back * radius * 0.86f)
+                .Turned(0, 0, (tip - from).XY.Angle - 90).Scaled(radius * 0.95f).Add(new PaintCanvas { Resolution = 80 });
             manager.inkreset.Add(nail);
             manager.paintBrush.Surfaces.Add(nail);
             manager.paintBrush2.Surfaces.Add(nail);

@@ -37,7 +37,8 @@ sealed class VegetableKnifeScene : ModuleScene<GenericModuleHandler>
             forceValueY = 70,
             forceValueZ = -65,
             Timee = 0.07f,
-            Count = Hud.Counter(Icons.Knife).Place(Anchor.BottomLeft, 150, 150).Text,
+            // It counts whole vegetables, not chops, so it shows a trophy rather than a knife.
+            Count = Hud.Counter(Icons.Trophy).Place(Anchor.BottomLeft, 150, 150).Text,
             Shater = cheer,
             CarrotSound = root.Sound(Sounds.Chop, volume: 0.75f),
             Tuturial = Hud.TutorialHand().Place(Anchor.Bottom, 120, 560),

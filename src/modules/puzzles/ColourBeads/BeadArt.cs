@@ -9,7 +9,7 @@ static class BeadArt
     [
         (Color.Hex(0x62C95A), "M0 -17 17 13H-17Z"),
         (Color.Hex(0xA27CF2), "M0 -19 15 0 0 19-15 0Z"),
-        (Color.Hex(0x4C8DF5), "M-13 -13H13V13H-13Z"),
+        (Color.Hex(0x4C8DF5), "M0 -19C8 -7 14 0 14 6A14 14 0 0 1 -14 6C-14 0 -8 -7 0 -19Z"),
         (Color.Hex(0xFF6459), "M0 16C-30 -4-12 -24 0 -9C12 -24 30 -4 0 16Z"),
         (Color.Hex(0x3FD6DA), "M-15 0a15 15 0 1 0 30 0a15 15 0 1 0-30 0Z"),
         (Color.Hex(0xFFD93B), "M0 -18 5 -6 18 -5 8 4 11 16 0 9-11 16-8 4-18 -5-5 -6Z"),

@@ -60,8 +60,8 @@ sealed class ColourBeadsScene : ModuleScene<GenericModuleHandler>
             zone.Child("Fence", at.AtHeight(FenceHeight / 2)).Turned(0, -angle, 0).Add(new BoxCollider(new(0.5f, FenceHeight, radius * 0.6f)));
         }
 
-        var badge = zone.Part("Badge", Shapes.Slab(1.6f, 0.66f, 0.1f, 0.33f), Materials.Flat(Color.White), new(0, BeadArt.RimHeight + 0.35f, -radius - 0.2f))
-            .Turned(60, 0, 0);
+        var badge = zone.Part("Badge", Shapes.Slab(1.6f, 0.66f, 0.1f, 0.33f), Materials.Flat(Color.White), new(0, BeadArt.RimHeight + 0.2f, -radius - 0.62f))
+            .Turned(72, 0, 0);
         var volume = zone.Child("Volume", Vector3.Up * (PipeY - FloorY));
         volume.Add(new SphereCollider(radius - 0.12f) { IsTrigger = true });
         var handler = volume.Add(new TriggerZoneHandler { p1 = mouth, p2 = inside, percentageText = badge.Sign("0%", 0.46f, at: Vector3.Back * 0.07f) });

@@ -11,11 +11,11 @@ sealed class MemoryCardsScene : ModuleScene<GenericModuleHandler>
 
     protected override void Build(Stage stage, GenericModuleHandler manager)
     {
-        stage.Frame(new(0, 0.05f, 0), 5.3f, pitch: -10).Wall(0.25f);
+        stage.Frame(new(0, 0.05f, 0), 5.9f, pitch: -10).Wall(0.25f);
         var set = AudioPlayer.Card;
         var cloth = set == 0 ? Color.Hex(0x2F9C84) : Color.Hex(0x4B7CC0);
-        MemoryTable.Mat(stage.Root, 5, 7.3f, cloth, Timber.Oak).At(0, 0, 0.06f);
-        Badge(stage.Root, cloth);
+        MemoryTable.Mat(stage.Root, 5.5f, 7.5f, cloth, Timber.Oak).At(0, 0, 0.06f);
+        Slots(stage.Root, cloth);
         var module = stage.Root.Add(new MemoryCardModule
         {
             sprites = MemoryPictures.Faces(set),
@@ -39,16 +39,13 @@ sealed class MemoryCardsScene : ModuleScene<GenericModuleHandler>
         picker.RestartGame(card);
     }
 
-    /// <summary>A smiling felt star sewn on the cloth under the cards, which shows whole once every pair has gone.</summary>
-    static void Badge(SceneObject root, Color cloth)
+    /// <summary>A sunken felt square under each card, so that the place of a pair that has gone reads as an empty slot of the board.</summary>
+    static void Slots(SceneObject root, Color cloth)
     {
-        var badge = root.Child("Badge", new(0, -0.1f, 0.054f)).Shadowless();
-        badge.Part("Halo", Shapes.Sheet(Outline.Circle(2.3f).Border(0.16f)), Materials.Felt(cloth.Lighter(0.22f)), Vector3.Back * 0.001f);
-        badge.Part("Star", Shapes.Extrude(Outline.Star(2.05f, 5, 0.56f).Rounded(0.3f), 0.012f, 0.005f), Materials.Felt(Palette.Sun));
-        var face = Materials.Felt(Palette.Ink);
-        badge.Part("Eyes", Shapes.Disc(0.17f).Moved(0.42f, 0.3f, 0).BothSides(), face, Vector3.Back * 0.008f);
-        badge.Part("Smile", Shapes.Sheet(Outline.Stroke(0.14f, "M-.5 -.2Q0 -.75 .5 -.2")), face, Vector3.Back * 0.008f);
-        badge.Part("Cheeks", Shapes.Disc(0.19f).Moved(0.78f, -0.18f, 0).BothSides(), Materials.Felt(Palette.Coral.Lighter(0.3f)), Vector3.Back * 0.008f);
+        var slot = Shapes.Sheet(Outline.Rectangle(1.24f, 1.24f, 0.24f));
+        var edge = Shapes.Sheet(Outline.Rectangle(1.24f, 1.24f, 0.24f).Border(0.04f));
+        root.Part("Slots", Shapes.Merge([.. Places().Select(at => slot.Moved(at))]), Materials.Felt(cloth.Darker(0.12f)), new(0, 0, 0.054f)).Shadowless();
+        root.Part("Slot edges", Shapes.Merge([.. Places().Select(at => edge.Moved(at))]), Materials.Matte(cloth.Lighter(0.3f)), new(0, 0, 0.053f)).Shadowless();
     }
 
     /// <summary>Rows of four and three in turn, which lets the cards be larger on a tall screen than six rows would.</summary>
@@ -57,7 +54,7 @@ sealed class MemoryCardsScene : ModuleScene<GenericModuleHandler>
 
     static _Card AddCard(SceneObject root, MemoryCardModule module, int id, Vector3 at)
     {
-        var card = root.Child("Place", at).Turned(0, 0, (Noise.Hash(id) - 0.5f) * 6).Child("Card").Turned(0, 180, 0);
+        var card = root.Child("Place", at).Child("Card").Turned(0, 180, 0);
         return card.Add(new _Card(module, id, MemoryTable.Tile(card, 1.1f, 0.09f, Materials.Plastic(Color.White), module.CardBack())));
     }
 }

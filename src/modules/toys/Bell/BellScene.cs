@@ -36,6 +36,8 @@ sealed class BellScene : ModuleScene<BellManager>
 
     static void Desk(SceneObject root, Look look)
     {
+        // The reception counter: its front edge and far end give the bell a place to stand.
+        root.Part("Counter", Shapes.Box(60, 1, 38, 0.45f), Materials.Wood(Timber.Maple, 18, varnished: true), new(0, -0.5f, 3));
         var mat = Outline.Circle(5.5f) + Outline.Circle(0.75f, new(5.4f, 0), 0.5f).Around(24);
         root.Part("Mat", Shapes.Extrude(mat, 0.14f, detail: 0.4f).LaidFlat(), Materials.Felt(look.Mat), new(0, 0.07f, 0));
         root.ImprintOnTop(Outline.Circle(0.17f, new(5.6f, 0), 0.4f).Around(24), Palette.Paper, new(0, 0.16f, 0));
@@ -61,7 +63,7 @@ sealed class BellScene : ModuleScene<BellManager>
         var top = bell.Part("Plunger", Shapes.Revolve("M0 -2.4H.24V-.15L.95 0V.3Q.6 .62 0 .62", 0.1f), look.Trim, new(0, BellModule.RestHeight, 0));
         var plunger = top.Add(new BellModule { bellBody = dome });
         var rings = Effects.Ripple(7).Under(bell, new(0, 2, 0));
-        var glints = Effects.Sparkles(3).Under(bell, new(0, 5.6f, -1.5f));
+        var glints = Effects.Sparkles(2.2f).Under(bell, new(0, 6.6f, -0.6f));
         top.Add(new SphereCollider(1.6f));
         bell.With(new SphereCollider(4.2f, new(0, 1.8f, 0))).WhenHeld(() =>
         {

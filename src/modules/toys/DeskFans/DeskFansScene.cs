@@ -11,11 +11,11 @@ sealed class DeskFansScene : ModuleScene<FanManager>
 
     protected override void Build(Stage stage, FanManager manager)
     {
-        stage.Tabletop(new(0.1f, 4.7f, 0), 8, pitch: 16);
+        stage.Tabletop(new(0.3f, 4.6f, 0), 8.6f, pitch: 16);
         manager.Sound();
         manager.fanButtonSfx = Sounds.SwitchOn;
-        AddFan(stage.Root.Child("Fan", new(-1.2f, 0, 2)).Turned(0, -8, 0), 7.1f, Palette.Mint, Palette.Sun, 3, 0.85f);
-        AddFan(stage.Root.Child("Fan", new(2, 0, -2.6f)).Turned(0, 14, 0).Scaled(0.64f), 4.9f, Palette.Coral, Palette.Sky, 4, 1.25f);
+        AddFan(stage.Root.Child("Fan", new(-1.25f, 0, 2.2f)).Turned(0, -8, 0), 7.1f, Palette.Mint, Palette.Sun, 3, 0.85f);
+        AddFan(stage.Root.Child("Fan", new(2.25f, 0, -2.4f)).Turned(0, 14, 0).Scaled(0.62f), 4.9f, Palette.Coral, Palette.Sky, 4, 1.25f);
     }
 
     static void AddFan(SceneObject fan, float height, Color color, Color bladeColor, int blades, float pitch)
@@ -47,28 +47,42 @@ sealed class DeskFansScene : ModuleScene<FanManager>
             offPos = new(0, -50, 0),
         });
         fan.Add(new FingerZone { Entered = controller.FanToggle });
-        foreach (var (index, _, at) in Spread.Ring(3, 1.7f))
+
+        // Tied round the lower half of the rim, so that at rest they hang below the cage rather than across the guard.
+        foreach (var (index, angle) in new[] { 218f, 270f, 322f }.Index())
         {
-            top.Child("Ribbon", at.AtZ(-2.2f)).With(new Line { IsLocal = true, Width = 0.17f, Color = Palette.Rainbow[index * 2 + 1] },
-                new Streamer(controller));
+            var ribbon = top.Child("Ribbon", (Vector2.FromAngle(angle) * 2.95f).AtZ(-2));
+            var tape = Materials.Plastic(Palette.Rainbow[index * 2 + 1]);
+            var pieces = Enumerable.Range(0, Streamer.Links - 1).Select(_ => ribbon.Part("Piece", Cache.Get(() => Shapes.Box(0.26f, 0.04f, 1, 0)), tape)).ToArray();
+            ribbon.With(new Streamer(controller, pieces)).Shadowless();
         }
     }
 
-    /// <summary>Hangs while the fan is still, and lifts and flutters in its wind.</summary>
-    sealed class Streamer(FanController fan) : Component
+    /// <summary>A strip of tape that hangs while the fan is still, and lifts and flutters in its wind; each piece spans two links.</summary>
+    sealed class Streamer(FanController fan, SceneObject[] pieces) : Component
     {
-        const int Links = 14;
+        public const int Links = 12;
+
+        readonly Vector3[] points = new Vector3[Links];
 
         protected override void OnFrame()
         {
-            var (line, wind) = (Need<Line>(), fan.fanSpeed / fan.rotationSpeed);
+            var wind = fan.fanSpeed / fan.rotationSpeed;
             var outward = Owner.LocalPosition.XY.Normalized;
+            var across = outward.Perpendicular.AtZ();
             var way = Vector3.Lerp(Vector3.Down, (outward * 0.7f).AtZ(-1), MathF.Sqrt(wind)).Normalized;
-            line.PointCount = Links;
             for (var i = 0; i < Links; i++)
             {
                 var wave = MathF.Sin(i * 0.8f - (wind > 0 ? Clock.Now * 22 : 0)) * (0.006f + wind * 0.022f) * i;
-                line.Points[i] = way * i * (0.11f + wind * 0.07f) + (outward.Perpendicular * wave).AtZ();
+                points[i] = way * i * (0.12f + wind * 0.07f) + across * wave + Vector3.Back * (0.04f * i * (1 - wind));
+            }
+            for (var i = 0; i < pieces.Length; i++)
+            {
+                var along = points[i + 1] - points[i];
+                var piece = pieces[i];
+                piece.LocalPosition = (points[i] + points[i + 1]) / 2;
+                piece.LocalRotation = Quaternion.Looking(along, Vector3.Cross(along, across));
+                piece.LocalScale = new(1, 1, along.Length() * 1.15f);
             }
         }
     }

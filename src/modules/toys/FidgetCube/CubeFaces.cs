@@ -71,8 +71,9 @@ static class CubeFaces
         {
             var reach = new MeshCollider(Shapes.Box(1.2f, 1.3f, 2.4f, 0.05f, 0.3f).Moved(0, 0.6f, 0));
             var state = left.Child(name).OnLayer(layer).With(reach);
-            var lever = state.Part("Lever", Shapes.Rod(default, Vector3.Up, 0.13f, 0.6f), Materials.Chrome).Turned(lean, 0, 0);
-            lever.Part("Tip", Shapes.Sphere(0.34f, 0.7f), Materials.Candy(tip), Vector3.Up * 1.05f);
+            // Short enough that, leant over, its ball stays within the cube's outline.
+            var lever = state.Part("Lever", Shapes.Rod(default, Vector3.Up * 0.55f, 0.12f, 0.6f), Materials.Chrome).Turned(lean, 0, 0);
+            lever.Part("Tip", Shapes.Sphere(0.26f, 0.7f), Materials.Candy(tip), Vector3.Up * 0.62f);
             return state;
         }
         left.Part("Nut", Shapes.Dome(0.45f, 0.3f, 0.7f), Materials.Chrome, new(0, 0.1f, 0));

@@ -10,12 +10,12 @@ sealed class FidgetCubeScene : ModuleScene<CubeToyManager>
     {
         CoinBar = CoinBar.Both(),
         ControlsBelow = true,
-        TileFrame = Rect.Around(new(540, 1050), new(1360, 1360)),
+        TileFrame = Rect.Around(new(540, 930), new(1360, 1360)),
     };
 
     protected override void Build(Stage stage, CubeToyManager manager)
     {
-        stage.Tabletop(new(0, 1.75f, 0), 5.7f, pitch: 27).DispatchTaps();
+        stage.Tabletop(new(0, 2.55f, 0), 5.5f, pitch: 27).DispatchTaps();
         manager.Sound(Sounds.Ratchet);
         manager.bigButtonSFX = Sounds.Click(1100, 0.9f);
         manager.smallButtonSFX = Sounds.PenClick;
@@ -51,7 +51,7 @@ sealed class FidgetCubeScene : ModuleScene<CubeToyManager>
             cube.TweenLocalRotate(new(0, yaw += degrees, 0), 0.45f).Eased(Ease.OutBack);
             Mixer.PlayOneShot(Sounds.Whoosh(), 0.5f);
         }
-        Hud.RoundButton(Icons.ArrowLeft, () => Turn(90)).Named("Turn left").Place(Anchor.Bottom, -380, 490);
-        Hud.RoundButton(Icons.ArrowRight, () => Turn(-90)).Named("Turn right").Place(Anchor.Bottom, 380, 490);
+        Hud.RoundButton(Icons.ArrowLeft, () => Turn(90)).Named("Turn left").Place(Anchor.Bottom, -380, 360);
+        Hud.RoundButton(Icons.ArrowRight, () => Turn(-90)).Named("Turn right").Place(Anchor.Bottom, 380, 360);
     }
 }

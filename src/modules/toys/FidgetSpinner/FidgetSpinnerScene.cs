@@ -15,7 +15,9 @@ sealed class FidgetSpinnerScene : ModuleScene<FidgetModule>
 
     protected override void Build(Stage stage, FidgetModule manager)
     {
-        stage.Frame(Vector3.Zero, 7.4f, pitch: -12, yaw: -6).Wall(1.3f);
+        // Seen from low over its near side, it lies on the table with its thickness and a long shadow showing.
+        stage.Frame(Vector3.Zero, 7.1f, pitch: -30, yaw: -6).Wall(1.3f);
+        stage.Key.Owner.Rotation = Quaternion.Looking(new(0.6f, -0.8f, 1));
         manager.Variations((root, index) =>
         {
             // Its own forward axis faces the viewer, so that a stroke turns the near side the way it goes.

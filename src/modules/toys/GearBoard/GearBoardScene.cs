@@ -63,7 +63,7 @@ sealed class GearBoardScene : ModuleScene<GenericModuleHandler>
             var gear = mount.Child("Gear").Tagged(PushBtnFidgetController.GearTag).With(new SphereCollider(radius - 0.1f));
             var windows = Outline.Circle(radius * 0.15f, new(0, radius * 0.47f), 0.5f).Around(teeth / 2 - (teeth > 10 ? 1 : 0));
             var wheel = Shapes.Extrude(Outline.Gear(radius, teeth) - windows, 0.42f, 0.06f, 0.3f);
-            gear.Part("Wheel", wheel, Materials.Silicone(Palette.Rainbow[index])).Turned(0, -90, toothAngle - 90);
+            gear.Part("Wheel", wheel, Materials.Silicone(Palette.Rainbow[index])).Turned(0, -90, 90 - toothAngle);
             board.Part("Hub", Shapes.Cylinder(radius * 0.24f, 0.7f, detail: 0.6f).Facing(), Materials.Brass, at.AtZ(-0.33f));
             board.SlottedScrew(at.AtZ(-0.68f), radius * 0.14f);
             train.Teeth[gear] = index % 2 == 0 ? teeth : -teeth;

@@ -28,7 +28,7 @@ sealed class PianoScene : ModuleScene<PianoManager>
             {
                 var color = MusicArt.Scale[step];
                 var key = root.Part($"{lowest.Major(step)}", Shapes.Box(Pitch - 0.07f, 0.7f, 5.4f, 0.12f), Materials.Enamel(Color.White), new(x, 1.1f, -0.4f));
-                key.AsKey(Sounds.Piano(lowest.Major(step)), color).notesDepth = NotesDepth;
+                key.AsKey(Sounds.Piano(lowest.Major(step)), color).NotesFrom = BehindTheKeys;
                 if (index == 0)
                 {
                     key.Part("Sticker", Shapes.Disc(0.36f).LaidFlat(), Materials.Plastic(color), new(0, 0.36f, -2.05f))
@@ -39,10 +39,12 @@ sealed class PianoScene : ModuleScene<PianoManager>
         });
     }
 
+    static Vector3 BehindTheKeys(Vector3 point) => point with { Z = NotesDepth };
+
     static void AddBlackKey(SceneObject root, float x, Note note, Color color)
     {
         var at = new Vector3(x, 1.6f, 0.75f);
-        root.Part($"{note}", Shapes.Box(0.66f, 0.7f, 3.1f, 0.1f).Tapered(0.9f), Materials.Enamel(Palette.Ink), at).AsKey(Sounds.Piano(note), color).notesDepth = NotesDepth;
+        root.Part($"{note}", Shapes.Box(0.66f, 0.7f, 3.1f, 0.1f).Tapered(0.9f), Materials.Enamel(Palette.Ink), at).AsKey(Sounds.Piano(note), color).NotesFrom = BehindTheKeys;
 
         // While the key's own collider is off, this keeps the finger from the white keys beneath.
         root.Child("Shield", at).Add(new BoxCollider(new(0.65f, 0.68f, 3.09f)));

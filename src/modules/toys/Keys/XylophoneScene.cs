@@ -36,6 +36,9 @@ sealed class XylophoneScene : ModuleScene<XyloManager>
         bar.Part("Letter", Shapes.Lettering("CDEFGABC"[step..(step + 1)], 0.55f).LaidFlat(), Materials.Matte(Color.White), Vector3.Up * (top + 0.01f));
         var key = bar.AsKey(metal ? Sounds.Glockenspiel(note) : Sounds.Xylophone(note), color);
         key.isXylophone = true;
+
+        // The notes rise from the struck end, between the pin and the tip, and leave the letter in the middle clear.
+        key.NotesFrom = point => bar.Position + Vector3.Right * ((point.X < bar.Position.X ? -1 : 1) * (HalfSpanAt(z) + 0.45f));
         key.Struck = point =>
         {
             bar.TweenPunchRotation(new(5, 0, 2), 0.3f, vibrato: 24);

@@ -5,6 +5,9 @@ sealed class LightButtonsScene : ModuleScene<TwoLightButtonModule>
 {
     const float ButtonSize = 1.2f;
 
+    /// <summary>How strongly a dome's halo tints the face while nobody touches it: enough to glow, not enough to muddy the face.</summary>
+    const float RestGlow = 0.28f;
+
     public override ModuleCard Card => new("LightButtons", "Glow Buttons", Palette.Lilac, "Hold or stroke the lights")
     {
         CoinBar = CoinBar.Tap(),
@@ -20,7 +23,7 @@ sealed class LightButtonsScene : ModuleScene<TwoLightButtonModule>
 
         var box = stage.Root.Child("Box");
         box.Part("Case", Shapes.Slab(8.1f, 12.5f, 1.5f, 1.4f, 0.45f), Materials.Plastic(Palette.Sun), new(0, 0, 0.75f));
-        box.Part("Face", Shapes.Slab(7.3f, 11.7f, 0.2f, 1.05f), Materials.Matte(Palette.Ink), new(0, 0, 0.08f));
+        box.Part("Face", Shapes.Slab(7.3f, 11.7f, 0.2f, 1.05f), Materials.Enamel(Color.Lerp(Palette.Ink, Palette.Lilac, 0.18f)), new(0, 0, 0.08f));
         foreach (var (_, _, at) in Spread.Grid(2, 2, new(6.3f, 10.7f))) box.SlottedScrew(at.AtZ(-0.02f), 0.24f);
 
         // A strip of pilot lamps between the buttons makes a console of the box.
@@ -43,19 +46,22 @@ sealed class LightButtonsScene : ModuleScene<TwoLightButtonModule>
         var lamps = socket.Part("Lamps", Shapes.Sphere(0.12f, 0.3f).Moved(0, 2.22f, -0.05f).Around(18, Vector3.Forward), Materials.Flat(Color.White)).Need<Model>();
         var well = socket.Part("Well", Shapes.Disc(1.75f), Materials.Flat(Color.White), new(0, 0, -0.08f)).Need<Model>();
         lamps.Tint = well.Tint = dim;
-        var halo = socket.Child("Halo", new(0, 0, -0.04f)).Add(new SpriteView(PressToyParts.Halo) { Size = new(8.5f), Color = color.WithAlpha(0.6f) });
+        var halo = socket.Child("Halo", new(0, 0, -0.04f)).Add(new SpriteView(PressToyParts.Halo) { Size = new(8.5f), Color = color.WithAlpha(RestGlow) });
 
         var lens = Materials.Candy(color) with { Emission = color.Darker(0.45f) };
         var dome = socket.Part("Dome", Shapes.Dome(1.95f, 1.4f, 1.3f).Facing(), lens, new(0, 0, -0.15f)).Scaled(LightButtonsModule.RestScale);
         dome.Part("Bolt", Shapes.Extrude(Outline.Svg("M37 6 12 37H29L27 58 52 27H35Z", 1.4f), 0.24f, 0.04f), Materials.Flat(color.Lighter(0.85f)), new(0, 0, -1.33f));
         var button = dome.Add(new LightButtonsModule());
-        var glints = Effects.Sparkles(1.9f).Colored(color, Color.White).Under(socket, new(0, 0, -1.5f));
+        // Born on the ring of lamps and flying outwards, so that they never hide the dome's sign.
+        var glints = Effects.Sparkles(1.9f).Colored(color, Color.White).Aimed(Vector3.Back);
+        glints.Emitter = Emitter.Circle(1.2f);
+        glints.Under(socket, new(0, 0, -0.6f));
 
         void Shine(bool bright)
         {
             lamps.TweenColor(bright ? color.Lighter(0.85f) : dim, 0.2f);
             well.TweenColor(bright ? color.Lighter(0.6f) : dim, 0.2f);
-            halo.TweenFade(bright ? 1 : 0.6f, 0.2f);
+            halo.TweenFade(bright ? 1 : RestGlow, 0.2f);
             halo.Owner.TweenScale(bright ? 1.5f : 1, 0.25f);
         }
 

@@ -23,7 +23,7 @@ sealed class LightSwitchScene : ModuleScene<LightSwitchModule>
 
         // The stage's own light is the room's. These take over when it is switched off: a moonlit lilac room, not a murky blue one.
         stage.Root.Child("Moonlight").Turned(25, -35, 0)
-            .With(new Light { Color = Color.Hex(0xD2CCF6), Intensity = 0.62f }, new Ambience { Sky = Color.Hex(0xC4BDEE), Ground = Color.Hex(0xA697BC), Intensity = 0.5f });
+            .With(new Light { Color = Color.Hex(0xE2D6F4), Intensity = 0.7f }, new Ambience { Sky = Color.Hex(0xD2C4EE), Ground = Color.Hex(0xB49FC0), Intensity = 0.56f });
         manager.directionLight = stage.Key.Owner;
         manager.audioSource = stage.Root.Sound(Sounds.CricketsLoop, loop: true, volume: 0, playOnWake: true);
         manager.clickSFX = Sounds.SwitchOn;
@@ -41,11 +41,11 @@ sealed class LightSwitchScene : ModuleScene<LightSwitchModule>
 
     static void Wall(SceneObject root)
     {
-        var paper = Textures.Stripes([Palette.Sky.Lighter(0.3f), Palette.Sky.Lighter(0.4f), Palette.Sky.Lighter(0.4f)], upright: true);
+        var paper = Textures.Stripes([Palette.Lilac.Lighter(0.4f), Palette.Lilac.Lighter(0.5f), Palette.Lilac.Lighter(0.5f)], upright: true);
         root.Part("Wall", Shapes.Quad(18, 26), Materials.Patterned(paper, 2.4f, 0.9f), new(0, 4, 0)).Shadowless();
 
         // Boarded panelling below the rail gives the wall a room's depth.
-        var boards = Textures.Stripes([Palette.Sky.Darker(0.02f), Palette.Sky.Darker(0.02f), Palette.Sky.Darker(0.02f), Palette.Sky.Darker(0.16f)], upright: true);
+        var boards = Textures.Stripes([Palette.Lilac.Darker(0.02f), Palette.Lilac.Darker(0.02f), Palette.Lilac.Darker(0.02f), Palette.Lilac.Darker(0.16f)], upright: true);
         root.Part("Panelling", Shapes.Box(18, 5, 0.3f, 0.05f), Materials.Patterned(boards, 0.9f, 0.4f), new(0, -9.3f, -0.15f));
         root.Part("Rail", Shapes.Capsule(0.22f, 18).Sideways(), Materials.Enamel(Palette.Paper), new(0, -6.75f, -0.3f));
 

@@ -8,23 +8,26 @@ sealed class NewtonScene : ModuleScene<NewtonModuleHandler>
     const float Drop = 5.4f;
     const float HalfDepth = 1.7f;
 
+    /// <summary>The uprights stand wide of the row, so that a ball pulled to its limit and its threads stay clear of them.</summary>
+    const float Post = 4.6f;
+
     public override ModuleCard Card { get; } = new("Newton", "Newton's Cradle", Palette.Sky, "Pull a ball aside and let go")
     {
         CoinBar = CoinBar.Both(),
-        TileFrame = Rect.Around(new(540, 865), new(1460, 1260)),
+        TileFrame = Rect.Around(new(540, 850), new(1340, 1150)),
     };
 
     protected override void Build(Stage stage, NewtonModuleHandler manager)
     {
-        stage.Tabletop(new(-0.15f, 4.5f, 0), 8.4f, pitch: 17, yaw: -20);
+        stage.Tabletop(new(0.2f, 3.9f, 0), 10.2f, pitch: 22, yaw: -20);
         var root = stage.Root;
-        root.Part("Base", Shapes.Box(8, 0.7f, 4.6f, 0.25f).Grounded(), Materials.Wood(Timber.Walnut, 6, varnished: true));
-        root.Part("Inlay", Shapes.Slab(6, 2.5f, 0.06f, 0.4f).LaidFlat(), Materials.Felt(Palette.Coral), new(0, 0.71f, 0));
+        root.Part("Base", Shapes.Box(2 * Post + 1.2f, 0.7f, 4.6f, 0.25f).Grounded(), Materials.Wood(Timber.Walnut, 6, varnished: true));
+        root.Part("Inlay", Shapes.Slab(2 * Post - 1.6f, 2.5f, 0.06f, 0.4f).LaidFlat(), Materials.Felt(Palette.Coral), new(0, 0.71f, 0));
         var hoop = Shapes.Merge(
-            Shapes.Rod(new(3.4f, 0.5f, 0), new(3.4f, Top - 0.8f, 0), 0.14f).BothSides(),
-            Shapes.Arc(0.8f, 0.14f, 0, 90).Moved(2.6f, Top - 0.8f, 0).BothSides(),
-            Shapes.Rod(new(-2.6f, Top, 0), new(2.6f, Top, 0), 0.14f),
-            Shapes.Cylinder(0.27f, 0.22f, detail: 0.6f).Moved(3.4f, 0.78f, 0).BothSides());
+            Shapes.Rod(new(Post, 0.5f, 0), new(Post, Top - 0.8f, 0), 0.14f).BothSides(),
+            Shapes.Arc(0.8f, 0.14f, 0, 90).Moved(Post - 0.8f, Top - 0.8f, 0).BothSides(),
+            Shapes.Rod(new(0.8f - Post, Top, 0), new(Post - 0.8f, Top, 0), 0.14f),
+            Shapes.Cylinder(0.27f, 0.22f, detail: 0.6f).Moved(Post, 0.78f, 0).BothSides());
         foreach (var (_, z) in Spread.Row(2, HalfDepth * 2)) root.Part("Frame", hoop, Materials.Chrome, new(0, 0, z));
         root.Add(new Cradle([.. Spread.Row(5, BallRadius * 2).Select(place => Pendulum(root, place.At, Palette.Rainbow[place.Index]))], Drop));
     }

@@ -10,10 +10,10 @@ sealed class PopItScene : ModuleScene<PopITController>
         TileFrame = Rect.Around(Screen.Center, new(1480, 1480)),
     };
 
-    /// <summary>Looks from a little below, as at a toy on a table, with a low light that rounds the bubbles and shades the dents.</summary>
-    public static void Frame(Stage stage, float width)
+    /// <summary>Looks from below the board's face, as at a toy on a table, with a low light that rounds the bubbles and shades the dents.</summary>
+    public static void Frame(Stage stage, float width, float pitch = -13)
     {
-        stage.Frame(Vector3.Zero, width, pitch: -13).Wall(PopItMould.Depth + 0.2f);
+        stage.Frame(Vector3.Zero, width, pitch).Wall(PopItMould.Depth + 0.2f);
         stage.Key.Owner.Rotation = Quaternion.Looking(new(0.45f, -0.6f, 1));
         (stage.Key.Intensity, stage.Ambience.Intensity) = (1.15f, 1.12f);
     }
@@ -23,7 +23,9 @@ sealed class PopItScene : ModuleScene<PopITController>
         stage.DispatchTaps();
         manager.Variations((root, index) =>
         {
-            Frame(stage, index switch { 0 => 5.55f, 1 => 6.7f, _ => 6.25f });
+            // Seen from further down, the board lies on the table and shows its thick rim; a steeper light lays its shadow out beside it.
+            Frame(stage, index switch { 0 => 5.3f, 1 => 6.4f, _ => 6f }, pitch: -30);
+            stage.Key.Owner.Rotation = Quaternion.Looking(new(0.62f, -0.75f, 1));
             var board = root.Child("Board");
             (index switch { 0 => Tablet(), 1 => Pool(), _ => Lolly(board) }).CastPlayable(board);
         });

@@ -25,7 +25,7 @@ sealed class PushButtonScene : ModuleScene<BugClickManager>
             var head = Body(bug, shell);
             var button = Shell(bug, shell, mark, markColor).Add(new BugButtonHandler { pressIn = Latch(900 + variation * 250), pressOut = Sounds.ButtonUp });
             button.Sound();
-            var hearts = Effects.Hearts(0.8f).Colored(Palette.Rose, Color.White).Bursting(5).Under(bug, new(0, 1.2f, 0.3f));
+            var hearts = Effects.Hearts(0.8f).Colored(Palette.Rose, Color.White).Bursting(5).Under(bug, new(0, 1.25f, 0.8f));
             bug.With(new SphereCollider(1.05f, new(0, 0.4f, -0.15f))).WhenHeld(() =>
             {
                 button.PressButton();

@@ -8,12 +8,12 @@ sealed class TablaScene : ModuleScene<TablaMusicManager>
     public override ModuleCard Card { get; } = new("Tabla", "Tabla", Palette.Sun, "Strike the rims and the centres")
     {
         CoinBar = CoinBar.Tap(),
-        TileFrame = Rect.Around(Screen.Center, new(1480, 1280)),
+        TileFrame = Rect.Around(new(540, 880), new(1640, 1420)),
     };
 
     protected override void Build(Stage stage, TablaMusicManager manager)
     {
-        stage.Flat(10.9f).Camera.Owner.Position = new(0.2f, 0.5f, -20);
+        stage.Flat(9.65f).Camera.Owner.Position = new(0.05f, 1.3f, -20);
         var ground = stage.Root.Child("Ground").Turned(-Lean, 0, 0);
         stage.Floor(0).SetParent(ground, keepWorldPose: false);
         ground.Part("Rug", Shapes.Cylinder(5.1f, 0.1f, detail: 1.6f), Materials.Fabric(Palette.Lilac), new(0, 0, -1.9f)).Scaled(1, 1, 1.22f)

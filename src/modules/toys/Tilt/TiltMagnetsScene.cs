@@ -13,7 +13,7 @@ sealed class TiltMagnetsScene : ModuleScene<GenericModuleHandler>
         stage.Front(Vector3.Zero, 8.8f, wallBehind: 1.3f).Camera.Owner.Add<TiltView>();
         var outline = Outline.Rectangle(8.8f, 11.8f, 1.4f);
         var tray = stage.Root.Child("Tray", new(0, 0, Floor + 0.4f));
-        tray.Showing(Shapes.Tray(outline, 1.3f, 0.4f).Facing(), Materials.Plastic(Palette.Sun), Materials.Patterned(Textures.Dots(Palette.Paper, Color.Hex(0xE6DCCB), 0.1f), 1.4f));
+        tray.Showing(Shapes.Tray(outline, 1.65f, 0.4f).Facing(), Materials.Plastic(Palette.Sun), Materials.Patterned(Textures.Dots(Palette.Paper, Color.Hex(0xE6DCCB), 0.1f), 1.4f));
         var inside = outline.Offset(-0.4f).Loops[0];
         tray.With(new EdgeCollider2D([.. inside, inside[0]]) { Surface = Surface.Bouncy(0.45f, 0) }, new MagnetSounds { magnetClip = Sounds.PlasticTap }).Sound(volume: 0.6f);
 

@@ -11,7 +11,7 @@ sealed class WaterBubble : Component
     {
         moveSpeed = 0;
         Owner.Children[0].SetActive(true);
-        Need<SpriteView>().Enabled = false;
+        Need<Drawable>().Enabled = false;
         Need<BoxCollider>().Enabled = false;
         Need<SoundSource>().Play();
         Owner.Destroy(0.7f);

@@ -16,7 +16,8 @@ sealed class WoodCubesScene : ModuleScene<WoodCubeManager>
 
     protected override void Build(Stage stage, WoodCubeManager manager)
     {
-        stage.Frame(new(0, 5, 0), 8, pitch: 14).Wall(1.6f);
+        stage.Frame(new(0, 5, 0), 8, pitch: 14);
+        AddNurseryWall(stage.Root, 1.6f);
         var shelf = stage.Root.Part("Shelf", Shapes.Box(9.6f, 0.5f, 3.2f, 0.2f), Materials.Wood(Timber.Walnut, 6), new(0, -0.25f, 0));
         var bracket = Shapes.Extrude(Outline.Path("M0 0 H2.4 Q.7 -.2 .5 -1.1 H0 Z"), 0.4f).Turned(0, 90, 0);
         foreach (var (_, x) in Spread.Row(2, 6.6f)) shelf.Part("Bracket", bracket, Materials.Plastic(Palette.Paper), new(x, -0.25f, 1.5f));
@@ -60,6 +61,13 @@ sealed class WoodCubesScene : ModuleScene<WoodCubeManager>
         ];
         look.Showing(Shapes.Cube(Size, 0.24f, 0.7f), Materials.PaintedWood(Paint(index), 3));
         look.Part("Picture", Shapes.Extrude(pictures[index % pictures.Length], 0.2f, 0.05f, 0.5f), Materials.Plastic(Color.White), new(0, 0, -Size / 2));
+    }
+
+    /// <summary>A striped wall that the shelf hangs on and the blocks throw their shadows on.</summary>
+    static void AddNurseryWall(SceneObject root, float z)
+    {
+        var stripes = Textures.Stripes([Color.Hex(0xFFF1D6), Color.Hex(0xFFF1D6), Color.Hex(0xFCE7C6)], upright: true);
+        root.Part("Wallpaper", Shapes.Quad(40, 40), Materials.Patterned(stripes, 1.6f, 0.9f), new(0, 4, z)).Shadowless();
     }
 
     static void AddBunting(SceneObject root)

@@ -10,6 +10,12 @@ public sealed unsafe class SoundDevice : IDisposable
 {
     const int ChunkSamples = 256;
 
+    /// <summary>
+    /// What the sound server is handed at a time: 21 ms, which rides out a busy machine's late wake-ups where a few milliseconds broke the sound up,
+    /// and is still heard as at once.
+    /// </summary>
+    const int DeviceSamples = 1024;
+
     readonly SoundQueue queue = new();
     GCHandle<SoundQueue> handle;
     SDL_AudioStream* stream;
@@ -20,7 +26,7 @@ public sealed unsafe class SoundDevice : IDisposable
     public static SoundDevice? TryOpen()
     {
         HushSoundLibrary();
-        SDL_SetHint(SDL_HINT_AUDIO_DEVICE_SAMPLE_FRAMES, $"{ChunkSamples}");
+        SDL_SetHint(SDL_HINT_AUDIO_DEVICE_SAMPLE_FRAMES, $"{DeviceSamples}");
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)) return null;
         var device = new SoundDevice();
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 1, freq = SoundClip.SampleRate };

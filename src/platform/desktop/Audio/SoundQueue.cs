@@ -15,8 +15,8 @@ sealed class SoundQueue
     /// <summary>The lowest level is judged over a quarter of a second, which spans several pictures even when drawing is slow.</summary>
     const int Window = SoundClip.SampleRate / 4;
 
-    /// <summary>Five cents, which is not heard as out of tune.</summary>
-    const float MaxBend = 0.003f;
+    /// <summary>2.6 cents, well within the five that are heard as out of tune, and still fifteen times the drift of a poor card's clock.</summary>
+    const float MaxBend = 0.0015f;
 
     const float FadeStep = 1f / 144;
 

@@ -16,7 +16,7 @@ sealed class FingerMarks(MouseFingers mouse) : Component, IOverlay
 
     public void DrawOverlay(List<DrawItem> items)
     {
-        foreach (var touch in Input.Touches)
+        foreach (var touch in Input.AllTouches)
         {
             if (mouse.IsStandIn(touch.FingerId)) items.Add(new(square, ring, Matrix4x4.CreateScale(MouseFingers.PinRadius) * Matrix4x4.CreateTranslation(touch.Position.AtZ())));
         }

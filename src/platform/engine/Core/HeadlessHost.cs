@@ -31,7 +31,7 @@ public class HeadlessHost(WorldOptions options) : IDisposable
     public void MoveTo(Vector2 to, float seconds = 0.25f, int finger = 0)
     {
         var from = to;
-        foreach (var touch in Input.Touches)
+        foreach (var touch in Input.AllTouches)
         {
             if (touch.FingerId == finger) from = touch.Position;
         }

@@ -78,7 +78,7 @@ public sealed class World : IDisposable
     /// <summary>Runs one frame.</summary>
     public void Advance()
     {
-        Input.BeginFrame();
+        Input.BeginFrame(Modal.AnyShown());
         if (HeldBy is { IsActive: true } holder) AdvanceHeld(holder);
         else AdvanceGame();
         RunSystems(Phase.Output);

@@ -3,8 +3,11 @@ namespace Dawdle.Engine;
 /// <summary>This frame's touches, mouse, keys and tilt. Finger 0 is also mouse button 0.</summary>
 public static class Input
 {
-    /// <summary>In the order of their finger ids.</summary>
-    public static ReadOnlySpan<Touch> Touches => State.Touches;
+    /// <summary>In the order of their finger ids. A shown pop-up keeps them all from game code; see <see cref="Modal"/>.</summary>
+    public static ReadOnlySpan<Touch> Touches => State.PlayedTouches;
+
+    /// <summary>Every finger, those that a pop-up holds included: for the UI, and for showing where fingers are.</summary>
+    public static ReadOnlySpan<Touch> AllTouches => State.Touches;
 
     public static int TouchCount => Touches.Length;
 

@@ -12,7 +12,11 @@ public sealed class InputState
 
     readonly FingerQueue[] fingers = [.. Enumerable.Range(0, MaxFingers).Select(id => new FingerQueue(id))];
     readonly Touch[] touches = new Touch[MaxFingers];
+    readonly Touch[] played = new Touch[MaxFingers];
     int touchCount;
+    int playedCount;
+    int withheld;
+    int seenByGame;
     long keysDown;
     long keysStruck;
     float wheelTurned;
@@ -21,7 +25,12 @@ public sealed class InputState
     /// <summary>An analogue tilt from −1 to 1, added to that of the keys.</summary>
     public Vector2 Tilt { get; set; }
 
+    /// <summary>Every finger, the UI's included.</summary>
     internal ReadOnlySpan<Touch> Touches => touches.AsSpan(0, touchCount);
+
+    /// <summary>The fingers that game code sees: none that a pop-up holds (<see cref="Modal"/>).</summary>
+    internal ReadOnlySpan<Touch> PlayedTouches => played.AsSpan(0, playedCount);
+
     internal bool MultiTouch { get; set; } = true;
     internal Vector2 MousePosition { get; private set; } = Screen.Center;
     internal Vector2 Axes { get; private set; }
@@ -63,12 +72,18 @@ public sealed class InputState
         foreach (var finger in fingers) finger.LetGo();
     }
 
-    internal void BeginFrame()
+    /// <summary>With <paramref name="popupShown"/>, every finger is kept from game code until it is lifted.</summary>
+    internal void BeginFrame(bool popupShown = false)
     {
-        touchCount = 0;
+        (touchCount, playedCount) = (0, 0);
         foreach (var finger in fingers)
         {
-            if (finger.Next() is { } touch && (MultiTouch || touch.FingerId == 0)) touches[touchCount++] = touch;
+            if (finger.Next() is { } touch && (MultiTouch || touch.FingerId == 0))
+            {
+                touches[touchCount++] = touch;
+                Play(touch, popupShown);
+            }
+            else seenByGame &= ~FingerBit(finger.Id);
         }
         if (Touches is [{ FingerId: 0 } first, ..]) MousePosition = first.Position;
         else (MousePosition, hover) = (hover ?? MousePosition, null);
@@ -79,10 +94,26 @@ public sealed class InputState
         Axes = Axes.MoveTowards(Vector2.Clamp(keys + Tilt, -Vector2.One, Vector2.One), AxisSpeed * Clock.RealDelta);
     }
 
+    // Game code that saw a finger go down hears it cancelled when a pop-up takes it, so that nothing waits for its release.
+    void Play(Touch touch, bool popupShown)
+    {
+        var bit = FingerBit(touch.FingerId);
+        if (popupShown) withheld |= bit;
+        var shown = (withheld & bit) == 0;
+        if (shown) played[playedCount++] = touch;
+        else if ((seenByGame & bit) != 0) played[playedCount++] = touch with { Phase = TouchPhase.Cancelled, Delta = Vector2.Zero };
+        seenByGame = shown && touch.IsDown ? seenByGame | bit : seenByGame & ~bit;
+        if (!touch.IsDown) withheld &= ~bit;
+    }
+
+    static int FingerBit(int finger) => 1 << finger;
+
     float Push(Key arrow, Key letter) => (KeysHeld & (Bit(arrow) | Bit(letter))) != 0 ? 1 : 0;
 
     sealed class FingerQueue(int id)
     {
+        public int Id => id;
+
         readonly Queue<(TouchPhase Phase, Vector2 Position)> changes = new();
         Vector2 reportedAt;
         Vector2 seenAt;

@@ -26,7 +26,7 @@ static class PersistentLayer
         layer.genericRewardCanvas = RewardPanels.GiftBox(canvas);
         layer.rewardedAdLoading = RewardPanels.VideoLoading(canvas);
         BuildNetworkPopup(canvas);
-        layer.loadingPanel = LoadingScreen.Build(Widgets.Canvas("Loading canvas", UiOrder.Persistent + 50, canvas));
+        layer.loadingPanel = LoadingScreen.Build(Widgets.Canvas("Loading canvas", UiOrder.PopupOver(UiOrder.Persistent + 50), canvas));
         return layer;
     }
 

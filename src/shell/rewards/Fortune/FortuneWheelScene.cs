@@ -53,9 +53,9 @@ public static class FortuneWheelScene
             wheelToRotate = face,
             wheelPartsParent = parts,
             lightsParent = lights,
-            spinButton = hud.WideButton("Spin", icon: Icons.Wheel).Place(Anchor.Bottom, 0, 330),
+            spinButton = SpinButton(hud),
             coinsText = hud.Counter(Icons.GoldStar, width: 230).Place(Anchor.TopRight, -163, -112).Text,
-            selectedText = hud.Label("", 56, weight: FontWeight.ExtraBold).Place(Anchor.Top, 0, -385),
+            selectedText = PrizeFlag(hud),
             timer4Spin = timer.Owner.Add(new TimerForSpin { timerText = timer }),
         });
         pointer.Add(new WheelSensor(parts, part =>
@@ -72,13 +72,34 @@ public static class FortuneWheelScene
         : FortuneWheel.PaysUndos(segment) ? Palette.Sun.Lighter(0.15f)
         : segment == 2 ? Palette.Sky.Lighter(0.6f) : Palette.Paper;
 
+    /// <summary>The prize under the pointer while the wheel turns, on a flag above it.</summary>
+    static Text PrizeFlag(SceneObject hud)
+    {
+        var flag = hud.Pill(0, 76, Palette.Sun).Place(Anchor.Top, 0, -390);
+        flag.Add(new StackLayout { Spacing = 16, FitsWidth = true, Padding = new(34, 0) });
+        flag.Label("Prize", 34, Palette.Ink.WithAlpha(0.7f), FontWeight.SemiBold);
+        var value = flag.Label("", 46, weight: FontWeight.ExtraBold);
+        hud.Add(new ShownWhile(flag, () => value.Value.Length > 0));
+        return value;
+    }
+
+    /// <summary>It stays in full colour while the wheel turns: greyed out, it read as broken rather than busy.</summary>
+    static Button SpinButton(SceneObject hud)
+    {
+        var button = hud.WideButton("Spin", icon: Icons.Wheel).Place(Anchor.Bottom, 0, 330);
+        button.DisabledAlpha = 0.9f;
+        return button;
+    }
+
     static void Segment(SceneObject part, int index)
     {
         var isBooster = Prizes[index] > 0;
-        if (isBooster) part.Picture(FortuneWheel.PaysHints(index) ? RewardArt.Hint : RewardArt.Undo, 108).Place(0, 300);
-        else part.Icon(Icons.Restart, 60, Palette.SoftInk).Place(0, 296);
+        var picture = isBooster ? part.Picture(FortuneWheel.PaysHints(index) ? RewardArt.Hint : RewardArt.Undo, 108).Place(0, 300).Owner
+            : part.Icon(Icons.Restart, 60, Palette.SoftInk).Place(0, 296).Owner;
         var label = part.Label("", 52, weight: FontWeight.ExtraBold).Place(0, 206);
         label.Owner.SetActive(isBooster);
+
+        part.Add(new Upright(picture, label.Owner));
         part.Add(new WheelPart { valueText = label, IsBooster = isBooster });
 
         var peg = Vector2.FromAngle(90 + 180f / Prizes.Length) * 368;

@@ -2,10 +2,10 @@ namespace Dawdle.Shell;
 
 public static partial class RewardPanels
 {
-    /// <summary>The gift box, on a canvas of its own over everything else in the layer, with the two balances that its icons fly to.</summary>
+    /// <summary>The gift box, a pop-up over the layer's others, with the two balances that its icons fly to.</summary>
     public static SceneObject GiftBox(SceneObject parent, bool withBalances = true)
     {
-        var root = Widgets.Canvas("Gift box", UiOrder.Persistent + 20, parent).Hidden().Fill();
+        var root = Widgets.Canvas("Gift box", UiOrder.PopupOver(UiOrder.Persistent + 20), parent).Hidden().Fill().With(new Modal());
         Spotlight(root, "A gift for you");
         var balances = root.Panel("Balances").SetActive(withBalances);
         var coins = BalancePill(balances, Balance.Coins, 240).Place(Anchor.Top, -136, -112);

@@ -19,11 +19,9 @@ public static partial class RewardPanels
         var labels = WheelSegments.Select((name, index) =>
         {
             var segment = segments.Panel(name, 0, 0).Turned(0, 0, index * 360f / WheelSegments.Length);
-            return segment.Add(new RewardItemComponent
-            {
-                Icon = segment.Picture(null, 116).Place(0, 296),
-                CountText = segment.Label("", 68, weight: FontWeight.ExtraBold).Place(0, 186),
-            });
+            var (icon, count) = (segment.Picture(null, 116).Place(0, 296), segment.Label("", 68, weight: FontWeight.ExtraBold).Place(0, 186));
+            segment.Add(new Upright(icon.Owner, count.Owner));
+            return segment.Add(new RewardItemComponent { Icon = icon, CountText = count });
         }).ToArray();
         var needle = WheelPointer(stand, Palette.Coral).Add<Needle>();
 

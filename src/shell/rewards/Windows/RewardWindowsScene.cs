@@ -70,8 +70,7 @@ public static class RewardWindowsScene
         var page = RewardPanels.Page(hud, "Daily rewards", Palette.Mint);
         page.Label("A new one is ready after each full day", 40, Widgets.QuietInk).Place(Anchor.Top, 0, -384);
         page.RoundButton(Icons.Back, () => main.DailyRewardsWindow.OnClickCloseButton()).Named("Back").Place(Anchor.TopLeft, 104, -112);
-        SmallButton(page, "Next day", main.OnClickNextButton).Place(Anchor.Bottom, -170, 176);
-        SmallButton(page, "Reset", main.OnClickResetDailyRewardsButton).Place(Anchor.Bottom, 170, 176);
+        TryOut(page, ("Next day", Icons.Calendar, main.OnClickNextButton), ("Reset", Icons.Restart, main.OnClickResetDailyRewardsButton));
         return page.Add(new DailyRewardsWindow
         {
             rewards = Week,
@@ -87,7 +86,7 @@ public static class RewardWindowsScene
         var cell = card.Add(new DailyRewardItem
         {
             GreenPanel = card.Patch(0, 0, Palette.Mint.WithAlpha(0.25f), 36).Stretched(14, 14, 14, 80).Owner,
-            DayPanel = card.Disc(22, Color.White).Place(Anchor.Top, -76, -46),
+            DayPanel = card.Picture(RewardArt.StatusDot, 24).Place(Anchor.Top, -76, -46),
             Icon = card.Picture(null, day == 7 ? 190 : 130).Place(day == 7 ? -50 : 0, day == 7 ? -30 : -4),
             CountText = card.Label("", day == 7 ? 76 : 50, weight: FontWeight.ExtraBold).Place(day == 7 ? 90 : 0, day == 7 ? -40 : -100),
             Glow = RewardPanels.DayGlow(card),
@@ -103,14 +102,16 @@ public static class RewardWindowsScene
         page.RoundButton(Icons.Back, () => main.QuestWindow.Close()).Named("Back").Place(Anchor.TopLeft, 104, -112);
         var rows = page.Panel("Rows", 936, 0).Pivoted(Anchor.Top).Place(Anchor.Top, 0, -410);
         rows.Add(new StackLayout { Vertical = true, Spacing = 30, Alignment = Anchor.Top });
-        SmallButton(page, "Reset", () =>
-        {
-            main.OnClickResetQuest();
-            main.QuestWindow.Refresh();
-        }).Place(Anchor.Bottom, 0, 176);
+        TryOut(page, ("Reset", Icons.Restart, ResetQuests));
 
         var window = page.Add(new QuestWindow { QuestItem = new("Quest", Row), DataList = rows.Add<DataList>(), RewardClaimingPanel = Result(page) });
         window.RewardClaimingPanel.Owner.Add(new SoundSource { Clip = Sounds.Fanfare, PlayOnWake = true });
+
+        void ResetQuests()
+        {
+            main.OnClickResetQuest();
+            main.QuestWindow.Refresh();
+        }
 
         // No game stands behind these quests, so going for one does a step of it.
         Action[] steps = [main.OnClickFinishMission, main.OnClickKillEnemy, main.OnClickUpgradeHero, main.OnClickCollectDailyRewards];
@@ -160,5 +161,23 @@ public static class RewardWindowsScene
         return panel.Add(new ClaimResult(icon, panel.Label("", 110, Palette.Sun, FontWeight.ExtraBold).Place(0, -470)));
     }
 
-    static Button SmallButton(SceneObject page, string text, Action click) => page.WideButton(text, click, Color.White, width: 320, height: 108);
+    /// <summary>
+    /// The windows' own ways to try them without waiting a day or starting afresh: quiet tabs in a groove along the foot of the page,
+    /// under a caption, so that they read as part of the page rather than as its main buttons.
+    /// </summary>
+    static void TryOut(SceneObject page, params (string Text, Sprite Icon, Action Click)[] controls)
+    {
+        const float pitch = 330;
+        page.Label("Try it out", 32, Widgets.QuietInk, FontWeight.SemiBold).Place(Anchor.Bottom, 0, 218);
+        var groove = page.Patch(controls.Length * pitch + 16, 100, Widgets.Groove, Image.Round).Place(Anchor.Bottom, 0, 146).Owner;
+        foreach (var (index, x) in Spread.Row(controls.Length, pitch))
+        {
+            var (text, icon, click) = controls[index];
+            var tab = groove.Pill(pitch - 12, 80).Place(x, 0);
+            tab.Clickable(click).Named(text);
+            var line = tab.Row(14);
+            line.Icon(icon, 40, Widgets.QuietInk);
+            line.Label(text, 36, Widgets.QuietInk, FontWeight.SemiBold);
+        }
+    }
 }

@@ -10,7 +10,7 @@ sealed class WoodCarvingPlay() : Playthrough("WoodCarving", Ending.Finished)
         Carve(game, "Gouge", new(-1.5f, -1.3f), new(-1.4f, -0.6f), new(-1.1f, -0.55f), new(-0.6f, -1), new(-0.2f, -1.2f));
         Carve(game, "Beader", new Vector2(1.7f, -0.7f));
         Carve(game, "Point", new Vector2(-2.05f, -0.9f));
-        Carve(game, "Flat", new(0.5f, -0.95f), new(0.8f, -0.6f));
+        Carve(game, "Flat", new(0.5f, -0.95f), new(1.35f, -0.9f));
         game.Snap();
         game.Pose();
         game.Check(wood.remainingWoodArea < wood.totalWoodArea * 0.85f, "every tool takes wood away");

@@ -6,6 +6,8 @@ sealed class PetHomePlay() : Playthrough("Home")
 {
     public override void Play(TestGame game)
     {
+        game.Wait(1);
+        game.Snap();
         Tap(game, "Settings");
         Tap(game, "Music");
         Tap(game, "Sound");
@@ -20,7 +22,7 @@ sealed class PetHomePlay() : Playthrough("Home")
         Tap(game, "Level 0");
         game.Check(Scenes.CurrentName == "Home", "a locked level stays shut");
         Tap(game, "Previous page");
-        game.Snap();
+        game.Snap("levels");
         Tap(game, "Level 0");
         game.Check(Scenes.CurrentName == "PetRescue", "the first level opens");
     }

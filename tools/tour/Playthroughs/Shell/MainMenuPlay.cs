@@ -20,7 +20,7 @@ sealed class MainMenuPlay() : Playthrough(HubScene.Name)
         game.Check(Mixer.Volume == 0, "the sound goes off");
         game.Snap("settings");
         Press("Sound");
-        Press("Back");
+        Press("Close");
 
         var tiles = MainSceneHandler.instance.moduleButton;
         var favourite = tiles.Find(tile => game.CanReach(tile) && !tile.Children[1].IsActive);

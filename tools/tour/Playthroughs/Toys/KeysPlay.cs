@@ -1,7 +1,10 @@
 namespace Dawdle.Tour;
 
-/// <summary>Every key sounds once at a tap and alone when held, and a slide sounds each key that it crosses.</summary>
-abstract class KeysPlay(string scene, int keyCount) : Playthrough(scene)
+/// <summary>
+/// Every key sounds once at a tap and alone when held, and a slide sounds each key that it crosses. A held piano key repeats; a bar sounds
+/// only as the finger reaches it.
+/// </summary>
+abstract class KeysPlay(string scene, int keyCount, int strokesWhenHeld) : Playthrough(scene)
 {
     public override void Play(TestGame game)
     {
@@ -15,7 +18,7 @@ abstract class KeysPlay(string scene, int keyCount) : Playthrough(scene)
         game.Wait(0.4f);
         struck.Clear();
         game.Tap(Front(keys[1]), seconds: 1.1f);
-        game.Check(struck.Count == 4 && struck.All(key => key == keys[1]), "a held key repeats, and no other sounds");
+        game.Check(struck.Count == strokesWhenHeld && struck.All(key => key == keys[1]), "a held key sounds as it should, and no other does");
 
         game.Wait(1);
         struck.Clear();
@@ -27,6 +30,6 @@ abstract class KeysPlay(string scene, int keyCount) : Playthrough(scene)
     }
 }
 
-sealed class PianoPlay() : KeysPlay("piano", 13);
+sealed class PianoPlay() : KeysPlay("piano", 13, strokesWhenHeld: 4);
 
-sealed class XylophonePlay() : KeysPlay("Xylophone", 8);
+sealed class XylophonePlay() : KeysPlay("Xylophone", 8, strokesWhenHeld: 1);

@@ -17,7 +17,9 @@ static class PetHomeScreen
         foreach (var at in new Vector3[] { new(1.9f, 1.2f, 0), new(-3, 2.2f, 0), new(3.2f, -0.2f, 0) }) BeeArt.Build(stage.Root.Child("Bee", at).Scaled(1.4f));
 
         var home = hud.Add<HomeManager>();
-        hud.Label("Pet Rescue", 120, weight: FontWeight.ExtraBold).Place(Anchor.Top, 0, -310);
+        // A sticker-like outline makes the name a logo that stands clear of the sky and its clouds.
+        var title = hud.Label("Pet Rescue", 120, weight: FontWeight.ExtraBold).Place(Anchor.Top, 0, -310);
+        (title.Outline, title.Color) = (14, Palette.Ink);
         hud.RoundButton(Icons.Home, () => Scenes.Load(HubScene.Name)).Named("Home").Place(Anchor.TopLeft, 104, -112);
         hud.RoundButton(Icons.Settings, home.ShowSetting).Named("Settings").Place(Anchor.TopRight, -104, -112);
         hud.WideButton("Play", home.Play, icon: Icons.Play).Place(Anchor.Bottom, 0, 480);
@@ -40,7 +42,7 @@ static class PetHomeScreen
                 index = index,
                 bgImage = tile,
                 doneSpr = Tile(Palette.Sun),
-                unDoneSpr = Tile(Color.Hex(0xDDD8D2)),
+                unDoneSpr = Tile(Palette.Sky.Lighter(0.6f)),
                 levelText = tile.Owner.Label("", 44),
                 lockObj = tile.Owner.Icon(Icons.Lock, 44, Widgets.QuietInk).Place(0, -52).Owner,
             }));

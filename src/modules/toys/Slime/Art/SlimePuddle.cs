@@ -6,8 +6,11 @@ static class SlimePuddle
     /// <summary>The sheet in world units, which is also the camera's view.</summary>
     public static readonly Vector2 Size = new(7.2f, 12.8f);
 
-    static readonly Vector2 Middle = new(-0.1f, 0.52f);
-    static readonly Vector3[] Drops = [new(-2.95f, 4.3f, 0.3f), new(2.85f, -3.05f, 0.3f), new(2.95f, 4.15f, 0.17f), new(-3.1f, -3, 0.16f)];
+    /// <summary>A little low of the middle, so that the puddle keeps clear of the tutorial line.</summary>
+    static readonly Vector2 Middle = new(-0.1f, 0.42f);
+
+    /// <summary>Two drops that splashed beside the puddle; any further out, they read as stray balls.</summary>
+    static readonly Vector3[] Drops = [new(2.75f, -2.95f, 0.26f), new(-3.0f, -2.9f, 0.15f)];
 
     /// <summary>The relief holds the slopes' roots in red and green, the distance from the edge in blue and the light in the creases in alpha.</summary>
     static readonly Shader Wet = Shader.Surface("uniform sampler2D _Relief;", """
@@ -23,6 +26,13 @@ static class SlimePuddle
         vec2 folds = relief.rg * 2.0 - 1.0;
         vec2 slope = normal.xy / max(-normal.z, 0.2) * steepness + folds * abs(folds) * 1.3 * (1.0 - 0.6 * sunk);
         normal = vec3(slope * cover, -1.0);
+
+        // Multiplying a tint into a coloured sheet turns every tint dark and muddy, so a tint dyes the sheet instead:
+        // it takes the tint's hue and keeps the sheet's light and shade. White leaves the sheet as it is.
+        vec4 texel = mapped(_MainTex);
+        vec3 sheet = texel.rgb / max(texel.a, 1e-3), tint = vColor.rgb;
+        float dye = clamp((1.0 - min(min(tint.r, tint.g), tint.b)) * 1.6, 0.0, 1.0);
+        color.rgb = mix(sheet * tint, tint * (0.5 + 0.65 * dot(sheet, vec3(0.3, 0.55, 0.15))), dye);
         vec3 hue = color.rgb / max(max(color.r, color.g), max(color.b, 0.05));
         color.rgb *= mix(hue * hue * 0.93, vec3(1.0), relief.a) * mix(vec3(1.0), hue * 0.8, sunk);
 
@@ -50,7 +60,7 @@ static class SlimePuddle
         var angle = MathF.Atan2(from.Y, from.X);
         var lobes = 0.13f * MathF.Sin(5 * angle + 1) + 0.12f * MathF.Sin(8 * angle + 2.2f) + 0.04f * MathF.Sin(13 * angle);
         var reach = Vector2.Abs(from) * new Vector2(1, 0.82f);
-        var inset = 3.12f + lobes * MathF.Min(1, from.LengthSquared() / 9) - MathF.Pow(MathF.Pow(reach.X, 2.6f) + MathF.Pow(reach.Y, 2.6f), 1 / 2.6f);
+        var inset = 3.02f + lobes * MathF.Min(1, from.LengthSquared() / 9) - MathF.Pow(MathF.Pow(reach.X, 2.6f) + MathF.Pow(reach.Y, 2.6f), 1 / 2.6f);
         foreach (var drop in Drops) inset = MathF.Max(inset, (drop.Z - Vector2.DistanceSquared(point, drop.XY) / drop.Z) * 0.6f);
         return inset;
     }

@@ -16,7 +16,7 @@ sealed class PointerSystem : WorldSystem, IRunsWhileHeld
         if (finger >= fingers.Length) return false;
         finger = Math.Max(0, finger);
         if (seen[finger] is { } known && known.Frame == Clock.Frame) return known.IsOver;
-        foreach (var touch in Input.Touches)
+        foreach (var touch in Input.AllTouches)
         {
             if (touch.FingerId == finger) return UiRays.Topmost(touch.Position) is not null;
         }
@@ -47,7 +47,7 @@ sealed class PointerSystem : WorldSystem, IRunsWhileHeld
 
     static Touch? TouchOf(int finger)
     {
-        foreach (var touch in Input.Touches)
+        foreach (var touch in Input.AllTouches)
         {
             if (touch.FingerId == finger) return touch;
         }

@@ -9,6 +9,9 @@ public static class Rooms
         public SceneObject Room(float floor, float wall, float checks = 16, Material? boards = null)
         {
             var tint = stage.Tint;
+
+            // The room's own floor and wall take the shadows now, which unseen catchers would only darken twice.
+            foreach (var catcher in stage.Root.Children.Where(child => child.Get<Model>()?.Material.Shading == Shading.ShadowCatcher).ToList()) catcher.Hidden();
             var tiles = boards ?? Materials.Pictured(Textures.Checks(tint.Lighter(0.55f), tint.Lighter(0.7f)), 0.8f) with { Tiling = new(checks) };
             var ground = stage.Root.Part("Tiles", Shapes.Floor(48, 48), tiles, Vector3.Up * floor).Shadowless();
             var paper = Materials.Pictured(Textures.Stripes([Color.Lerp(Palette.Paper, tint, 0.16f), Color.Lerp(Palette.Paper, tint, 0.26f)], upright: true), 0.9f) with

@@ -9,9 +9,6 @@ public static class Rooms
         public SceneObject Room(float floor, float wall, float checks = 16, Material? boards = null)
         {
             var tint = stage.Tint;
-
-            // The room's own floor and wall take the shadows now, which unseen catchers would only darken twice.
-            foreach (var catcher in stage.Root.Children.Where(child => child.Get<Model>()?.Material.Shading == Shading.ShadowCatcher).ToList()) catcher.Hidden();
             var tiles = boards ?? Materials.Pictured(Textures.Checks(tint.Lighter(0.55f), tint.Lighter(0.7f)), 0.8f) with { Tiling = new(checks) };
             var ground = stage.Root.Part("Tiles", Shapes.Floor(48, 48), tiles, Vector3.Up * floor).Shadowless();
             var paper = Materials.Pictured(Textures.Stripes([Color.Lerp(Palette.Paper, tint, 0.16f), Color.Lerp(Palette.Paper, tint, 0.26f)], upright: true), 0.9f) with
@@ -21,9 +18,17 @@ public static class Rooms
                 // A wall stands edge-on to the key light, so a little glow of its own keeps it as light as the floor.
                 Emission = Color.Lerp(Palette.Paper, tint, 0.2f).Darker(0.6f),
             };
-            stage.Root.Part("Wall", Shapes.Quad(48, 20), paper, new(0, floor + 9.9f, wall)).Shadowless();
+            stage.Backing(paper, wall, floor + 9.9f);
             stage.Root.Part("Skirting", Shapes.Box(48, 0.8f, 0.3f, 0.08f, 0.3f), Materials.Matte(Color.White), new(0, floor + 0.4f, wall)).Shadowless();
             return ground;
+        }
+
+        /// <summary>A lit surface standing at depth <paramref name="depth"/>, facing a camera that looks along +z, that takes the toy's shadow.</summary>
+        public SceneObject Backing(Material surface, float depth, float middle = 0)
+        {
+            // It takes the shadows now, which unseen catchers would only darken twice.
+            foreach (var catcher in stage.Root.Children.Where(child => child.Get<Model>()?.Material.Shading == Shading.ShadowCatcher).ToList()) catcher.Hidden();
+            return stage.Root.Part("Backing", Shapes.Quad(48, 20), surface, new(0, middle, depth)).Shadowless();
         }
     }
 }

@@ -52,6 +52,9 @@ sealed class BeansScene : ModuleScene<BeanManager>
                 beanOut = bean.LocalPosition,
             });
             var hearts = Effects.Hearts(1.3f).Bursting(4).Under(bulge, new(0, 2.2f, -0.6f));
+
+            // Gone before they rise to the faces in the pod above.
+            hearts.Life = (0.5f, 0.8f);
             var pitch = Note.C5.Pentatonic(index + 2 - row).Hertz / Note.E5.Hertz;
             bulge.WhenHeld(() =>
             {

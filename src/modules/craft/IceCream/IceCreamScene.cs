@@ -27,7 +27,7 @@ sealed class IceCreamScene : ModuleScene<Game.Managers.GameManager>
 
     protected override void Build(Stage stage, Game.Managers.GameManager manager)
     {
-        stage.Tabletop(new(0, 5, 0), 8, pitch: 12);
+        stage.Tabletop(new(0, 5, 0), 8, pitch: 12).Room(-0.01f, 4.4f);
         foreach (var (index, order) in Orders.Index()) Assets.Provide($"{LevelGenerator.LEVEL_DATA_PATH}{index + 1}", () => Order(index + 1, order));
         var dab = Shapes.Revolve([new(0, -0.5f), new(0.56f, -0.42f), new(0.56f, 0.42f), new(0, 0.5f)], 0.2f, 0.2f, 6, 0.16f).Facing();
         Assets.Provide(CreamPiecePoolManager.CREAM_PATH, () => new Template("Cream", piece => piece.Showing(dab, Materials.Soap()).Add(new CreamPiece())));

@@ -29,7 +29,7 @@ sealed class BalloonPopScene : ModuleScene<BallonsPopModule>
 
     protected override void Build(Stage stage, BallonsPopModule manager)
     {
-        stage.Frame(Vector3.Zero, 6.5f, pitch: 8).Floor(Knot.Y - 1.05f);
+        stage.Frame(Vector3.Zero, 6.5f, pitch: 8).Room(Knot.Y - 1.05f, 4);
         stage.Ambience.Intensity = 1.2f;
         stage.DispatchTaps();
         Present(stage.Root.Child("Present", Knot + Vector3.Down * 0.55f).Turned(0, 32, 0));

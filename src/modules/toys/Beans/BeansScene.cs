@@ -18,7 +18,7 @@ sealed class BeansScene : ModuleScene<BeanManager>
 
     protected override void Build(Stage stage, BeanManager manager)
     {
-        stage.Front(new(0, 0.3f, 0), 7.7f, wallBehind: 1.2f);
+        stage.Front(new(0, 0.3f, 0), 7.7f, wallBehind: null).Room(-8.5f, 1.2f);
         var voice = manager.Sound(Squeeze);
         manager.Variations((root, variation) =>
         {
@@ -52,6 +52,9 @@ sealed class BeansScene : ModuleScene<BeanManager>
                 beanOut = bean.LocalPosition,
             });
             var hearts = Effects.Hearts(1.3f).Bursting(4).Under(bulge, new(0, 2.2f, -0.6f));
+
+            // Gone before they rise to the faces in the pod above.
+            hearts.Life = (0.5f, 0.8f);
             var pitch = Note.C5.Pentatonic(index + 2 - row).Hertz / Note.E5.Hertz;
             bulge.WhenHeld(() =>
             {
@@ -64,7 +67,7 @@ sealed class BeansScene : ModuleScene<BeanManager>
 
     static SceneObject Bean(SceneObject bulge, Look look, int number)
     {
-        var bean = bulge.Part("Bean", Shapes.Ellipsoid(0.7f, 0.68f, 0.58f, 0.6f), Materials.Silicone(look.Beans[number % look.Beans.Length]), new(0, 0.46f, -0.03f));
+        var bean = bulge.Part("Bean", Shapes.Ellipsoid(0.7f, 0.68f, 0.58f, 0.6f), Materials.Silicone(look.Beans[number % look.Beans.Length]), new(0, 0.6f, -0.03f));
         bean.Turned(16, 0, (number * 5 % 3 - 1) * 9);
         bean.Part("Eyes", Shapes.Ellipsoid(0.085f, 0.11f, 0.06f, 0.3f).Moved(0.23f, 0.2f, -0.51f).BothSides(), Materials.Enamel(Palette.Ink));
         bean.Part("Cheeks", Shapes.Ellipsoid(0.12f, 0.08f, 0.05f, 0.3f).Turned(0, -28, 0).Moved(0.4f, 0, -0.45f).BothSides(), Materials.Matte(Palette.Rose));

@@ -11,7 +11,7 @@ sealed class CarSpinnerScene : ModuleScene<CarToyRotateModule>
 
     protected override void Build(Stage stage, CarToyRotateModule manager)
     {
-        stage.Tabletop(new(0, 1.2f, -1.4f), 8.3f, pitch: 36);
+        stage.Tabletop(new(0, 1.2f, -1.4f), 8.3f, pitch: 36).Room(-0.01f, 7, boards: Materials.Wood(Timber.Maple, 6));
         var root = stage.Root;
         root.Part("Plinth", Shapes.Cylinder(4.1f, 1, 0.25f, 1.6f).Grounded(), Materials.Enamel(Palette.Sky));
         var lamps = root.Part("Lamps", Shapes.Sphere(0.17f, 0.35f).Moved(4.08f, 0.5f, 0).Around(22), Materials.Plastic(Color.White) with { }).Need<Model>();

@@ -22,7 +22,7 @@ sealed class FlowerScene : ModuleScene<FlowerModuleManager>
 
     protected override void Build(Stage stage, FlowerModuleManager manager)
     {
-        stage.Tabletop(new(0, 6.3f, 0), 8.8f, pitch: 10).Wall(2.4f);
+        stage.Tabletop(new(0, 6.3f, 0), 8.8f, pitch: 10).Room(-0.01f, 2.4f);
         manager.Sound(volume: 0.5f);
         manager.clickSFX = Sounds.Pluck;
         var pot = stage.Root.Part("Pot", Shapes.Cup(1.3f, 1.75f, 2.2f, 0.2f), Materials.Ceramic(Palette.Coral));

@@ -16,7 +16,7 @@ sealed class GamepadScene : ModuleScene<GameRemoteToyManager>
 
     protected override void Build(Stage stage, GameRemoteToyManager manager)
     {
-        stage.Tabletop(new(0.25f, 0.6f, 2.7f), 10.5f, pitch: 58);
+        stage.Tabletop(new(0.25f, 0.6f, 2.7f), 10.5f, pitch: 58).Room(-0.01f, 22);
         manager.Sound();
         (manager.clickSFX, manager.joyStickSFX) = (Sounds.ButtonDown, Synth.Clip(0.12f, s => s.Click(950, body: 0.9f), decibels: -6));
         var pad = stage.Root.Child("Pad").Turned(0, -7, 0);

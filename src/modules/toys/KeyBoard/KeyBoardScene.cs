@@ -36,10 +36,13 @@ sealed class KeyBoardScene : ModuleScene<KeyBoard>
 
     protected override void Build(Stage stage, KeyBoard manager)
     {
-        stage.Front(Vector3.Zero, 9.5f, wallBehind: 2.6f);
+        stage.Front(Vector3.Zero, 9.5f, wallBehind: null).Room(-6.6f, 2.6f);
         (manager.keyLayerMask, manager.backspaceLayerMask) = (Layers.Mask(CharacterLayer), Layers.Mask(BackspaceLayer));
         (manager.enterLayerMask, manager.nothingLayerMask, manager.spaceLayerMask) = (Layers.Mask(EnterLayer), Layers.Mask(NothingLayer), Layers.Mask(SpaceLayer));
-        manager.particleSystem = Effects.Stars(1.6f).Colored([.. Palette.Rainbow]).Bursting(3).Under(stage.Root);
+        manager.particleSystem = Effects.Stars(1.2f).Colored([.. Palette.Rainbow]).Bursting(3).Under(stage.Root);
+
+        // Slow enough to ring the struck key and leave its neighbours' legends clear.
+        manager.particleSystem.Speed = (1.4f, 2.4f);
         manager.particleZPosition = -2.2f;
         manager.audioSource = manager.Sound(volume: 0.75f);
 

@@ -5,6 +5,9 @@ sealed class PianoScene : ModuleScene<PianoManager>
 {
     const float Pitch = 1.02f;
 
+    /// <summary>The back of the keys, by the felt, where the notes rise clear of the stickers.</summary>
+    const float NotesDepth = 2.3f;
+
     public override ModuleCard Card { get; } = new("piano", "Piano", Palette.Lilac, "Tap or slide over the keys")
     {
         Variations = 2,
@@ -15,6 +18,7 @@ sealed class PianoScene : ModuleScene<PianoManager>
     protected override void Build(Stage stage, PianoManager manager)
     {
         stage.Tabletop(new(0, 2.6f, 1.5f), 8.3f, pitch: 44).Root.Add<TouchControllerPiano>();
+        stage.Room(-0.01f, 7);
         manager.pianoAudioListener = stage.Camera.Owner.Add(new AudioListener());
         manager.Variations((root, index) =>
         {
@@ -24,7 +28,7 @@ sealed class PianoScene : ModuleScene<PianoManager>
             {
                 var color = MusicArt.Scale[step];
                 var key = root.Part($"{lowest.Major(step)}", Shapes.Box(Pitch - 0.07f, 0.7f, 5.4f, 0.12f), Materials.Enamel(Color.White), new(x, 1.1f, -0.4f));
-                key.AsKey(Sounds.Piano(lowest.Major(step)), color);
+                key.AsKey(Sounds.Piano(lowest.Major(step)), color).NotesFrom = BehindTheKeys;
                 if (index == 0)
                 {
                     key.Part("Sticker", Shapes.Disc(0.36f).LaidFlat(), Materials.Plastic(color), new(0, 0.36f, -2.05f))
@@ -35,10 +39,12 @@ sealed class PianoScene : ModuleScene<PianoManager>
         });
     }
 
+    static Vector3 BehindTheKeys(Vector3 point) => point with { Z = NotesDepth };
+
     static void AddBlackKey(SceneObject root, float x, Note note, Color color)
     {
         var at = new Vector3(x, 1.6f, 0.75f);
-        root.Part($"{note}", Shapes.Box(0.66f, 0.7f, 3.1f, 0.1f).Tapered(0.9f), Materials.Enamel(Palette.Ink), at).AsKey(Sounds.Piano(note), color);
+        root.Part($"{note}", Shapes.Box(0.66f, 0.7f, 3.1f, 0.1f).Tapered(0.9f), Materials.Enamel(Palette.Ink), at).AsKey(Sounds.Piano(note), color).NotesFrom = BehindTheKeys;
 
         // While the key's own collider is off, this keeps the finger from the white keys beneath.
         root.Child("Shield", at).Add(new BoxCollider(new(0.65f, 0.68f, 3.09f)));

@@ -17,7 +17,7 @@ sealed class RemoteScene : ModuleScene<RemoteGameManager>
 
     protected override void Build(Stage stage, RemoteGameManager manager)
     {
-        stage.Tabletop(new(-0.1f, 0.6f, -0.55f), 7.8f, pitch: 60);
+        stage.Tabletop(new(-0.1f, 0.6f, -0.55f), 7.8f, pitch: 60).Room(-0.01f, 22, boards: Materials.Wood(Timber.Oak, 4, varnished: true));
         manager.Sound(Sounds.Beep(Note.E5), volume: 0.6f);
         manager.Variations((root, variation) => Remote(root.Child("Remote").Turned(0, 9, 0), manager, variation == 0
             ? new(Palette.Paper, Color.Hex(0xDDD6CC), Palette.Ink, index => Palette.Rainbow[1 + index / 3])

@@ -52,7 +52,9 @@ sealed class SingingBlobsScene : ModuleScene<TouchSliderControl>
         var smile = body.Part("Smile", Shapes.Arc(0.5f, 0.08f, 205, 335), Materials.Matte(Palette.Ink), new(0, 3.75f, -1.86f));
         var mouth = body.Part("Mouth", Shapes.Ellipsoid(0.58f, 0.6f, 0.22f), Materials.Matte(Color.Hex(0x5A2238)), new(0, 3.25f, -1.8f)).Hidden();
         mouth.Part("Tongue", Shapes.Ellipsoid(0.34f, 0.22f, 0.14f, 0.6f), Materials.Slime(Palette.Coral), new(0, -0.28f, -0.09f));
-        MusicArt.Notes(3, [.. Palette.Rainbow]).Streaming(5).Across(new(5, 0.5f, 0.1f), 40).WhenShown().Under(mouth, Vector3.Up * 1.6f);
+        // From above the eyes, and gone before they reach the line of words at the top.
+        var notes = MusicArt.Notes(3, [.. Palette.Rainbow]).Streaming(5).Across(new(5, 0.5f, 0.1f), 40).WhenShown().Under(mouth, Vector3.Up * 2.3f);
+        notes.Life = (0.5f, 0.8f);
         Dress(body, index);
 
         var animator = singer.Add(new Animator());

@@ -17,9 +17,20 @@ sealed class TurtleScene : ModuleScene<TurtleController>
         TileFrame = Rect.Around(Screen.Center, new(1380, 1380)),
     };
 
+    /// <summary>The tiled floor of a shallow pool, which the turtle paddles above.</summary>
+    static Material PoolFloor => Cache.Get(() => Materials.Pictured(PoolTiles(), 0.3f) with { Tiling = new(36, 15) });
+
+    /// <summary>A pale tile in white grout, dappled by the water's light.</summary>
+    static Texture PoolTiles() => Textures.Tile(128, uv =>
+    {
+        var grout = MathF.Min(MathF.Min(uv.X, 1 - uv.X), MathF.Min(uv.Y, 1 - uv.Y)) < 0.025f;
+        return grout ? Palette.Paper : Color.Lerp(Palette.Sky.Lighter(0.5f), Palette.Sky.Lighter(0.75f), Noise.Cells(uv, 2, 2));
+    });
+
     protected override void Build(Stage stage, TurtleController manager)
     {
         PopItScene.Frame(stage, 7.1f);
+        stage.Backing(PoolFloor, PopItMould.Depth + 0.2f);
         manager.Variations((root, index) =>
         {
             var coat = Coats[index];

@@ -13,7 +13,7 @@ sealed class LightSwitchScene : ModuleScene<LightSwitchModule>
     public override ModuleCard Card => new("LightSwitch", "Light Switch", Palette.Sun, "Flick the switch")
     {
         CoinBar = CoinBar.Tap(),
-        TileFrame = Rect.Around(new(540, 870), new(1755, 1500)),
+        TileFrame = Rect.Around(new(540, 860), new(1870, 1600)),
     };
 
     protected override void Build(Stage stage, LightSwitchModule manager)

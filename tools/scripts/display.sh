@@ -43,9 +43,10 @@ twenty_clicks() {
     await "20 presses at $3" logged "^Press at $3\$" 20
 }
 
-# open_display: a virtual screen, large enough for the game's window at its first size.
+# open_display: a virtual screen, large enough for the game's window at its first size. It must not reset when its last
+# client goes, or a game started just after another was ended may find no display.
 open_display() {
-    Xvfb -displayfd 3 -screen 0 1400x1200x24 3>"$work/display" 2>/dev/null &
+    Xvfb -displayfd 3 -noreset -screen 0 1400x1200x24 3>"$work/display" 2>/dev/null &
     await "the display" test -s "$work/display"
     export DISPLAY=":$(cat "$work/display")"
     unset WAYLAND_DISPLAY

@@ -69,14 +69,14 @@ sealed class TrainScene : ModuleScene<GenericModuleHandler>
     {
         const float BeamHeight = BladeHeight + 1.35f;
         const float PostAt = 3.7f;
-        root.Part("Post", Shapes.Box(1.3f, BeamHeight + 0.3f, 1.1f, 0.25f).Grounded(), Materials.Plastic(Palette.Paper), new(0, 0, PostAt));
+        root.Part("Post", Shapes.Box(1.3f, BeamHeight + 0.3f, 1.1f, 0.25f, 0.4f).Grounded(), Materials.Plastic(Palette.Paper), new(0, 0, PostAt));
         root.Part("Foot", Shapes.Box(2, 0.4f, 1.8f, 0.18f).Grounded(), Materials.Plastic(Palette.Ink), new(0, 0, PostAt));
         var hazard = Materials.Plastic(Color.White) with { Texture = Textures.Stripes([Palette.Sun, Palette.Ink, Palette.Sun, Palette.Ink, Palette.Sun, Palette.Ink]) };
-        root.Part("Beam", Shapes.Box(0.55f, 0.5f, 4.6f, 0.15f), hazard, new(0, BeamHeight, PostAt - 2.1f));
-        root.Part("Stop", Shapes.Box(0.8f, 0.7f, 0.3f, 0.12f), Materials.Plastic(Palette.Coral), new(0, BeamHeight, PostAt - 4.45f));
+        root.Part("Beam", Shapes.Box(0.55f, 0.5f, 4.6f, 0.15f, 0.4f), hazard, new(0, BeamHeight, PostAt - 2.1f));
+        root.Part("Stop", Shapes.Box(0.8f, 0.7f, 0.3f, 0.12f, 0.4f), Materials.Plastic(Palette.Coral), new(0, BeamHeight, PostAt - 4.45f));
 
         var blade = root.Child("Blade", new(0, BladeHeight, TrainModuleController.Parked));
-        blade.Part("Carriage", Shapes.Box(0.95f, 0.75f, 1, 0.2f), Materials.Plastic(Palette.Coral), new(0, 1.35f, 0));
+        blade.Part("Carriage", Shapes.Box(0.95f, 0.75f, 1, 0.2f, 0.4f), Materials.Plastic(Palette.Coral), new(0, 1.35f, 0));
         blade.Part("Hanger", Shapes.Rod(new(0, 0.8f, 0), new(0, 1.1f, 0), 0.16f), Materials.Chrome);
         blade.Part("Motor", Shapes.Cylinder(0.42f, 0.8f, 0.14f), Materials.Plastic(Palette.Coral.Darker(0.1f)), new(0, 0.48f, 0));
         var teeth = Outline.Circle(0.92f) + Outline.Polygon(new(-0.2f, 0.85f), new(0.16f, 0.85f), new(0.16f, 1.15f)).Around(16);

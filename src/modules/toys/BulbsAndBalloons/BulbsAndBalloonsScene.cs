@@ -40,7 +40,7 @@ sealed class BulbsAndBalloonsScene : ModuleScene<BulbBreakModule>
         var sky = root.Child("Sky", new(0, 0, 80));
         var banks = root.Child("Banks", new(0, 0, -45));
         var cloud = Cache.Get(() => new Blob(Color.White, 0.1f).Ball(new(-1.2f, 0, 0), 0.9f).Ball(new(0, 0.35f, 0), 1.2f).Ball(new(1.3f, 0.05f, 0), 0.85f)
-            .Ball(new(0.5f, -0.3f, 0), 0.9f).Ball(new(-0.5f, -0.35f, 0), 0.8f).ToMesh(0.5f));
+            .Ball(new(0.5f, -0.3f, 0), 0.9f).Ball(new(-0.5f, -0.35f, 0), 0.8f).ToMesh(0.35f));
         foreach (var (layer, x, y, size, shade) in new (SceneObject, float, float, float, float)[]
         {
             (banks, -95, -188, 30, 0.66f), (banks, -20, -198, 34, 0.74f), (banks, 60, -186, 30, 0.66f), (banks, 120, -196, 28, 0.74f),

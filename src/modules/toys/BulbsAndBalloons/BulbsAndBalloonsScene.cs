@@ -31,19 +31,24 @@ sealed class BulbsAndBalloonsScene : ModuleScene<BulbBreakModule>
         }
     }
 
-    /// <summary>A bank of soft clouds low down, a few high ones and small stars, all far behind what floats.</summary>
+    /// <summary>
+    /// Banks of soft clouds along the foot and the head of the screen, in front of what floats, so that things rise out of
+    /// one and into the other rather than being cut by the screen's edges; a few high clouds and small stars far behind.
+    /// </summary>
     static void Sky(SceneObject root)
     {
         var sky = root.Child("Sky", new(0, 0, 80));
+        var banks = root.Child("Banks", new(0, 0, -45));
         var cloud = Cache.Get(() => new Blob(Color.White, 0.1f).Ball(new(-1.2f, 0, 0), 0.9f).Ball(new(0, 0.35f, 0), 1.2f).Ball(new(1.3f, 0.05f, 0), 0.85f)
-            .Ball(new(0.5f, -0.3f, 0), 0.9f).Ball(new(-0.5f, -0.35f, 0), 0.8f).ToMesh(0.5f));
-        foreach (var (x, y, size, shade) in new (float, float, float, float)[]
+            .Ball(new(0.5f, -0.3f, 0), 0.9f).Ball(new(-0.5f, -0.35f, 0), 0.8f).ToMesh(0.35f));
+        foreach (var (layer, x, y, size, shade) in new (SceneObject, float, float, float, float)[]
         {
-            (-95, -190, 28, 0.62f), (-15, -200, 32, 0.7f), (75, -188, 28, 0.62f), (125, -200, 24, 0.7f),
-            (-70, 40, 12, 0.4f), (80, 110, 10, 0.36f), (20, -60, 9, 0.34f),
+            (banks, -95, -188, 30, 0.66f), (banks, -20, -198, 34, 0.74f), (banks, 60, -186, 30, 0.66f), (banks, 120, -196, 28, 0.74f),
+            (banks, -100, 168, 30, 0.7f), (banks, -30, 178, 34, 0.78f), (banks, 45, 168, 30, 0.7f), (banks, 112, 176, 30, 0.78f),
+            (sky, -70, 40, 12, 0.4f), (sky, 80, 110, 10, 0.36f), (sky, 20, -60, 9, 0.34f),
         })
         {
-            sky.Part("Cloud", cloud, Materials.Matte(Color.Lerp(Color.Hex(0x6F66BC), Color.Hex(0xE9E1FF), shade)), new(x, y, 0)).Scaled(size);
+            layer.Part("Cloud", cloud, Materials.Matte(Color.Lerp(Color.Hex(0x6F66BC), Color.Hex(0xE9E1FF), shade)), new(x, y, 0)).Scaled(size);
         }
         var star = Shapes.Sheet(Outline.Star(1).Rounded(0.15f));
         foreach (var (x, y) in new (float, float)[] { (-88, 150), (-40, 95), (60, 160), (95, 60), (-100, 20), (30, 30), (-60, -90), (100, -80), (5, 130) })
@@ -55,12 +60,15 @@ sealed class BulbsAndBalloonsScene : ModuleScene<BulbBreakModule>
     static void AddBalloon(SceneObject item, Color color, BulbBreakModule manager)
     {
         var rubber = Materials.Plastic(color);
+        var thread = Materials.Matte(Color.White);
         var balloon = item.Part("Balloon", Shapes.Revolve("M0 -1.6 H.16 L.07 -1.4 C.5 -1.2 1.08 -.5 1.08 .15 C1.08 .8 .6 1.2 0 1.2", detail: 0.8f), rubber);
-        balloon.Part("String", Shapes.Tube([new(0, -1.5f, 0), new(0.14f, -2, 0), new(-0.14f, -2.6f, 0), new(0.05f, -3.2f, 0)], 0.02f, 0.3f), Materials.Matte(Color.White));
+        balloon.Part("String", Shapes.Tube([new(0, -1.5f, 0), new(0.14f, -2, 0), new(-0.14f, -2.6f, 0), new(0.05f, -3.2f, 0)], 0.02f, 0.3f), thread);
         item.With(new BaloonMovement { tiltFrequency = 1 + color.G }, new BaloonMoveUp
         {
-            piece = new("Rag", rag => rag.Scaled(WorldSize).Showing(Shapes.Ellipsoid(0.3f, 0.55f, 0.12f, 0.5f).Lumpy(0.15f, 0.3f), rubber)
-                .With(new Body2D { Simulated = false, GravityScale = 25 }, new DestroyMe { destroyTime = 5 })),
+            // What is left of a burst balloon: its knot with torn rubber round it, still on its string.
+            piece = new("Rag", rag => rag.Scaled(WorldSize).Showing(Cache.Get(Burst), rubber)
+                .With(new Body2D { Simulated = false, GravityScale = 25 }, new DestroyMe { destroyTime = 5 })
+                .Part("String", Shapes.Tube([new(0, -0.1f, 0), new(0.12f, -0.6f, 0), new(-0.12f, -1.2f, 0), new(0.04f, -1.7f, 0)], 0.02f, 0.3f), thread)),
         });
         OnTap(balloon, () =>
         {
@@ -68,6 +76,12 @@ sealed class BulbsAndBalloonsScene : ModuleScene<BulbBreakModule>
             manager.BaloonBlast(item);
         });
     }
+
+    static Mesh Burst() => Shapes.Merge(
+        Shapes.Ellipsoid(0.13f, 0.16f, 0.13f, 0.4f),
+        Shapes.Ellipsoid(0.16f, 0.42f, 0.07f, 0.4f).Lumpy(0.2f, 0.3f).Moved(0, 0.36f, 0).Turned(0, 0, 34),
+        Shapes.Ellipsoid(0.14f, 0.36f, 0.07f, 0.4f).Lumpy(0.2f, 0.3f).Moved(0, 0.32f, 0).Turned(0, 0, -28),
+        Shapes.Ellipsoid(0.12f, 0.3f, 0.07f, 0.4f).Lumpy(0.2f, 0.3f).Moved(0, 0.3f, 0.02f).Turned(0, 0, 4));
 
     static void AddBulb(SceneObject item, Color? color, BulbBreakModule manager)
     {

@@ -15,7 +15,7 @@ sealed class FanBallScene : ModuleScene<FanBallLiftModule>
 
     protected override void Build(Stage stage, FanBallLiftModule manager)
     {
-        stage.Frame(new(0, -3.5f, 0), 9.7f, pitch: 24).Floor(Ground);
+        stage.Frame(new(0, -3.3f, 0), 9.7f, pitch: 24).Floor(Ground);
 
         // A light from nearly overhead lays the floating ball's shadow on the blower below it.
         stage.Key.Owner.Rotation = Quaternion.Looking(new(0.35f, -1, 0.5f));
@@ -56,6 +56,12 @@ sealed class FanBallScene : ModuleScene<FanBallLiftModule>
         foreach (var ring in new[] { 1.3f, 2.4f }) blower.Part("Hoop", Shapes.Torus(ring, 0.045f, 0.5f), Materials.Chrome, new(0, 2.45f + 0.45f * (1 - ring / 3.5f) * 1.2f, 0));
         blower.Part("Boss", Shapes.Dome(0.8f, 0.28f), Materials.Plastic(Color.White), new(0, 2.85f, 0));
         blower.Part("Dial", Shapes.Cylinder(0.42f, 0.3f, 0.08f, ridges: 12).Facing(), Materials.Plastic(Color.White), new(0, 1.4f, -3.85f));
+
+        // A clear column stands on the guard and guides the air, and the ball within it, straight up.
+        const float Column = 11.4f;
+        var column = blower.Child("Column", new(0, 2.75f, 0));
+        column.Part("Glass", Shapes.Revolve($"M2.42 0 H2.56 V{Column} H2.42 Z", detail: 1.4f), Materials.Glass(Color.White, 0.16f));
+        foreach (var y in new[] { 0, Column }) column.Part("Collar", Shapes.Torus(2.52f, 0.14f, 1.2f), Materials.Chrome, new(0, y, 0));
         manager.fanTransform = blower.Part("Blades", FanParts.Blades(3.2f, 5).Sideways(), Materials.Plastic(Palette.Sun), new(0, 1.95f, 0)).Turned(0, 0, 90);
     }
 

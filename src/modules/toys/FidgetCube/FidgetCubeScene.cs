@@ -20,6 +20,9 @@ sealed class FidgetCubeScene : ModuleScene<CubeToyManager>
         manager.bigButtonSFX = Sounds.Click(1100, 0.9f);
         manager.smallButtonSFX = Sounds.PenClick;
 
+        // The cube stands on an oak desk that runs to the foot of the screen.
+        stage.Root.Part("Desk", Shapes.Box(40, 1, 15, 0.3f), Materials.Wood(Timber.Oak, 9, varnished: true), new(0, -0.5f, -0.5f)).Shadowless();
+
         // The body is in every mask, so that no ray reaches a toy on a far side.
         var cube = stage.Root.Part("Cube", Shapes.Cube(Size, 0.6f, 1.5f), Materials.Plastic(Palette.Paper), new(0, Size / 2, 0)).Turned(0, FirstYaw, 0);
         cube.Add(new BoxCollider());

@@ -13,7 +13,7 @@ sealed class LightSwitchScene : ModuleScene<LightSwitchModule>
     public override ModuleCard Card => new("LightSwitch", "Light Switch", Palette.Sun, "Flick the switch")
     {
         CoinBar = CoinBar.Tap(),
-        TileFrame = Rect.Around(new(540, 870), new(1755, 1500)),
+        TileFrame = Rect.Around(new(540, 860), new(1870, 1600)),
     };
 
     protected override void Build(Stage stage, LightSwitchModule manager)
@@ -24,7 +24,7 @@ sealed class LightSwitchScene : ModuleScene<LightSwitchModule>
 
         // The stage's own light is the room's. These take over when it is switched off: a moonlit room with a rosy glow, not a murky blue one.
         stage.Root.Child("Moonlight").Turned(25, -35, 0)
-            .With(new Light { Color = Color.Hex(0xF0DCEE), Intensity = 0.95f }, new Ambience { Sky = Color.Hex(0xE2D4F4), Ground = Color.Hex(0xEBC0C8), Intensity = 0.76f });
+            .With(new Light { Color = Color.Hex(0xF6DCE4), Intensity = 0.95f }, new Ambience { Sky = Color.Hex(0xE2D4F4), Ground = Color.Hex(0xEBC0C8), Intensity = 0.76f });
         manager.directionLight = stage.Key.Owner;
         manager.audioSource = stage.Root.Sound(Sounds.CricketsLoop, loop: true, volume: 0, playOnWake: true);
         manager.clickSFX = Sounds.SwitchOn;
@@ -58,6 +58,7 @@ sealed class LightSwitchScene : ModuleScene<LightSwitchModule>
         foreach (var (x, y, size) in stars)
         {
             root.Part("Star", Shapes.Extrude(Outline.Star(1).Rounded(0.08f), 0.3f, detail: 0.3f), glow, new(x, y, -0.08f)).Scaled(size).Turned(0, 0, y * 20);
+            root.Child("StarGlow", new(x, y, -0.05f)).Add(new SpriteView(PressToyParts.Halo) { Size = new(size * 5), Color = Color.Hex(0xFFEFA0, 0.4f) });
         }
         root.Part("Moon", Shapes.Extrude((Outline.Circle(0.9f) - Outline.Circle(0.78f, new(0.45f, 0.25f))).Rounded(0.04f), 0.15f), glow, new(2.9f, 4.5f, -0.08f));
         // The moon's glow lights the wall round it, so that the room reads as moonlit.

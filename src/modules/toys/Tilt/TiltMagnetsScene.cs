@@ -37,7 +37,7 @@ sealed class TiltMagnetsScene : ModuleScene<GenericModuleHandler>
     // The tilt's force is tiny, so the ball weighs next to nothing.
     static Body2D AddBall(SceneObject root, Vector2 at)
     {
-        var ball = root.Part("Ball", Shapes.Sphere(BallRadius), Materials.Chrome, at.AtZ());
+        var ball = root.Part("Ball", Shapes.Sphere(BallRadius, 0.7f), Materials.Chrome, at.AtZ());
         List<SoundClip> clicks = [Sounds.MagnetSnap, Sounds.SteelClack, Sounds.Struck(Substance.Metal, Note.E6, 0.3f)];
         ball.With(new CircleCollider2D(BallRadius) { Surface = new(0, 0.3f) }, new GyroController { soundList = clicks }).Sound(volume: 0.75f);
         return ball.Add(new Body2D { GravityScale = 0, Mass = 0.00022f, Drag = 0.9f, Constraints = Freeze.Rotation });
@@ -45,8 +45,8 @@ sealed class TiltMagnetsScene : ModuleScene<GenericModuleHandler>
 
     static SceneObject AddMagnet(SceneObject root, Vector2 at, float angle, Outline shape, Outline end, Color color, List<Body2D> balls, Material? endMaterial = null)
     {
-        var magnet = root.Part("Magnet", Shapes.Extrude(shape - end, 0.9f, 0.12f), Materials.Enamel(color), at.AtZ(Floor - 0.45f)).Turned(0, 0, angle).Tagged(GyroController.MagnetTag);
-        magnet.Part("End", Shapes.Extrude(shape & end, 0.9f, 0.12f), endMaterial ?? Materials.Steel);
+        var magnet = root.Part("Magnet", Shapes.Extrude(shape - end, 0.9f, 0.12f, 0.6f), Materials.Enamel(color), at.AtZ(Floor - 0.45f)).Turned(0, 0, angle).Tagged(GyroController.MagnetTag);
+        magnet.Part("End", Shapes.Extrude(shape & end, 0.9f, 0.12f, 0.6f), endMaterial ?? Materials.Steel);
         return magnet.With(new PolygonCollider2D(shape.Loops[0]), new MagnetPull(balls));
     }
 }

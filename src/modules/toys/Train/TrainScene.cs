@@ -61,15 +61,28 @@ sealed class TrainScene : ModuleScene<GenericModuleHandler>
         }
     }
 
+    /// <summary>
+    /// A white gantry whose striped beam reaches out over the line; the saw hangs from a carriage that runs along it,
+    /// so that sliding the blade in over the track is plain to see.
+    /// </summary>
     static SceneObject BuildSaw(SceneObject root)
     {
-        root.Part("Post", Shapes.Box(1.3f, 4.3f, 1.1f, 0.25f).Grounded(), Materials.Plastic(Palette.Lilac), new(0, 0, 3.7f));
-        root.Part("Foot", Shapes.Box(2, 0.4f, 1.8f, 0.18f).Grounded(), Materials.Plastic(Palette.Ink), new(0, 0, 3.7f));
+        const float BeamHeight = BladeHeight + 1.35f;
+        const float PostAt = 3.7f;
+        root.Part("Post", Shapes.Box(1.3f, BeamHeight + 0.3f, 1.1f, 0.25f, 0.4f).Grounded(), Materials.Plastic(Palette.Paper), new(0, 0, PostAt));
+        root.Part("Foot", Shapes.Box(2, 0.4f, 1.8f, 0.18f).Grounded(), Materials.Plastic(Palette.Ink), new(0, 0, PostAt));
+        var hazard = Materials.Plastic(Color.White) with { Texture = Textures.Stripes([Palette.Sun, Palette.Ink, Palette.Sun, Palette.Ink, Palette.Sun, Palette.Ink]) };
+        root.Part("Beam", Shapes.Box(0.55f, 0.5f, 4.6f, 0.15f, 0.4f), hazard, new(0, BeamHeight, PostAt - 2.1f));
+        root.Part("Stop", Shapes.Box(0.8f, 0.7f, 0.3f, 0.12f, 0.4f), Materials.Plastic(Palette.Coral), new(0, BeamHeight, PostAt - 4.45f));
+
         var blade = root.Child("Blade", new(0, BladeHeight, TrainModuleController.Parked));
-        blade.Part("Arm", Shapes.Rod(new(0, 0.55f, 0), new(0, 0.55f, 3.3f), 0.17f), Materials.Chrome);
-        blade.Part("Motor", Shapes.Cylinder(0.42f, 0.8f, 0.14f), Materials.Plastic(Palette.Sun), new(0, 0.48f, 0));
+        blade.Part("Carriage", Shapes.Box(0.95f, 0.75f, 1, 0.2f, 0.4f), Materials.Plastic(Palette.Coral), new(0, 1.35f, 0));
+        blade.Part("Hanger", Shapes.Rod(new(0, 0.8f, 0), new(0, 1.1f, 0), 0.16f), Materials.Chrome);
+        blade.Part("Motor", Shapes.Cylinder(0.42f, 0.8f, 0.14f), Materials.Plastic(Palette.Coral.Darker(0.1f)), new(0, 0.48f, 0));
         var teeth = Outline.Circle(0.92f) + Outline.Polygon(new(-0.2f, 0.85f), new(0.16f, 0.85f), new(0.16f, 1.15f)).Around(16);
-        blade.Part("Disc", Shapes.Extrude(teeth, 0.07f, detail: 0.3f).LaidFlat(), Materials.Steel).Add(new bladeRotate { rotateSpeed = 520 });
+        var disc = blade.Part("Disc", Shapes.Extrude(teeth, 0.07f, detail: 0.3f).LaidFlat(), Materials.Steel);
+        disc.Add(new bladeRotate { rotateSpeed = 520 });
+        disc.Part("Hub", Shapes.Cylinder(0.3f, 0.14f, 0.05f, 0.5f), Materials.Plastic(Palette.Coral), new(0, 0.04f, 0));
         return blade;
     }
 

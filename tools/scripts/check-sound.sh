@@ -26,8 +26,10 @@ logged "^Sound through pulseaudio$" 1 || fail "The game did not find the sound s
 
 parecord --device=speakers.monitor --rate=48000 --channels=1 --format=float32le --file-format=wav "$work/heard.wav" &
 recorder=$!
+recording() { [ "$(stat -c %s "$work/heard.wav" 2>/dev/null || echo 0)" -gt 48000 ]; }
+await "the recorder" recording
 began=${EPOCHREALTIME/./}
-sleep 1
+sleep 0.5
 played=()
 for key in C5:72 E5:184 G5:297 C6:467 D5:128 F5:240 A5:354 B5:410; do
     click "${key#*:}" 677
@@ -42,5 +44,7 @@ wait $recorder
 kill -TERM $game
 wait $game || fail "The game did not close cleanly."
 grep -q Exception "$log" && fail "The game logged an exception."
+keys=$(grep -oP '^Playing sound on: \K\S+' "$log" | paste -sd ' ')
+[ "$keys" = "C5 E5 G5 C6 D5 F5 A5 B5" ] || fail "The clicks played the keys $keys."
 expected=$(IFS=,; echo "${played[*]}")
 "$root/tools/scripts/measure-notes.py" "$work/heard.wav" --expect "$expected" --cents 5

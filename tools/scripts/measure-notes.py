@@ -2,9 +2,9 @@
 """Measures a recording: its level, its dropouts, and the pitch of each note struck in it against equal temperament (A4 = 440 Hz).
 
 measure-notes.py FILE.wav [--expect C5@1.2,E5@2.0,...] [--cents N]
-With --expect it also judges the notes played at those seconds, by a clock that may run up to a second ahead of the recording's: the
-sharpest stroke just after each must be that note, within N cents; and the sound must be neither silent nor clipped. Notes found at other times, such as those of music under the play, are
-measured and shown but not judged.
+With --expect it also judges the notes played at those seconds, by a clock that may be up to half a second off the recording's:
+the sharpest stroke in the half second after each must be that note, within N cents; and the sound must be neither silent nor clipped.
+Notes found at other times, such as those of music under the play, are measured and shown but not judged.
 """
 import argparse
 import sys
@@ -55,10 +55,11 @@ def hop_levels(samples, rate):
 
 
 def strike(samples, rate, dropped, at):
-    """The sharpest rise in the 0.3 s after a key was played, if it is a stroke at all."""
+    """The sharpest rise in the half second after a key was played, away from any dropout, if it is a stroke at all."""
     hop, levels = hop_levels(samples, rate)
+    broken = dropped[: len(levels) * hop].reshape(len(levels), hop).any(axis=1)
     first = max(5, int(at * 100))
-    rises = [levels[k] - levels[k - 5 : k].min() for k in range(first, min(first + 30, len(levels)))]
+    rises = [-99 if broken[k - 5 : k + 2].any() else levels[k] - levels[k - 5 : k].min() for k in range(first, min(first + 50, len(levels)))]
     return (first + int(np.argmax(rises))) * hop if rises and max(rises) > 6 else None
 
 
@@ -81,19 +82,26 @@ def level(samples, start, rate):
 
 
 def pitch(samples, rate, dropped, start, size=1 << 18):
-    """The strongest partial from 30 ms after the stroke, over the longest unbroken stretch of the next 300 ms."""
+    """
+    The strongest partial from 30 ms after the stroke, over the longest unbroken stretch of the next 300 ms: the middle of its values in
+    each tenth of a second, so that a single skip in the sound cannot pull it.
+    """
     window = slice(start + rate * 3 // 100, start + rate * 33 // 100)
     part, broken = samples[window], dropped[window]
     edges = np.flatnonzero(np.diff(np.concatenate([[1], broken.astype(np.int8), [1]])))
     begin, end = max(zip(edges[::2], edges[1::2]), key=lambda span: span[1] - span[0])
-    part = part[begin:end]
-    if len(part) < rate // 12:
+    pieces = (end - begin) // (rate // 10)
+    if pieces == 0:
         return None
+    return float(np.median([peak(part[begin + k * rate // 10 : begin + (k + 1) * rate // 10], rate, size) for k in range(pieces)]))
+
+
+def peak(part, rate, size):
     spectrum = np.abs(np.fft.rfft(part * np.hanning(len(part)), size))
     hertz = np.fft.rfftfreq(size, 1 / rate)
-    peak = int(np.argmax(np.where((hertz > 150) & (hertz < 2500), spectrum, 0)))
-    left, middle, right = np.log(spectrum[peak - 1 : peak + 2])
-    return hertz[peak] + (left - right) / (2 * (left - 2 * middle + right)) * rate / size
+    top = int(np.argmax(np.where((hertz > 150) & (hertz < 2500), spectrum, 0)))
+    left, middle, right = np.log(spectrum[top - 1 : top + 2])
+    return hertz[top] + (left - right) / (2 * (left - 2 * middle + right)) * rate / size
 
 
 def name(hertz):
@@ -111,9 +119,9 @@ def main():
 
     samples, rate = read_wav(given.file)
     dropped = dropouts(samples)
-    peak, loudness = np.abs(samples).max(), np.sqrt(np.mean(samples**2))
+    loudest, loudness = np.abs(samples).max(), np.sqrt(np.mean(samples**2))
     clipped = int(np.sum(np.abs(samples) >= CLIPPED))
-    print(f"{len(samples) / rate:.1f} s: peak {decibels(peak):.1f} dBFS, rms {decibels(loudness):.1f} dBFS, "
+    print(f"{len(samples) / rate:.1f} s: peak {decibels(loudest):.1f} dBFS, rms {decibels(loudness):.1f} dBFS, "
           f"{clipped} samples clipped, {100 * dropped.mean():.1f}% lost in {np.sum(np.diff(dropped.astype(np.int8)) == 1)} dropouts")
     notes = []
     for start in onsets(samples, rate, dropped):
@@ -128,13 +136,13 @@ def main():
     if given.expect is None:
         return 0
     faults = []
-    if decibels(peak) < SILENT_DB:
+    if decibels(loudest) < SILENT_DB:
         faults.append("the recording is silent")
     if clipped:
         faults.append("the recording clips")
-    # The recorder starts a little after the clock that timed the keys: take the lag that lines the most notes up with them.
+    # The recording and the clock that timed the keys start a little apart: take the lag that lines the most notes up with them.
     heard = lambda at: (start := strike(samples, rate, dropped, at)) and pitch(samples, rate, dropped, start, size=1 << 15)
-    lag = max(np.arange(-1, 0.3, 0.02), key=lambda lag: sum(bool(hertz := heard(at + lag)) and name(hertz)[0] == note for note, at in given.expect))
+    lag = max(np.arange(-0.5, 0.5, 0.02), key=lambda lag: sum(bool(hertz := heard(at + lag)) and name(hertz)[0] == note for note, at in given.expect))
     print(f"The recording lags the clock of the keys by {-lag:.2f} s.")
     for wanted, at in given.expect:
         start = strike(samples, rate, dropped, at + lag)

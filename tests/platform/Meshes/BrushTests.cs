@@ -3,11 +3,11 @@ namespace Dawdle.Platform.Tests;
 public class BrushTests
 {
     /// <summary>A sheet ten units square, 960 pixels on the screen, under a brush of radius 1.</summary>
-    static HeadlessHost Open(BrushedSurface surface, Component look, bool projects = true) => HeadlessHost.Of(() =>
+    static HeadlessHost Open(BrushedSurface surface, Component look, bool projects = true, float hardness = 1) => HeadlessHost.Of(() =>
     {
         new SceneObject("Camera") { Tag = Camera.MainTag, Position = new(0, 0, -10) }.Add(new Camera { Orthographic = true, OrthographicSize = 10 });
         new SceneObject("Sheet") { LocalScale = new(5) }.With(look, surface);
-        new SceneObject("Brush").Add(new Brush { Surfaces = [surface], Radius = 1, Hardness = 1, Color = Color.Black, Projects = projects });
+        new SceneObject("Brush").Add(new Brush { Surfaces = [surface], Radius = 1, Hardness = hardness, Color = Color.Black, Projects = projects });
     });
 
     [Theory]
@@ -32,6 +32,22 @@ public class BrushTests
 
         surface.EraseAll();
         Assert.Equal(1, reported);
+    }
+
+    [Fact]
+    public void AnUnevenEdgeLeavesMoreWhereItGivesWayLater()
+    {
+        const int Size = 100;
+        var (picture, edge) = (Texture.From(Size, Size, _ => Color.White), new float[Size * Size]);
+        for (var texel = 0; texel < edge.Length; texel++) edge[texel] = texel / Size % 20 < 10 ? 0.2f : 0.8f;
+        var surface = new ScratchSurface { Edge = edge };
+        using var host = Open(surface, new SpriteView(new(picture)), hardness: 0);
+
+        host.Drag(new(540, 200), new(540, 1700), seconds: 0);
+        var (middle, beside) = (Size / 2, Size / 2 + 5);
+        var (early, late) = (surface.Picture[beside, 45].A, surface.Picture[beside, 55].A);
+        Assert.Equal((0f, 0f), (surface.Picture[middle, 45].A, surface.Picture[middle, 55].A));
+        Assert.True(late - early > 0.3f, $"the texel that gives way late kept {late}, the early one {early}");
     }
 
     [Fact]

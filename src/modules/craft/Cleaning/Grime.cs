@@ -42,6 +42,13 @@ static class Grime
 
     public static Texture Paint(Color color) => Cache.Get(color, () => Texture.From(Size, Size, uv => color.Lighter(0.18f).Darker(Noise.Tiled(uv, 90, 4) * 0.07f)));
 
+    /// <summary>Where a tool's soft edge gives way, in lumps as large as the foam's bubbles, so that wherever a stroke stops it ends in a clumped edge.</summary>
+    static float[] Clumps => Cache.Get(() => Enumerable.Range(0, Size * Size).Select(texel =>
+    {
+        var uv = new Vector2(texel % Size + 0.5f, texel / Size + 0.5f) / Size;
+        return 0.2f + 0.6f * Maths.Clamp01(0.55f * Noise.Tiled(uv, 7, 7, 2, seed: 6) + 0.45f * Maths.SmoothStep(0.5f, 0.05f, Noise.Cells(uv, 13, 13)));
+    }).ToArray());
+
     /// <summary>Lays a layer over a shape, at a height above the thing's own front.</summary>
     public static SceneObject Layer(this SceneObject parent, Mesh shape, Texture texture, int level) =>
         parent.Part("Layer", shape, Materials.Pictured(texture, 0.7f, seeThrough: true), Vector3.Back * 0.02f * level).Shadowless();
@@ -49,8 +56,8 @@ static class Grime
     /// <summary>Makes a layer one that a tool's tip rubs off, or puts on.</summary>
     public static ScratchSurface WorkedBy(this SceneObject layer, SceneObject tool, float radius, bool restores, Func<bool> when)
     {
-        var surface = layer.Add(new ScratchSurface { Resolution = Size, Restores = restores });
-        tool.Add(new Brush { Surfaces = [surface], Tip = tool, Radius = radius, Hardness = 0.52f, When = when });
+        var surface = layer.Add(new ScratchSurface { Resolution = Size, Restores = restores, Edge = Clumps });
+        tool.Add(new Brush { Surfaces = [surface], Tip = tool, Radius = radius, Hardness = 0.3f, When = when });
         return surface;
     }
 }

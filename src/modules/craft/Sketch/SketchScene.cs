@@ -17,7 +17,7 @@ sealed class SketchScene : ModuleScene<SketchManager>
 
     protected override void Build(Stage stage, SketchManager manager)
     {
-        stage.Flat(9.6f).Wall(0.8f);
+        stage.Flat(9.6f).Root.Part("Desk", Shapes.Quad(16, 24), Materials.Wood(Timber.Maple, 9), new(0, 0, 0.8f));
         manager.Variations((root, index) =>
         {
             var (paper, ink, barrel, width) = Kinds[index];
@@ -26,8 +26,11 @@ sealed class SketchScene : ModuleScene<SketchManager>
             if (index < 2) sheet.Part("Rings", Shapes.Torus(0.42f, 0.07f, 0.4f).Turned(0, 25, 90).Repeated(11, Vector3.Right * 0.72f), Materials.Chrome, new(0, 5.65f, 0));
             if (index == 1) sheet.Part("Squares", Shapes.Merge(Shapes.Quad(0.025f, 10.4f).Repeated(11, Vector3.Right * 0.75f), Shapes.Quad(8, 0.025f).Repeated(14, Vector3.Up * 0.75f)),
                 Materials.Flat(Palette.Sky.Lighter(0.5f)), new(0, -0.2f, -0.14f));
-            if (index == 0) sheet.Part("Ruling", Shapes.Merge(Shapes.Quad(8.2f, 0.03f).Repeated(13, Vector3.Up * 0.75f), Shapes.Quad(0.04f, 10.7f).Moved(-3.2f, 0.5f, 0)),
-                Materials.Flat(Palette.Sky.Lighter(0.45f)), new(0, -0.5f, -0.14f));
+            if (index == 0)
+            {
+                sheet.Part("Ruling", Shapes.Quad(8.2f, 0.03f).Repeated(13, Vector3.Up * 0.75f), Materials.Flat(Palette.Sky.Lighter(0.45f)), new(0, -0.5f, -0.14f));
+                sheet.Part("Margin", Shapes.Quad(0.05f, 10.7f), Materials.Flat(Palette.Coral.Lighter(0.35f)), new(-3.2f, 0, -0.145f));
+            }
             root.Add(new DrawLine
             {
                 linePrefab = new("Stroke", stroke => stroke.With(new Line { Width = width, Color = ink }, new EdgeCollider2D())),
@@ -40,7 +43,7 @@ sealed class SketchScene : ModuleScene<SketchManager>
 
     static SceneObject AddPencil(SceneObject root, int kind, Color barrel, Color ink)
     {
-        var pencil = root.Child("Pencil", new(0.6f, -2, 0)).Turned(Quaternion.Between(Vector3.Up, new(0.8f, 0.5f, -0.45f)));
+        var pencil = root.Child("Pencil", new(0.6f, -2, 0)).Turned(Quaternion.Between(Vector3.Up, new(0.62f, 0.36f, -0.7f)));
         if (kind > 0)
         {
             pencil.Part("Stick", Shapes.Revolve("M0 0 H.1 L.34 .8 V3.8 H0", 0.06f), Materials.Matte(barrel));

@@ -19,9 +19,22 @@ static class BeadShapes
         var wafer = cone.Offset(-0.3f) - Outline.Circle(2.6f, new(2.35f, 0)).BothSides();
         var squares = Outline.Union(Spread.Grid(8, 8, new(1)).Select(cell => Outline.Rectangle(0.82f, 0.82f, 0.1f).Moved(cell.At.X, cell.At.Y))).Turned(45)
             .Moved(0, -3.4f);
+        // Strawberry cream runs down from under the bowls, with sprinkles on it.
+        var bowls = Outline.Circle(2.6f, new(2.35f, 0)).BothSides();
+        static Vector2 UnderBowl(float x, float beyond) => new(x, -MathF.Sqrt(MathF.Max(0, 6.76f - MathF.Pow(MathF.Abs(x) - 2.35f, 2))) - beyond);
+        (float X, float Length)[] runs = [(-2.5f, 0.4f), (-1.55f, 1.2f), (-0.6f, 0.6f), (0.45f, 1.6f), (1.5f, 0.8f), (2.45f, 0.3f)];
+        var drips = Outline.Union([bowls.Offset(0.75f), .. runs.Select(run =>
+            Outline.Stroke(0.6f, UnderBowl(run.X, 0), UnderBowl(run.X, 0.45f + run.Length)) + Outline.Circle(0.38f, UnderBowl(run.X, 0.45f + run.Length)))]);
+        var cream = (cone.Offset(-0.18f) & drips) - bowls;
+        Outline Sprinkles(int set) => Outline.Union(Enumerable.Range(0, 4).Select(i =>
+        {
+            var at = UnderBowl(-1.5f + (i * 3 + set) * 0.27f, 0.3f + 0.22f * ((i + set) % 3));
+            return Outline.Rectangle(0.4f, 0.13f, 0.065f).Turned(i * 53 + set * 67).Moved(at.X, at.Y);
+        }));
         return new("Sundae", [12, 18, 24], [new(0, 4, 2), new(-2.35f, 0, 2), new(2.35f, 0, 2)],
             cone + Outline.Circle(1.6f, new(0, 1)) + Outline.Circle(0.85f, new(1.9f, 6.1f)),
-            ((wafer & squares).Rounded(0.08f), Color.Hex(0xE9A24F)), (Outline.Circle(0.62f, new(1.9f, 6.1f)), Color.Hex(0xF2545B)));
+            ((wafer & squares).Rounded(0.08f), Color.Hex(0xE9A24F)), (Outline.Circle(0.62f, new(1.9f, 6.1f)), Color.Hex(0xF2545B)),
+            (cream.Rounded(0.1f), Color.Hex(0xFF9EBB)), (Sprinkles(0) & cream, Palette.Sun), (Sprinkles(1) & cream, Palette.Sky), (Sprinkles(2) & cream, Color.White));
     }
 
     static BeadShape Butterfly()

@@ -5,6 +5,9 @@ namespace Dawdle.Engine;
 /// <summary>A layer that brushes rub away to show what lies behind it, or put back. Parts that were transparent to begin with do not count towards its progress.</summary>
 public sealed class ScratchSurface : BrushedSurface
 {
+    /// <summary>How far the brush's strength runs from nothing to all around a texel's <see cref="Edge"/>.</summary>
+    const float EdgeWidth = 0.15f;
+
     long whole;
     long left;
     bool reachedGoal;
@@ -19,6 +22,9 @@ public sealed class ScratchSurface : BrushedSurface
     public bool Restores { get; init; }
 
     public float Goal { get; init; } = 0.9f;
+
+    /// <summary>For each texel, the strength from 0 to 1 at which a brush's soft edge gives way. Varied from place to place, it ends strokes in a lumpy line instead of a smooth one.</summary>
+    public float[]? Edge { get; init; }
 
     /// <summary>From 0 to 1.</summary>
     public float Erased => whole == 0 ? 0 : 1 - (float)left / whole;
@@ -39,6 +45,7 @@ public sealed class ScratchSurface : BrushedSurface
     private protected override bool Mark(int texel, float strength, Color color)
     {
         ref var alpha = ref Picture.Pixels[texel * 4 + 3];
+        if (Edge is { } edge) strength = Maths.SmoothStep(edge[texel] - EdgeWidth, edge[texel] + EdgeWidth, strength);
         var rubbed = (byte)(Original[texel * 4 + 3] * (Restores ? strength : 1 - strength));
         if (Restores ? rubbed <= alpha : rubbed >= alpha) return false;
         left += rubbed - alpha;

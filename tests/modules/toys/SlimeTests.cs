@@ -33,6 +33,28 @@ public class SlimeTests
         Assert.Same(SlimeFlavours.Sheet(3), Find.The<VectorGrid>().Need<Model>().Material.Texture);
     }
 
+    [Fact]
+    public void OnceASlimeIsCreatedTheRowAndTheListStillAgreeOnWhatCoinsUnlocked()
+    {
+        using var game = OpenList();
+        Texture? Sheet() => Find.The<VectorGrid>().Need<Model>().Material.Texture;
+        Assert.Same(SlimeFlavours.Sheet(0), Sheet());
+
+        string[] mix = ["More", "Create", "Putty", "Color tab", "Color 2", "Continue", "Decoration 0", "Continue", "Next sound", "Continue"];
+        foreach (var button in mix) game.Tap(button);
+        game.Wait(0.4f);
+        game.Tap("Add to my slimes");
+        Balance.Coins.Add(20);
+        game.Tap("Variation button 1");
+        Assert.Equal((0, SlimeFlavours.Sheet(1)), (Balance.Coins.Amount, Sheet()));
+
+        var cells = Find.The<UISimulator>().m_contentsList;
+        Assert.Equal([true, true, true, false], cells.Take(4).Select(cell => cell.m_button.Interactable));
+        game.Tap(cells[0]);
+        game.Tap(cells[2]);
+        Assert.Same(SlimeFlavours.Sheet(1), Sheet());
+    }
+
     [Theory]
     [InlineData("Jiggly")]
     [InlineData("Gooey")]

@@ -114,6 +114,29 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void EachLampThatIsOnAddsItsLightAndOneTurnedOffTakesItAway()
+    {
+        new SceneObject("Key") { Rotation = Quaternion.Looking(new(0, -0.75f, 1)) }.Add<Light>().Intensity = 0.3f;
+        Tile(Color.Hex(0x806060), default).Need<Model>().Material.Shading = Shading.Lit;
+        Light Lamp(Color color, float x) => new SceneObject("Lamp") { Position = new(x, 0, -1.5f) }.Add(new Light { Kind = LightKind.Point, Color = color, Range = 8 });
+        var (red, green) = (Lamp(Red, -1), Lamp(Green, 1));
+        (red.Intensity, green.Intensity) = (0, 0);
+        Color Shown() => At(view.Capture(), Vector3.Zero);
+
+        var dark = Shown();
+        red.Intensity = 1;
+        var reddened = Shown();
+        green.Intensity = 1;
+        var both = Shown();
+        red.Intensity = 0;
+        var greened = Shown();
+
+        Assert.True(reddened.R > dark.R + 0.05f && Math.Abs(reddened.G - dark.G) < 0.02f, $"{dark} then {reddened}");
+        Assert.True(both.G > reddened.G + 0.05f && Math.Abs(both.R - reddened.R) < 0.02f, $"{reddened} then {both}");
+        Assert.True(greened.R < both.R - 0.05f && Math.Abs(greened.G - both.G) < 0.02f, $"{both} then {greened}");
+    }
+
+    [Fact]
     public void ACatchersShadeFollowsItsCasterAndTheLightAndOutlastsOtherChanges()
     {
         var key = new SceneObject("Key") { Rotation = Quaternion.Looking(new(0, -0.75f, 1)) }.Add<Light>();

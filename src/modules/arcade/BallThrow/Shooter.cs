@@ -16,7 +16,7 @@ sealed class Shooter : SwipeShooter
     protected override void OnLaunched(SceneObject ball)
     {
         Tuturial.SetActive(false);
-        ThrowRig.Retire(ball, 20);
+        ThrownBalls.Keep(ball);
         TotalBalls.Value = $"{++_ballcounter}";
         if (_ballcounter < 10) return;
         _ballcounter = 0;

@@ -14,7 +14,9 @@ sealed class BallThrower : Component
 
     public void ThrowBall()
     {
-        var rb = baseBall.Spawn(spawnPoint.Position, spawnPoint.Rotation).Need<Body>();
+        var ball = baseBall.Spawn(spawnPoint.Position, spawnPoint.Rotation);
+        ThrownBalls.Keep(ball);
+        var rb = ball.Need<Body>();
         if (Get<SphereCollider>() is { } sphere) sphere.Surface = ballMat = new(bounce: bounciness) { BounceCombine = Combine.Multiply };
         rb.Halt();
         rb.AddForce(Owner.Forward * throwForce + Vector3.Up * upwardForce);

@@ -15,7 +15,7 @@ sealed class BaseballScene : ModuleScene<BaseBallHandler>
 
     protected override void Build(Stage stage, BaseBallHandler manager)
     {
-        stage.View(new(0, 8.6f, -12), new(0, 3.1f, 3.8f), 40);
+        stage.View(new(0, 8.6f, -12), new(0, 2.7f, 3.8f), 40);
         stage.Ambience.ShadowArea = (new(0, 2, 3), 9);
         Cage(stage.Root);
         Belt(stage.Root);
@@ -46,7 +46,7 @@ sealed class BaseballScene : ModuleScene<BaseBallHandler>
 
     static void Ball(SceneObject ball)
     {
-        Dress(ball).With(new Body { MaxAngularSpeed = 25 }, new SphereCollider(BallRadius) { Surface = new(bounce: 1) }, new DestroyMe { destroyTime = 5 });
+        Dress(ball).With(new Body { MaxAngularSpeed = 25 }, new SphereCollider(BallRadius) { Surface = new(bounce: 1) });
         ball.Tagged(ConveyrBeltMover.ItemTag).With(new BeltRider(), new ThrownKnock(ball.Sound(volume: 0.6f), Sounds.BatHit));
     }
 

@@ -48,7 +48,7 @@ sealed class CannonScene : ModuleScene<CanonBreakModule>
                 body.UsesGravity = true;
             },
         });
-        ThrowRig.Retire(ball, 2.5f);
+        ThrownBalls.Keep(ball);
     }
 
     static void Stack(SceneObject root, string[] rows)

@@ -14,12 +14,12 @@ sealed class ColourBallsScene : ModuleScene<ColorBallFireModule>
     public override ModuleCard Card { get; } = new("ColourBalls", "Ball Pit", Palette.Sun, "Tap to fire a ball")
     {
         CoinBar = CoinBar.Tap(),
-        TileFrame = Rect.Around(new(540, 640), new(1215, 1215)),
+        TileFrame = Rect.Around(new(540, 650), new(1150, 1150)),
     };
 
     protected override void Build(Stage stage, ColorBallFireModule manager)
     {
-        stage.Tabletop(new(0, 2.5f, 0), 5.5f, 26);
+        stage.Tabletop(new(0, 2.5f, 0), 5.8f, 26);
         stage.Ambience.ShadowArea = (new(0, 2, 0), 6);
         var root = stage.Root;
         root.Barrier("Ground", new(80, 2, 80), new(0, -1, 0));

@@ -12,5 +12,5 @@ sealed class FootballSwipeController : TouchShooter
 
     public static IEnumerator<Wait> GameComplete() => ThrowRig.ReloadAfter(1);
 
-    protected override void OnLaunched(SceneObject ball) => ThrowRig.Retire(ball, 3.5f);
+    protected override void OnLaunched(SceneObject ball) => ThrownBalls.Keep(ball);
 }

@@ -12,7 +12,7 @@ sealed class HoopScene : ModuleScene<GenericModuleHandler>
     public override ModuleCard Card { get; } = new("Hoop", "Hoop", Palette.Coral, "Flick the ball at the hoop")
     {
         CoinBar = CoinBar.Tap(0.02f),
-        TileFrame = Rect.Around(new(540, 1150), new(900, 860)),
+        TileFrame = Rect.Around(new(580, 1190), new(1000, 960)),
     };
 
     protected override void Build(Stage stage, GenericModuleHandler manager)

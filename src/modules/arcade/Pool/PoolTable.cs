@@ -6,6 +6,9 @@ static class PoolTable
     public const float HalfLength = 14.4f;
     public const float HalfWidth = 8.4f;
 
+    /// <summary>Long enough to read as a cue, short enough to stay on the table's side of the screen's buttons.</summary>
+    const float CueLength = 17;
+
     const float CornerGap = 2.7f;
     const float SideGap = 2.1f;
 
@@ -43,10 +46,12 @@ static class PoolTable
         var funnel = Shapes.Cup(0.16f, 1.9f, 2.6f, 0.08f).Graded(Color.Black, cloth.Darker(0.4f)).Facing();
         foreach (var pocket in Pockets) table.Part("Depths", funnel, Materials.Matte(), pocket.AtZ(3.65f)).Shadowless();
 
-        // A dark sleeve over the wood of each hole's wall, closed just under the cloth, so that seen at a slant a pocket still reads
-        // as a hole rather than a wooden cup, whatever stands under the table.
-        var sleeve = Shapes.Cup(1.74f, 1.74f, 2.2f, 0.12f, 0.6f).Graded(Color.Black, Color.Hex(0x30323E)).Facing();
-        foreach (var pocket in Pockets) table.Part("Sleeve", sleeve, Materials.Matte(), pocket.AtZ(1.35f)).Shadowless();
+        // Each hole's wall is lined dark where it runs through the rail, and a shallow well closes it just under the cloth, so that
+        // seen at a slant a pocket reads as a hole rather than a wooden cup, whatever stands under the table.
+        var lining = Shapes.Extrude(holes - holes.Offset(-0.12f) - inner, 2.2f, 0.02f, 0.6f);
+        table.Part("Lining", lining, Materials.Matte(Color.Hex(0x1B1C24)), Vector3.Forward * 0.3f).Shadowless();
+        var well = Shapes.Cup(1.7f, 1.7f, 0.4f, 0.1f, 0.35f).Graded(Color.Black, Color.Hex(0x30323E)).Facing();
+        foreach (var pocket in Pockets) table.Part("Well", well, Materials.Matte(), pocket.AtZ(1.42f)).Shadowless();
         table.Part("Rails", Shapes.Extrude(outer - inner - holes, 2.2f, 0.45f, 0.6f), Materials.Wood(timber, 16, varnished: true), Vector3.Forward * 0.3f);
         table.Part("Cushions", Shapes.Extrude(Outline.Union(Cushions.Select(Outline.Polygon)), 1.4f, 0.55f, 1.2f), Baize(cloth.Darker(0.12f)), Vector3.Forward * 0.3f);
         table.Part("Pocket rims", Shapes.Extrude((holes.Offset(0.55f) - holes - inner) & outer, 0.4f, 0.12f, 0.4f), trim ?? Materials.Gold, Vector3.Back * 0.8f);
@@ -66,13 +71,13 @@ static class PoolTable
         return ball.With(new RollingLook(look, localRadius * ball.WorldScale.X, up));
     }
 
-    /// <summary>A cue whose tip is at the origin, pointing along y.</summary>
-    public static Model AddCue(SceneObject stick, float ballRadius)
+    /// <summary>A cue whose tip is at the origin, pointing along y; it is <paramref name="length"/> ball radii long.</summary>
+    public static Model AddCue(SceneObject stick, float ballRadius, float length = CueLength)
     {
-        var shaft = Shapes.Cone(0.55f, 22, 0.27f, 0.12f, 0.6f).Moved(0, -11, 0);
+        var shaft = Shapes.Cone(0.55f, length, 0.27f, 0.12f, 0.6f).Moved(0, -length / 2, 0);
         Color maple = Color.Hex(0xF0CE98), ebony = Palette.Ink;
         Color[] bands = [Color.White, .. Enumerable.Repeat(ebony, 10), Palette.Sun, Palette.Coral, Palette.Coral, Palette.Sun, .. Enumerable.Repeat(maple, 27), Color.White, Palette.Sky];
-        return stick.Add(new Model(Cache.Get(() => shaft.Striped(Vector3.Up, bands)).Moved(0, 0, -1.6f).Scaled(ballRadius), Materials.Enamel()));
+        return stick.Add(new Model(Cache.Get(length, () => shaft.Striped(Vector3.Up, bands)).Moved(0, 0, -1.6f).Scaled(ballRadius), Materials.Enamel()));
     }
 
     static Texture Skin(int number) => Pictures.Paint(256, 128, canvas =>

@@ -5,7 +5,7 @@ sealed class FootballObj : Component
 {
     public const string GoalTag = "FootballGoal";
 
-    protected override void OnStart() => ThrowRig.Retire(Owner, 4);
+    protected override void OnStart() => ThrownBalls.Keep(Owner);
 
     protected override void OnContactEnter(Contact contact)
     {

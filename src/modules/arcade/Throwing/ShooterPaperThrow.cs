@@ -19,5 +19,5 @@ sealed class ShooterPaperThrow : SwipeShooter
         if (!throws.CompleteGame) base.OnFrame();
     }
 
-    protected override void OnLaunched(SceneObject ball) => ThrowRig.Retire(ball, 4.5f);
+    protected override void OnLaunched(SceneObject ball) => ThrownBalls.Keep(ball);
 }

@@ -5,7 +5,7 @@ sealed class SketchScene : ModuleScene<SketchManager>
 {
     static readonly (Color Paper, Color Ink, Color Barrel, float Width)[] Kinds =
     [
-        (Color.White, Color.Hex(0x4A4C63), Palette.Sun, 0.09f), (Color.Hex(0xFFFBEF), Palette.Coral, Palette.Coral, 0.2f), (Color.Hex(0x35564E), Color.White, Color.White, 0.15f),
+        (Color.Hex(0xFFFDF8), Color.Hex(0x4A4C63), Palette.Sun, 0.12f), (Color.Hex(0xFFFBEF), Palette.Coral, Palette.Coral, 0.2f), (Color.Hex(0x35564E), Color.White, Color.White, 0.15f),
     ];
 
     public override ModuleCard Card { get; } = new("Sketch", "Sketch Pad", Palette.Lilac, "Draw anything")

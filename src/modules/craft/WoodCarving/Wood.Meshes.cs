@@ -7,6 +7,9 @@ sealed partial class Wood
     const float HardAngle = 135;
     const float Mass = 100;
 
+    /// <summary>A band of bark narrower than this is shown as bare wood: a thin barked rim between two cuts reads as a stray disc.</summary>
+    const float LeastBark = 0.45f;
+
     /// <summary>Cut faces and ends.</summary>
     public required Material MaterialIn;
 
@@ -57,7 +60,7 @@ sealed partial class Wood
         for (var k = 2; k < profile.Count - 1; k++)
         {
             var before = IsHard(k - 1) ? AddRing(vertices, profile[k - 1]) : ring;
-            var isOuter = profile[k - 1].Y <= skin && profile[k].Y <= skin;
+            var isOuter = profile[k - 1].Y <= skin && profile[k].Y <= skin && profile[k].X - profile[k - 1].X >= LeastBark;
             ring = AddRing(vertices, profile[k]);
             for (var i = 0; i < RingSize; i++)
             {

@@ -18,7 +18,7 @@ sealed class WoodCarvingScene : ModuleScene<GenericModuleHandler>
 
     protected override void Build(Stage stage, GenericModuleHandler manager)
     {
-        stage.Frame(new(0.1f, -0.75f, 0), 6.1f, pitch: 12, yaw: 8);
+        stage.Frame(new(0.1f, -0.75f, 0), 6.45f, pitch: 12, yaw: 8);
         stage.Key.Owner.Turned(26, 18, 0);
         stage.Ambience.ShadowArea = (new(0, -0.5f, 1), 5.5f);
         var shop = stage.Root.Child("Workshop").Scaled(ShopScale);

@@ -15,6 +15,8 @@ static class BeadArt
         (Color.Hex(0xFFD93B), "M0 -18 5 -6 18 -5 8 4 11 16 0 9-11 16-8 4-18 -5-5 -6Z"),
     ];
 
+    public static Color Paint(ColorID id) => Looks[(int)id].Paint;
+
     public static ColorMaterial Colour(ColorID id) => Cache.Get(id, () =>
     {
         var (paint, emblem) = Looks[(int)id];

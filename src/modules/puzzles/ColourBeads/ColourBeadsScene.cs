@@ -65,11 +65,13 @@ sealed class ColourBeadsScene : ModuleScene<GenericModuleHandler>
         var volume = zone.Child("Volume", Vector3.Up * (PipeY - FloorY));
         volume.Add(new SphereCollider(radius - 0.12f) { IsTrigger = true });
         var handler = volume.Add(new TriggerZoneHandler { p1 = mouth, p2 = inside, percentageText = badge.Sign("0%", 0.46f, at: Vector3.Back * 0.07f) });
+        // The badge wears its bowl's colour, so that its figure plainly counts the beads of that colour and no others.
+        badge.Add(new BadgeTint(handler, badge.Need<Model>()));
         handler.Filled += () =>
         {
             Mixer.PlayOneShot(Sounds.Correct);
             Effects.Stars(2.2f).PlayAt(volume.Position);
-            badge.Need<Model>().Tint = Palette.Mint.Lighter(0.4f);
+            badge.Need<Model>().Tint = BeadArt.Paint(handler.zoneID).Lighter(0.25f);
             badge.TweenPunchScale(0.4f, 0.5f, 5);
         };
 
@@ -89,6 +91,15 @@ sealed class ColourBeadsScene : ModuleScene<GenericModuleHandler>
         card.Paragraph("Carry the beads that match the pipe to the bowl of their colour.", 640, 100, 36).Place(0, 58);
         card.WideButton("Start", manager.StartGame, width: 320, height: 96).Place(0, -56);
         card.Add(new StartsOnTouch(manager));
+    }
+
+    /// <summary>Follows the colour that the level deals its bowl, until the bowl is full.</summary>
+    sealed class BadgeTint(TriggerZoneHandler zone, Model badge) : Component
+    {
+        protected override void OnLateFrame()
+        {
+            if (!zone.isCompleted) badge.Tint = BeadArt.Paint(zone.zoneID).Lighter(0.7f);
+        }
     }
 
     /// <summary>Someone who simply begins to play needs the explanation no longer.</summary>

@@ -14,7 +14,7 @@ sealed class BellScene : ModuleScene<BellManager>
 
     protected override void Build(Stage stage, BellManager manager)
     {
-        stage.Tabletop(new(0, 2.2f, -0.9f), 10.4f, pitch: 28);
+        stage.Frame(new(0, 2.2f, -0.9f), 10.4f, pitch: 28);
         var voice = manager.Sound();
         manager.Variations((root, variation) =>
         {

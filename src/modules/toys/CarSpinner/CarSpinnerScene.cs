@@ -6,12 +6,12 @@ sealed class CarSpinnerScene : ModuleScene<CarToyRotateModule>
     public override ModuleCard Card { get; } = new("CarSpinner", "Spinning Car", Palette.Sun, "Press the button")
     {
         CoinBar = CoinBar.Tap(0.03f),
-        TileFrame = Rect.Around(new(540, 1035), new(1215, 1060)),
+        TileFrame = Rect.Around(new(540, 1020), new(1115, 970)),
     };
 
     protected override void Build(Stage stage, CarToyRotateModule manager)
     {
-        stage.Tabletop(new(0, 1.2f, -1.4f), 7.6f, pitch: 36);
+        stage.Tabletop(new(0, 1.2f, -1.4f), 8.3f, pitch: 36);
         var root = stage.Root;
         root.Part("Plinth", Shapes.Cylinder(4.1f, 1, 0.25f, 1.6f).Grounded(), Materials.Enamel(Palette.Sky));
         var lamps = root.Part("Lamps", Shapes.Sphere(0.17f, 0.35f).Moved(4.08f, 0.5f, 0).Around(22), Materials.Plastic(Color.White) with { }).Need<Model>();

@@ -25,6 +25,7 @@ sealed class CylinderScene : ModuleScene<CylinerRotateManager>
         stage.Tabletop(new(-0.3f, 4.7f, 0), 7.9f, pitch: 20);
         var root = stage.Root;
         root.Part("Base", Shapes.Cylinder(4, 0.8f, 0.3f, 1.5f).Grounded(), Materials.Wood(Timber.Walnut, 6, varnished: true));
+        root.Part("Arrows", Cache.Get(TurnArrows), Materials.Enamel(Palette.Sun), new(0, 0.8f, 0));
         root.Part("Spindle", Shapes.Cylinder(2, 7.8f), Materials.Iron, new(0, 4.6f, 0));
         var post = root.Child("Post", PostAt);
         post.Part("Pillar", Shapes.Cylinder(0.24f, 8.6f, 0.08f, 0.6f), Materials.Chrome, new(0, 5.1f, 0));
@@ -66,6 +67,18 @@ sealed class CylinderScene : ModuleScene<CylinerRotateManager>
         post.Part("Coil", Shapes.Spring(0.34f, 0.5f, 3, 0.05f, 0.3f), Materials.Steel, new(0, y + 0.35f, 0));
         pawl.Add(new RatchetPawl(drum, 360f / Teeth, -14));
         return look;
+    }
+
+    /// <summary>A curved arrow inlaid in the base's front, headed both ways, that shows the drums turn to a sideways drag.</summary>
+    static Mesh TurnArrows()
+    {
+        const float Reach = 3.35f;
+        const float From = 238;
+        const float To = 302;
+        Outline Head(float degrees, float towards) => Outline.Polygon(
+            Vector2.Right.Rotated(degrees) * (Reach - 0.34f), Vector2.Right.Rotated(degrees + towards * 9) * Reach, Vector2.Right.Rotated(degrees) * (Reach + 0.34f));
+        var arrows = Outline.Stroke(0.26f, [.. Enumerable.Range(0, 25).Select(step => Vector2.Right.Rotated(From + (To - From) * step / 24) * Reach)]) + Head(From, -1) + Head(To, 1);
+        return Shapes.Extrude(arrows.Rounded(0.04f), 0.12f, 0.04f).LaidFlat();
     }
 
     /// <summary>A ring of saw teeth: each climbs gently and drops sheer, so the pawl slips one way and clicks.</summary>

@@ -15,8 +15,9 @@ sealed class FidgetSpinnerScene : ModuleScene<FidgetModule>
 
     protected override void Build(Stage stage, FidgetModule manager)
     {
-        // Seen from low over its near side, it lies on the table with its thickness and a long shadow showing.
-        stage.Frame(Vector3.Zero, 7.1f, pitch: -30, yaw: -6).Wall(1.3f);
+        // Seen from low over its near side, it lies on a maple desk with its thickness and a long shadow showing.
+        stage.Frame(Vector3.Zero, 7.1f, pitch: -30, yaw: -6);
+        stage.Root.Part("Desk", Shapes.Quad(60, 60), Materials.Wood(Timber.Maple, 10), new(0, 0, 1.3f)).Shadowless();
         stage.Key.Owner.Rotation = Quaternion.Looking(new(0.6f, -0.8f, 1));
         manager.Variations((root, index) =>
         {

@@ -11,12 +11,12 @@ sealed class GamepadScene : ModuleScene<GameRemoteToyManager>
     public override ModuleCard Card => new("Gamepad", "Gamepad", Palette.Sun, "Press the buttons, push the stick")
     {
         CoinBar = CoinBar.Tap(),
-        TileFrame = Rect.Around(new(540, 640), new(1215, 1215)),
+        TileFrame = Rect.Around(new(540, 655), new(1135, 1135)),
     };
 
     protected override void Build(Stage stage, GameRemoteToyManager manager)
     {
-        stage.Tabletop(new(0.25f, 0.6f, 2.7f), 9.8f, pitch: 58);
+        stage.Tabletop(new(0.25f, 0.6f, 2.7f), 10.5f, pitch: 58);
         manager.Sound();
         (manager.clickSFX, manager.joyStickSFX) = (Sounds.ButtonDown, Synth.Clip(0.12f, s => s.Click(950, body: 0.9f), decibels: -6));
         var pad = stage.Root.Child("Pad").Turned(0, -7, 0);

@@ -8,12 +8,12 @@ sealed class HandPumpScene : ModuleScene<HandPumpModule>
     public override ModuleCard Card => new("HandPump", "Balloon Pump", Palette.Mint, "Press the handle until it bursts")
     {
         CoinBar = CoinBar.Tap(),
-        TileFrame = Rect.Around(new(540, 850), new(1845, 1845)),
+        TileFrame = Rect.Around(new(540, 850), new(1720, 1720)),
     };
 
     protected override void Build(Stage stage, HandPumpModule manager)
     {
-        stage.Tabletop(new(-0.35f, 4.55f, 0), 5.6f, pitch: 13).DispatchTaps();
+        stage.Tabletop(new(-0.2f, 4.55f, 0), 6, pitch: 13).DispatchTaps();
         manager.Sound(Sounds.BalloonBurst);
 
         // The stroke is played at a fifth of full volume, so its clip is made louder.

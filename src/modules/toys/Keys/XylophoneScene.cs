@@ -14,7 +14,8 @@ sealed class XylophoneScene : ModuleScene<XyloManager>
 
     protected override void Build(Stage stage, XyloManager manager)
     {
-        stage.Tabletop(new(0, 1, -0.3f), 8.4f, pitch: 62, yaw: 6).Root.Add<TouchControllerPiano>();
+        stage.Frame(new(0, 1, -0.3f), 8.4f, pitch: 62, yaw: 6).Root.Add<TouchControllerPiano>();
+        AddPlayroomFloor(stage.Root);
         manager.Variations((root, index) =>
         {
             AddCart(root, index == 0 ? Materials.Wood(Timber.Maple, 6) : Materials.Enamel(Color.White));
@@ -45,6 +46,13 @@ sealed class XylophoneScene : ModuleScene<XyloManager>
             mallet.Position = point + Vector3.Up * 0.5f;
             mallet.TweenMove(point + new Vector3(0.5f, 2, -0.3f), 0.3f);
         };
+    }
+
+    /// <summary>Floorboards with a round rug, which ground the cart and take its shadow.</summary>
+    static void AddPlayroomFloor(SceneObject root)
+    {
+        root.Part("Floor", Shapes.Floor(40, 40), Materials.Wood(Timber.Maple, 9), new(0, 0, 4)).Shadowless();
+        root.Part("Rug", Shapes.Cylinder(6.9f, 0.06f, 0.03f), Materials.Felt(Palette.Lilac.Lighter(0.62f), 3), new(0, 0.03f, 0)).Scaled(1, 1, 1.15f).Shadowless();
     }
 
     static void AddCart(SceneObject root, Material frame)

@@ -3,7 +3,7 @@ namespace Dawdle.Toys;
 /// <summary>Five steel balls in a chrome frame on a walnut base.</summary>
 sealed class NewtonScene : ModuleScene<NewtonModuleHandler>
 {
-    const float BallRadius = 0.56f;
+    const float BallRadius = 0.6f;
     const float Top = 7.9f;
     const float Drop = 5.4f;
     const float HalfDepth = 1.7f;
@@ -19,8 +19,11 @@ sealed class NewtonScene : ModuleScene<NewtonModuleHandler>
 
     protected override void Build(Stage stage, NewtonModuleHandler manager)
     {
-        stage.Tabletop(new(0.2f, 3.9f, 0), 10.2f, pitch: 22, yaw: -20);
+        stage.Tabletop(new(0.3f, 3.6f, 0), 10.1f, pitch: 22, yaw: 14);
         var root = stage.Root;
+
+        // A pale desk runs to the foot of the screen and takes the cradle's shadow.
+        root.Part("Desk", Shapes.Box(40, 1, 34, 0.3f), Materials.Wood(Timber.Maple, 9, varnished: true), new(0, -0.5f, 8)).Shadowless();
         root.Part("Base", Shapes.Box(2 * Post + 1.2f, 0.7f, 4.6f, 0.25f).Grounded(), Materials.Wood(Timber.Walnut, 6, varnished: true));
         root.Part("Inlay", Shapes.Slab(2 * Post - 1.6f, 2.5f, 0.06f, 0.4f).LaidFlat(), Materials.Felt(Palette.Coral), new(0, 0.71f, 0));
         var hoop = Shapes.Merge(

@@ -10,10 +10,16 @@ sealed class PopItScene : ModuleScene<PopITController>
         TileFrame = Rect.Around(Screen.Center, new(1480, 1480)),
     };
 
-    /// <summary>Looks from below the board's face, as at a toy on a table, with a low light that rounds the bubbles and shades the dents.</summary>
-    public static void Frame(Stage stage, float width, float pitch = -13)
+    /// <summary>
+    /// Looks from below the board's face, as at a toy on a table, with a low light that rounds the bubbles and shades the dents.
+    /// The table is unseen but for the board's shadow, unless a <paramref name="table"/> is given.
+    /// </summary>
+    public static void Frame(Stage stage, float width, float pitch = -13, Material? table = null)
     {
-        stage.Frame(Vector3.Zero, width, pitch).Wall(PopItMould.Depth + 0.2f);
+        stage.Frame(Vector3.Zero, width, pitch);
+        var top = PopItMould.Depth + 0.2f;
+        if (table is null) stage.Wall(top);
+        else stage.Root.Part("Table", Shapes.Quad(60, 60), table, new(0, 0, top)).Shadowless();
         stage.Key.Owner.Rotation = Quaternion.Looking(new(0.45f, -0.6f, 1));
         (stage.Key.Intensity, stage.Ambience.Intensity) = (1.15f, 1.12f);
     }
@@ -23,8 +29,8 @@ sealed class PopItScene : ModuleScene<PopITController>
         stage.DispatchTaps();
         manager.Variations((root, index) =>
         {
-            // Seen from further down, the board lies on the table and shows its thick rim; a steeper light lays its shadow out beside it.
-            Frame(stage, index switch { 0 => 5.3f, 1 => 6.4f, _ => 6f }, pitch: -30);
+            // Seen from further down, the board lies on a maple table and shows its thick rim; a steeper light lays its shadow out beside it.
+            Frame(stage, index switch { 0 => 5.3f, 1 => 6.4f, _ => 6f }, pitch: -30, Materials.Wood(Timber.Maple, 10));
             stage.Key.Owner.Rotation = Quaternion.Looking(new(0.62f, -0.75f, 1));
             var board = root.Child("Board");
             (index switch { 0 => Tablet(), 1 => Pool(), _ => Lolly(board) }).CastPlayable(board);

@@ -12,12 +12,12 @@ sealed class PopcornScene : ModuleScene<CornModuleManager>
     public override ModuleCard Card => new("Popcorn", "Popcorn", Palette.Sky, "Pop every kernel")
     {
         CoinBar = CoinBar.Both(),
-        TileFrame = Rect.Around(new(540, 800), new(1870, 1870)),
+        TileFrame = Rect.Around(new(540, 805), new(1755, 1755)),
     };
 
     protected override void Build(Stage stage, CornModuleManager manager)
     {
-        stage.Tabletop(new(0, 4.3f, 0), 6, pitch: 14).DispatchTaps();
+        stage.Tabletop(new(0, 4.3f, 0), 6.4f, pitch: 14).DispatchTaps();
         stage.Ambience.Intensity = 1.25f;
         manager.Sound(volume: 0.8f);
         manager.cronSFX = Sounds.CornPop;

@@ -1,12 +1,12 @@
 namespace Dawdle.Toys;
 
-/// <summary>Lets the variation row choose a slime by its place in the stored list. The choice is not restored when the scene opens.</summary>
+/// <summary>Lets the variation row choose a ready-made slime, wherever created ones have put it in the list.</summary>
 sealed class SlimeModuleHandler : ToysGameManager
 {
     public override void OnVariationSelection(int variationIndex)
     {
         StoreVariation(variationIndex);
-        Find.Any<UISimulator>()?.onClickFood(variationIndex);
+        Find.Any<UISimulator>()?.onClickFood(Global.PlaceOfReadyMade(variationIndex));
     }
 
     protected override void OnStart() { }

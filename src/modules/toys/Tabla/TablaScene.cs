@@ -13,13 +13,13 @@ sealed class TablaScene : ModuleScene<TablaMusicManager>
 
     protected override void Build(Stage stage, TablaMusicManager manager)
     {
-        stage.Flat(9.65f).Camera.Owner.Position = new(0.05f, 1.3f, -20);
+        stage.Flat(9.9f).Camera.Owner.Position = new(0.1f, 1.6f, -20);
         var ground = stage.Root.Child("Ground").Turned(-Lean, 0, 0);
         stage.Floor(0).SetParent(ground, keepWorldPose: false);
-        ground.Part("Rug", Shapes.Cylinder(5.1f, 0.1f, detail: 1.6f), Materials.Fabric(Palette.Lilac), new(0, 0, -1.9f)).Scaled(1, 1, 1.22f)
-            .Part("Border", Shapes.Sheet(Outline.Circle(4.85f).Border(0.1f) + Outline.Regular(4, 0.24f).Moved(0, 4.4f).Around(36)).LaidFlat(), Materials.Fabric(Palette.Sun), Vector3.Up * 0.06f);
-        AddDrum(ground, new(2, 0, 0.5f), 2.05f, [2.1f, 2.5f, 2.3f], 4.6f, Materials.Wood(Timber.Cherry, upright: true, varnished: true), Palette.Mint, Sounds.TablaNa, Sounds.TablaTun);
-        AddDrum(ground, new(-1.55f, 0, -4.3f), 2.6f, [1.7f, 3.05f, 2.95f], 3.9f, Materials.Copper, Palette.Coral, Sounds.TablaKe, Sounds.TablaGe);
+        ground.Part("Rug", Shapes.Cylinder(5.25f, 0.1f, detail: 1.6f), Materials.Fabric(Palette.Lilac), new(0.12f, 0, -2.1f)).Scaled(1, 1, 1.3f)
+            .Part("Border", Shapes.Sheet(Outline.Circle(5).Border(0.1f) + Outline.Regular(4, 0.24f).Moved(0, 4.55f).Around(36)).LaidFlat(), Materials.Fabric(Palette.Sun), Vector3.Up * 0.06f);
+        AddDrum(ground, new(1.85f, 0, 0.2f), 2.05f, [2.1f, 2.5f, 2.3f], 4.6f, Materials.Wood(Timber.Cherry, upright: true, varnished: true), Palette.Mint, Sounds.TablaNa, Sounds.TablaTun);
+        AddDrum(ground, new(-1.6f, 0, -4.45f), 2.6f, [1.7f, 3.05f, 2.95f], 3.9f, Materials.Copper, Palette.Coral, Sounds.TablaKe, Sounds.TablaGe);
     }
 
     /// <param name="girth">The shell's radius at its foot, its belly and its shoulder.</param>
@@ -30,7 +30,7 @@ sealed class TablaScene : ModuleScene<TablaMusicManager>
         Vector2[] side = [new(girth[0], 0.2f), new(girth[1], height * 0.35f), new(girth[2], height * 0.7f), new(radius, height - 0.1f)];
         drum.Showing(Shapes.Revolve([Vector2.Zero, .. side, new(0, height - 0.1f)], 0.9f), shell);
         var hide = Materials.Leather(Color.Hex(0xE9CFA0));
-        var strap = Shapes.Tube([.. side.Select((point, index) => (Vector2.FromAngle(index * 3.7f - 11) * (point.X + 0.05f)).AtHeight(point.Y))], 0.065f, 0.3f);
+        var strap = Shapes.Tube([.. side.Select((point, index) => (Vector2.FromAngle(index * 3.7f - 11) * (point.X + 0.05f)).AtHeight(point.Y))], 0.075f, 0.7f);
         drum.Part("Straps", strap.BothSides().Around(14), hide);
         drum.Part("Pegs", Shapes.Cylinder(0.24f, 1, detail: 0.4f).Moved(girth[1] + 0.08f, height * 0.45f, 0).Around(7), Materials.Wood(Timber.Maple));
         drum.Part("Braid", Shapes.Ellipsoid(0.17f, 0.2f, 0.4f, 0.25f).Turned(35, 0, 0).Moved(radius, height - 0.1f, 0).Around(34), Materials.Leather(Color.Hex(0xB98A55)));

@@ -11,20 +11,23 @@ sealed class TiltMagnetsScene : ModuleScene<GenericModuleHandler>
     protected override void Build(Stage stage, GenericModuleHandler manager)
     {
         stage.Front(Vector3.Zero, 8.8f, wallBehind: 1.3f).Camera.Owner.Add<TiltView>();
-        var outline = Outline.Rectangle(8.8f, 11.8f, 1.4f);
+        var outline = Outline.Rectangle(8.8f, 13, 1.4f);
         var tray = stage.Root.Child("Tray", new(0, 0, Floor + 0.4f));
         tray.Showing(Shapes.Tray(outline, 1.65f, 0.4f).Facing(), Materials.Plastic(Palette.Sun), Materials.Patterned(Textures.Dots(Palette.Paper, Color.Hex(0xE6DCCB), 0.1f), 1.4f));
-        var inside = outline.Offset(-0.4f).Loops[0];
+        // The wall's rounded top leans inwards, so the balls stop a little short of its foot.
+        var inside = outline.Offset(-0.5f).Loops[0];
         tray.With(new EdgeCollider2D([.. inside, inside[0]]) { Surface = Surface.Bouncy(0.45f, 0) }, new MagnetSounds { magnetClip = Sounds.PlasticTap }).Sound(volume: 0.6f);
 
-        List<Body2D> balls = [AddBall(stage.Root, new(0.2f, 0)), AddBall(stage.Root, new(2.9f, 4.6f)), AddBall(stage.Root, new(-3, -4.7f))];
+        List<Body2D> balls = [.. new Vector2[] { new(0.2f, 0), new(-0.4f, 2.5f), new(0.5f, -2.3f), new(3.2f, -5.5f), new(-3.3f, 5.4f) }.Select(at => AddBall(stage.Root, at))];
         var horseshoe = Outline.Path("M-1.15 -1.2 V.2 A1.15 1.15 0 0 0 1.15 .2 V-1.2 H.42 V.2 A.42 .42 0 0 1 -.42 .2 V-1.2 Z").Rounded(0.08f);
         var poles = Outline.Rectangle(3, 0.62f).Moved(0, -0.9f);
         var bar = Outline.Rectangle(0.95f, 2.7f, 0.14f);
         var south = Outline.Rectangle(2, 2).Moved(0, -1);
-        AddMagnet(stage.Root, new(-1.6f, 3.1f), 25, horseshoe, poles, Palette.Coral, balls);
-        AddMagnet(stage.Root, new(1.6f, -3.1f), 205, horseshoe, poles, Palette.Sky, balls);
-        foreach (var (at, angle) in new[] { (new Vector2(2.15f, 1.6f), 20), (new Vector2(-2.15f, -1.5f), 25) })
+        foreach (var (at, angle, color) in new[] { (new Vector2(-1.9f, 3.9f), 25, Palette.Coral), (new Vector2(1.8f, -4), 205, Palette.Sky), (new Vector2(2, 4.4f), -30, Palette.Mint), (new Vector2(-2, -4.5f), 150, Palette.Lilac) })
+        {
+            AddMagnet(stage.Root, at, angle, horseshoe, poles, color, balls);
+        }
+        foreach (var (at, angle) in new[] { (new Vector2(2.35f, 0.9f), 20), (new Vector2(-2.35f, -0.8f), 25) })
         {
             var magnet = AddMagnet(stage.Root, at, angle, bar, south, Palette.Coral, balls, Materials.Enamel(Palette.Sky));
             foreach (var (pole, y) in new[] { ("N", 0.7f), ("S", -0.7f) }) magnet.Part("Pole", Shapes.Lettering(pole, 0.55f), Materials.Matte(Color.White), new(0, y, -0.47f));

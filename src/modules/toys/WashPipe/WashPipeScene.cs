@@ -12,12 +12,12 @@ sealed class WashPipeScene : ModuleScene<WashPipeManager>
     public override ModuleCard Card { get; } = new("WashPipe", "Pop Tubes", Palette.Lilac, "Stroke a tube up or down")
     {
         CoinBar = CoinBar.Drag(),
-        TileFrame = Rect.Around(new(540, 865), new(1575, 1395)),
+        TileFrame = Rect.Around(new(540, 865), new(1465, 1300)),
     };
 
     protected override void Build(Stage stage, WashPipeManager manager)
     {
-        stage.Tabletop(new(0, 5.3f, 0), 8, pitch: 20);
+        stage.Tabletop(new(0, 5.3f, 0), 8.6f, pitch: 20);
         stage.Root.Part("Stand", Shapes.Slab(8.2f, 3.2f, 0.6f, 1.5f, 0.22f).LaidFlat().Grounded(), Materials.Wood(Timber.Maple, 6));
         (Color Color, float Weight, float Sway)[] tubes = [(Palette.Coral, 60, -1), (Palette.Sun, 90, 0.6f), (Palette.Sky, 40, 1)];
         foreach (var (index, x) in Spread.Row(3, 2.55f))

@@ -38,6 +38,9 @@ sealed unsafe class Graphics : IDisposable
     public Residents<Mesh, GpuMesh> Meshes { get; }
     public Region Region { get; private set; }
 
+    /// <summary>How many lamps light the view being drawn.</summary>
+    public int LampCount => (int)frame.LampCount;
+
     /// <summary>A target for passing results on; those of one format that are needed together differ in their slot.</summary>
     public Target Scratch(TargetFormat format, int slot = 0) => scratch[(format, slot)];
 

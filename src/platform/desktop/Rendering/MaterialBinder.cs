@@ -14,7 +14,7 @@ sealed unsafe class MaterialBinder(Graphics graphics)
     {
         var features = FeaturesOf(material, pass) | When(clipRadius > 0, Features.Rounded);
         var isPlainDepth = features == Features.DepthOnly && material.Shader?.Vertex is null;
-        var program = graphics.Shaders.For(features, isPlainDepth ? null : material.Shader);
+        var program = graphics.Shaders.For(features, isPlainDepth ? null : material.Shader, (features & Features.Lamps) != 0 ? graphics.LampCount : 0);
 
         // In the order of Material.glsl.
         graphics.Use(program,

@@ -48,7 +48,7 @@ enum Pass
 /// <summary>Puts programs together from the GLSL files, each at its first use.</summary>
 sealed class ShaderLibrary(GL gl, Quality quality) : IDisposable
 {
-    readonly Dictionary<(Features, string?, string?, string?), ShaderProgram?> byText = [];
+    readonly Dictionary<(Features, int, string?, string?, string?), ShaderProgram?> byText = [];
     readonly Dictionary<Pass, ShaderProgram> passes = [];
 
     public ShaderProgram this[Pass pass] => passes.TryGetValue(pass, out var program)
@@ -56,20 +56,24 @@ sealed class ShaderLibrary(GL gl, Quality quality) : IDisposable
         : passes[pass] = new(gl, Header(Features.None) + Read("Cover"), Header(Features.None) + Read(pass.ToString()));
 
     /// <summary>A material's shader that does not compile is logged once, and the standard one stands in.</summary>
-    public ShaderProgram For(Features features, Shader? shader)
+    /// <param name="lamps">
+    /// How many lamps there are, built into the program: a software rasteriser runs a loop to a count held in a uniform lane by lane, which
+    /// took near a third of the lit pass in a room with two lamps, where a fixed count unrolls into plain reads.
+    /// </param>
+    public ShaderProgram For(Features features, Shader? shader, int lamps = 0)
     {
-        if (shader?.Vertex is not null) features = Features.None;
-        var key = (features, shader?.Declarations, shader?.Vertex, shader?.Fragment);
-        if (byText.TryGetValue(key, out var known)) return known ?? For(features, null);
+        if (shader?.Vertex is not null) (features, lamps) = (Features.None, 0);
+        var key = (features, lamps, shader?.Declarations, shader?.Vertex, shader?.Fragment);
+        if (byText.TryGetValue(key, out var known)) return known ?? For(features, null, lamps);
         try
         {
-            return byText[key] = shader?.Vertex is null ? Standard(features, shader) : Whole(shader);
+            return byText[key] = shader?.Vertex is null ? Standard(features, shader, lamps) : Whole(shader);
         }
         catch (InvalidOperationException exception) when (shader is not null)
         {
             Log.Exception(exception, "a material");
             byText[key] = null;
-            return For(features, null);
+            return For(features, null, lamps);
         }
     }
 
@@ -90,9 +94,9 @@ sealed class ShaderLibrary(GL gl, Quality quality) : IDisposable
         return $"#version 330 core\n#define {quality.ToString().ToUpperInvariant()}_QUALITY\n{string.Concat(switches)}{Read("Frame")}";
     }
 
-    ShaderProgram Standard(Features features, Shader? surface)
+    ShaderProgram Standard(Features features, Shader? surface, int lamps)
     {
-        var header = Header(features) + Read("Material") + (surface is null ? "" : "#define CUSTOM\n");
+        var header = $"{Header(features)}#define LAMP_COUNT {lamps}\n{Read("Material")}{(surface is null ? "" : "#define CUSTOM\n")}";
         var fragment = Read("Surface").Replace("CUSTOM_DECLARATIONS", surface?.Declarations).Replace("CUSTOM_STATEMENTS", surface?.Fragment);
         return new(
             gl,

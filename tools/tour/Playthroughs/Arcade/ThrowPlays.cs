@@ -76,10 +76,11 @@ sealed class TapKickPlay() : Playthrough("TapKick")
         game.Until(() => Find.Named("Keeper")!.Position.X > 1.9f, "the keeper at the right post");
         game.Tap(spot + new Vector2(110, 240));
         game.Until(() => ball.isCollided, "a goal");
-        game.Wait(0.2f);
+        game.Until(() => Find.All<SwipeFootBall>().Count > 1, "the next ball on the spot");
+        game.Wait(0.4f);
         game.Snap();
         game.Check(ball.Owner.Position.X < 0, "a ball sent away from the tap");
-        game.Wait(1.4f);
+        game.Wait(0.4f);
         game.Check(!miss.IsActive, "no miss after a goal");
         game.Tap(spot + new Vector2(-300, 20));
         game.Until(() => miss.IsActive, "the miss message", 2);
@@ -92,7 +93,8 @@ sealed class TapFirePlay() : Playthrough("TapFire")
     public override void Play(TestGame game)
     {
         var gun = Find.The<SphereFire>();
-        foreach (var target in Find.AllNamed("Target"))
+        var targets = Find.AllNamed("Target");
+        foreach (var target in targets)
         {
             game.Tap(game.PointOf(target));
             game.Wait(0.2f);
@@ -102,6 +104,7 @@ sealed class TapFirePlay() : Playthrough("TapFire")
         game.Pose();
         game.Wait(1);
         game.Check(gun.count >= 3 && gun.counterText!.Value == $"{gun.count}", "three goals on the counter");
-        game.Until(() => Find.Any<FootballObj>() is null, "the balls cleared away");
+        game.Wait(5);
+        game.Check(Find.All<FootballObj>().Count == targets.Count, "every ball stays where it came to rest");
     }
 }

@@ -24,7 +24,7 @@ static class SmashMenus
         var banner = panel.Pill(520, 124, Palette.Sun).Place(0, 430).Hidden();
         banner.Label("POWER UP!", 68, weight: FontWeight.ExtraBold);
         banner.Add<Animator>().State("Show", 1.3f).AsDefault()
-            .Scale(banner, (0, 0.2f), (0.12f, 1.15f), (0.2f, 1), (0.88f, 1), (1, 0.1f))
+            .Scale(banner, (0, 0.2f), (0.12f, 1.15f), (0.2f, 1), (0.9f, 1), (0.97f, 0))
             .Event(1, banner.Add<PowerUpTextPanelControllerScript>().DisablePanel);
 
         hud.Add(new PowerUpManagerScript

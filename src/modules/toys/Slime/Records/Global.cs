@@ -36,6 +36,13 @@ static class Global
         saveData();
     }
 
+    /// <summary>
+    /// Where the ready-made slime of a variation lies in the list, or −1. A ready-made slime is known by its texture number, which is also its
+    /// variation and the number in its unlock key, and which does not move when a slime is created or deleted. Created slimes go in at the
+    /// front with texture 0, so the ready-made one is the last of its number.
+    /// </summary>
+    public static int PlaceOfReadyMade(int variation) => m_slimeData.m_slimeList.FindLastIndex(slime => slime.m_nTexture == variation);
+
     public static void saveData()
     {
         Preferences.SetString(ListKey, Json.Write(m_slimeData));

@@ -68,9 +68,12 @@ sealed class UIMain : Component, IPausedByPopups
         m_VectorGrid = Find.Named("Vector_Grid")!.Need<VectorGrid>();
         m_audio = Need<SoundSource>();
         m_color = SlimeColours.Untinted;
-        TakeConsistency(SlimeInfo.OfConsistency(1));
+
+        // The sheet opens as the stored choice, which had to be unlocked to be chosen, so never as a slime still for sale.
+        var choice = Find.The<SlimeModuleHandler>().StoredVariation;
+        TakeConsistency(SlimeInfo.OfConsistency(Global.m_consitencyType[choice]));
         m_VectorGrid.Reset(Color.White);
-        m_VectorGrid.ChangeTexture("1");
+        m_VectorGrid.ChangeTexture($"{choice}");
     }
 
     protected override void OnFrame()

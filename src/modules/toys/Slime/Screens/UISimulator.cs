@@ -9,7 +9,7 @@ sealed class UISimulator(UIMain m_main) : Component
     public Toggle m_togSound = null!;
     public Box m_transContent = null!;
 
-    /// <summary>An index beyond the list selects nothing.</summary>
+    /// <summary>Applies the slime at a place in the list; a place outside it selects nothing.</summary>
     public void onClickFood(int nIndex)
     {
         if (Global.m_slimeData.m_slimeList.ElementAtOrDefault(nIndex) is not { } slime) return;

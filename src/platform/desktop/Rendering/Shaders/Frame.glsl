@@ -26,7 +26,7 @@ layout(std140) uniform Frame
     vec4 uShadowSize;  // the map's width and depth in the world, one texel of it, and the width of the subject
     vec4 uViewport;    // its corner, and one over its size
     float _Time;
-    float uLampCount;
+    float uLampCount;  // each lit program has it built in, as LAMP_COUNT
     Lamp uLamps[6];
 };
 

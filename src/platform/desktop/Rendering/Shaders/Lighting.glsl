@@ -64,7 +64,7 @@ vec4 lightSurface(vec4 color, vec3 normal, vec3 smoothNormal, vec3 toEye, float 
 
     vec3 mirrored = reflect(-toEye, normal), glints = vec3(0.0);
 #ifdef LAMPS
-    for (int i = 0; i < int(uLampCount); i++)
+    for (int i = 0; i < LAMP_COUNT; i++)
     {
         vec3 toLamp = uLamps[i].place.xyz - vWorld * uLamps[i].place.w;
         float squared = max(dot(toLamp, toLamp), 1e-8), near = clamp01(1.0 - squared * uLamps[i].color.w);

@@ -24,28 +24,42 @@ await "the window" window_exists
 await "the first picture" logged "^First picture" 1
 logged "^Sound through pulseaudio$" 1 || fail "The game did not find the sound server by itself."
 
-parecord --device=speakers.monitor --rate=48000 --channels=1 --format=float32le --file-format=wav "$work/heard.wav" &
-recorder=$!
-recording() { [ "$(stat -c %s "$work/heard.wav" 2>/dev/null || echo 0)" -gt 48000 ]; }
-await "the recorder" recording
-began=${EPOCHREALTIME/./}
-# The stream settles its pace in its first second or two; a player's first notes come later than that too.
+# Once the first moments' work is done, the sound's queue has settled and the game keeps time.
 sleep 2
-played=()
-for key in C5:72 E5:184 G5:297 C6:467 D5:128 F5:240 A5:354 B5:410; do
-    click "${key#*:}" 677
-    since=$(((${EPOCHREALTIME/./} - began) / 1000))
-    played+=("${key%:*}@$((since / 1000)).$(printf %03d $((since % 1000)))")
-    sleep 0.8
-done
-sleep 1
-kill $recorder
-wait $recorder
+
+# take N: records the keys played by real clicks, checks that the game played those keys, and measures what was heard.
+take() {
+    local heard="$work/heard-$1.wav" played=() began since keys
+    parecord --device=speakers.monitor --rate=48000 --channels=1 --format=float32le --file-format=wav "$heard" &
+    local recorder=$!
+    await "the recorder" recording "$heard"
+    began=${EPOCHREALTIME/./}
+    sleep 0.5
+    for key in C5:72 E5:184 G5:297 C6:467 D5:128 F5:240 A5:354 B5:410; do
+        click "${key#*:}" 677
+        since=$(((${EPOCHREALTIME/./} - began) / 1000))
+        played+=("${key%:*}@$((since / 1000)).$(printf %03d $((since % 1000)))")
+        sleep 0.8
+    done
+    sleep 1
+    kill $recorder
+    wait $recorder
+    keys=$(grep -oP '^Playing sound on: \K\S+' "$log" | tail -n +$((8 * $1 - 7)) | paste -sd ' ')
+    [ "$keys" = "C5 E5 G5 C6 D5 F5 A5 B5" ] || fail "The clicks played the keys $keys."
+    "$root/tools/scripts/measure-notes.py" "$heard" --expect "$(IFS=,; echo "${played[*]}")" --cents 5
+}
+recording() { [ "$(stat -c %s "$1" 2>/dev/null || echo 0)" -gt 48000 ]; }
+
+# A machine too busy to keep the sound whole cannot judge its tune, and gets one more take.
+take 1
+heard=$?
+if [ $heard = 2 ]; then
+    echo "Too much of the sound was lost to judge: once more."
+    take 2
+    heard=$?
+fi
 
 kill -TERM $game
 wait $game || fail "The game did not close cleanly."
 grep -q Exception "$log" && fail "The game logged an exception."
-keys=$(grep -oP '^Playing sound on: \K\S+' "$log" | paste -sd ' ')
-[ "$keys" = "C5 E5 G5 C6 D5 F5 A5 B5" ] || fail "The clicks played the keys $keys."
-expected=$(IFS=,; echo "${played[*]}")
-"$root/tools/scripts/measure-notes.py" "$work/heard.wav" --expect "$expected" --cents 5
+exit $heard

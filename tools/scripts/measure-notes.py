@@ -15,6 +15,7 @@ NAMES = ["C", "C#", "D", "D#", "E", "F", "F#", "G", "G#", "A", "A#", "B"]
 SILENT_DB = -50
 CLIPPED = 0.999
 GAP = 24  # So many exact zeros in a row are a dropout, never a waveform crossing zero.
+BROKEN = 0.02  # A recording that lost more than this to dropouts is too broken to judge: its faults exit with 2 rather than 1.
 
 
 def read_wav(path):
@@ -55,12 +56,16 @@ def hop_levels(samples, rate):
 
 
 def strike(samples, rate, dropped, at):
-    """The sharpest rise in the half second after a key was played, away from any dropout, if it is a stroke at all."""
+    """
+    Where a key played at that moment sounds: its loudest unbroken hop in the half second after, which must stand well above the sound just
+    before. A dropout over its very start leaves the rest of the note to be found.
+    """
     hop, levels = hop_levels(samples, rate)
     broken = dropped[: len(levels) * hop].reshape(len(levels), hop).any(axis=1)
     first = max(5, int(at * 100))
-    rises = [-99 if broken[k - 5 : k + 2].any() else levels[k] - levels[k - 5 : k].min() for k in range(first, min(first + 50, len(levels)))]
-    return (first + int(np.argmax(rises))) * hop if rises and max(rises) > 6 else None
+    span = [k for k in range(first, min(first + 50, len(levels))) if not broken[k]]
+    loudest = max(span, key=lambda k: levels[k], default=None)
+    return loudest * hop if loudest and levels[loudest] - levels[first - 5 : first].max() > 3 else None
 
 
 def onsets(samples, rate, dropped):
@@ -194,7 +199,7 @@ def main():
             faults.append(f"{wanted} is {name(hertz)[1]:+.1f} cents out")
     for fault in faults:
         print(f"Wrong: {fault}.")
-    return 1 if faults else 0
+    return 0 if not faults else 2 if dropped.mean() > BROKEN else 1
 
 
 if __name__ == "__main__":

@@ -42,16 +42,13 @@ static class PoolTable
         var outer = Outline.Rectangle(HalfLength * 2 + 5.8f, HalfWidth * 2 + 6.6f, 2.6f);
         table.Part("Cloth", Shapes.Sheet(inner - holes), Baize(cloth), Vector3.Forward).Shadowless();
         table.Part("Falloff", Shapes.Sheet(inner - holes), Materials.Flat(Color.White) with { Texture = Falloff, Blending = Blending.Alpha }, Vector3.Forward * 0.99f).Shadowless();
-        // Each pocket is a funnel whose inner wall catches the light on one side, so that it reads as a hole rather than a dot.
-        var funnel = Shapes.Cup(0.16f, 1.9f, 2.6f, 0.08f).Graded(Color.Black, cloth.Darker(0.4f)).Facing();
-        foreach (var pocket in Pockets) table.Part("Depths", funnel, Materials.Matte(), pocket.AtZ(3.65f)).Shadowless();
-
-        // Each hole's wall is lined dark where it runs through the rail, and a shallow well closes it just under the cloth, so that
-        // seen at a slant a pocket reads as a hole rather than a wooden cup, whatever stands under the table.
+        // A pocket reads as a hole when nothing in it is lit: its wall through the rail fades from the rail's shade to black, and a black
+        // floor a little under the cloth, wider than the hole, closes it however steeply it is seen, whatever stands under the table.
         var lining = Shapes.Extrude(holes - holes.Offset(-0.12f) - inner, 2.2f, 0.02f, 0.6f);
-        table.Part("Lining", lining, Materials.Matte(Color.Hex(0x1B1C24)), Vector3.Forward * 0.3f).Shadowless();
-        var well = Shapes.Cup(1.7f, 1.7f, 0.4f, 0.1f, 0.35f).Graded(Color.Black, Color.Hex(0x30323E)).Facing();
-        foreach (var pocket in Pockets) table.Part("Well", well, Materials.Matte(), pocket.AtZ(1.42f)).Shadowless();
+        table.Part("Lining", Cache.Get(lining, () => lining.Coloured(point => Color.Lerp(Color.Hex(0x3A3230), Color.Black, Maths.SmoothStep(-1.1f, 0.6f, point.Z)))),
+            Materials.Flat(Color.White), Vector3.Forward * 0.3f).Shadowless();
+        var floor = Outline.Union(Pockets.Select(pocket => Outline.Circle(2.1f, pocket, 0.4f)));
+        table.Part("Depths", Shapes.Sheet(floor), Materials.Flat(Color.Black), Vector3.Forward * 1.2f).Shadowless();
         table.Part("Rails", Shapes.Extrude(outer - inner - holes, 2.2f, 0.45f, 0.6f), Materials.Wood(timber, 16, varnished: true), Vector3.Forward * 0.3f);
         table.Part("Cushions", Shapes.Extrude(Outline.Union(Cushions.Select(Outline.Polygon)), 1.4f, 0.55f, 1.2f), Baize(cloth.Darker(0.12f)), Vector3.Forward * 0.3f);
         table.Part("Pocket rims", Shapes.Extrude((holes.Offset(0.55f) - holes - inner) & outer, 0.4f, 0.12f, 0.4f), trim ?? Materials.Gold, Vector3.Back * 0.8f);

@@ -21,6 +21,10 @@ public static partial class Materials
         Cache.Get((timber, size, upright, varnished), () =>
             Patterned(Textures.Wood(Shades(timber).Pale, Shades(timber).Dark, upright), size, 0.55f) with { Coat = varnished ? 0.8f : 0.08f });
 
+    /// <summary>A varnished floor of boards <paramref name="size"/> units wide, running along x.</summary>
+    public static Material Floorboards(Timber timber = Timber.Oak, float size = 1) =>
+        Cache.Get((timber, size), () => Patterned(Textures.Floorboards(Shades(timber).Pale, Shades(timber).Dark), size * 6, 0.5f) with { Coat = 0.5f });
+
     /// <summary>Paint thin enough to show the grain.</summary>
     public static Material PaintedWood(Color color, float size = 4, bool upright = false) =>
         Cache.Get((color, size, upright), () => Patterned(Textures.Wood(Color.White, Textures.Grey(0.84f), upright), size, 0.45f) with { Color = color, Coat = 0.2f });

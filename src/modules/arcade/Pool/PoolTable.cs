@@ -60,6 +60,69 @@ static class PoolTable
         return table;
     }
 
+    /// <summary>
+    /// The frame under a table made by <see cref="Add"/>: an apron under the rails and four turned legs that reach down to a
+    /// <paramref name="floor"/> that far behind the cloth's plane, in ball radii.
+    /// </summary>
+    public static void Stand(SceneObject table, float floor, Material apron, Material legs)
+    {
+        const float Girth = 1.19f;
+        var (depth, under) = (2.86f, 2.86f * 1.5f);
+        table.Part("Apron", Shapes.Box(32.9f, 21, depth, 0.95f), apron, Vector3.Forward * depth);
+        var leg = Shapes.Revolve("M0 0 H1 Q.5 .8 .9 1.4 Q2 3.2 1.1 4.6 H0").Facing();
+        foreach (var (_, _, at) in Spread.Grid(2, 2, new(29.3f, 16.7f)))
+        {
+            table.Part("Leg", leg, legs, at.AtZ(floor)).Scaled(Girth, Girth, (floor - under) / 4.6f);
+        }
+    }
+
+    /// <summary>A woven rug to lay under a table, 1.47 times as long as it is wide: a blue field with a lozenge in the middle, a patterned border and a fringe at each end.</summary>
+    public static Material Rug => Cache.Get(() => Materials.Pictured(RugPicture, 0.95f) with { Sheen = 0.4f });
+
+    static Texture RugPicture => Pictures.Paint(1024, 696, canvas =>
+    {
+        Color navy = Color.Hex(0x2E4A7D), blue = Color.Hex(0x3F5E93), coral = Color.Hex(0xE8735F), cream = Palette.Paper;
+        using var paint = new SkiaSharp.SKPaint { IsAntialias = true };
+        void Box(float inset, Color color, float fringe = 0)
+        {
+            paint.Color = color.ToSkia();
+            canvas.DrawRect(inset + fringe, inset, 1024 - 2 * (inset + fringe), 696 - 2 * inset, paint);
+        }
+        canvas.Clear(SkiaSharp.SKColors.Transparent);
+        paint.Color = cream.Darker(0.08f).ToSkia();
+        for (var y = 6f; y < 696; y += 12)
+        {
+            canvas.DrawRect(0, y, 30, 5, paint);
+            canvas.DrawRect(994, y, 30, 5, paint);
+        }
+        Box(0, coral, 26);
+        Box(30, cream, 26);
+        Box(38, navy, 26);
+        Box(96, cream, 26);
+        Box(102, blue, 26);
+
+        // Sun diamonds run round the border band, and a lozenge of paler blue lies in the field.
+        paint.Color = Palette.Sun.ToSkia();
+        void Diamond(float x, float y, float size)
+        {
+            canvas.Save();
+            canvas.Translate(x, y);
+            canvas.RotateDegrees(45);
+            canvas.DrawRect(-size * 0.7071f, -size * 0.7071f, size * 1.4142f, size * 1.4142f, paint);
+            canvas.Restore();
+        }
+        for (var x = 100f; x <= 924; x += 44) { Diamond(x, 67, 16); Diamond(x, 629, 16); }
+        for (var y = 106f; y <= 590; y += 44) { Diamond(93, y, 16); Diamond(931, y, 16); }
+        paint.Color = blue.Lighter(0.18f).ToSkia();
+        Diamond(512, 348, 230);
+        paint.Color = blue.ToSkia();
+        Diamond(512, 348, 190);
+        paint.Color = coral.ToSkia();
+        Diamond(512, 348, 56);
+        paint.Color = cream.ToSkia();
+        Diamond(512, 348, 22);
+    }).Texture;
+
     /// <summary>Gives a ball its rolling look; number 0 is the cue ball. <paramref name="up"/> is the cloth's normal.</summary>
     public static SceneObject Dress(SceneObject ball, int number, float localRadius, Vector3 up)
     {

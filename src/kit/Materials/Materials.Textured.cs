@@ -88,7 +88,8 @@ public static partial class Materials
     /// <summary>A lawn; a <paramref name="mown"/> one has a light and a dark stripe to each <paramref name="size"/>.</summary>
     public static Material Grass(float size = 4, bool mown = false) => Cache.Get((size, mown), () => Patterned(Textures.Tile(256, uv =>
     {
-        var lushness = 0.55f * Noise.Tiled(uv, 128, 64) + 0.2f * Noise.Tiled(uv, 8, 8, 2) + (mown && uv.Y < 0.5f ? 0.3f : 0);
+        // Fine blades are kept faint: close to the camera each one covers several pixels and would read as grit.
+        var lushness = 0.2f * Noise.Tiled(uv, 128, 64) + 0.2f * Noise.Tiled(uv, 32, 24, 2) + 0.22f * Noise.Tiled(uv, 8, 8, 2) + (mown && uv.Y < 0.5f ? 0.3f : 0);
         return Color.Lerp(Color.Hex(0x8FD66F), Color.Hex(0x4FA857), lushness);
     }), size, 0.95f));
 

@@ -23,7 +23,7 @@ sealed class DominoesScene : ModuleScene<DominoGameManager>
 
     protected override void Build(Stage stage, DominoGameManager manager)
     {
-        stage.Tabletop(new(0, 0, -0.3f), 8.6f, 56, 0, 36);
+        stage.Tabletop(new(0, 0, -0.3f), 9.1f, 56, 12, 36);
 
         // Pieces this tall would fall too slowly to seem like dominoes.
         Physics.Gravity *= 3;

@@ -25,6 +25,12 @@ public static partial class Materials
     public static Material Floorboards(Timber timber = Timber.Oak, float size = 1) =>
         Cache.Get((timber, size), () => Patterned(Textures.Floorboards(Shades(timber).Pale, Shades(timber).Dark), size * 6, 0.5f) with { Coat = 0.5f });
 
+    /// <summary>
+    /// A see-through sheet to lay just over a cloth or a board, darkening it towards its edges as under a lamp hung over the middle;
+    /// its texture coordinates span the surface once.
+    /// </summary>
+    public static Material Falloff => Cache.Get(() => Flat(Color.White) with { Texture = Textures.Falloff, Blending = Blending.Alpha });
+
     /// <summary>Paint thin enough to show the grain.</summary>
     public static Material PaintedWood(Color color, float size = 4, bool upright = false) =>
         Cache.Get((color, size, upright), () => Patterned(Textures.Wood(Color.White, Textures.Grey(0.84f), upright), size, 0.45f) with { Color = color, Coat = 0.2f });

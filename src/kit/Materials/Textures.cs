@@ -97,6 +97,13 @@ public static class Textures
         });
     });
 
+    /// <summary>Clear in the middle and darker towards the edges and most in the corners, for <see cref="Materials.Falloff"/>.</summary>
+    public static Texture Falloff => Cache.Get(() => Texture.From(128, 128, uv =>
+    {
+        var off = FromMiddle(uv).Length() / MathF.Sqrt(2);
+        return Color.Black.WithAlpha(0.34f * Maths.SmoothStep(0.25f, 1, off));
+    }));
+
     /// <summary>A tiling picture of your own, from a pure function; not cached.</summary>
     public static Texture Tile(int size, Func<Vector2, Color> colorAt) => Texture.From(size, size, colorAt, repeats: true);
 

@@ -35,7 +35,9 @@ sealed class DominoesScene : ModuleScene<DominoGameManager>
         manager.Sound(volume: 0.5f);
         manager.Variations((root, index) =>
         {
-            root.Part("Cloth", Shapes.Sheet(Outline.Rectangle(9, 15.4f, 1.3f)).LaidFlat(), Materials.Felt(Cloths[index]), new(0, 0.02f, 0)).Shadowless();
+            var cloth = Shapes.Sheet(Outline.Rectangle(9, 15.4f, 1.3f)).LaidFlat();
+            root.Part("Cloth", cloth, Materials.Felt(Cloths[index]), new(0, 0.02f, 0)).Shadowless();
+            root.Part("Falloff", cloth, Materials.Falloff, new(0, 0.03f, 0)).Shadowless();
             var row = root.Add(new DominoParent());
             Lay(row, Course(index));
             Ui.gameplayPanel.RoundButton(Icons.Restart, row.Reset).Place(Anchor.Bottom, 450, 380);

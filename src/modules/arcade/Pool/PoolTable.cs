@@ -41,7 +41,7 @@ static class PoolTable
         var inner = Outline.Rectangle(HalfLength * 2 + 2, HalfWidth * 2 + 2);
         var outer = Outline.Rectangle(HalfLength * 2 + 5.8f, HalfWidth * 2 + 6.6f, 2.6f);
         table.Part("Cloth", Shapes.Sheet(inner - holes), Baize(cloth), Vector3.Forward).Shadowless();
-        table.Part("Falloff", Shapes.Sheet(inner - holes), Materials.Flat(Color.White) with { Texture = Falloff, Blending = Blending.Alpha }, Vector3.Forward * 0.99f).Shadowless();
+        table.Part("Falloff", Shapes.Sheet(inner - holes), Materials.Falloff, Vector3.Forward * 0.99f).Shadowless();
         // A pocket reads as a hole when nothing in it is lit: its wall through the rail fades from the rail's shade to black, and a black
         // floor a little under the cloth, wider than the hole, closes it however steeply it is seen, whatever stands under the table.
         var lining = Shapes.Extrude(holes - holes.Offset(-0.12f) - inner, 2.2f, 0.02f, 0.6f);
@@ -158,13 +158,6 @@ static class PoolTable
     static Material Baize(Color cloth) => Cache.Get(cloth, () => Materials.Felt(cloth, 8) with { Bumps = Nap });
 
     static Texture Nap => Cache.Get(() => Textures.Bumps(256, 0.003f, uv => Noise.Tiled(uv, 96, 96, 2)));
-
-    /// <summary>Darkens the cloth towards its cushions, as under a lamp hung over the middle of the table.</summary>
-    static Texture Falloff => Cache.Get(() => Texture.From(128, 128, uv =>
-    {
-        var off = (uv * 2 - Vector2.One).Length() / MathF.Sqrt(2);
-        return Color.Black.WithAlpha(0.34f * Maths.SmoothStep(0.25f, 1, off));
-    }));
 
     static IEnumerable<Vector2[]> Mirrored(Vector2[] points) =>
         new Vector2[] { new(1, 1), new(-1, 1), new(1, -1), new(-1, -1) }.Select(sign => points.Select(point => point * sign).ToArray());

@@ -149,8 +149,8 @@ static class PoolTable
         paint.Color = (number == 0 ? Palette.Coral : Color.White).ToSkia();
         foreach (var x in new[] { 64, 192 })
         {
-            canvas.DrawCircle(x, 64, number == 0 ? 6 : 22, paint);
-            if (number > 0) canvas.Letter($"{number}", x, 64, 29, Palette.Ink, FontWeight.ExtraBold);
+            canvas.DrawCircle(x, 64, number == 0 ? 6 : 27, paint);
+            if (number > 0) canvas.Letter($"{number}", x, 64, 36, Palette.Ink, FontWeight.ExtraBold);
         }
     }, number, repeats: true).Texture;
 

@@ -18,6 +18,8 @@ sealed class ScreenBreakScene : ModuleScene<ScreenBreakManager>
         stage.Flat(9.6f).Wall(1);
         manager.Variations((root, index) =>
         {
+            // Turned a little, so that the frame shows its depth and the light rakes across the glass.
+            root.LocalRotation = Quaternion.Euler(4, -12, 0);
             var radius = index == 0 ? 0.8f : index == 1 ? 0.1f : 1.3f;
             var pane = Outline.Rectangle(Width / 100f, Height / 100f, radius);
             var frame = index == 0 ? Materials.Enamel(Palette.Ink) : index == 1 ? Materials.PaintedWood(Color.White, upright: true) : Materials.Wood(Timber.Cherry, 6, varnished: true);
@@ -29,7 +31,8 @@ sealed class ScreenBreakScene : ModuleScene<ScreenBreakManager>
             if (index == 1) root.Part("Sill", Shapes.Box(9.9f, 0.5f, 1.4f), frame, new(0, -6.15f, 0.2f));
             if (index == 2) root.Part("Knobs", Shapes.Cylinder(0.2f, 0.3f, ridges: 10).Facing().Repeated(3, Vector3.Right * 0.7f), Materials.Gold, new(0, -6.05f, -0.1f));
 
-            var glass = Hud.Panel("Glass", Width, Height).With(new Mask { Radius = radius * 100 });
+            // The cracks lie in the glass itself, just before the picture, so that the scene's light falls on them.
+            var glass = root.Child("Glass", Vector3.Forward * 0.28f).Scaled(0.01f).Sized(Width, Height).With(new Canvas { Mode = CanvasMode.World }, new Mask { Radius = radius * 100 });
             root.With(new TouchInput { canvas = glass.Need<Box>(), screenCracks = [.. Enumerable.Range(0, 5).Select(Crack)] }).Sound(Sounds.GlassCrack);
         });
     }
@@ -48,7 +51,7 @@ sealed class ScreenBreakScene : ModuleScene<ScreenBreakManager>
 
     static Template Crack(int seed) => new("Crack", crack =>
     {
-        crack.Sized(560 + seed * 60, 560 + seed * 60).Add(new Image { Sprite = CrackArt.Crack(seed) });
+        crack.Sized(560 + seed * 60, 560 + seed * 60).Add(new Image { Sprite = CrackArt.Crack(seed), Material = CrackArt.Material(seed) });
         crack.TweenScale(1, 0.07f).From(new(0.4f));
     });
 

@@ -44,9 +44,10 @@ struct Fingerprint
         AddBytes(item.Matrix);
 
         // Labels and world canvases write their meshes afresh for every picture, usually to the same values.
-        if (item.Material is { Shading: Shading.Unlit or Shading.DistanceField, Blending: Blending.Alpha } && item.Mesh.Positions.Count <= SmallMesh)
+        if (item.Material is { Blending: Blending.Alpha } && item.Mesh.Positions.Count <= SmallMesh)
         {
             AddContents(item.Mesh.Positions);
+            AddContents(item.Mesh.Normals);
             AddContents(item.Mesh.Uvs);
             AddContents(item.Mesh.Colors);
             AddContents(item.Mesh.Indices);

@@ -15,7 +15,7 @@ sealed class ScreenBreakScene : ModuleScene<ScreenBreakManager>
 
     protected override void Build(Stage stage, ScreenBreakManager manager)
     {
-        stage.Flat(9.6f).Wall(1);
+        stage.Flat(9.6f).Wall(2.2f);
         manager.Variations((root, index) =>
         {
             // Turned a little, so that the frame shows its depth and the light rakes across the glass.
@@ -27,6 +27,8 @@ sealed class ScreenBreakScene : ModuleScene<ScreenBreakManager>
             var view = Pictures.Svg(Width, Height, index == 0 ? HomeScreen() : index == 1 ? Meadow() : TestCard());
             root.Part("Picture", Shapes.Sheet(pane).PictureMapped(), Materials.Flat(Color.White) with { Texture = view.Texture }, Vector3.Forward * 0.3f);
             root.Part("Sheen", Shapes.Sheet(pane).PictureMapped(), Sheen, Vector3.Forward * 0.29f).Shadowless();
+            // The phone lies on a desk; the window and the television stand against the room's wall.
+            if (index == 0) stage.Root.Part("Desk", Shapes.Quad(40, 40), Materials.Wood(Timber.Maple, 9), Vector3.Forward * 2.25f);
             if (index == 0) root.Part("Band", Shapes.Extrude(pane.Offset(0.4f) - pane.Offset(0.26f), 0.62f, 0.07f), Materials.Metal(Color.Hex(0xC9CCD8), 0.22f), Vector3.Forward * 0.5f);
             if (index == 0) root.Part("Buttons", Shapes.Box(0.3f, 1.1f, 0.4f).Repeated(2, Vector3.Up * 1.4f), Materials.Plastic(Palette.SoftInk), new(4.56f, 2.4f, 0.4f));
             if (index == 1) root.Part("Sill", Shapes.Box(9.9f, 0.5f, 1.4f), frame, new(0, -6.15f, 0.2f));

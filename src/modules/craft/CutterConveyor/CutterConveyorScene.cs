@@ -116,7 +116,8 @@ sealed class CutterConveyorScene : ModuleScene<CutterConveyerModule>
                 Anywhere = true,
                 Plane = Vector3.Forward,
                 Damping = isWood ? 8 : 4,
-                Limits = new(new(-4, 1.2f, 0), new(4, 8.5f, 0)),
+                // The motor and grip reach well to the right of the disc, so the disc goes less far that way.
+                Limits = new(new(-3.3f, 1.2f, 0), new(1.9f, 8.5f, 0)),
                 PickedUp = () => hum.TweenVolume(0.4f, 0.2f),
                 Released = () => hum.TweenVolume(0.12f, 0.5f),
             });

@@ -72,8 +72,11 @@ sealed class WaitingBubbles : Component
         {
             flatness[i] = Maths.MoveTowards(flatness[i], 0, Clock.RealDelta / RegrowSeconds);
             var (row, column) = Math.DivRem(i, Palette.Rainbow.Count);
+            var pressed = Maths.SmoothStep(0, 0.3f, flatness[i]);
             var swell = bobs ? 0.9f + 0.1f * Maths.Sin(Clock.RealNow * 170 - (column + row) * 42) : 1;
-            var scale = new Vector3(swell * (1 - Maths.SmoothStep(0, 0.3f, flatness[i])));
+
+            // A real dome is pressed flat into its socket and stays in sight; a flat one shrinks away.
+            var scale = bobs ? new Vector3(swell * (1 - pressed)) : new Vector3(1, 1, 1 - 0.85f * pressed);
             if (bubbles[i].LocalScale != scale) bubbles[i].LocalScale = scale;
         }
     }

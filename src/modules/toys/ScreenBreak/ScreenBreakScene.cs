@@ -54,7 +54,7 @@ sealed class ScreenBreakScene : ModuleScene<ScreenBreakManager>
 
     static Template Crack(int seed) => new("Crack", crack =>
     {
-        crack.Sized(560 + seed * 60, 560 + seed * 60).Add(new Image { Sprite = CrackArt.Crack(seed), Material = CrackArt.Material(seed) });
+        crack.Sized(560 + seed * 60, 560 + seed * 60).Add(new Image { Sprite = CrackArt.Crack(seed), Material = CrackArt.Material(seed) }).Owner.With(new GlassSplinters());
         crack.TweenScale(1, 0.07f).From(new(0.4f));
     });
 

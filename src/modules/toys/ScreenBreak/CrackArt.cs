@@ -56,8 +56,9 @@ static class CrackArt
         return Texture.From(ReliefSize, ReliefSize, uv => TipAt(web, new Vector2(uv.X, 1 - uv.Y) * Size), isData: true);
     }
 
+    /// <summary>The relief at a point of the art, as its texel holds it: the tip along u and v, each from 0 to 1 with a half for none.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    static Color TipAt(Web web, Vector2 point)
+    internal static Color TipAt(Web web, Vector2 point)
     {
         var (cracks, pieces) = web.Near(point);
         var tip = Vector2.Zero;
@@ -87,7 +88,7 @@ static class CrackArt
     static Color Encoded(Vector2 tip) => new(tip.X / 2 + 0.5f, tip.Y / 2 + 0.5f, 1);
 
     /// <summary>The shape of one crack: where its corners fall, which pieces it breaks into and the lines between them.</summary>
-    sealed class Web
+    internal sealed class Web
     {
         public readonly record struct Piece(int Ray, int Ring, Vector2[] Corners, Vector2 Slant);
 

@@ -86,7 +86,8 @@ sealed class CutterConveyorScene : ModuleScene<CutterConveyerModule>
 
     static void BuildTool(SceneObject root, bool isWood)
     {
-        var tool = root.Child("Tool", new(-0.9f, 8.35f, 0));
+        // It waits at the left of the middle row, clear of the stock and below the top bar.
+        var tool = root.Child("Tool", new(-2.9f, 4.3f, 0));
         var plate = isWood
             ? Outline.Circle(DiscRadius - 0.15f) + Outline.Polygon(new(-0.15f, 0.85f), new(0.12f, 0.85f), new(0.12f, DiscRadius + 0.06f)).Around(20)
             : Outline.Circle(DiscRadius, detail: 1.5f);
@@ -116,8 +117,8 @@ sealed class CutterConveyorScene : ModuleScene<CutterConveyerModule>
                 Anywhere = true,
                 Plane = Vector3.Forward,
                 Damping = isWood ? 8 : 4,
-                // The motor and grip reach well to the right of the disc, so the disc goes less far that way.
-                Limits = new(new(-3.3f, 1.2f, 0), new(1.9f, 8.5f, 0)),
+                // The motor and grip reach well to the right of the disc, so the disc goes less far that way; nor does it go under the top bar.
+                Limits = new(new(-3, 1.2f, 0), new(1.9f, 7.6f, 0)),
                 PickedUp = () => hum.TweenVolume(0.4f, 0.2f),
                 Released = () => hum.TweenVolume(0.12f, 0.5f),
             });

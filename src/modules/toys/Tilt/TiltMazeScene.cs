@@ -34,7 +34,7 @@ sealed class TiltMazeScene : ModuleScene<GenericModuleHandler>
 
     protected override void Build(Stage stage, GenericModuleHandler manager)
     {
-        stage.Front(Vector3.Zero, 9, wallBehind: 1.3f).Camera.Owner.Add<TiltView>();
+        stage.Front(new(0, -0.4f, 0), 9, wallBehind: 1.3f).Camera.Owner.Add<TiltView>();
         var root = stage.Root;
         var (walls, floor) = (new List<Outline>(), Outline.Rectangle(8.6f, 11.8f, 0.4f));
         foreach (var (row, line) in Plan.Index())

@@ -55,7 +55,8 @@ sealed class FenceCleaningScene : StagedCleaningScene
         });
         root.Part("Tufts", Shapes.Merge([.. blades]), Materials.Matte(Color.Hex(0x7DC15A)), new(0, -4.7f, -0.5f)).Shadowless();
         var cloud = Shapes.Pillow((Outline.Rectangle(3, 0.9f, 0.45f) + Outline.Circle(0.75f, new(-0.3f, 0.45f)) + Outline.Circle(0.5f, new(0.6f, 0.35f))).Rounded(0.1f), 0.6f, 0.6f);
-        foreach (var at in new Vector3[] { new(-3, 5.6f, 4), new(3.4f, 5, 4) }) root.Part("Cloud", cloud, Materials.Flat(Color.White), at).Shadowless();
+        foreach (var at in new Vector3[] { new(-3, 5.6f, 4), new(3.4f, 5, 4) }) root.Part("Cloud", cloud, Materials.Silicone(Color.White), at).Shadowless();
+        root.Part("Sun", Shapes.Sphere(1, 0.7f), Materials.Glow(Palette.Sun.Lighter(0.1f)), new(4.2f, 6.4f, 6)).Shadowless();
     }
 
     static SceneObject AddFlowers(SceneObject root, Color bloom)

@@ -6,7 +6,7 @@ sealed class TiltMagnetsScene : ModuleScene<GenericModuleHandler>
     const float BallRadius = 0.52f;
     const float Floor = BallRadius;
 
-    public override ModuleCard Card { get; } = new("TiltMagnets", "Magnets", Palette.Coral, "Tilt with the arrow keys") { TileFrame = Rect.Around(new(540, 1005), new(1130, 985)) };
+    public override ModuleCard Card { get; } = new("TiltMagnets", "Magnets", Palette.Coral, "Arrow keys roll the balls") { TileFrame = Rect.Around(new(540, 1005), new(1130, 985)) };
 
     protected override void Build(Stage stage, GenericModuleHandler manager)
     {
@@ -14,8 +14,8 @@ sealed class TiltMagnetsScene : ModuleScene<GenericModuleHandler>
         var outline = Outline.Rectangle(8.8f, 13, 1.4f);
         var tray = stage.Root.Child("Tray", new(0, 0, Floor + 0.4f));
         tray.Showing(Shapes.Tray(outline, 1.65f, 0.4f).Facing(), Materials.Plastic(Palette.Sun), Materials.Patterned(Textures.Dots(Palette.Paper, Color.Hex(0xE6DCCB), 0.1f), 1.4f));
-        // The wall's rounded top leans inwards, so the balls stop a little short of its foot.
-        var inside = outline.Offset(-0.5f).Loops[0];
+        // The wall's rounded top leans inwards and stands nearer the eye than the balls, so they stop well short of its foot.
+        var inside = outline.Offset(-0.72f).Loops[0];
         tray.With(new EdgeCollider2D([.. inside, inside[0]]) { Surface = Surface.Bouncy(0.45f, 0) }, new MagnetSounds { magnetClip = Sounds.PlasticTap }).Sound(volume: 0.6f);
 
         List<Body2D> balls = [.. new Vector2[] { new(0.2f, 0), new(-0.4f, 2.5f), new(0.5f, -2.3f), new(3.2f, -5.5f), new(-3.3f, 5.4f) }.Select(at => AddBall(stage.Root, at))];
@@ -47,6 +47,7 @@ sealed class TiltMagnetsScene : ModuleScene<GenericModuleHandler>
     {
         var magnet = root.Part("Magnet", Shapes.Extrude(shape - end, 0.9f, 0.12f, 0.6f), Materials.Enamel(color), at.AtZ(Floor - 0.45f)).Turned(0, 0, angle).Tagged(GyroController.MagnetTag);
         magnet.Part("End", Shapes.Extrude(shape & end, 0.9f, 0.12f, 0.6f), endMaterial ?? Materials.Steel);
-        return magnet.With(new PolygonCollider2D(shape.Loops[0]), new MagnetPull(balls));
+        // A hair wider than the block, so that a ball held against it is seen beside it rather than in it.
+        return magnet.With(new PolygonCollider2D(shape.Offset(0.06f).Loops[0]), new MagnetPull(balls));
     }
 }

@@ -75,7 +75,7 @@ sealed class VegetableBeltScene : ModuleScene<GenericModuleHandler>
         stand.Part("Axle", Shapes.Cylinder(0.2f, 1.2f, 0.06f, 0.5f).Facing(), Materials.Chrome);
         var arm = stand.Child("Arm").Turned(0, 0, -36);
         var knife = arm.Child("Knife", new(-stand.LocalPosition.X, -1.2f, 0));
-        knife.Child("Look").Scaled(1.75f).Add((KitchenKnife.Cleaver with { Metal = Steel }).NewModel());
+        knife.Child("Look").Turned(-16, 0, 0).Scaled(1.75f).Add((KitchenKnife.Cleaver with { Metal = Steel }).NewModel(finish: 0.14f));
 
         var knock = root.Sound(Sounds.Chop, volume: 0.5f);
         arm.Add(new Animator()).State(ChoppingArm.Chop, 0.17f).Turn(arm, (0.45f, new(0, 0, 36)), (1, Vector3.Zero)).Event(0.45f, knock.Play);

@@ -15,10 +15,10 @@ sealed class TiltMagnetsScene : ModuleScene<GenericModuleHandler>
         var tray = stage.Root.Child("Tray", new(0, 0, Floor + 0.4f));
         tray.Showing(Shapes.Tray(outline, 1.65f, 0.4f).Facing(), Materials.Plastic(Palette.Sun), Materials.Patterned(Textures.Dots(Palette.Paper, Color.Hex(0xE6DCCB), 0.1f), 1.4f));
         // The wall's rounded top leans inwards and stands nearer the eye than the balls, so they stop well short of its foot.
-        var inside = outline.Offset(-0.72f).Loops[0];
+        var inside = outline.Offset(-0.62f).Loops[0];
         tray.With(new EdgeCollider2D([.. inside, inside[0]]) { Surface = Surface.Bouncy(0.45f, 0) }, new MagnetSounds { magnetClip = Sounds.PlasticTap }).Sound(volume: 0.6f);
 
-        List<Body2D> balls = [.. new Vector2[] { new(0.2f, 0), new(-0.4f, 2.5f), new(0.5f, -2.3f), new(3.2f, -5.5f), new(-3.3f, 5.4f) }.Select(at => AddBall(stage.Root, at))];
+        List<Body2D> balls = [.. new Vector2[] { new(0.2f, 0), new(-0.4f, 2.5f), new(0.5f, -2.3f), new(3, -5.1f), new(-3.1f, 5) }.Select(at => AddBall(stage.Root, at))];
         var horseshoe = Outline.Path("M-1.15 -1.2 V.2 A1.15 1.15 0 0 0 1.15 .2 V-1.2 H.42 V.2 A.42 .42 0 0 1 -.42 .2 V-1.2 Z").Rounded(0.08f);
         var poles = Outline.Rectangle(3, 0.62f).Moved(0, -0.9f);
         var bar = Outline.Rectangle(0.95f, 2.7f, 0.14f);
@@ -47,7 +47,6 @@ sealed class TiltMagnetsScene : ModuleScene<GenericModuleHandler>
     {
         var magnet = root.Part("Magnet", Shapes.Extrude(shape - end, 0.9f, 0.12f, 0.6f), Materials.Enamel(color), at.AtZ(Floor - 0.45f)).Turned(0, 0, angle).Tagged(GyroController.MagnetTag);
         magnet.Part("End", Shapes.Extrude(shape & end, 0.9f, 0.12f, 0.6f), endMaterial ?? Materials.Steel);
-        // A hair wider than the block, so that a ball held against it is seen beside it rather than in it.
-        return magnet.With(new PolygonCollider2D(shape.Offset(0.06f).Loops[0]), new MagnetPull(balls));
+        return magnet.With(new PolygonCollider2D(shape.Loops[0]), new MagnetPull(balls));
     }
 }

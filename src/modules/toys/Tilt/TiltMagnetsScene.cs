@@ -27,7 +27,7 @@ sealed class TiltMagnetsScene : ModuleScene<GenericModuleHandler>
         {
             AddMagnet(stage.Root, at, angle, horseshoe, poles, color, balls);
         }
-        foreach (var (at, angle) in new[] { (new Vector2(2.35f, 0.9f), 20), (new Vector2(-2.35f, -0.8f), 25) })
+        foreach (var (at, angle) in new[] { (new Vector2(2.35f, 0.3f), 20), (new Vector2(-2.35f, -0.8f), 25) })
         {
             var magnet = AddMagnet(stage.Root, at, angle, bar, south, Palette.Coral, balls, Materials.Enamel(Palette.Sky));
             foreach (var (pole, y) in new[] { ("N", 0.7f), ("S", -0.7f) }) magnet.Part("Pole", Shapes.Lettering(pole, 0.55f), Materials.Matte(Color.White), new(0, y, -0.47f));

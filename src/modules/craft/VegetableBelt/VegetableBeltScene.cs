@@ -23,7 +23,7 @@ sealed class VegetableBeltScene : ModuleScene<GenericModuleHandler>
 
     protected override void Build(Stage stage, GenericModuleHandler manager)
     {
-        var root = stage.Frame(new(0, 0.4f, 0.4f), 7.4f, pitch: 56, yaw: -20).Root;
+        var root = stage.Frame(new(-0.35f, 0.4f, 1.1f), 7.4f, pitch: 56, yaw: -20).Root;
         stage.Ambience.ShadowArea = (Vector3.Forward * 3, 12);
         KitchenSet.Fence(root, new(-Width / 2, -30, Width, 60));
         var band = BeltProp.Build(root.Child("Belt", Vector3.Forward * 5), Width, 42, Palette.Mint, Color.Hex(0x7CB4E8));

@@ -19,6 +19,12 @@ sealed class BreathingScene : ModuleScene<BreathModule>
         (manager.scaleDuration, manager.minScale, manager.maxScale) = (4, 0.62f, 1);
         stage.Root.Sound(Sounds.BirdsLoop, loop: true, volume: 0.4f, playOnWake: true);
 
+        // A few glints where the sky catches the still water, in the open stretches between the pads.
+        foreach (var (x, z, turn) in (ReadOnlySpan<(float, float, float)>)[(2.7f, -3.6f, 8), (-3, -2.2f, -6), (1.6f, 5.6f, 4), (-1.2f, 6.4f, -4), (3.3f, 0.6f, 10)])
+        {
+            stage.Root.Child("Glint", new(x, 0.01f, z)).Turned(90, turn, 0).Scaled(0.006f).With(new Canvas { Mode = CanvasMode.World }).Picture(Glint, 200, 50);
+        }
+
         var water = stage.Root.Child("Water", new(0, 0.02f, 0)).Turned(90, 0, 0).Scaled(0.01f).With(new Canvas { Mode = CanvasMode.World });
         manager.imageToScale = water.Picture(Ripples, 800);
 
@@ -35,6 +41,13 @@ sealed class BreathingScene : ModuleScene<BreathModule>
           <circle cx="300" cy="300" r="292" stroke-width="3" stroke-opacity=".5"/>
           <circle cx="300" cy="300" r="266" stroke-width="5" stroke-opacity=".7"/>
           <circle cx="300" cy="300" r="236" stroke-width="7" stroke-opacity=".9"/>
+        </g>
+        """);
+
+    static Sprite Glint => Pictures.Svg(200, 50, """
+        <g fill="none" stroke="#fff" stroke-linecap="round">
+          <path d="M10 22Q40 12 70 22T130 22" stroke-width="5" stroke-opacity=".55"/>
+          <path d="M80 36Q110 28 140 36T190 34" stroke-width="4" stroke-opacity=".4"/>
         </g>
         """);
 

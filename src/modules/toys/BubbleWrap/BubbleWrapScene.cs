@@ -42,7 +42,7 @@ sealed class BubbleWrapScene : ModuleScene<WaterBubbleManager>
     {
         var remains = pocket.Part("Remains", flat.Mesh, flat.Material).Turned(0, Chance.Value < 0.5f ? 180 : 0, 0).Hidden();
         var bubble = pocket.Child("Bubble");
-        var ring = Effects.Ripple(0.8f).Aimed(Vector3.Back);
+        var ring = Effects.Ripple(0.55f).Aimed(Vector3.Back);
         (ring.Life, ring.LaterBursts) = (0.3f, []);
         ring.WhenShown().Under(bubble, Vector3.Back * 0.1f).Owner.Hidden().Add(new Deflation(remains));
         bubble.With(new Model(full.Mesh, full.Material) { CastsShadow = false }, new BoxCollider(new(0.78f, 0.72f, 0.05f)), new WaterBubble());

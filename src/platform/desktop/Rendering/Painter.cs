@@ -71,8 +71,6 @@ sealed class Painter(Graphics graphics) : IDisposable
         binder.Bind(material, features, clip, isDepthOnly || item.Clip is null ? 0 : item.ClipRadius * Screen.Width / Engine.Screen.Width);
         graphics.UseDepth(isDepthOnly ? DepthUse.TestAndWrite : isFlat || material.IgnoresDepth ? DepthUse.None : isSolid ? DepthUse.TestAndWrite : DepthUse.Test);
         gl.FrontFace(IsMirrored(item.Matrix) ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-        if (item.Mesh.Normals.Count < item.Mesh.Positions.Count) gl.VertexAttrib3(GpuMesh.NormalAttribute, 0f, 0f, -1f);
-        if (item.Mesh.Colors.Count < item.Mesh.Positions.Count) gl.VertexAttrib4(GpuMesh.ColorAttribute, 1f, 1f, 1f, 1f);
 
         // The far wall of a glass must be drawn before the near one.
         var isGlass = material is { DoubleSided: true, Shading: Shading.Lit, Blending: Blending.Alpha } && !isDepthOnly && !isFlat;

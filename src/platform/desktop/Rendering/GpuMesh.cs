@@ -23,16 +23,15 @@ sealed unsafe class GpuMesh(GL gl, Mesh mesh) : IDisposable
     readonly uint indices = gl.GenBuffer();
     (int Version, int Vertices, int Indices) uploaded = (-1, 0, 0);
 
-    /// <summary>Draws with a run of the instances in a buffer.</summary>
-    public void Draw(Submesh part, uint instanceBuffer, int firstInstance, int instanceCount)
+    /// <summary>Draws with the instances at the start of a buffer.</summary>
+    public void Draw(Submesh part, uint instanceBuffer, int instanceCount)
     {
         gl.BindVertexArray(layout);
         if (uploaded != (mesh.Version, mesh.Positions.Count, mesh.Indices.Count)) Upload();
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);
         for (var i = 0u; i < InstanceAttributes; i++)
         {
-            var offset = firstInstance * sizeof(Instance) + i * sizeof(Vector4);
-            gl.VertexAttribPointer(FirstInstanceAttribute + i, 4, VertexAttribPointerType.Float, false, (uint)sizeof(Instance), (void*)offset);
+            gl.VertexAttribPointer(FirstInstanceAttribute + i, 4, VertexAttribPointerType.Float, false, (uint)sizeof(Instance), (void*)(i * sizeof(Vector4)));
         }
         gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)part.Count, DrawElementsType.UnsignedInt, (void*)(part.Start * sizeof(int)), (uint)instanceCount);
     }

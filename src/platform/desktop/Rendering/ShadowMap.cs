@@ -15,6 +15,9 @@ sealed class ShadowMap : IDisposable
     /// <summary>With more than this, low quality redraws the map only every other picture.</summary>
     const int CrowdedTriangles = 12_000;
 
+    /// <summary>How far a shadow's soft edge reaches from it, as a share of the subject's width: the widest filter on a catcher.</summary>
+    const float SoftReach = 0.1f;
+
     readonly Graphics graphics;
     readonly Painter painter;
     readonly Target target;
@@ -57,14 +60,22 @@ sealed class ShadowMap : IDisposable
         var viewWidth = camera.ViewSizeAt(MathF.Max(Vector3.Dot(center - camera.Owner.Position, camera.Owner.Forward), radius)).X;
         frame.ShadowSize = new(2 * radius, radius * DepthInRadii, 1f / size, MathF.Min(viewWidth, 4 * radius));
 
-        // What falls outside the map would only cost its vertices.
+        // What falls outside the map would only cost its vertices, and so would a caster whose shadow, and the soft edge round it, falls
+        // wholly out of view: the shadow runs away from the light as far as the map reaches.
         onMap.Clear();
+        var (cameraToClip, edge, farthest) = (camera.View * camera.Projection, new Vector3(frame.ShadowSize.W * SoftReach + 4 * texel), Vector3.Dot(center, along) + radius * DepthInRadii / 2);
+        var onMapTriangles = 0;
         foreach (ref readonly var item in queue.Casters)
         {
-            if (DrawQueue.IsInView(item.Mesh.Bounds.Transformed(item.Matrix), worldToClip, depthFromMinusOne: true)) onMap.Add(item);
+            var bounds = item.Mesh.Bounds.Transformed(item.Matrix);
+            if (!DrawQueue.IsInView(bounds, worldToClip, depthFromMinusOne: true)) continue;
+            onMapTriangles += item.Mesh.GetSubmesh(item.Submesh).Count / 3;
+            var sweep = along * MathF.Max(0, farthest - Vector3.Dot(bounds.Center, along));
+            var movesItself = item.Material.Shader?.Vertex is not null;
+            if (movesItself || DrawQueue.IsInView(new(bounds.Min - edge, bounds.Max + edge), sweep, cameraToClip)) onMap.Add(item);
         }
         var casters = CollectionsMarshal.AsSpan(onMap);
-        if (NeedsDrawing(casters, worldToClip)) Draw(casters, worldToClip);
+        if (NeedsDrawing(casters, onMapTriangles, worldToClip)) Draw(casters, worldToClip);
         graphics.Textures.Bind(Units.ShadowTest, target.Depth);
         graphics.Textures.Bind(Units.ShadowDepth, target.Depth);
         return true;
@@ -76,12 +87,11 @@ sealed class ShadowMap : IDisposable
         graphics.Gl.DeleteSampler(comparingSampler);
     }
 
-    bool NeedsDrawing(ReadOnlySpan<DrawItem> casters, in Matrix4x4 worldToClip)
+    /// <param name="triangles">How many the casters on the map have, those out of view included.</param>
+    bool NeedsDrawing(ReadOnlySpan<DrawItem> casters, int triangles, in Matrix4x4 worldToClip)
     {
         var contents = new Fingerprint();
         contents.AddOutlines(casters);
-        var triangles = 0;
-        foreach (ref readonly var item in casters) triangles += item.Mesh.GetSubmesh(item.Submesh).Count / 3;
         var mayLag = wasJustDrawn && graphics.Quality == Quality.Low && triangles > CrowdedTriangles;
         wasJustDrawn = drawn.View != worldToClip || (!mayLag && (contents.Value is null || contents.Value != drawn.Contents));
         if (wasJustDrawn) drawn = (worldToClip, contents.Value);

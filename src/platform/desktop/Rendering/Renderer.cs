@@ -214,6 +214,7 @@ public sealed class Renderer : IDisposable
         if (picturesSinceSweep >= PicturesBetweenSweeps || sweptIn != scene)
         {
             (sweptIn, picturesSinceSweep) = (scene, 0);
+            cameraPass.Sweep();
             graphics.Sweep();
         }
         graphics.Textures.Forget();

@@ -15,6 +15,9 @@ sealed class ShadowMap : IDisposable
     /// <summary>With more than this, low quality redraws the map only every other picture.</summary>
     const int CrowdedTriangles = 12_000;
 
+    /// <summary>The grid that low quality coarsens casters on, in texels of the map; corners move by at most half its diagonal.</summary>
+    const float CoarseCell = 1;
+
     /// <summary>How far a shadow's soft edge reaches from it, as a share of the subject's width: the widest filter on a catcher.</summary>
     const float SoftReach = 0.1f;
 
@@ -23,6 +26,8 @@ sealed class ShadowMap : IDisposable
     readonly Target target;
     readonly uint comparingSampler;
     readonly List<DrawItem> onMap = [];
+    readonly List<DrawItem> coarse = [];
+    readonly CoarseCasters coarseCasters = new();
     (Vector3 Center, float Radius) fitted;
     (Matrix4x4 View, int? Contents) drawn;
     bool wasJustDrawn;
@@ -75,11 +80,14 @@ sealed class ShadowMap : IDisposable
             if (movesItself || DrawQueue.IsInView(new(bounds.Min - edge, bounds.Max + edge), sweep, cameraToClip)) onMap.Add(item);
         }
         var casters = CollectionsMarshal.AsSpan(onMap);
-        if (NeedsDrawing(casters, onMapTriangles, worldToClip)) Draw(casters, worldToClip);
+        if (NeedsDrawing(casters, onMapTriangles, worldToClip)) Draw(casters, worldToClip, texel);
         graphics.Textures.Bind(Units.ShadowTest, target.Depth);
         graphics.Textures.Bind(Units.ShadowDepth, target.Depth);
         return true;
     }
+
+    /// <inheritdoc cref="CoarseCasters.Sweep"/>
+    public void Sweep() => coarseCasters.Sweep();
 
     public void Dispose()
     {
@@ -98,12 +106,27 @@ sealed class ShadowMap : IDisposable
         return wasJustDrawn;
     }
 
-    void Draw(ReadOnlySpan<DrawItem> casters, in Matrix4x4 worldToClip)
+    void Draw(ReadOnlySpan<DrawItem> casters, in Matrix4x4 worldToClip, float texel)
     {
         Version++;
         graphics.DrawTo(target.Whole, FrameUniforms.Unlit(worldToClip));
         graphics.ClearDepth();
+        if (graphics.Quality == Quality.Low) casters = Coarsened(casters, texel);
         painter.Draw(casters, Features.DepthOnly);
+    }
+
+    /// <summary>The casters with meshes no finer than the map's texels, in the same order, so that batches stay together.</summary>
+    ReadOnlySpan<DrawItem> Coarsened(ReadOnlySpan<DrawItem> casters, float texel)
+    {
+        coarse.Clear();
+        foreach (var item in casters)
+        {
+            var m = item.Matrix;
+            var stretch = MathF.Max(new Vector3(m.M11, m.M12, m.M13).Length(), MathF.Max(new Vector3(m.M21, m.M22, m.M23).Length(), new Vector3(m.M31, m.M32, m.M33).Length()));
+            var (mesh, submesh) = coarseCasters.For(item, texel * CoarseCell / stretch);
+            coarse.Add(item with { Mesh = mesh, Submesh = submesh });
+        }
+        return CollectionsMarshal.AsSpan(coarse);
     }
 
     (Vector3, float)? Fit(Bounds? casters, Camera camera)

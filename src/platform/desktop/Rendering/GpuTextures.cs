@@ -21,9 +21,6 @@ sealed class GpuTextures : IDisposable
     byte[] staging = [];
     long picture;
 
-    /// <summary>What the passes have put on each standard unit, and what is on it now; nothing is known after a picture, when textures may have gone.</summary>
-    readonly (uint Texture, TextureTarget Kind)?[] wanted = new (uint, TextureTarget)?[Units.Scratch], bound = new (uint, TextureTarget)?[Units.Scratch];
-
     public GpuTextures(GL gl, Quality quality)
     {
         (this.gl, this.quality) = (gl, quality);
@@ -44,26 +41,6 @@ sealed class GpuTextures : IDisposable
     {
         gl.ActiveTexture(TextureUnit.Texture0 + unit);
         gl.BindTexture(kind, texture);
-        if (unit < Units.Scratch) wanted[unit] = bound[unit] = (texture, kind);
-    }
-
-    /// <summary>
-    /// Before a program draws: the units it samples hold what was put there for them, and the others hold nothing. A software rasteriser
-    /// builds a program anew for each combination of textures on the units up to the last one it samples, whether it reads them or not, so
-    /// a texture left behind by the item before would cost a build of some tens of milliseconds in the middle of play.
-    /// </summary>
-    public void Settle(int readUnits)
-    {
-        for (var unit = 0; unit < Units.Scratch; unit++)
-        {
-            var want = (readUnits & (1 << unit)) != 0 ? wanted[unit] : (0u, TextureTarget.Texture2D);
-            if (want is not var (texture, kind) || want == bound[unit]) continue;
-            gl.ActiveTexture(TextureUnit.Texture0 + unit);
-            var left = bound[unit]?.Kind ?? TextureTarget.Texture2DMultisample;
-            if (left != kind) gl.BindTexture(left, 0);
-            gl.BindTexture(kind, texture);
-            bound[unit] = want;
-        }
     }
 
     public void Bind(int unit, Texture? texture)
@@ -126,7 +103,6 @@ sealed class GpuTextures : IDisposable
         target = new(gl, new(texture.Width, texture.Height));
         Bind(Units.Scratch, target.Color);
         SetSampling(gl, GLEnum.Linear, texture.Repeats);
-        gl.BindTexture(TextureTarget.Texture2D, 0);
         targets.Add(texture, target);
         owned.Add((new(texture), target));
         return target;
@@ -142,13 +118,6 @@ sealed class GpuTextures : IDisposable
             owned[i].Target.Dispose();
             owned.RemoveAt(i);
         }
-    }
-
-    /// <summary>After a picture, when textures may have gone and their names come back for others.</summary>
-    public void Forget()
-    {
-        Array.Clear(wanted);
-        Array.Clear(bound);
     }
 
     public void Sweep()

@@ -95,7 +95,6 @@ sealed unsafe class Graphics : IDisposable
     public void Use(ShaderProgram program, scoped ReadOnlySpan<Vector4> parameters)
     {
         Gl.UseProgram(program.Handle);
-        Textures.Settle(program.ReadUnits);
         fixed (Vector4* first = parameters) Gl.Uniform4(program.Parameters, (uint)parameters.Length, (float*)first);
     }
 

@@ -211,12 +211,9 @@ public sealed class Renderer : IDisposable
 
         // A resting scene draws nothing, yet needs all its meshes at the next touch.
         if (!cameraPass.WasAtRest) picturesSinceSweep++;
-        if (picturesSinceSweep >= PicturesBetweenSweeps || sweptIn != scene)
-        {
-            (sweptIn, picturesSinceSweep) = (scene, 0);
-            cameraPass.Sweep();
-            graphics.Sweep();
-        }
-        graphics.Textures.Forget();
+        if (picturesSinceSweep < PicturesBetweenSweeps && sweptIn == scene) return;
+        (sweptIn, picturesSinceSweep) = (scene, 0);
+        cameraPass.Sweep();
+        graphics.Sweep();
     }
 }

@@ -28,20 +28,12 @@ sealed class ShaderProgram : IDisposable
         }
         gl.UseProgram(Handle);
         if (gl.GetUniformBlockIndex(Handle, "Frame") is var block and not uint.MaxValue) gl.UniformBlockBinding(Handle, block, 0);
-        foreach (var (name, unit) in Samplers)
-        {
-            if (gl.GetUniformLocation(Handle, name) is not (>= 0 and var location)) continue;
-            gl.Uniform1(location, unit);
-            ReadUnits |= 1 << unit;
-        }
+        foreach (var (name, unit) in Samplers) gl.Uniform1(gl.GetUniformLocation(Handle, name), unit);
         Parameters = gl.GetUniformLocation(Handle, "uParameters");
         Custom = [.. ListCustomUniforms()];
     }
 
     public uint Handle { get; }
-
-    /// <summary>One bit for each of the standard units that the program samples; its own textures come after those.</summary>
-    public int ReadUnits { get; }
 
     /// <summary>The array of vectors that holds a material's fields, or a pass's settings.</summary>
     public int Parameters { get; }

@@ -74,7 +74,6 @@ sealed unsafe class Target : IDisposable
             GpuTextures.SetSampling(gl, filter, repeats: false);
         }
         gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, attachment, kind, texture, 0);
-        gl.BindTexture(kind, 0);
         return texture;
     }
 }

@@ -27,13 +27,21 @@ sealed class DrawQueue
     public Bounds? CasterBounds { get; private set; }
 
     /// <param name="depthFromMinusOne">The matrix puts depth from −1 to 1, as the shadow map's does, rather than from 0.</param>
-    public static bool IsInView(Bounds bounds, in Matrix4x4 worldToClip, bool depthFromMinusOne = false)
+    public static bool IsInView(Bounds bounds, in Matrix4x4 worldToClip, bool depthFromMinusOne = false) => IsInView(bounds, default, worldToClip, depthFromMinusOne);
+
+    /// <summary>Whether any of the box, as it slides along <paramref name="sweep"/>, is in view: a plane that both ends lie behind hides all between.</summary>
+    public static bool IsInView(Bounds bounds, Vector3 sweep, in Matrix4x4 worldToClip, bool depthFromMinusOne = false)
     {
         var m = Matrix4x4.Transpose(worldToClip);
-        Vector4 x = m.GetRow(0), y = m.GetRow(1), z = m.GetRow(2), w = m.GetRow(3), center = new(bounds.Center, 1), extents = new(bounds.Extents, 0);
+        Vector4 x = m.GetRow(0), y = m.GetRow(1), z = m.GetRow(2), w = m.GetRow(3), extents = new(bounds.Extents, 0);
+        Vector4 start = new(bounds.Center, 1), end = new(bounds.Center + sweep, 1);
         return Reaches(w + x) && Reaches(w - x) && Reaches(w + y) && Reaches(w - y) && Reaches(depthFromMinusOne ? w + z : z) && Reaches(w - z);
 
-        bool Reaches(Vector4 plane) => Vector4.Dot(plane, center) + Vector4.Dot(Vector4.Abs(plane), extents) >= 0;
+        bool Reaches(Vector4 plane)
+        {
+            var reach = Vector4.Dot(Vector4.Abs(plane), extents);
+            return Vector4.Dot(plane, start) + reach >= 0 || Vector4.Dot(plane, end) + reach >= 0;
+        }
     }
 
     public void Collect(Camera camera)

@@ -17,26 +17,21 @@ sealed record SandLoaf(Outline Section, Color[] Colors, Func<Vector2, Color> Col
         _ => Arch([Palette.Paper, Palette.Sun, Palette.Rose, Palette.Paper, Palette.Sky, Palette.Lilac]),
     };
 
-    public Material Material()
+    public Material Material() => SandDyed(Cache.Get(Section, () => Texture.From(384, 384, uv =>
     {
-        var dye = Cache.Get(Section, () => Texture.From(384, 384, uv =>
-        {
-            var grain = new Vector2(Noise.Tiled(uv, 128, 128) - 0.5f, Noise.Tiled(uv, 128, 128, seed: 1) - 0.5f);
-            return ColorAt(new Vector2((uv.X - 0.5f) * Width, uv.Y * Height) + grain * 0.025f).Lighter(0.08f);
-        }));
-        var material = Materials.Sand(Color.White, 2.6f) with { Shader = Dyed };
-        material.Set("_Dye", dye);
-        return material;
-    }
+        var grain = new Vector2(Noise.Tiled(uv, 128, 128) - 0.5f, Noise.Tiled(uv, 128, 128, seed: 1) - 0.5f);
+        return ColorAt(new Vector2((uv.X - 0.5f) * Width, uv.Y * Height) + grain * 0.025f).Lighter(0.08f);
+    })));
 
     /// <summary>The loaf's colours as loose grains, poured in broad drifts, with the same speckled grain as the block.</summary>
-    public Material Mixed()
+    public Material Mixed() => SandDyed(Cache.Get(Section, () => Texture.From(384, 256, uv =>
     {
-        var dye = Cache.Get(Section, () => Texture.From(384, 256, uv =>
-        {
-            var drift = Noise.Tiled(uv, 8, 5, 2) * 1.6f + Noise.Tiled(uv, 40, 27, seed: 2) * 0.35f;
-            return Band(Colors, Maths.Repeat(drift, 1)).Lighter(0.08f);
-        }));
+        var drift = Noise.Tiled(uv, 8, 5, 2) * 1.6f + Noise.Tiled(uv, 40, 27, seed: 2) * 0.35f;
+        return Band(Colors, Maths.Repeat(drift, 1)).Lighter(0.08f);
+    })));
+
+    static Material SandDyed(Texture dye)
+    {
         var material = Materials.Sand(Color.White, 2.6f) with { Shader = Dyed };
         material.Set("_Dye", dye);
         return material;

@@ -14,8 +14,8 @@ sealed class TiltMagnetsScene : ModuleScene<GenericModuleHandler>
         var outline = Outline.Rectangle(8.8f, 13, 1.4f);
         var tray = stage.Root.Child("Tray", new(0, 0, Floor + 0.4f));
         tray.Showing(Shapes.Tray(outline, 1.65f, 0.4f).Facing(), Materials.Plastic(Palette.Sun), Materials.Patterned(Textures.Dots(Palette.Paper, Color.Hex(0xE6DCCB), 0.1f), 1.4f));
-        // The wall's rounded top leans inwards, so the balls stop a little short of its foot.
-        var inside = outline.Offset(-0.5f).Loops[0];
+        // Seen in perspective, a ball at the wall's foot hangs over it, so the balls stop a little short of the foot.
+        var inside = outline.Offset(-0.62f).Loops[0];
         tray.With(new EdgeCollider2D([.. inside, inside[0]]) { Surface = Surface.Bouncy(0.45f, 0) }, new MagnetSounds { magnetClip = Sounds.PlasticTap }).Sound(volume: 0.6f);
 
         List<Body2D> balls = [.. new Vector2[] { new(0.2f, 0), new(-0.4f, 2.5f), new(0.5f, -2.3f), new(3.2f, -5.5f), new(-3.3f, 5.4f) }.Select(at => AddBall(stage.Root, at))];

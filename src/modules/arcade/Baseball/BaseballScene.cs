@@ -72,8 +72,9 @@ sealed class BaseballScene : ModuleScene<BaseBallHandler>
         // A hopper of balls on top says what the machine throws.
         var hopper = head.Part("Hopper", Shapes.Revolve("M0 0 H.3 L.68 .5 L.61 .54 L.26 .1 H0", 0.02f, 0.6f), Materials.Enamel(Palette.Sun), new(0, 0.3f, -0.15f));
         hopper.Part("Neck", Shapes.Cylinder(0.3f, 0.2f, detail: 0.5f), Materials.Steel, new(0, -0.05f, 0));
-        foreach (var (index, _, at) in Spread.Ring(3, 0.21f)) Dress(hopper.Child("Spare", new(at.X, 0.4f + 0.04f * index, at.Y))).Turned(20 * index, 70 * index, 15);
-        Dress(hopper.Child("Spare", new(0, 0.66f, 0.05f))).Turned(0, 30, 60);
+        // Four balls side by side, each just touching its neighbours and resting on the hopper's sloping side.
+        var (ring, rest) = (BallRadius / MathF.Sin(MathF.PI / 4) + 0.005f, 0.8f);
+        foreach (var (index, _, at) in Spread.Ring(4, ring)) Dress(hopper.Child("Spare", new(at.X, rest, at.Y))).Turned(20 * index, 70 * index, 15);
 
         return (machine, machine.Child("Muzzle", new(0, 0.12f, 0.6f)));
     }

@@ -250,6 +250,21 @@ public sealed class RendererTests : IDisposable
         AssertColor(new(1, 0.5f, 0.5f), At(picture, new Vector3(2, 0, 0)), tolerance: 0.08f);
     }
 
+    [Fact]
+    public void WhatStandsOnAFloorIsDrawnBeforeTheFloorThatReachesUnderTheCamera()
+    {
+        var floor = Tile(Green, new(0, -2, 5));
+        (floor.Euler, floor.LocalScale) = (new(90, 0, 0), new(30));
+        var (near, far) = (Tile(Red, new(0, 0, 8)), Tile(Blue, new(2, 0, 12)));
+        var queue = new DrawQueue();
+        queue.Collect(Camera.Main);
+
+        Assert.Equal([Red, Blue, Green], queue.Solid.ToArray().Select(item => item.Material.Color));
+        var picture = view.Capture();
+        AssertColor(Red, At(picture, near.Position));
+        AssertColor(Blue, At(picture, far.Position));
+    }
+
     static SceneObject Pictured(Texture texture, Vector3 at)
     {
         var mesh = new Mesh { Positions = [new(-0.5f, -0.5f, 0), new(-0.5f, 0.5f, 0), new(0.5f, 0.5f, 0), new(0.5f, -0.5f, 0)], Uvs = [new(0, 0), new(0, 1), new(1, 1), new(1, 0)] };

@@ -24,9 +24,14 @@ static class Grime
         return color.WithAlpha(Maths.SmoothStep(0.38f, 0.47f, cover) * (0.82f + fine * 0.18f));
     }));
 
-    /// <summary>Paint faded by the weather to a chalky blue, worn through to the wood in patches.</summary>
+    /// <summary>Paint weathered to a dull chalky grey, grimy and flaking off to the wood in patches, each flake's lifted edge darker.</summary>
     public static Texture OldPaint => Cache.Get(() => Texture.From(Size, Size, uv =>
-        Color.Hex(0xA9C6D8).Darker(Noise.Tiled(uv, 70, 5) * 0.22f).WithAlpha(Maths.SmoothStep(0.34f, 0.37f, Noise.Tiled(uv, 16, 6, 3, seed: 5)))));
+    {
+        var (peel, dirt, grain) = (Noise.Tiled(uv, 16, 6, 3, seed: 5), Noise.Tiled(uv, 9, 9, 3, seed: 8), Noise.Tiled(uv, 110, 40));
+        var edge = Maths.SmoothStep(0.43f, 0.36f, peel);
+        var color = Color.Lerp(Color.Hex(0xD3CCB8), Color.Hex(0x8E8673), Maths.Clamp01(dirt * 0.7f + edge * 0.6f)).Darker(grain * 0.12f);
+        return color.WithAlpha(Maths.SmoothStep(0.34f, 0.37f, peel));
+    }));
 
     /// <summary>Heaps of shaded bubbles, with a thin film between them through which the shape beneath still shows.</summary>
     public static Texture Foam => Cache.Get(() => Texture.From(Size, Size, uv =>
@@ -49,9 +54,9 @@ static class Grime
         return 0.2f + 0.6f * Maths.Clamp01(0.55f * Noise.Tiled(uv, 7, 7, 2, seed: 6) + 0.45f * Maths.SmoothStep(0.5f, 0.05f, Noise.Cells(uv, 13, 13)));
     }).ToArray());
 
-    /// <summary>Lays a layer over a shape, at a height above the thing's own front.</summary>
+    /// <summary>Lays a layer over a shape, at a height above the thing's own front: dry dirt and paint matte, foam wet.</summary>
     public static SceneObject Layer(this SceneObject parent, Mesh shape, Texture texture, int level) =>
-        parent.Part("Layer", shape, Materials.Pictured(texture, 0.7f, seeThrough: true), Vector3.Back * 0.02f * level).Shadowless();
+        parent.Part("Layer", shape, Materials.Pictured(texture, texture == Foam ? 0.55f : 0.92f, seeThrough: true), Vector3.Back * 0.02f * level).Shadowless();
 
     /// <summary>Makes a layer one that a tool's tip rubs off, or puts on.</summary>
     public static ScratchSurface WorkedBy(this SceneObject layer, SceneObject tool, float radius, bool restores, Func<bool> when)

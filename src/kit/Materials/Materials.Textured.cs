@@ -21,6 +21,16 @@ public static partial class Materials
         Cache.Get((timber, size, upright, varnished), () =>
             Patterned(Textures.Wood(Shades(timber).Pale, Shades(timber).Dark, upright), size, 0.55f) with { Coat = varnished ? 0.8f : 0.08f });
 
+    /// <summary>A varnished floor of boards <paramref name="size"/> units wide, running along x.</summary>
+    public static Material Floorboards(Timber timber = Timber.Oak, float size = 1) =>
+        Cache.Get((timber, size), () => Patterned(Textures.Floorboards(Shades(timber).Pale, Shades(timber).Dark), size * 6, 0.5f) with { Coat = 0.5f });
+
+    /// <summary>
+    /// A see-through sheet to lay just over a cloth or a board, darkening it towards its edges as under a lamp hung over the middle;
+    /// its texture coordinates span the surface once.
+    /// </summary>
+    public static Material Falloff => Cache.Get(() => Flat(Color.White) with { Texture = Textures.Falloff, Blending = Blending.Alpha });
+
     /// <summary>Paint thin enough to show the grain.</summary>
     public static Material PaintedWood(Color color, float size = 4, bool upright = false) =>
         Cache.Get((color, size, upright), () => Patterned(Textures.Wood(Color.White, Textures.Grey(0.84f), upright), size, 0.45f) with { Color = color, Coat = 0.2f });
@@ -84,7 +94,8 @@ public static partial class Materials
     /// <summary>A lawn; a <paramref name="mown"/> one has a light and a dark stripe to each <paramref name="size"/>.</summary>
     public static Material Grass(float size = 4, bool mown = false) => Cache.Get((size, mown), () => Patterned(Textures.Tile(256, uv =>
     {
-        var lushness = 0.55f * Noise.Tiled(uv, 128, 64) + 0.2f * Noise.Tiled(uv, 8, 8, 2) + (mown && uv.Y < 0.5f ? 0.3f : 0);
+        // Fine blades are kept faint: close to the camera each one covers several pixels and would read as grit.
+        var lushness = 0.2f * Noise.Tiled(uv, 128, 64) + 0.2f * Noise.Tiled(uv, 32, 24, 2) + 0.22f * Noise.Tiled(uv, 8, 8, 2) + (mown && uv.Y < 0.5f ? 0.3f : 0);
         return Color.Lerp(Color.Hex(0x8FD66F), Color.Hex(0x4FA857), lushness);
     }), size, 0.95f));
 

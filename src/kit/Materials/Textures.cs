@@ -15,13 +15,8 @@ public static class Textures
     public static Texture Brushed => Cache.Get(() => Tile(128, uv => Grey(1 - 0.11f * Noise.Tiled(uv, 2, 64, 2))));
 
     /// <summary>Sawn timber with its grain along u, or along v when <paramref name="upright"/>.</summary>
-    public static Texture Wood(Color pale, Color dark, bool upright = false) => Cache.Get((pale, dark, upright), () => Tile(384, uv =>
-    {
-        if (upright) uv = new(uv.Y, uv.X);
-        var years = uv.Y * 12 + 1.7f * Noise.Tiled(uv, 2, 5, 1, 5) + 2.2f * Noise.Tiled(uv, 1, 7, 1, 6) + 0.22f * Noise.Tiled(uv, 4, 22, 1, 2);
-        var fibres = Noise.Tiled(uv, 9, 150, 1, 3);
-        return Color.Lerp(pale, dark, LateWood(years) * (0.3f + 0.4f * fibres) + 0.22f * fibres * fibres + 0.25f * Noise.Tiled(uv, 1, 6, 1, 8));
-    }));
+    public static Texture Wood(Color pale, Color dark, bool upright = false) =>
+        Cache.Get((pale, dark, upright), () => Tile(384, uv => Grain(upright ? new(uv.Y, uv.X) : uv, pale, dark)));
 
     /// <summary>Growth rings that fill the picture once, for a cut log.</summary>
     public static Texture EndGrain(Color pale, Color dark) => Cache.Get((pale, dark), () => Texture.From(256, 256, uv =>
@@ -84,6 +79,31 @@ public static class Textures
             return Color.Lerp(color, rind, Maths.SmoothStep(0.91f, 0.95f, radius));
         }));
 
+    /// <summary>
+    /// A floor of <paramref name="rows"/> boards along u, each of its own shade, with dark seams between them and staggered butt joints;
+    /// the grain comes from <see cref="Wood"/> in the same colours.
+    /// </summary>
+    public static Texture Floorboards(Color pale, Color dark, int rows = 6) => Cache.Get((pale, dark, rows), () =>
+    {
+        return Tile(512, uv =>
+        {
+            var (row, across) = ((int)(uv.Y * rows), uv.Y * rows % 1);
+            var along = uv.X * 2 + Noise.Hash(row, 0, 0, 3);
+            var board = (int)MathF.Floor(along);
+            var seam = MathF.Max(Maths.SmoothStep(0.035f, 0, across) + Maths.SmoothStep(0.965f, 1, across), Maths.SmoothStep(0.008f, 0, MathF.Abs(along - MathF.Round(along))));
+            var shade = Grey(0.84f + 0.16f * Noise.Hash(row, board, 0, 5));
+            var wood = Grain(new(along / 2 % 1, (across + row * 3.7f) / rows % 1), pale, dark) * shade;
+            return Color.Lerp(wood, dark.Darker(0.5f), MathF.Min(seam, 1) * 0.6f);
+        });
+    });
+
+    /// <summary>Clear in the middle and darker towards the edges and most in the corners, for <see cref="Materials.Falloff"/>.</summary>
+    public static Texture Falloff => Cache.Get(() => Texture.From(128, 128, uv =>
+    {
+        var off = FromMiddle(uv).Length() / MathF.Sqrt(2);
+        return Color.Black.WithAlpha(0.34f * Maths.SmoothStep(0.25f, 1, off));
+    }));
+
     /// <summary>A tiling picture of your own, from a pure function; not cached.</summary>
     public static Texture Tile(int size, Func<Vector2, Color> colorAt) => Texture.From(size, size, colorAt, repeats: true);
 
@@ -100,6 +120,14 @@ public static class Textures
     }
 
     internal static Color Grey(float level) => new(level, level, level);
+
+    /// <summary>Growth rings and fibres running along u, tiling on the unit square.</summary>
+    static Color Grain(Vector2 uv, Color pale, Color dark)
+    {
+        var years = uv.Y * 12 + 1.7f * Noise.Tiled(uv, 2, 5, 1, 5) + 2.2f * Noise.Tiled(uv, 1, 7, 1, 6) + 0.22f * Noise.Tiled(uv, 4, 22, 1, 2);
+        var fibres = Noise.Tiled(uv, 9, 150, 1, 3);
+        return Color.Lerp(pale, dark, LateWood(years) * (0.3f + 0.4f * fibres) + 0.22f * fibres * fibres + 0.25f * Noise.Tiled(uv, 1, 6, 1, 8));
+    }
 
     static Vector2 FromMiddle(Vector2 uv) => uv * 2 - Vector2.One;
 

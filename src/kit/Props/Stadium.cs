@@ -54,17 +54,27 @@ public static class Stadium
         }
     }
 
-    /// <summary>Flat figures, since there are hundreds and all are far away.</summary>
+    static readonly Color[] Hair = [Color.Hex(0x3B2A22), Color.Hex(0x6B4A35), Color.Hex(0x22232E), Color.Hex(0xC98F4E)];
+
+    /// <summary>
+    /// Flat figures, since there are hundreds and all are far away. Each is shaded from a lit top to a darker foot, as a round figure
+    /// would be under the stadium's lights, and most have a crop of hair.
+    /// </summary>
     static Mesh Crowd(float width, int tier) => Cache.Get((width, tier), () =>
     {
         var body = Shapes.Sheet(Outline.Circle(0.28f, detail: 0.3f)).Scaled(1, 1.35f, 1);
         var head = Shapes.Sheet(Outline.Circle(0.17f, detail: 0.3f));
+        var hair = Shapes.Sheet(Outline.Circle(0.18f, detail: 0.3f) & Outline.Rectangle(0.4f, 0.2f).Moved(0, 0.12f));
+        static Mesh Shaded(Mesh mesh, Color color, float low, float high) =>
+            mesh.Coloured(point => Color.Lerp(color.Darker(0.3f), color.Lighter(0.12f), Maths.InverseLerp(low, high, point.Y)));
         return Shapes.Merge(Spread.Row((int)(width / SeatWidth), SeatWidth).SelectMany(seat =>
         {
             var at = new Vector3(seat.At + (tier % 2 - 0.5f) * SeatWidth / 2, Noise.Hash(seat.Index, tier) * 0.1f, 0);
             var shirt = Palette.Rainbow[(int)(Noise.Hash(seat.Index, tier, 1) * 5.99f)];
             var skin = Complexions[(int)(Noise.Hash(seat.Index, tier, 2) * 3.99f)];
-            return new[] { body.Coloured(shirt).Moved(at), head.Coloured(skin).Moved(at + new Vector3(0, 0.46f, -0.03f)) };
+            var crop = Noise.Hash(seat.Index, tier, 3);
+            Mesh[] figure = [Shaded(body, shirt, -0.38f, 0.38f).Moved(at), Shaded(head, skin, -0.3f, 0.17f).Moved(at + new Vector3(0, 0.46f, -0.03f))];
+            return crop < 0.8f ? [.. figure, hair.Coloured(Hair[(int)(crop * 4.99f) % 4]).Moved(at + new Vector3(0, 0.47f, -0.04f))] : figure;
         }));
     });
 }

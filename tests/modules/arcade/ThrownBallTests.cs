@@ -59,4 +59,29 @@ public class ThrownBallTests
         Assert.True(fallen.IsDestroyed);
         Assert.Equal([.. balls.Skip(3).Take(ThrownBalls.MostAtRest)], balls.Where(ball => !ball.IsDestroyed && ball != slow));
     }
+
+    /// <summary>A scene that keeps one still ball lets each earlier one go as the next comes to rest, and never the one still rolling.</summary>
+    [Fact]
+    public void AKeeperOfOneStillBallLetsTheEarlierOnesGo()
+    {
+        using var host = HeadlessHost.Of(() =>
+        {
+            new SceneObject("Floor") { Position = new(0, -0.5f, 0) }.Add(new BoxCollider(new(200, 1, 200)));
+            new SceneObject("Keeper").Add(new ThrownBalls { MostStill = 1 });
+        });
+        SceneObject Throw(float x, Vector3 velocity)
+        {
+            var ball = new SceneObject("Ball") { Position = new(x, 0.2f, 0) }.With(new SphereCollider(0.2f), new Body { Velocity = velocity });
+            ThrownBalls.Keep(ball);
+            host.Wait(1.5f);
+            return ball;
+        }
+
+        var rolling = Throw(-20, new(0, 0, 0.3f));
+        rolling.Need<Body>().UsesGravity = false;
+        var (first, second, third) = (Throw(0, default), Throw(1, default), Throw(2, default));
+        host.Wait(0.5f);
+
+        Assert.Equal([false, true, true, false], new[] { rolling, first, second, third }.Select(ball => ball.IsDestroyed));
+    }
 }

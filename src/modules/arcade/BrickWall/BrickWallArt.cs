@@ -27,7 +27,8 @@ static class BrickWallArt
     /// <summary>A sword that points up from the hub.</summary>
     public static SceneObject Sword(SceneObject hub, Color color)
     {
-        var sword = hub.Child("Sword").With(new BoxCollider(new(0.3f, 4, 0.8f), Vector3.Up * 3.8f) { IsTrigger = true }, new Body { IsKinematic = true });
+        // The box is as wide as the blade, so that a brick comes loose as the steel arrives rather than once it is inside.
+        var sword = hub.Child("Sword").With(new BoxCollider(new(0.3f, 4.1f, 1.05f), Vector3.Up * 3.85f) { IsTrigger = true }, new Body { IsKinematic = true });
         var art = sword.Child("Art").Turned(0, 90, 0);
         var blade = Outline.Path("M-.42 1.9 H.42 L.52 5 L0 5.9 L-.52 5 Z");
         art.Part("Blade", Shapes.Extrude(blade, 0.16f, 0.07f, 0.5f), Materials.Metal(Color.Hex(0xF2F6FC), 0.3f) with { Metallic = 0.55f });
@@ -60,7 +61,7 @@ static class BrickWallArt
         Tower(root.Child("Tower", new(1.5f, WaterLevel, 3.2f)));
         root.Part("Arm", Shapes.Box(0.7f, 0.7f, 3.2f, 0.12f, 0.5f), Materials.Wood(Timber.Walnut), new(1.5f, HubHeight, 1.5f));
         root.Part("Axle", Shapes.Cylinder(0.24f, 0.9f, 0.04f, 0.4f).Sideways(), Materials.Steel, new(0.6f, HubHeight, 0));
-        var motor = root.Part("Motor", Shapes.Cylinder(0.8f, 1.5f, 0.16f, 0.7f, ridges: 14).Sideways(), Materials.Enamel(Palette.Lilac), new(1.75f, HubHeight, 0));
+        var motor = root.Part("Motor", Shapes.Cylinder(0.8f, 1.5f, 0.16f, 0.7f, ridges: 14).Sideways(), Materials.Steel, new(1.75f, HubHeight, 0));
         motor.Part("Cap", Shapes.Dome(0.7f, 0.35f, 0.6f).Sideways(), Materials.Enamel(Palette.Lilac), Vector3.Right * 0.75f);
 
         var pad = Shapes.Extrude(Outline.Circle(1) - Outline.Polygon(new(0, 0), new(1.2f, -0.3f), new(1.2f, 0.3f)), 0.1f, detail: 0.3f).LaidFlat();

@@ -13,7 +13,7 @@ sealed class BrickWallScene : ModuleScene<GenericModuleHandler>
 
     protected override void Build(Stage stage, GenericModuleHandler manager)
     {
-        stage.Frame(new(1.6f, 4.1f, 0), 9.8f, pitch: 24, yaw: 38);
+        stage.Frame(new(1.6f, 4.6f, 0), 9.8f, pitch: 24, yaw: 38);
         stage.Ambience.ShadowArea = (new(2, 2, 0), 15);
         stage.Key.Owner.Rotation = Quaternion.Looking(new(0.55f, -0.7f, 0.75f));
         BrickWallArt.Pond(stage.Root);

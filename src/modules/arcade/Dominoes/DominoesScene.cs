@@ -10,6 +10,9 @@ sealed class DominoesScene : ModuleScene<DominoGameManager>
 
     static readonly Vector3 Size = new(0.72f, 1.44f, 0.2f);
 
+    /// <summary>How far beyond its faces a standing domino feels one falling onto it: about a step of a falling top's travel.</summary>
+    static readonly Vector3 Reach = new(0.06f, 0.02f, 0.14f);
+
     static readonly Color[] Cloths = [Color.Hex(0x2F8F74), Color.Hex(0x4A5FA8), Color.Hex(0x8C4A78)];
 
     public override ModuleCard Card { get; } = new("Dominoes", "Dominoes", Palette.Mint, "Tap the first domino")
@@ -20,7 +23,7 @@ sealed class DominoesScene : ModuleScene<DominoGameManager>
 
     protected override void Build(Stage stage, DominoGameManager manager)
     {
-        stage.Tabletop(new(0, 0, -0.6f), 7.9f, 52, 0, 36);
+        stage.Tabletop(new(0, 0, -0.3f), 9.1f, 56, 12, 36);
 
         // Pieces this tall would fall too slowly to seem like dominoes.
         Physics.Gravity *= 3;
@@ -32,7 +35,9 @@ sealed class DominoesScene : ModuleScene<DominoGameManager>
         manager.Sound(volume: 0.5f);
         manager.Variations((root, index) =>
         {
-            root.Part("Cloth", Shapes.Sheet(Outline.Rectangle(9, 15.4f, 1.3f)).LaidFlat(), Materials.Felt(Cloths[index]), new(0, 0.02f, 0)).Shadowless();
+            var cloth = Shapes.Sheet(Outline.Rectangle(9, 15.4f, 1.3f)).LaidFlat();
+            root.Part("Cloth", cloth, Materials.Felt(Cloths[index]), new(0, 0.02f, 0)).Shadowless();
+            root.Part("Falloff", cloth, Materials.Falloff, new(0, 0.03f, 0)).Shadowless();
             var row = root.Add(new DominoParent());
             Lay(row, Course(index));
             Ui.gameplayPanel.RoundButton(Icons.Restart, row.Reset).Place(Anchor.Bottom, 450, 380);
@@ -89,9 +94,9 @@ sealed class DominoesScene : ModuleScene<DominoGameManager>
 
             // Slick faces slide over each other, while the felt trips a pushed domino by its foot.
             domino.With(
-                new BoxCollider(Size) { IsTrigger = true, Surface = new(0.1f) },
+                new BoxCollider(Size + Reach) { IsTrigger = true, Surface = new(0.1f) },
                 new Body { IsKinematic = true, Mass = Mass, MaxAngularSpeed = 15 },
-                new DominosModule(),
+                new DominosModule { solidSize = Size },
                 new ThrownKnock(domino.Sound(volume: 1, pitch: 0.85f + 0.5f * index / count), Sounds.DominoClack));
             row.dominoContainer.Add(domino);
         }

@@ -7,6 +7,12 @@ sealed class DominosModule : Component
 
     public bool isHitted;
 
+    /// <summary>
+    /// The box once the domino is solid. Standing, it listens a little beyond its faces, so that it is solid before a falling one
+    /// reaches it rather than after the two have already run into each other; null keeps the one box.
+    /// </summary>
+    public Vector3? solidSize;
+
     DominoParent dominoParent = null!;
 
     /// <summary>Counts the domino by a contact, as its trigger does by an entry.</summary>
@@ -20,6 +26,7 @@ sealed class DominosModule : Component
         var box = Need<BoxCollider>();
         if (other.Tag != Tag || !box.IsTrigger) return;
         box.IsTrigger = false;
+        if (solidSize is { } size) box.Size = size;
         Need<Body>().IsKinematic = false;
         if (other.Get<Model>() is { } renderer) Find.The<DominoGameManager>().SetMaterial(renderer);
         dominoParent.RemoveDomino(Owner);

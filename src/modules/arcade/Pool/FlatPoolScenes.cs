@@ -11,7 +11,7 @@ abstract class FlatPoolScene : ModuleScene<SnookerModuleHandler>
 
     protected static SnookerController2D AddTable(Stage stage, float halfHeight, float radius, float mass, Color cloth, Timber timber, Material? trim = null)
     {
-        stage.Flat(halfHeight).Wall(radius * 3.5f);
+        stage.Flat(halfHeight);
         var forward = new Vector3(Maths.Sin(Tilt), 0, Maths.Cos(Tilt));
         stage.Camera.Owner.Rotation = Quaternion.Looking(forward, new(Maths.Cos(Tilt), 0, -Maths.Sin(Tilt)));
         stage.Camera.Owner.Position = -forward * 10;
@@ -56,10 +56,11 @@ sealed class SnookerModuleScene : FlatPoolScene
     {
         var cueBall = AddTable(stage, 5, Radius, mass: 1.5f, Color.Hex(0x2FAE84), Timber.Cherry);
 
-        // The camera pulls back for a shot; a rug under the table then frames it, where a bare backdrop would leave it adrift.
-        var rug = Outline.Rectangle(12.6f, 7.4f, 0.9f);
-        stage.Root.Part("Rug", Shapes.Sheet(rug), Materials.Fabric(Palette.Sun, 0.6f), new(0, 0, 0.69f));
-        stage.Root.Part("Rug field", Shapes.Sheet(rug.Offset(-0.28f)), Materials.Fabric(Color.Hex(0x3F5E93), 0.6f), new(0, 0, 0.68f));
+        // The camera pulls back for a shot, and then shows the room: the table stands on its legs on a rug over a board floor.
+        const float Floor = 2.7f;
+        PoolTable.Stand(stage.Root.Children.First(child => child.Name == "Table"), Floor / Radius, Materials.Wood(Timber.Cherry, 12), Materials.Wood(Timber.Cherry, 8, upright: true, varnished: true));
+        stage.Root.Part("Boards", Shapes.Quad(40, 40), Materials.Floorboards(Timber.Walnut, 1.1f), Vector3.Forward * Floor).Shadowless();
+        stage.Root.Part("Rug", Shapes.Quad(11.2f, 7.6f), PoolTable.Rug, new(1, 0, Floor - 0.01f)).Shadowless();
         cueBall.text = Hud.Counter(Icons.Ball(Color.White)).Place(Anchor.Top, 0, -112).Text;
         var (line, body) = (cueBall.directionLine, cueBall.Need<Body2D>());
         stage.Root.Add(new RestingCue
@@ -84,6 +85,7 @@ sealed class CueStickScene : FlatPoolScene
     protected override void Build(Stage stage, SnookerModuleHandler manager)
     {
         var cueBall = AddTable(stage, 9.245f, Radius, mass: 0.15f, Color.Hex(0x3F8FD9), Timber.Walnut, Materials.Chrome);
+        stage.Wall(Radius * 3.5f);
         cueBall.Enabled = false;
         stage.Camera.Owner.With(new ScaleCamera(), new ChangeQuality());
         var stick = stage.Root.Child("Cue");

@@ -37,24 +37,21 @@ static class PoolTable
     public static SceneObject Add(SceneObject parent, Color cloth, Timber timber, Material? trim = null)
     {
         var table = parent.Child("Table");
-        var holes = Outline.Union(Pockets.Select(pocket => Outline.Circle(1.75f, pocket, 0.6f)));
+        var holes = Outline.Union(Pockets.Select(pocket => Outline.Circle(1.55f, pocket, 0.6f)));
         var inner = Outline.Rectangle(HalfLength * 2 + 2, HalfWidth * 2 + 2);
         var outer = Outline.Rectangle(HalfLength * 2 + 5.8f, HalfWidth * 2 + 6.6f, 2.6f);
         table.Part("Cloth", Shapes.Sheet(inner - holes), Baize(cloth), Vector3.Forward).Shadowless();
-        table.Part("Falloff", Shapes.Sheet(inner - holes), Materials.Flat(Color.White) with { Texture = Falloff, Blending = Blending.Alpha }, Vector3.Forward * 0.99f).Shadowless();
-        // Each pocket is a funnel whose inner wall catches the light on one side, so that it reads as a hole rather than a dot.
-        var funnel = Shapes.Cup(0.16f, 1.9f, 2.6f, 0.08f).Graded(Color.Black, cloth.Darker(0.4f)).Facing();
-        foreach (var pocket in Pockets) table.Part("Depths", funnel, Materials.Matte(), pocket.AtZ(3.65f)).Shadowless();
-
-        // Each hole's wall is lined dark where it runs through the rail, and a shallow well closes it just under the cloth, so that
-        // seen at a slant a pocket reads as a hole rather than a wooden cup, whatever stands under the table.
+        table.Part("Falloff", Shapes.Sheet(inner - holes), Materials.Falloff, Vector3.Forward * 0.99f).Shadowless();
+        // A pocket reads as a hole when nothing in it is lit: its wall through the rail fades from the rail's shade to black, and a black
+        // floor a little under the cloth, wider than the hole, closes it however steeply it is seen, whatever stands under the table.
         var lining = Shapes.Extrude(holes - holes.Offset(-0.12f) - inner, 2.2f, 0.02f, 0.6f);
-        table.Part("Lining", lining, Materials.Matte(Color.Hex(0x1B1C24)), Vector3.Forward * 0.3f).Shadowless();
-        var well = Shapes.Cup(1.7f, 1.7f, 0.4f, 0.1f, 0.35f).Graded(Color.Black, Color.Hex(0x30323E)).Facing();
-        foreach (var pocket in Pockets) table.Part("Well", well, Materials.Matte(), pocket.AtZ(1.42f)).Shadowless();
+        table.Part("Lining", Cache.Get(lining, () => lining.Coloured(point => Color.Lerp(Color.Hex(0x3A3230), Color.Black, Maths.SmoothStep(-1.1f, 0.6f, point.Z)))),
+            Materials.Flat(Color.White), Vector3.Forward * 0.3f).Shadowless();
+        var floor = Outline.Union(Pockets.Select(pocket => Outline.Circle(2.1f, pocket, 0.4f)));
+        table.Part("Depths", Shapes.Sheet(floor), Materials.Flat(Color.Black), Vector3.Forward * 1.2f).Shadowless();
         table.Part("Rails", Shapes.Extrude(outer - inner - holes, 2.2f, 0.45f, 0.6f), Materials.Wood(timber, 16, varnished: true), Vector3.Forward * 0.3f);
         table.Part("Cushions", Shapes.Extrude(Outline.Union(Cushions.Select(Outline.Polygon)), 1.4f, 0.55f, 1.2f), Baize(cloth.Darker(0.12f)), Vector3.Forward * 0.3f);
-        table.Part("Pocket rims", Shapes.Extrude((holes.Offset(0.55f) - holes - inner) & outer, 0.4f, 0.12f, 0.4f), trim ?? Materials.Gold, Vector3.Back * 0.8f);
+        table.Part("Pocket rims", Shapes.Extrude((holes.Offset(0.42f) - holes - inner) & outer, 0.4f, 0.12f, 0.4f), trim ?? Materials.Gold, Vector3.Back * 0.8f);
         Vector2[] sights = [new(4.6f, HalfWidth + 1.95f), new(9.6f, HalfWidth + 1.95f), new(HalfLength + 1.95f, 3)];
         var inlay = Outline.Union(Mirrored(sights).SelectMany(places => places).Select(at => Outline.Regular(4, 0.42f).Moved(at.X, at.Y)));
         table.Part("Sights", Shapes.Sheet(inlay), Materials.Ceramic(Color.White), Vector3.Back * 0.82f);
@@ -62,6 +59,69 @@ static class PoolTable
         table.Part("Baulk", Shapes.Sheet(chalk), Materials.Flat(Color.White.WithAlpha(0.4f)), new(-7.5f, 0, 0.98f));
         return table;
     }
+
+    /// <summary>
+    /// The frame under a table made by <see cref="Add"/>: an apron under the rails and four turned legs that reach down to a
+    /// <paramref name="floor"/> that far behind the cloth's plane, in ball radii.
+    /// </summary>
+    public static void Stand(SceneObject table, float floor, Material apron, Material legs)
+    {
+        const float Girth = 1.19f;
+        var (depth, under) = (2.86f, 2.86f * 1.5f);
+        table.Part("Apron", Shapes.Box(32.9f, 21, depth, 0.95f), apron, Vector3.Forward * depth);
+        var leg = Shapes.Revolve("M0 0 H1 Q.5 .8 .9 1.4 Q2 3.2 1.1 4.6 H0").Facing();
+        foreach (var (_, _, at) in Spread.Grid(2, 2, new(29.3f, 16.7f)))
+        {
+            table.Part("Leg", leg, legs, at.AtZ(floor)).Scaled(Girth, Girth, (floor - under) / 4.6f);
+        }
+    }
+
+    /// <summary>A woven rug to lay under a table, 1.47 times as long as it is wide: a blue field with a lozenge in the middle, a patterned border and a fringe at each end.</summary>
+    public static Material Rug => Cache.Get(() => Materials.Pictured(RugPicture, 0.95f) with { Sheen = 0.4f });
+
+    static Texture RugPicture => Pictures.Paint(1024, 696, canvas =>
+    {
+        Color navy = Color.Hex(0x2E4A7D), blue = Color.Hex(0x3F5E93), coral = Color.Hex(0xE8735F), cream = Palette.Paper;
+        using var paint = new SkiaSharp.SKPaint { IsAntialias = true };
+        void Box(float inset, Color color, float fringe = 0)
+        {
+            paint.Color = color.ToSkia();
+            canvas.DrawRect(inset + fringe, inset, 1024 - 2 * (inset + fringe), 696 - 2 * inset, paint);
+        }
+        canvas.Clear(SkiaSharp.SKColors.Transparent);
+        paint.Color = cream.Darker(0.08f).ToSkia();
+        for (var y = 6f; y < 696; y += 12)
+        {
+            canvas.DrawRect(0, y, 30, 5, paint);
+            canvas.DrawRect(994, y, 30, 5, paint);
+        }
+        Box(0, coral, 26);
+        Box(30, cream, 26);
+        Box(38, navy, 26);
+        Box(96, cream, 26);
+        Box(102, blue, 26);
+
+        // Sun diamonds run round the border band, and a lozenge of paler blue lies in the field.
+        paint.Color = Palette.Sun.ToSkia();
+        void Diamond(float x, float y, float size)
+        {
+            canvas.Save();
+            canvas.Translate(x, y);
+            canvas.RotateDegrees(45);
+            canvas.DrawRect(-size * 0.7071f, -size * 0.7071f, size * 1.4142f, size * 1.4142f, paint);
+            canvas.Restore();
+        }
+        for (var x = 100f; x <= 924; x += 44) { Diamond(x, 67, 16); Diamond(x, 629, 16); }
+        for (var y = 106f; y <= 590; y += 44) { Diamond(93, y, 16); Diamond(931, y, 16); }
+        paint.Color = blue.Lighter(0.18f).ToSkia();
+        Diamond(512, 348, 230);
+        paint.Color = blue.ToSkia();
+        Diamond(512, 348, 190);
+        paint.Color = coral.ToSkia();
+        Diamond(512, 348, 56);
+        paint.Color = cream.ToSkia();
+        Diamond(512, 348, 22);
+    }).Texture;
 
     /// <summary>Gives a ball its rolling look; number 0 is the cue ball. <paramref name="up"/> is the cloth's normal.</summary>
     public static SceneObject Dress(SceneObject ball, int number, float localRadius, Vector3 up)
@@ -89,8 +149,8 @@ static class PoolTable
         paint.Color = (number == 0 ? Palette.Coral : Color.White).ToSkia();
         foreach (var x in new[] { 64, 192 })
         {
-            canvas.DrawCircle(x, 64, number == 0 ? 6 : 22, paint);
-            if (number > 0) canvas.Letter($"{number}", x, 64, 29, Palette.Ink, FontWeight.ExtraBold);
+            canvas.DrawCircle(x, 64, number == 0 ? 6 : 27, paint);
+            if (number > 0) canvas.Letter($"{number}", x, 64, 36, Palette.Ink, FontWeight.ExtraBold);
         }
     }, number, repeats: true).Texture;
 
@@ -98,13 +158,6 @@ static class PoolTable
     static Material Baize(Color cloth) => Cache.Get(cloth, () => Materials.Felt(cloth, 8) with { Bumps = Nap });
 
     static Texture Nap => Cache.Get(() => Textures.Bumps(256, 0.003f, uv => Noise.Tiled(uv, 96, 96, 2)));
-
-    /// <summary>Darkens the cloth towards its cushions, as under a lamp hung over the middle of the table.</summary>
-    static Texture Falloff => Cache.Get(() => Texture.From(128, 128, uv =>
-    {
-        var off = (uv * 2 - Vector2.One).Length() / MathF.Sqrt(2);
-        return Color.Black.WithAlpha(0.34f * Maths.SmoothStep(0.25f, 1, off));
-    }));
 
     static IEnumerable<Vector2[]> Mirrored(Vector2[] points) =>
         new Vector2[] { new(1, 1), new(-1, 1), new(1, -1), new(-1, -1) }.Select(sign => points.Select(point => point * sign).ToArray());

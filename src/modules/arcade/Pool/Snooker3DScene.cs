@@ -13,14 +13,14 @@ sealed class Snooker3DScene : ModuleScene<SnookerHandler>
 
     protected override void Build(Stage stage, SnookerHandler manager)
     {
-        stage.View(new(0, 50, -34.5f), new(0, 0, -1.5f)).Floor(-8);
+        stage.View(new(0, 50, -34.5f), new(0, 0, -1.5f));
         (stage.Camera.Orthographic, stage.Camera.OrthographicSize) = (true, SnookerHandler.RestSize);
         Physics.BounceThreshold = 0.05f;
         var root = stage.Root;
-        PoolTable.Add(root, Color.Hex(0x2E9E9B), Timber.Oak).Scaled(Radius).Turned(Quaternion.Looking(Vector3.Down, Vector3.Left));
-        root.Part("Apron", Shapes.Box(17.6f, 2.4f, 27.6f, 0.8f), Materials.Wood(Timber.Walnut, 12), Vector3.Down * 2.4f);
-        var leg = Shapes.Revolve("M0 0 H1 Q.5 .8 .9 1.4 Q2 3.2 1.1 4.6 H0");
-        foreach (var (_, _, at) in Spread.Grid(2, 2, new(14, 24.6f))) root.Part("Leg", leg, Materials.Wood(Timber.Walnut, 8, upright: true, varnished: true), at.AtHeight(-8));
+        var table = PoolTable.Add(root, Color.Hex(0x2E9E9B), Timber.Oak).Scaled(Radius).Turned(Quaternion.Looking(Vector3.Down, Vector3.Left));
+        root.Part("Boards", Shapes.Floor(160, 160), Materials.Floorboards(Timber.Walnut, 4), Vector3.Down * 8).Shadowless();
+        root.Part("Rug", Shapes.Floor(41, 28), PoolTable.Rug, new(0, -7.98f, -1.5f)).Turned(0, 90, 0).Shadowless();
+        PoolTable.Stand(table, 8 / Radius, Materials.Wood(Timber.Walnut, 12 / Radius), Materials.Wood(Timber.Walnut, 8 / Radius, upright: true, varnished: true));
 
         var spot = OnTable(new(-7.5f, 0));
         AddColliders(root, spot);

@@ -14,10 +14,13 @@ sealed class SwipeFootballScene : ModuleScene<FootballModule>
         var area = new PenaltyArea(stage);
 
         // Further back than the other football toys, so that the goal is a smaller mark on the screen and a wild swipe misses it.
-        stage.View(new(0, 3.8f, -9), new(0, 0.3f, 6), 50);
+        stage.View(new(0, 3.3f, -7.4f), new(0, 0.2f, 6), 50);
         area.AddKeeper(Palette.Coral, 1.5f);
         area.Mouth.Tagged(FootBallModuleTrigger.GoalTag);
         manager.Scored = () => area.Celebrate(area.Mouth.Position);
+
+        // Only the last ball to come to rest stays, so that spent shots do not pile up in the net behind the keeper.
+        stage.Root.Add(new ThrownBalls { MostStill = 1 });
         ThrowRig.Mount(stage, new ShooterPaperThrow
         {
             ballTemplate = [new("Football", ball =>

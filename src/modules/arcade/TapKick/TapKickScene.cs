@@ -15,7 +15,7 @@ sealed class TapKickScene : ModuleScene<GenericModuleHandler>
         var area = new PenaltyArea(stage);
 
         // Low behind the ball, so that the goal and the keeper fill the width and the spot sits low on the screen.
-        stage.View(new(0, 1.9f, -4.4f), new(0, 0.75f, 6), 50);
+        stage.View(new(0, 2, -4.9f), new(0, 0.72f, 6), 50);
         area.AddKeeper(Palette.Lilac, 2.1f);
         var kick = stage.Root.Sound(Sounds.Kick);
         var miss = MissMessage();

@@ -2,12 +2,15 @@ namespace Dawdle.Arcade;
 
 /// <summary>
 /// Keeps a scene's thrown balls for as long as they may still score: a slow one still rolls towards the goal. A ball goes once it has
-/// left the play area; and when more than <see cref="MostAtRest"/> lie still, the first thrown of those goes, so that an endless game
+/// left the play area; and when more than <see cref="MostStill"/> lie still, the first thrown of those goes, so that an endless game
 /// holds steady.
 /// </summary>
 sealed class ThrownBalls : Component
 {
     public const int MostAtRest = 12;
+
+    /// <summary>How many still balls a scene keeps; a scene whose spent balls would only clutter its target keeps fewer.</summary>
+    public int MostStill { get; init; } = MostAtRest;
 
     /// <summary>A ball slower than this for <see cref="RestSeconds"/> lies still; a sleeping body does at once.</summary>
     const float RestSpeed = 0.05f;
@@ -37,7 +40,7 @@ sealed class ThrownBalls : Component
             if (kept.Ball.IsDestroyed || kept.HasLeft) Let(i);
             else if (kept.Watch(Clock.Delta)) still++;
         }
-        for (var i = 0; i < balls.Count && still > MostAtRest; i++)
+        for (var i = 0; i < balls.Count && still > MostStill; i++)
         {
             if (!balls[i].IsStill) continue;
             Let(i--);

@@ -51,7 +51,7 @@ sealed class FenceCleaningScene : StagedCleaningScene
         var blades = Enumerable.Range(0, 70).Select(i =>
         {
             var (height, lean, x) = (0.35f + 0.55f * Noise.Hash(i, 1), (Noise.Hash(i, 2) - 0.5f) * 50, -5.6f + 11.2f * (i + Noise.Hash(i, 3)) / 70);
-            return Shapes.Cone(0.07f + 0.04f * Noise.Hash(i, 4), height, 0.25f).Turned(0, 0, lean).Moved(x, 0, -0.15f * Noise.Hash(i, 5));
+            return Shapes.Cone(0.07f + 0.04f * Noise.Hash(i, 4), height, detail: 0.25f).Turned(0, 0, lean).Moved(x, 0, -0.15f * Noise.Hash(i, 5));
         });
         root.Part("Tufts", Shapes.Merge([.. blades]), Materials.Matte(Color.Hex(0x7DC15A)), new(0, -4.7f, -0.5f)).Shadowless();
         var cloud = Shapes.Pillow((Outline.Rectangle(3, 0.9f, 0.45f) + Outline.Circle(0.75f, new(-0.3f, 0.45f)) + Outline.Circle(0.5f, new(0.6f, 0.35f))).Rounded(0.1f), 0.6f, 0.6f);

@@ -15,7 +15,7 @@ sealed class ConveyorSlicerScene : ModuleScene<GenericModuleHandler>
 
     protected override void Build(Stage stage, GenericModuleHandler manager)
     {
-        var root = stage.Frame(new(0.5f, 0.5f, -2.6f), 7.8f, pitch: 40, yaw: -10).Root;
+        var root = stage.Frame(new(0.5f, 0.5f, -1.4f), 7.8f, pitch: 40, yaw: -10).Root;
         KitchenSet.Level(stage, 1400, Slicer.BandTop);
         stage.Ambience.ShadowArea = (root.Position + Vector3.Forward * 3, 14);
         Physics.IgnoreLayers(KnifeLayer, BeltLayer);
@@ -134,9 +134,13 @@ sealed class ConveyorSlicerScene : ModuleScene<GenericModuleHandler>
         });
     }
 
+    const float FoodRow = 252;
+
     void BuildButtons(ConveyerBeltOld belt, Slicer slicer)
     {
-        Hud.Card(780, 276, Palette.Paper).Place(Anchor.BottomLeft, 414, 166);
+        // Knives on one card, foods on another above it, and the two belt controls on their own beside the foods.
+        Hud.Card(772, 136, Palette.Paper).Place(Anchor.BottomLeft, 414, 104);
+        Hud.Card(400, 136, Palette.Paper).Place(Anchor.BottomLeft, 228, FoodRow);
 
         Button Option(string name, Sprite picture, int column, float y, Action click)
         {
@@ -156,12 +160,12 @@ sealed class ConveyorSlicerScene : ModuleScene<GenericModuleHandler>
             })),
         ];
         belt.ChangeItemBtnPrefabItems =
-            [.. Enumerable.Range(0, 3).Select(set => Option($"Items {set}", BeltFood.PictureOf(set), set, 228, () => belt.ChangeItemBtn(set)))];
+            [.. Enumerable.Range(0, 3).Select(set => Option($"Items {set}", BeltFood.PictureOf(set), set, FoodRow, () => belt.ChangeItemBtn(set)))];
         Hud.RoundButton(Icons.Line("M32 8V56M20 20 32 8 44 20M20 44 32 56 44 44"), () =>
         {
             slicer.ExtraCuttingKnifePosition(Slicer._ResetPosition ? 0 : 1);
             if (!Slicer._ResetPosition) belt.Run(ConveyerBeltOld.waitForReward());
-        }).Named("Move knife").Place(Anchor.BottomLeft, 600, 228);
-        Hud.RoundButton(Icons.Swap, belt.OpenSifiBelt).Named("Other belt").Place(Anchor.BottomLeft, 724, 228);
+        }).Named("Move knife").Place(Anchor.BottomLeft, 600, FoodRow);
+        Hud.RoundButton(Icons.Swap, belt.OpenSifiBelt).Named("Other belt").Place(Anchor.BottomLeft, 724, FoodRow);
     }
 }

@@ -14,7 +14,7 @@ sealed class CutterConveyorScene : ModuleScene<CutterConveyerModule>
 
     protected override void Build(Stage stage, CutterConveyerModule manager)
     {
-        stage.Frame(new(0.2f, 3.7f, -0.4f), 6.8f, pitch: 20, yaw: -8);
+        stage.Frame(new(0.2f, 3.05f, -0.4f), 6.8f, pitch: 20, yaw: -8);
         stage.Ambience.ShadowArea = (Vector3.Up * 4, 9);
         Physics.IgnoreLayers(PieceCutter.DiscLayer, PieceCutter.LooseLayer);
         manager.audioSource = manager.Sound(volume: 0.4f);
@@ -86,7 +86,8 @@ sealed class CutterConveyorScene : ModuleScene<CutterConveyerModule>
 
     static void BuildTool(SceneObject root, bool isWood)
     {
-        var tool = root.Child("Tool", new(-0.9f, 8.35f, 0));
+        // It waits at the left of the middle row, clear of the stock and below the top bar.
+        var tool = root.Child("Tool", new(-2.9f, 4.3f, 0));
         var plate = isWood
             ? Outline.Circle(DiscRadius - 0.15f) + Outline.Polygon(new(-0.15f, 0.85f), new(0.12f, 0.85f), new(0.12f, DiscRadius + 0.06f)).Around(20)
             : Outline.Circle(DiscRadius, detail: 1.5f);
@@ -116,7 +117,8 @@ sealed class CutterConveyorScene : ModuleScene<CutterConveyerModule>
                 Anywhere = true,
                 Plane = Vector3.Forward,
                 Damping = isWood ? 8 : 4,
-                Limits = new(new(-4, 1.2f, 0), new(4, 8.5f, 0)),
+                // The motor and grip reach well to the right of the disc, so the disc goes less far that way; nor does it go under the top bar.
+                Limits = new(new(-3, 1.2f, 0), new(1.9f, 7.6f, 0)),
                 PickedUp = () => hum.TweenVolume(0.4f, 0.2f),
                 Released = () => hum.TweenVolume(0.12f, 0.5f),
             });

@@ -11,10 +11,10 @@ sealed class MemoryCardsScene : ModuleScene<GenericModuleHandler>
 
     protected override void Build(Stage stage, GenericModuleHandler manager)
     {
-        stage.Frame(new(0, 0.05f, 0), 5.9f, pitch: -10).Wall(0.25f);
+        stage.Frame(new(0, -0.2f, 0), 6.15f, pitch: -10).Wall(0.25f);
         var set = AudioPlayer.Card;
         var cloth = set == 0 ? Color.Hex(0x2F9C84) : Color.Hex(0x4B7CC0);
-        MemoryTable.Mat(stage.Root, 5.5f, 7.5f, cloth, Timber.Oak).At(0, 0, 0.06f);
+        MemoryTable.Mat(stage.Root, 3 * Pitch + 0.75f, 6 * Pitch + 0.6f, cloth, Timber.Oak).At(0, 0, 0.06f);
         Slots(stage.Root, cloth);
         var module = stage.Root.Add(new MemoryCardModule
         {
@@ -42,19 +42,22 @@ sealed class MemoryCardsScene : ModuleScene<GenericModuleHandler>
     /// <summary>A sunken felt square under each card, so that the place of a pair that has gone reads as an empty slot of the board.</summary>
     static void Slots(SceneObject root, Color cloth)
     {
-        var slot = Shapes.Sheet(Outline.Rectangle(1.24f, 1.24f, 0.24f));
-        var edge = Shapes.Sheet(Outline.Rectangle(1.24f, 1.24f, 0.24f).Border(0.04f));
+        var slot = Shapes.Sheet(Outline.Rectangle(CardSize + 0.06f, CardSize + 0.06f, 0.24f));
+        var edge = Shapes.Sheet(Outline.Rectangle(CardSize + 0.06f, CardSize + 0.06f, 0.24f).Border(0.04f));
         root.Part("Slots", Shapes.Merge([.. Places().Select(at => slot.Moved(at))]), Materials.Felt(cloth.Darker(0.12f)), new(0, 0, 0.054f)).Shadowless();
         root.Part("Slot edges", Shapes.Merge([.. Places().Select(at => edge.Moved(at))]), Materials.Matte(cloth.Lighter(0.3f)), new(0, 0, 0.053f)).Shadowless();
     }
 
-    /// <summary>Rows of four and three in turn, which lets the cards be larger on a tall screen than six rows would.</summary>
+    /// <summary>Six rows of three, the board's three by six stood upright for a tall screen.</summary>
     static IEnumerable<Vector3> Places() =>
-        Spread.Row(5, 1.36f).SelectMany(row => Spread.Row(4 - row.Index % 2, 1.18f).Select(column => new Vector3(column.At, -row.At, 0)));
+        Spread.Row(6, Pitch).SelectMany(row => Spread.Row(3, Pitch).Select(column => new Vector3(column.At, -row.At, 0)));
+
+    const float CardSize = 1.2f;
+    const float Pitch = CardSize + 0.15f;
 
     static _Card AddCard(SceneObject root, MemoryCardModule module, int id, Vector3 at)
     {
         var card = root.Child("Place", at).Child("Card").Turned(0, 180, 0);
-        return card.Add(new _Card(module, id, MemoryTable.Tile(card, 1.1f, 0.09f, Materials.Plastic(Color.White), module.CardBack())));
+        return card.Add(new _Card(module, id, MemoryTable.Tile(card, CardSize, 0.09f, Materials.Plastic(Color.White), module.CardBack())));
     }
 }

@@ -13,22 +13,24 @@ sealed class MemoryTimedScene : ModuleScene<MemoryGameManager>
 
     protected override void Build(Stage stage, MemoryGameManager manager)
     {
-        stage.Frame(new(0, 0.9f, 0), 5.9f, pitch: -20).Wall(0.3f);
+        stage.Frame(new(0, 0.9f, 0), 6.1f, pitch: -20).Wall(0.3f);
         var sounds = stage.Root.Sound(volume: 0.5f);
         var handler = stage.Root.Add(new MemoryGameHandler(manager) { audioSource = sounds, matchSFX = Sounds.Correct });
         manager._InputHandler = stage.Root.Child("Input").Hidden().With(new ObjectTouchHandler { audioSource = sounds, clickSFX = Sounds.WoodKnock });
-        AddStopwatch(stage.Root.Child("Stopwatch", new(0, 4.35f, -0.1f)), manager);
+        AddStopwatch(stage.Root.Child("Stopwatch", new(0, 4.45f, -0.1f)), manager);
         Hud.RoundButton(Icons.Undo, handler.Reset).Place(Anchor.Top, -330, -470);
         Hud.RoundButton(Icons.Restart, handler.Restart).Place(Anchor.Top, 330, -470);
 
         manager.Variations((root, variation) =>
         {
-            var (columns, size) = variation == 0 ? (3, 1.36f) : (4, 1.2f);
+            // The same gap between rows as between columns, and a margin of felt all round, so that the tiles read as one even grid.
+            var (columns, size, gap) = variation == 0 ? (3, 1.4f, 0.18f) : (4, 1.26f, 0.14f);
+            var pitch = size + gap;
             var cloth = variation == 0 ? Color.Hex(0x6F5BC4) : Color.Hex(0xD9685E);
-            MemoryTable.Mat(root, 5.7f, 6.5f, cloth, Timber.Walnut).At(0, 0, Thickness / 2);
+            MemoryTable.Mat(root, columns * pitch + 0.5f, 4 * pitch + 0.5f, cloth, Timber.Walnut).At(0, 0, Thickness / 2);
             var back = MemoryPictures.Back(variation == 0 ? Palette.Mint.Darker(0.08f) : Palette.Sky);
             handler.gameSprites = MemoryPictures.Faces(1 - variation)[..(columns * 2)];
-            foreach (var (_, _, at) in Spread.Grid(columns, 4, new(5.3f / columns, 1.51f)))
+            foreach (var (_, _, at) in Spread.Grid(columns, 4, new(pitch, pitch)))
             {
                 var card = root.Child("Place", at.AtZ()).Turned(0, 180, 0).Child("Card").Tagged("Clickable").Turned(0, 180, 0);
                 var face = MemoryTable.Tile(card, size, Thickness, Materials.Wood(Timber.Maple, 2), back);

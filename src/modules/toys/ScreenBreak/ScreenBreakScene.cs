@@ -15,9 +15,11 @@ sealed class ScreenBreakScene : ModuleScene<ScreenBreakManager>
 
     protected override void Build(Stage stage, ScreenBreakManager manager)
     {
-        stage.Flat(9.6f).Wall(1);
+        stage.Flat(9.6f).Wall(2.2f);
         manager.Variations((root, index) =>
         {
+            // Turned a little, so that the frame shows its depth and the light rakes across the glass.
+            root.LocalRotation = Quaternion.Euler(4, -12, 0);
             var radius = index == 0 ? 0.8f : index == 1 ? 0.1f : 1.3f;
             var pane = Outline.Rectangle(Width / 100f, Height / 100f, radius);
             var frame = index == 0 ? Materials.Enamel(Palette.Ink) : index == 1 ? Materials.PaintedWood(Color.White, upright: true) : Materials.Wood(Timber.Cherry, 6, varnished: true);
@@ -25,11 +27,15 @@ sealed class ScreenBreakScene : ModuleScene<ScreenBreakManager>
             var view = Pictures.Svg(Width, Height, index == 0 ? HomeScreen() : index == 1 ? Meadow() : TestCard());
             root.Part("Picture", Shapes.Sheet(pane).PictureMapped(), Materials.Flat(Color.White) with { Texture = view.Texture }, Vector3.Forward * 0.3f);
             root.Part("Sheen", Shapes.Sheet(pane).PictureMapped(), Sheen, Vector3.Forward * 0.29f).Shadowless();
-            if (index == 0) root.Part("Buttons", Shapes.Box(0.3f, 1.1f, 0.4f).Repeated(2, Vector3.Up * 1.4f), Materials.Plastic(Palette.SoftInk), new(4.42f, 2.4f, 0.4f));
+            // The phone lies on a desk; the window and the television stand against the room's wall.
+            if (index == 0) stage.Root.Part("Desk", Shapes.Quad(40, 40), Materials.Wood(Timber.Maple, 9), Vector3.Forward * 2.25f);
+            if (index == 0) root.Part("Band", Shapes.Extrude(pane.Offset(0.4f) - pane.Offset(0.26f), 0.62f, 0.07f), Materials.Metal(Color.Hex(0xC9CCD8), 0.22f), Vector3.Forward * 0.5f);
+            if (index == 0) root.Part("Buttons", Shapes.Box(0.3f, 1.1f, 0.4f).Repeated(2, Vector3.Up * 1.4f), Materials.Plastic(Palette.SoftInk), new(4.56f, 2.4f, 0.4f));
             if (index == 1) root.Part("Sill", Shapes.Box(9.9f, 0.5f, 1.4f), frame, new(0, -6.15f, 0.2f));
             if (index == 2) root.Part("Knobs", Shapes.Cylinder(0.2f, 0.3f, ridges: 10).Facing().Repeated(3, Vector3.Right * 0.7f), Materials.Gold, new(0, -6.05f, -0.1f));
 
-            var glass = Hud.Panel("Glass", Width, Height).With(new Mask { Radius = radius * 100 });
+            // The cracks lie in the glass itself, just before the picture, so that the scene's light falls on them.
+            var glass = root.Child("Glass", Vector3.Forward * 0.28f).Scaled(0.01f).Sized(Width, Height).With(new Canvas { Mode = CanvasMode.World }, new Mask { Radius = radius * 100 });
             root.With(new TouchInput { canvas = glass.Need<Box>(), screenCracks = [.. Enumerable.Range(0, 5).Select(Crack)] }).Sound(Sounds.GlassCrack);
         });
     }
@@ -48,7 +54,7 @@ sealed class ScreenBreakScene : ModuleScene<ScreenBreakManager>
 
     static Template Crack(int seed) => new("Crack", crack =>
     {
-        crack.Sized(560 + seed * 60, 560 + seed * 60).Add(new Image { Sprite = CrackArt.Crack(seed) });
+        crack.Sized(560 + seed * 60, 560 + seed * 60).Add(new Image { Sprite = CrackArt.Crack(seed), Material = CrackArt.Material(seed) }).Owner.With(new GlassSplinters());
         crack.TweenScale(1, 0.07f).From(new(0.4f));
     });
 
@@ -60,11 +66,15 @@ sealed class ScreenBreakScene : ModuleScene<ScreenBreakManager>
         string[] glyphs = ["M-30 0a30 30 0 1 0 60 0a30 30 0 1 0-60 0M0-16V0l14 8", "M-32-20h64v44h-64zl32 26l32-26", "M-16-28L28 0l-44 28z", "M0 28C-60-14-14-42 0-12C14-42 60-14 0 28", "M-30 28V0M0 28v-56M30 28v-40"];
         var apps = Spread.Grid(4, 5, new(184, -190)).Select((cell, index) => $"""
             <g transform="translate({(int)cell.At.X + 410} {(int)cell.At.Y + (cell.Row == 4 ? 665 : 590)})">
+              <rect x="-66" y="-58" width="132" height="132" rx="36" fill="#1B1C30" opacity=".25"/>
               <rect x="-66" y="-66" width="132" height="132" rx="36" fill="{Palette.Rainbow[(index + cell.Row * 3) % 6]}"/>
+              <rect x="-66" y="-66" width="132" height="132" rx="36" fill="url(#g)"/>
               <path d="{glyphs[(index * 2 + cell.Row) % 5]}" fill="none" stroke="#fff" stroke-width="10" stroke-linecap="round" stroke-linejoin="round"/>
             </g>
             """);
-        return Sky("#3E3A8C", "#A4549B") + """
+        // Each icon is lit from above, a little as the phone's own buttons are.
+        const string Gloss = """<linearGradient id="g" x2="0" y2="1"><stop stop-color="#fff" stop-opacity=".3"/><stop offset=".5" stop-color="#fff" stop-opacity="0"/><stop offset="1" stop-color="#000" stop-opacity=".12"/></linearGradient>""";
+        return Sky("#3E3A8C", "#A4549B") + Gloss + """
             <circle cx="410" cy="52" r="20" fill="#1B1C30"/><rect x="700" y="38" width="60" height="28" rx="8" fill="#fff"/>
             <rect x="36" y="940" width="748" height="190" rx="60" fill="#fff" opacity=".2"/>
             """ + string.Concat(apps);

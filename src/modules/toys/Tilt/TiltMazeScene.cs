@@ -21,7 +21,7 @@ sealed class TiltMazeScene : ModuleScene<GenericModuleHandler>
         "+-+ + +-+ +",
         "|   |     |",
         "+ +-+-+ +-+",
-        "|    *|  o|",
+        "|    *|o  |",
         "+-+-+-+-+-+",
     ];
 
@@ -34,7 +34,7 @@ sealed class TiltMazeScene : ModuleScene<GenericModuleHandler>
 
     protected override void Build(Stage stage, GenericModuleHandler manager)
     {
-        stage.Front(Vector3.Zero, 9, wallBehind: 1.3f).Camera.Owner.Add<TiltView>();
+        stage.Front(new(0, -0.4f, 0), 9, wallBehind: 1.3f).Camera.Owner.Add<TiltView>();
         var root = stage.Root;
         var (walls, floor) = (new List<Outline>(), Outline.Rectangle(8.6f, 11.8f, 0.4f));
         foreach (var (row, line) in Plan.Index())
@@ -63,16 +63,15 @@ sealed class TiltMazeScene : ModuleScene<GenericModuleHandler>
     static Outline AddHole(SceneObject root, Vector2 at)
     {
         // A brass grommet round a dark shaft that fades into the board, so that the hole looks deep.
-        root.Part("Pit", Shapes.Disc(0.6f), Materials.Flat(Palette.Ink.Darker(0.3f)), at.AtZ(BallRadius + 1.1f));
-        root.Part("Shaft", Shapes.Cup(0.5f, 0.5f, 1.1f, 0.02f, 0.6f).Facing(), Materials.Matte(Palette.Ink.Lighter(0.12f)), at.AtZ(BallRadius + 1.1f));
-        root.Part("Grommet", Shapes.Torus(0.52f, 0.07f, 0.6f).Facing(), Materials.Brass, at.AtZ(BallRadius + 0.02f));
+        root.Part("Pit", Shapes.Disc(0.56f), Materials.Flat(Palette.Ink.Darker(0.3f)), at.AtZ(BallRadius + 1.1f));
+        root.Part("Shaft", Shapes.Cup(0.47f, 0.47f, 1.1f, 0.02f, 0.6f).Facing(), Materials.Matte(Palette.Ink.Lighter(0.12f)), at.AtZ(BallRadius + 1.1f));
+        root.Part("Grommet", Shapes.Torus(0.49f, 0.06f, 0.6f).Facing(), Materials.Brass, at.AtZ(BallRadius + 0.02f));
         root.Child("Hole", at.AtZ()).With(new SphereCollider(0.05f), new GameOverMazeball());
-        return Outline.Circle(0.5f, at);
+        return Outline.Circle(0.47f, at);
     }
 
     static void AddBall(SceneObject root, Vector2 at)
     {
-        root.Part("Start", Shapes.Sheet(Outline.Circle(0.56f).Border(0.1f)), Materials.Matte(Palette.Mint.Darker(0.15f)), at.AtZ(BallRadius - 0.01f));
         var ball = root.Part("Ball", Shapes.Sphere(BallRadius), Materials.Chrome, at.AtZ());
         var knock = ball.Sound();
         ball.With(
@@ -84,8 +83,8 @@ sealed class TiltMazeScene : ModuleScene<GenericModuleHandler>
 
     static void AddGoal(SceneObject root, Vector2 at)
     {
-        root.Part("Dish", Shapes.Ring(0.78f, 0.66f, 0.1f, 0.03f, 0.6f).Facing(), Materials.Enamel(Palette.Coral), at.AtZ(BallRadius));
-        var star = root.Part("Goal", Shapes.Extrude(Outline.Star(0.6f).Rounded(0.05f), 0.12f), Materials.Enamel(Palette.Sun.Darker(0.08f)), at.AtZ(BallRadius - 0.04f));
+        root.Part("Dish", Shapes.Ring(0.6f, 0.49f, 0.1f, 0.03f, 0.6f).Facing(), Materials.Enamel(Palette.Coral), at.AtZ(BallRadius));
+        var star = root.Part("Goal", Shapes.Extrude(Outline.Star(0.46f).Rounded(0.05f), 0.12f), Materials.Enamel(Palette.Sun.Darker(0.08f)), at.AtZ(BallRadius - 0.04f));
         star.With(new SphereCollider(0.3f) { IsTrigger = true }, new TriggerRelay
         {
             Entered = _ =>

@@ -43,8 +43,9 @@ struct Fingerprint
         hash.Add((item.Mesh, item.Mesh.Indices.Count, item.Submesh, item.Material, item.Material.DoubleSided));
         AddBytes(item.Matrix);
 
-        // Labels and world canvases write their meshes afresh for every picture, usually to the same values.
-        if (item.Material is { Shading: Shading.Unlit or Shading.DistanceField, Blending: Blending.Alpha } && item.Mesh.Positions.Count <= SmallMesh)
+        // Labels and world canvases write their meshes afresh for every picture, usually to the same values; lit or not, such meshes have no normals.
+        var isWrittenAfresh = item.Material.Shading is Shading.Unlit or Shading.DistanceField || item.Mesh.Normals.Count == 0;
+        if (isWrittenAfresh && item.Material.Blending == Blending.Alpha && item.Mesh.Positions.Count <= SmallMesh)
         {
             AddContents(item.Mesh.Positions);
             AddContents(item.Mesh.Uvs);

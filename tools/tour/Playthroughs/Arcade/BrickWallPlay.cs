@@ -16,15 +16,25 @@ sealed class BrickWallPlay() : Playthrough("BrickWall", Ending.Complete)
             var count = upgrade.Count;
             game.Tap(button);
             game.Check(upgrade.Count == count + 1, $"{button} is bought");
+
+            // The picture shows two swords at work while the shop still has something to sell.
+            if (button == "Swords" && upgrade.Count == 2) SnapAsABlockFalls(game);
         }
         game.Check(wall.needleOBJ.All(sword => sword.IsActive), "three swords turn");
 
         var coins = BrickWallManager.Coins;
         game.Until(() => BrickWallManager.Coins > coins, "another block falls");
         game.Pose();
-        game.Snap();
         game.Until(() => GameUIManager.instance.levelComplete.IsActive, "the level is complete", 60);
         game.Wait(3);
         game.Check(Preferences.GetInt("BRCurrentLevel") == 1 && !Preferences.Has("BrickWallScore") && BrickWallManager.Coins == 0, "the next level starts afresh");
+    }
+
+    static void SnapAsABlockFalls(TestGame game)
+    {
+        var coins = BrickWallManager.Coins;
+        game.Until(() => BrickWallManager.Coins > coins, "a block falls to two swords");
+        game.Wait(0.3f);
+        game.Snap();
     }
 }

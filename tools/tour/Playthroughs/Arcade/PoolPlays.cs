@@ -10,13 +10,20 @@ abstract class PoolPlay(string scene, float radius) : Playthrough(scene, Ending.
         var balls = Find.AllNamed("Ball");
         var white = balls.Single(ball => ball.Tag is "WhiteBall" or "Player");
         balls.Remove(white);
+        var snapped = false;
         for (var shot = 0; balls.Count > 0; shot++)
         {
             game.Check(shot < MostShots, "the table is cleared in a fair number of shots");
-            Shoot(game, white, BestAim(Plan(white), balls.ConvertAll(Plan), shot), () =>
+            var aim = BestAim(Plan(white), balls.ConvertAll(Plan), shot);
+
+            // The picture shows a shot from the second on, once the cue drawn back behind the ball lies clear of the others.
+            var clear = shot >= 2 && balls.All(ball => DistanceToSegment(Plan(ball), Plan(white), Plan(white) - aim * 24) > 2.2f);
+            Shoot(game, white, aim, () =>
             {
                 if (shot == 0) game.Pose();
-                if (shot == 2) game.Snap();
+                if (snapped || !(clear || shot == 8)) return;
+                game.Snap();
+                snapped = true;
             });
             var all = Find.All<Arcade.PoolCloth>();
             game.Until(() => all.All(AtRest) && white.LocalScale.X > 0.9f, "the balls come to rest");
@@ -52,6 +59,9 @@ abstract class PoolPlay(string scene, float radius) : Playthrough(scene, Ending.
                    select ghost;
         return (pots.FirstOrDefault(balls[shot % balls.Count] + new Vector2(0, 0.4f)) - white).Normalized;
     }
+
+    static float DistanceToSegment(Vector2 point, Vector2 from, Vector2 to) =>
+        Vector2.Distance(point, from.LerpTo(to, Maths.Clamp01(Vector2.Dot(point - from, to - from) / Vector2.DistanceSquared(from, to))));
 
     static float DistanceToPath(Vector2 point, Vector2 from, Vector2 to) =>
         Vector2.Distance(point, from.LerpTo(to, Vector2.Dot(point - from, to - from) / Vector2.DistanceSquared(from, to)));

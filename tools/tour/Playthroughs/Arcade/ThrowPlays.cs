@@ -78,10 +78,11 @@ sealed class TapKickPlay() : Playthrough("TapKick")
         game.Until(() => ball.isCollided, "a goal");
         game.Until(() => Find.All<SwipeFootBall>().Count > 1, "the next ball on the spot");
         game.Wait(0.4f);
-        game.Snap();
         game.Check(ball.Owner.Position.X < 0, "a ball sent away from the tap");
         game.Wait(0.4f);
         game.Check(!miss.IsActive, "no miss after a goal");
+        game.Until(() => ball.Owner.IsDestroyed, "the scored ball cleared away");
+        game.Snap();
         game.Tap(spot + new Vector2(-300, 20));
         game.Until(() => miss.IsActive, "the miss message", 2);
         game.Wait(0.3f);

@@ -14,8 +14,8 @@ sealed class SoapCubesPlay() : Playthrough("SoapCubes", Ending.Finished)
             game.Press(game.PointOf(knife.Position));
             game.MoveTo(game.PointOf(knife.Position with { X = 0, Z = -4 }), 0.6f);
             if (layer == 0) game.Pose();
-            if (layer == 1) game.Snap();
             game.Until(() => SoapCutting.NoofSoap >= (layer + 1) * SoapCutting.CubesPerStage, "the layer's cubes fly off");
+            if (layer == 1) game.Snap();
             game.Release();
         }
         game.EndsBy(Ending.Finished, () => knife.IsDestroyed, "a fresh bar arrives");

@@ -27,7 +27,10 @@ sealed class MemoryCardsPlay() : Playthrough("MemoryCards", Ending.Finished)
             game.Tap(pair[0]);
             game.Tap(pair[1]);
             game.Wait(0.45f);
-            if (index == 1) game.Snap();
+            if (index != 1) continue;
+            // Caught once the second card has turned, as the pair begins to go.
+            game.Wait(0.04f);
+            game.Snap();
         }
 
         // The last pair is caught as it bursts into stars over the cleared cloth.

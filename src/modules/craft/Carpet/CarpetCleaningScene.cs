@@ -13,7 +13,8 @@ sealed class CarpetCleaningScene : ModuleScene<CarpetController>
 
     protected override void Build(Stage stage, CarpetController manager)
     {
-        stage.Flat(9.6f).Key.Owner.Rotation = Quaternion.Looking(new(0.22f, -0.3f, 1));
+        // Near enough that the rug fills the width between the bars, with its fringes clear of both.
+        stage.Flat(8.7f, new(0, 0.35f)).Key.Owner.Rotation = Quaternion.Looking(new(0.22f, -0.3f, 1));
         stage.Root.Part("Tiles", Shapes.Quad(12, 20), Materials.Patterned(Textures.Checks(Palette.Sky.Lighter(0.75f), Palette.Sky.Lighter(0.6f)), 4), Vector3.Forward * 0.4f);
         manager.carpet1Object = AddRug(stage.Root, Outline.Rectangle(7.6f, 9.8f, 0.2f), Pattern(0), tassels: true);
         manager.carpet2Object = AddRug(stage.Root, Outline.Ellipse(8.4f, 10.4f), Pattern(1), tassels: false).Hidden();
@@ -28,7 +29,7 @@ sealed class CarpetCleaningScene : ModuleScene<CarpetController>
     {
         var rug = root.Child("Rug", Vector3.Up * 0.8f);
         var shape = Shapes.Sheet(outline).PictureMapped();
-        rug.Part("Binding", Shapes.Extrude(outline.Offset(0.12f), 0.3f), Materials.Fabric(Palette.Ink), Vector3.Forward * 0.17f);
+        rug.Part("Binding", Shapes.Extrude(outline.Offset(0.12f), 0.3f), Materials.Fabric(Color.Hex(0x2E3570)), Vector3.Forward * 0.17f);
         rug.Part("Pile", shape, Materials.Pictured(pattern.Texture, 1) with { Sheen = 0.4f });
         if (tassels) rug.Part("Tassels", Shapes.Capsule(0.08f, 0.8f, 0.25f).Repeated(24, Vector3.Right * 0.31f).Repeated(2, Vector3.Up * 10.5f),
             Materials.Matte(Palette.Paper), Vector3.Forward * 0.25f);

@@ -69,7 +69,8 @@ static class CookieArt
     public static SceneObject Needle(SceneObject root, CookieNeedle behaviour)
     {
         var needle = root.Child("Needle", new(-1.7f, 2.6f, 0));
-        var shaft = needle.Child("Shaft", Vector3.Back * 0.45f).Turned(0, 0, -78).Scaled(1.25f);
+        // Held upright enough that the whole needle stays in view wherever its point is on the plate.
+        var shaft = needle.Child("Shaft", Vector3.Back * 0.45f).Turned(0, 0, -38).Scaled(1.25f);
         var steel = Materials.Metal(Color.Hex(0x9AA5BF));
         shaft.Part("Point", Shapes.Revolve("M0 0 L.055 .55 V1.55 H0", 0.1f, 0.5f), steel);
         shaft.Part("Eye", Shapes.Torus(0.085f, 0.04f, 0.5f).Facing().Scaled(1, 2.2f, 1), steel, new(0, 1.75f, 0));

@@ -9,7 +9,16 @@ static class SoapSet
         var unit = size.X;
         KitchenSet.Tiles(root, -0.04f * unit, tint, 0.33f * unit);
         var dish = Shapes.Tray(Outline.Rectangle(size.X, size.Y, 0.2f * unit), 0.075f * unit, 0.04f * unit);
-        root.Part("Dish", dish, Materials.Ceramic(Color.White), new(0, -0.04f * unit, z));
+        var part = root.Part("Dish", dish, Materials.Ceramic(Color.White), new(0, -0.04f * unit, z));
+
+        // Shavings rest on the dish's floor and stop at its rim, rather than sinking to the tiles beneath it.
+        var (floor, wall, rim) = (0.04f * unit, 0.04f * unit, 0.115f * unit);
+        part.Child("Floor", new(0, floor / 2, 0)).Add(new BoxCollider(new(size.X, floor, size.Y)));
+        foreach (var side in (int[])[-1, 1])
+        {
+            part.Child("Rim", new(side * (size.X - wall) / 2, rim / 2, 0)).Add(new BoxCollider(new(wall, rim, size.Y)));
+            part.Child("Rim", new(0, rim / 2, side * (size.Y - wall) / 2)).Add(new BoxCollider(new(size.X, rim, wall)));
+        }
     }
 
     /// <summary>A knife lying edge first towards the player, dragged from anywhere on the screen. Only a thin strip at its edge cuts.</summary>

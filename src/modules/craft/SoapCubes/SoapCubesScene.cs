@@ -27,7 +27,7 @@ sealed class SoapCubesScene : ModuleScene<GenericModuleHandler>
 
     protected override void Build(Stage stage, GenericModuleHandler manager)
     {
-        var root = stage.Frame(new(0.7f, 1.1f, 0.2f), 8.4f, pitch: 66, yaw: -14).Root;
+        var root = stage.Frame(new(0.8f, 1.1f, 0.4f), 7.4f, pitch: 66, yaw: 36).Root;
         stage.Ambience.ShadowArea = (Vector3.Zero, 9);
         SoapCrumb.SetUpLayers();
         SoapSet.Build(root, Palette.Lilac, new(Columns * Cube + 1.1f, Rows * Cube + 1.1f), 0);

@@ -37,6 +37,7 @@ static class PetScenery
         var shape = Outline.Polygon(corners);
         var land = root.Child("Land");
         land.Part("Earth", Cache.Get(shape, () => Earth(shape.Rounded(0.14f))), Soil, Vector3.Forward * 0.16f).Shadowless();
+        if (Cache.Get(("buried", shape), () => Buried(shape)) is { Positions.Count: > 0 } buried) land.Part("Buried", buried, Materials.Matte(), Vector3.Back * 0.1f);
         if (!Ledges(corners, 0.42f).Any()) return land;
         land.Part("Turf", Cache.Get(shape, () => Shapes.Extrude(Turf(shape, corners), 1.2f, 0.08f, 0.3f)), Materials.Matte(Leaf), Vector3.Forward * 0.3f)
             .Shadowless();
@@ -125,6 +126,40 @@ static class PetScenery
         var earth = Shapes.Merge(Shapes.Extrude(shape, 0.5f, 0.16f, 0.5f));
         for (var i = 0; i < earth.Uvs.Count; i++) earth.Uvs[i] = earth.Positions[i].XY / 5;
         return earth;
+    }
+
+    /// <summary>Pebbles half sunk in the earth, and now and then a buried bone, kept well inside the land's edges.</summary>
+    static Mesh Buried(Outline shape)
+    {
+        var inside = shape.Offset(-0.8f);
+        Color[] stones = [Color.Hex(0xB39277), Color.Hex(0x9C8069), Color.Hex(0xD9C2A5), Color.Hex(0xC7A27C)];
+        var pieces = new List<Mesh>();
+        var bone = false;
+        for (var y = shape.Bounds.Y; y < shape.Bounds.Y + shape.Bounds.Height; y += 1.3f)
+        {
+            for (var x = shape.Bounds.X; x < shape.Bounds.X + shape.Bounds.Width; x += 1.5f)
+            {
+                var cell = (int)(x * 7 + y * 13);
+                var at = new Vector2(x + Noise.Hash(cell, 2) * 1.1f, y + Noise.Hash(cell, 3) * 0.9f);
+                if (!inside.Contains(at) || Noise.Hash(cell, 4) > 0.55f) continue;
+                if (!bone && y > shape.Bounds.Y + 1.5f && Noise.Hash(cell, 5) > 0.6f)
+                {
+                    bone = true;
+                    pieces.Add(Bone().Turned(0, 0, Noise.Hash(cell, 6) * 50 - 25).Moved(at.AtZ()));
+                    continue;
+                }
+                var size = 0.12f + Noise.Hash(cell, 7) * 0.14f;
+                pieces.Add(Shapes.Ellipsoid(size * 1.4f, size, 0.1f, 0.35f).Turned(0, 0, Noise.Hash(cell, 8) * 60 - 30).Moved(at.AtZ()).Coloured(stones[cell & 3]));
+            }
+        }
+        return Shapes.Merge([.. pieces]);
+    }
+
+    static Mesh Bone()
+    {
+        var knob = Shapes.Sphere(0.13f, 0.4f).Scaled(1, 1, 0.6f);
+        return Shapes.Merge(Shapes.Capsule(0.08f, 0.8f, 0.4f).Sideways().Scaled(1, 1, 0.6f),
+            knob.Moved(-0.4f, 0.08f, 0), knob.Moved(-0.4f, -0.08f, 0), knob.Moved(0.4f, 0.08f, 0), knob.Moved(0.4f, -0.08f, 0)).Coloured(Palette.Paper);
     }
 
     /// <summary>A soft dark patch where something stands on the turf.</summary>

@@ -79,12 +79,12 @@ sealed class TrimmerScene : ModuleScene<TrimmerManager>
     /// <summary>A lock of hair lying at the blade's teeth, the clipper's work half done.</summary>
     static void AddLock(SceneObject hairs)
     {
-        var strands = Cache.Get(() => Shapes.Merge([.. Enumerable.Range(0, 26).Select(i =>
+        var strands = Cache.Get(() => Shapes.Merge([.. Enumerable.Range(0, 20).Select(i =>
         {
-            var x = (i - 12.5f) * 0.095f;
+            var x = (i - 9.5f) * 0.12f;
             var sway = MathF.Sin(i * 1.7f) * 0.1f;
             Vector3[] path = [.. Enumerable.Range(0, 6).Select(k => new Vector3(x * (1 + k * 0.09f) + sway * MathF.Sin(k * 1.3f + i), k * 0.26f, -0.03f * (i % 3)))];
-            return Shapes.Tube(path, 0.075f, 0.3f).Coloured(i % 5 == 0 ? Hair.Lighter(0.25f) : i % 2 == 0 ? Hair : Hair.Darker(0.15f));
+            return Shapes.Tube(path, 0.085f, 0.25f).Coloured(i % 5 == 0 ? Hair.Lighter(0.25f) : i % 2 == 0 ? Hair : Hair.Darker(0.15f));
         })]));
         hairs.Part("Strands", strands, Materials.Silicone());
         var bits = Cache.Get(() => Shapes.Merge([.. Enumerable.Range(0, 14).Select(i =>

@@ -149,7 +149,7 @@ static class PetScenery
                     continue;
                 }
                 var size = 0.12f + Noise.Hash(cell, 7) * 0.14f;
-                pieces.Add(Shapes.Ellipsoid(size * 1.4f, size, 0.1f, 0.35f).Turned(0, 0, Noise.Hash(cell, 8) * 60 - 30).Moved(at.AtZ()).Coloured(stones[cell & 3]));
+                pieces.Add(Shapes.Ellipsoid(size * 1.4f, size, 0.1f, 0.25f).Turned(0, 0, Noise.Hash(cell, 8) * 60 - 30).Moved(at.AtZ()).Coloured(stones[cell & 3]));
             }
         }
         return Shapes.Merge([.. pieces]);

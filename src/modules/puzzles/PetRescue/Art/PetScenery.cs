@@ -33,10 +33,10 @@ static class PetScenery
     static void Hills(SceneObject root, Color far, Color near, Color trees)
     {
         static Mesh Slab(string path) => Cache.Get(path, () =>
-            Shapes.Extrude(Outline.Path(path).Scaled(9.02f / 540, -16.02f / 960).Moved(-4.51f, 8.01f), 0.4f, 0.14f, 0.5f));
+            Shapes.Extrude(Outline.Path(path).Scaled(9.02f / 540, -16.02f / 960).Moved(-4.51f, 8.01f), 0.4f, 0.14f, 0.3f));
         root.Part("Far hills", Slab("M-20 545Q90 450 200 530T380 520T560 505V960H-20Z"), Materials.Matte(far), new(0, 0, 11.7f)).Shadowless();
         root.Part("Near hills", Slab("M-20 595Q120 545 260 605T560 565V960H-20Z"), Materials.Matte(near), new(0, 0, 11.4f)).Shadowless();
-        var crown = Shapes.Sphere(1, 0.45f).Scaled(1, 1, 0.35f);
+        var crown = Shapes.Sphere(1, 0.35f).Scaled(1, 1, 0.35f);
         var trunk = Shapes.Box(0.1f, 0.55f, 0.1f, 0.03f, 0.3f);
         foreach (var (x, y, radius) in new[] { (-3.64f, -1, 0.4f), (-2.97f, -1.2f, 0.27f), (3.47f, -1.34f, 0.43f), (2.77f, -1.75f, 0.27f) })
         {

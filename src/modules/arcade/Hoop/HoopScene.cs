@@ -21,6 +21,7 @@ sealed class HoopScene : ModuleScene<GenericModuleHandler>
         stage.Ambience.ShadowArea = (new(0, 2, 3), 6.5f);
         AddGym(stage.Root);
         AddCourtside(stage.Root);
+        AddClock(stage.Root.Child("Clock", new(-2.85f, Rim.Y + 1.75f, WallZ - 0.12f)).Scaled(0.8f));
         AddBoard(stage.Root.Child("Backboard", Rim + new Vector3(0, 0.95f, 1.3f)));
         var count = AddScoreboard(stage.Root.Child("Scoreboard", new(2.86f, Rim.Y + 1.75f, WallZ - 0.2f)).Scaled(0.8f));
         stage.Root.Child("Hoop", Rim - GoalHoop.Centre).Add<GoalHoop>();
@@ -103,6 +104,17 @@ sealed class HoopScene : ModuleScene<GenericModuleHandler>
         scoreboard.Part("Frame", Shapes.Sheet(Outline.Rectangle(1.7f, 1.25f, 0.22f).Border(0.07f)), Materials.Enamel(Palette.Sun), new(0, 0, -0.09f));
         scoreboard.Sign("SCORE", 0.2f, Color.White, new(0, 0.35f, -0.1f), FontWeight.ExtraBold);
         return scoreboard.Sign("00", 0.62f, Palette.Sun, new(0, -0.12f, -0.1f));
+    }
+
+    /// <summary>A gym clock on the wall, balancing the scoreboard on the other side of the board.</summary>
+    static void AddClock(SceneObject clock)
+    {
+        clock.Showing(Shapes.Cylinder(0.62f, 0.12f, 0.04f, 0.6f).Facing(), Materials.Plastic(Palette.Paper));
+        clock.Part("Bezel", Shapes.Torus(0.64f, 0.09f, 0.6f).Facing(), Materials.Enamel(Palette.Sky), new(0, 0, -0.02f));
+        clock.Part("Ticks", Shapes.Box(0.05f, 0.14f, 0.02f, 0, 0.3f).Moved(0, 0.48f, 0).Around(12), Materials.Matte(Palette.Ink), new(0, 0, -0.07f));
+        clock.Part("Hour hand", Shapes.Box(0.07f, 0.32f, 0.03f, 0.02f, 0.3f).Moved(0, 0.14f, 0), Materials.Matte(Palette.Ink), new(0, 0, -0.09f)).Turned(0, 0, -60);
+        clock.Part("Minute hand", Shapes.Box(0.05f, 0.45f, 0.03f, 0.02f, 0.3f).Moved(0, 0.2f, 0), Materials.Matte(Palette.Ink), new(0, 0, -0.11f)).Turned(0, 0, 40);
+        clock.Part("Pin", Shapes.Cylinder(0.05f, 0.04f, 0, 0.4f).Facing(), Materials.Enamel(Palette.Coral), new(0, 0, -0.13f));
     }
 
     /// <summary>A training cone, a drinks bottle and a towel by the near line, well wide of the throw.</summary>

@@ -54,6 +54,21 @@ public static class Noise
         return MathF.Sqrt(nearest);
     }
 
+    /// <summary>How far, in cells, a point lies from the border between its two nearest scattered points: zero on the border, so that a small threshold draws a net of cracks or crazing.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public static float Borders(Vector2 uv, int across, int up, int seed = 0)
+    {
+        var (point, nearest, second) = (uv * new Vector2(across, up), 9f, 9f);
+        for (var i = 0; i < 9; i++)
+        {
+            var (x, y) = (Maths.FloorToInt(point.X) + i % 3 - 1, Maths.FloorToInt(point.Y) + i / 3 - 1);
+            var (column, row) = (Wrap(x, across), Wrap(y, up));
+            var distance = Vector2.Distance(point, new(x + Hash(column, row, 0, seed), y + Hash(column, row, 1, seed)));
+            (nearest, second) = distance < nearest ? (distance, nearest) : (nearest, MathF.Min(second, distance));
+        }
+        return (second - nearest) / 2;
+    }
+
     static int Wrap(int value, int period) => (uint)value < period ? value : (value % period + period) % period;
 
     static float Ease(float from, float to, float t) => from + (to - from) * t * t * (3 - 2 * t);

@@ -35,9 +35,12 @@ public sealed record KitchenKnife(string Blade, float Grip, Color Metal, Color H
         <path d="{Blade}" fill="{Metal}" fill-rule="evenodd"/><path d="{HandlePath}" fill="{Handle}" transform="translate(-.04 {Grip})"/></g>
         """));
 
-    /// <summary>Brushed cheeks, so that the broad face reads as steel from any side, and a polished strip where the edge is ground.</summary>
-    public Model NewModel() =>
-        new(Cache.Get(this, Shape), Materials.Metal(Metal, 0.3f) with { Metallic = 0.65f, Texture = Textures.Brushed, ProjectedTiling = 0.6f },
+    /// <summary>
+    /// Brushed cheeks, so that the broad face reads as steel from any side, and a polished strip where the edge is ground.
+    /// A finer <paramref name="finish"/> mirrors more of the room, for a blade that is always seen flat on.
+    /// </summary>
+    public Model NewModel(float finish = 0.3f) =>
+        new(Cache.Get(this, Shape), Materials.Metal(Metal, finish) with { Metallic = 0.65f, Texture = Textures.Brushed, ProjectedTiling = 0.6f },
             Materials.Metal(Metal.Lighter(0.45f), 0.1f) with { Metallic = 0.9f }, Materials.Enamel(Handle), Materials.Brass);
 
     Mesh Shape()

@@ -117,7 +117,14 @@ static class RewardArt
         """);
 
     /// <summary>A day's state light. The state tints it, and the part of the card it lets through softens a harsh tint.</summary>
-    public static Sprite StatusDot => Draw(48, 48, """<circle cx="24" cy="24" r="21" fill="#fff" opacity=".7"/><circle cx="24" cy="24" r="21" fill="none" stroke="#000" stroke-opacity=".12" stroke-width="3"/>""");
+    /// <summary>A faint tag behind a day's name, which takes the tint of the day's state: white is lost on the card, a ready day's green shows soft.</summary>
+    public static Sprite StatusTag => Draw(180, 60, """<rect x="2" y="2" width="176" height="56" rx="28" fill="#fff" opacity=".32"/>""");
+
+    /// <summary>A soft shade for a prize to float over.</summary>
+    public static Sprite Shade => Draw(200, 50, $"""
+        <radialGradient id="shade"><stop stop-color="{Palette.Ink}" stop-opacity=".22"/><stop offset="1" stop-color="{Palette.Ink}" stop-opacity="0"/></radialGradient>
+        <ellipse cx="100" cy="25" rx="98" ry="23" fill="url(#shade)"/>
+        """);
 
     public static Sprite Lamp(bool lit) => Draw(80, 80, lit
         ? $"""

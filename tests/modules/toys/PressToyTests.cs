@@ -23,6 +23,29 @@ public class PressToyTests
         Assert.Equal(rest, key.LocalPosition.Y, 0.001f);
     }
 
+    /// <summary>Resting, squeezed and turned, the stress ball stands on its coaster on its lowest bead, neither above it nor sunk in.</summary>
+    [Fact]
+    public void TheStressBallStandsOnItsCoasterHoweverItIsSqueezedOrTurned()
+    {
+        using var game = TestGame.Open("StressBall");
+        var beads = Find.The<StressBallModule>().balls;
+        var coaster = Find.Named("Coaster")!.Need<Model>().Bounds.Max.Y;
+        float Lowest(SceneObject bead) => bead.Need<Model>().Mesh.Positions.Min(point => Vector3.Transform(point, bead.Matrix).Y);
+        void Stands(string when) => Assert.True(MathF.Abs(beads.Min(Lowest) - coaster) < 0.02f, $"{when}, the lowest bead is {beads.Min(Lowest) - coaster:F3} above the coaster");
+
+        game.Wait(0.5f);
+        Stands("at rest");
+        game.Press(game.PointOf(Find.Named("Ball")!));
+        game.Wait(0.5f);
+        Stands("squeezed");
+        game.MoveTo(game.PointOf(Find.Named("Ball")!) + new Vector2(300, 200), 0.5f);
+        game.Wait(0.3f);
+        Stands("squeezed and turned");
+        game.Release();
+        game.Wait(0.5f);
+        Stands("let go");
+    }
+
     [Theory]
     [InlineData("piano", 4)]
     [InlineData("Xylophone", 1)]

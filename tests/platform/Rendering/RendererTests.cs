@@ -100,17 +100,22 @@ public sealed class RendererTests : IDisposable
         AssertColor(Color.White, At(picture, new Vector3(0, 2, 2)));
     }
 
-    [Fact]
-    public void ACasterNearerTheLightThanTheMiddleOfTheShadowMapStillCasts()
+    [Theory]
+    [InlineData(0, 0, 2, 3)] // nearer the light than the middle of the shadow map
+    [InlineData(8, 5, 1, 5)] // above the view, its shadow in it
+    public void ACasterDarkensTheWallBelowIt(float casterY, float areaY, float areaZ, float areaRadius)
     {
         new SceneObject("Key") { Rotation = Quaternion.Looking(new(0, -0.75f, 1)) }.Add<Light>();
-        Tile(Color.Hex(0x5FD3B3), new(0, 0, -1)).Need<Model>().Material.Shading = Shading.Lit;
+        Tile(Color.Hex(0x5FD3B3), new(0, casterY, -1)).Need<Model>().Material.Shading = Shading.Lit;
         var wall = Tile(Color.Black, new(0, 0, 2));
         (wall.LocalScale, wall.Need<Model>().Material.Shading) = (new(30), Shading.ShadowCatcher);
-        Find.The<Light>().Owner.Add(new Ambience { ShadowArea = (new(0, 0, 2), 3) });
+        Find.The<Light>().Owner.Add(new Ambience { ShadowArea = (new(0, areaY, areaZ), areaRadius) });
+        Tile(Red, new(3, -3, 0));
+        var picture = view.Capture();
 
         // The light falls 0.75 for every 1 it goes forward, so the shadow lies 2.25 below the caster on the wall.
-        Assert.True(At(view.Capture(), new Vector3(0, -2.25f, 2)).G < 0.7f);
+        Assert.True(At(picture, new Vector3(0, casterY - 2.25f, 2)).G < 0.7f);
+        AssertColor(Color.White, At(picture, new Vector3(0, casterY - 4, 2)));
     }
 
     [Fact]
@@ -243,6 +248,21 @@ public sealed class RendererTests : IDisposable
 
         AssertColor(new(0.5f, 0, 0.5f), At(picture, new Vector3(-2, 0, 0)), tolerance: 0.08f);
         AssertColor(new(1, 0.5f, 0.5f), At(picture, new Vector3(2, 0, 0)), tolerance: 0.08f);
+    }
+
+    [Fact]
+    public void WhatStandsOnAFloorIsDrawnBeforeTheFloorThatReachesUnderTheCamera()
+    {
+        var floor = Tile(Green, new(0, -2, 5));
+        (floor.Euler, floor.LocalScale) = (new(90, 0, 0), new(30));
+        var (near, far) = (Tile(Red, new(0, 0, 8)), Tile(Blue, new(2, 0, 12)));
+        var queue = new DrawQueue();
+        queue.Collect(Camera.Main);
+
+        Assert.Equal([Red, Blue, Green], queue.Solid.ToArray().Select(item => item.Material.Color));
+        var picture = view.Capture();
+        AssertColor(Red, At(picture, near.Position));
+        AssertColor(Blue, At(picture, far.Position));
     }
 
     static SceneObject Pictured(Texture texture, Vector3 at)

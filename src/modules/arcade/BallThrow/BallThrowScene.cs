@@ -38,7 +38,8 @@ sealed class BallThrowScene : ModuleScene<GenericModuleHandler>
         FairStall.LookPicker(Hud, shooter.BallActive);
     }
 
-    static void AddToy(SceneObject stall, Vector3 at, Mesh mesh, Material material, Vector3 size, SoundClip knock, float mass)
+    /// <summary>Given no size, the toy's box fits its mesh, rims and all.</summary>
+    static void AddToy(SceneObject stall, Vector3 at, Mesh mesh, Material material, Vector3? size, SoundClip knock, float mass)
     {
         var toy = stall.Part("Toy", mesh, material, at).Tagged("toy").With(new BoxCollider(size));
         toy.Add(new Body { Mass = mass }).Sleep();
@@ -54,7 +55,7 @@ sealed class BallThrowScene : ModuleScene<GenericModuleHandler>
                 Shapes.Cylinder(0.28f, 0.56f, 0, 0.45f).Coloured(color),
                 Shapes.Cylinder(0.295f, 0.05f, 0, 0.45f).Repeated(2, new(0, 0.54f, 0)).Coloured(Color.Hex(0xDDE2EA)),
                 Shapes.Sheet(Outline.Star(0.16f)).Moved(0, 0, -0.285f).Turned(0, 180, 0).Coloured(Color.White)));
-            foreach (var (_, x) in Spread.Row(7 - row, 0.66f)) AddToy(stall, new(x, (row + 0.5f) * 0.59f, 0), tin, Materials.Enamel(), new(0.52f, 0.59f, 0.5f), Sounds.TinClang, TinMass);
+            foreach (var (_, x) in Spread.Row(7 - row, 0.66f)) AddToy(stall, new(x, (row + 0.5f) * 0.59f, 0), tin, Materials.Enamel(), null, Sounds.TinClang, TinMass);
         }
     }
 

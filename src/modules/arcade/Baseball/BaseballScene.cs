@@ -72,8 +72,9 @@ sealed class BaseballScene : ModuleScene<BaseBallHandler>
         // A hopper of balls on top says what the machine throws.
         var hopper = head.Part("Hopper", Shapes.Revolve("M0 0 H.3 L.68 .5 L.61 .54 L.26 .1 H0", 0.02f, 0.6f), Materials.Enamel(Palette.Sun), new(0, 0.3f, -0.15f));
         hopper.Part("Neck", Shapes.Cylinder(0.3f, 0.2f, detail: 0.5f), Materials.Steel, new(0, -0.05f, 0));
-        foreach (var (index, _, at) in Spread.Ring(3, 0.21f)) Dress(hopper.Child("Spare", new(at.X, 0.4f + 0.04f * index, at.Y))).Turned(20 * index, 70 * index, 15);
-        Dress(hopper.Child("Spare", new(0, 0.66f, 0.05f))).Turned(0, 30, 60);
+        // Three side by side in the bowl and one on top, each resting on the others rather than in them.
+        foreach (var (index, _, at) in Spread.Ring(3, 0.35f)) Dress(hopper.Child("Spare", new(at.X, 0.55f, at.Y))).Turned(20 * index, 70 * index, 15);
+        Dress(hopper.Child("Spare", new(0, 1.04f, 0))).Turned(0, 30, 60);
 
         return (machine, machine.Child("Muzzle", new(0, 0.12f, 0.6f)));
     }
@@ -106,8 +107,6 @@ sealed class BaseballScene : ModuleScene<BaseBallHandler>
             side.Add(new BoxCollider(new(0.5f, 30, 30)) { Surface = Surface.Slippery() });
             root.Part("Turf", Shapes.Floor(5, 20), Materials.Grass(), new(x * 1.65f, 0.1f, 2)).Shadowless();
             root.Part("Post", Shapes.Box(0.35f, 2.3f, 0.7f), Materials.Enamel(Palette.Sky), new(x, 1.35f, ShelfZ));
-            var bat = Shapes.Revolve("M0 0 H.13 V.08 L.07 .14 L.08 1 L.19 2 V2.8 L.12 2.9 H0", 0.1f, 0.5f).Centred();
-            root.Part("Bat", bat, Materials.Wood(Timber.Maple, upright: true, varnished: true), new(x * 1.05f, 3.4f, 9.3f)).Turned(0, 0, x * -5);
         }
 
         root.Part("Shelf", Shapes.Box(BeltWidth + 0.9f, 0.24f, 0.95f), Materials.Wood(varnished: true), new(0, 2.5f, ShelfZ)).Add(new BoxCollider());

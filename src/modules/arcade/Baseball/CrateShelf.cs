@@ -21,7 +21,7 @@ sealed class CrateShelf : Component
     {
         made.Tagged(ConveyrBeltMover.ItemTag).Showing(Shapes.Cube(CrateSize - 0.1f, 0.02f, 0.3f), Materials.PaintedWood(Chance.Pick(Palette.Rainbow), 2));
         made.Part("Battens", Cache.Get(Battens), Materials.Wood(Timber.Maple, 2));
-        made.With(new Body { Mass = 0.16f }, new BoxCollider(new(CrateSize)) { Surface = new(0.3f) }, new BeltRider());
+        made.With(new Body { Mass = 0.4f }, new BoxCollider(new(CrateSize)) { Surface = new(0.3f) }, new BeltRider());
         made.Add(new ThrownKnock(made.Sound(volume: 0.5f), Sounds.WoodKnock));
     }
 

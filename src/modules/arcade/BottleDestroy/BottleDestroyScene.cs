@@ -6,6 +6,9 @@ sealed class BottleDestroyScene : ModuleScene<GenericModuleHandler>
     const float Height = 1.3f;
     const float Spacing = 0.8f;
 
+    /// <summary>From one shelf to the next. Seen from below the top shelf, a neck with less room than this seems to run into the shelf above.</summary>
+    const float Pitch = Height + 0.26f;
+
     /// <summary>A bottle breaks only for a ball thrown hard, with a swipe of about 0.3 s or less; a softer one rocks it.</summary>
     const float Toughness = 11;
 
@@ -38,12 +41,12 @@ sealed class BottleDestroyScene : ModuleScene<GenericModuleHandler>
     static void Arrange(SceneObject rack, int[] rows)
     {
         // Uprights that rise past the top row and a rail over it make a bookcase of the rack, so no bottle stands on its frame.
-        var top = rows.Length * (Height + 0.16f) + 0.1f;
+        var top = rows.Length * Pitch + 0.1f;
         rack.Part("Uprights", Shapes.Box(0.14f, top, 0.7f).Moved(2.55f, top / 2, 0).BothSides(), Materials.Wood(upright: true));
         rack.Part("Rail", Shapes.Box(5.24f, 0.14f, 0.7f, 0.03f), Materials.Wood(), new(0, top - 0.07f, 0)).OnLayer(ThrowLayers.Furniture).Add(new BoxCollider());
         foreach (var (row, count) in rows.Index())
         {
-            var y = row * (Height + 0.16f);
+            var y = row * Pitch;
             if (row > 0) rack.Part("Shelf", Shapes.Box(5.1f, 0.1f, 0.6f), Materials.Wood(), new(0, y - 0.05f, 0)).OnLayer(ThrowLayers.Furniture).Add(new BoxCollider());
             foreach (var (index, x) in Spread.Row(count, Spacing))
             {

@@ -60,9 +60,8 @@ sealed class CannonScene : ModuleScene<CanonBreakModule>
                 var drum = root.Child("Drum", new(x, (level + 0.5f) * Height, 0)).Tagged(CanonTable.DrumTag);
                 drum.Add(new Model(Cache.Get(DrumShape), Materials.Enamel()) { Tint = Palette.Rainbow[(level + column / 2) % 6] });
                 drum.Part("Mark", Cache.Get(DrumMark), Materials.Plastic()).Shadowless();
-                drum
-                    .With(new HullCollider(Shapes.Cylinder(Radius, Height, 0, 0.3f)), new Body { Mass = 0.6f },
-                        new ThrownKnock(drum.Sound(volume: 0.28f), Sounds.TinClang));
+                // The hull takes in the hoops, which stand proud of the drum's side.
+                drum.With(new HullCollider(), new Body { Mass = 0.6f }, new ThrownKnock(drum.Sound(volume: 0.28f), Sounds.TinClang));
             }
         }
     }

@@ -52,7 +52,8 @@ sealed class GlassBreakerScene : ModuleScene<GlassGUII>
                 var color = Palette.Rainbow[(level + row * 3 + index) % 6].Lighter(0.2f);
                 var glass = stack.Part("Glass", shape, Materials.Glass(color, 0.55f), new(x, Coaster + (row + 0.5f) * Height, 0)).Tagged(GlassCount.GlassTag);
                 glass.Part("Rim", Shapes.Torus(0.495f, 0.03f, 0.4f), Materials.Gold, new(0, Height / 2 - 0.02f, 0));
-                glass.With(new BoxCollider(new(0.92f, Height, 0.7f)), new Body { Mass = 0.15f }, new detectball { Shape = shape, Tint = color });
+                // A tumbler flares to its rim, which a box would leave out.
+                glass.With(new HullCollider(), new Body { Mass = 0.15f }, new detectball { Shape = shape, Tint = color });
             }
         }
 

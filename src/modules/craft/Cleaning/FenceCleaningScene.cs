@@ -48,14 +48,19 @@ sealed class FenceCleaningScene : StagedCleaningScene
                 Materials.Matte(Palette.Mint.Darker(0.12f + index % 2 * 0.1f)), new(x, -2.2f, 2.6f + index % 2));
         }
         // Tufts along the foot of the fence, so that the pickets stand in the lawn rather than stop on it.
-        var blades = Enumerable.Range(0, 70).Select(i =>
+        var blades = Enumerable.Range(0, 60).Select(i =>
         {
-            var (height, lean, x) = (0.35f + 0.55f * Noise.Hash(i, 1), (Noise.Hash(i, 2) - 0.5f) * 50, -5.6f + 11.2f * (i + Noise.Hash(i, 3)) / 70);
-            return Shapes.Cone(0.07f + 0.04f * Noise.Hash(i, 4), height, 0.25f).Turned(0, 0, lean).Moved(x, 0, -0.15f * Noise.Hash(i, 5));
+            var (height, lean, x) = (0.35f + 0.55f * Noise.Hash(i, 1), (Noise.Hash(i, 2) - 0.5f) * 50, -5.6f + 11.2f * (i + Noise.Hash(i, 3)) / 60);
+            return Shapes.Cone(0.07f + 0.04f * Noise.Hash(i, 4), height, detail: 0.25f).Turned(0, 0, lean).Moved(x, 0, -0.15f * Noise.Hash(i, 5));
         });
         root.Part("Tufts", Shapes.Merge([.. blades]), Materials.Matte(Color.Hex(0x7DC15A)), new(0, -4.7f, -0.5f)).Shadowless();
+        // A bucket of suds on the lawn, below the pickets, so that the job's gear stands in the garden.
+        var bucket = root.Part("Bucket", Shapes.Cup(0.62f, 0.8f, 1.3f, 0.07f, 0.5f), Materials.Plastic(Palette.Sky), new(-4.15f, -6.15f, -1.4f)).Turned(-12, 0, 0).Scaled(0.85f);
+        bucket.Part("Suds", Shapes.Ellipsoid(0.78f, 0.3f, 0.78f, 0.5f).Lumpy(0.08f, 0.3f), Materials.Silicone(Color.White), Vector3.Up * 1.2f);
+        bucket.Part("Handle", Shapes.Arc(0.8f, 0.035f, 20, 160, 0.5f), Materials.Steel, Vector3.Up * 1.25f).Turned(0, 20, 0);
         var cloud = Shapes.Pillow((Outline.Rectangle(3, 0.9f, 0.45f) + Outline.Circle(0.75f, new(-0.3f, 0.45f)) + Outline.Circle(0.5f, new(0.6f, 0.35f))).Rounded(0.1f), 0.6f, 0.6f);
-        foreach (var at in new Vector3[] { new(-3, 5.6f, 4), new(3.4f, 5, 4) }) root.Part("Cloud", cloud, Materials.Flat(Color.White), at).Shadowless();
+        foreach (var at in new Vector3[] { new(-3, 5.6f, 4), new(3.4f, 5, 4) }) root.Part("Cloud", cloud, Materials.Silicone(Color.White), at).Shadowless();
+        root.Part("Sun", Shapes.Sphere(1, 0.7f), Materials.Glow(Palette.Sun.Lighter(0.1f)), new(4.2f, 6.4f, 6)).Shadowless();
     }
 
     static SceneObject AddFlowers(SceneObject root, Color bloom)

@@ -24,9 +24,22 @@ static class Grime
         return color.WithAlpha(Maths.SmoothStep(0.38f, 0.47f, cover) * (0.82f + fine * 0.18f));
     }));
 
-    /// <summary>Paint faded by the weather to a chalky blue, worn through to the wood in patches.</summary>
+    /// <summary>
+    /// Old white paint gone chalky and grey, crazed into small plates and flaked off to the wood in patches.
+    /// Each flake's edge has a raised lip that catches the light and a dark line of dirt around it, so the bare wood reads as lying below the paint.
+    /// </summary>
     public static Texture OldPaint => Cache.Get(() => Texture.From(Size, Size, uv =>
-        Color.Hex(0xA9C6D8).Darker(Noise.Tiled(uv, 70, 5) * 0.22f).WithAlpha(Maths.SmoothStep(0.34f, 0.37f, Noise.Tiled(uv, 16, 6, 3, seed: 5)))));
+    {
+        var (cover, grime, fine) = (Noise.Tiled(uv, 16, 6, 3, seed: 5), Noise.Tiled(uv, 5, 4, 3, seed: 8), Noise.Tiled(uv, 120, 120));
+        var crazed = Maths.SmoothStep(0.45f, 0.65f, Noise.Tiled(uv, 7, 5, 2, seed: 3));
+        var crack = Maths.SmoothStep(0.05f, 0.015f, Noise.Borders(uv, 34, 46, seed: 2) + fine * 0.03f) * crazed;
+        var lip = Maths.SmoothStep(0.36f, 0.375f, cover) * Maths.SmoothStep(0.41f, 0.38f, cover);
+        var paint = Color.Lerp(Color.Hex(0xEDE8DA), Color.Hex(0xB9B29C), Maths.SmoothStep(0.35f, 0.75f, grime * 0.8f + (1 - uv.Y) * 0.3f))
+            .Darker(fine * 0.08f).Lighter(lip * 0.35f);
+        var color = Color.Lerp(paint, Color.Hex(0x7A715F), crack * 0.6f);
+        var rim = Color.Hex(0x4A3D2E).WithAlpha(Maths.SmoothStep(0.32f, 0.355f, cover) * 0.55f);
+        return Color.Lerp(rim, color, Maths.SmoothStep(0.355f, 0.365f, cover));
+    }));
 
     /// <summary>Heaps of shaded bubbles, with a thin film between them through which the shape beneath still shows.</summary>
     public static Texture Foam => Cache.Get(() => Texture.From(Size, Size, uv =>

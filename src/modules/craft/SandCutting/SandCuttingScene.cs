@@ -60,7 +60,7 @@ sealed class SandCuttingScene : ModuleScene<SandCuttingController>
         var mound = Cache.Get(() => Shapes.Surface(56, 16, (u, v) =>
         {
             var place = Vector2.FromAngle(u * 360) * (1 - v) * new Vector2(1.04f, 0.7f);
-            return place.AtHeight(Maths.SmoothStep(-0.2f, 1.1f, v) * 0.6f - 0.16f + 0.26f * Noise.At(place.AtZ() * 6));
+            return place.AtHeight(Maths.SmoothStep(-0.2f, 1.1f, v) * 0.6f - 0.14f + 0.14f * Noise.At(place.AtZ() * 2.5f) + 0.1f * Noise.At(place.AtZ() * 4.5f, 1));
         }).PictureMapped(fromAbove: true));
         var heap = root.Part("Heap", mound, loaf.Mixed(), new(0, 0.06f, -0.72f)).Scaled(0.3f, 0.001f, 0.3f);
         root.Add(new SandSpill(manager, trickle, crumble, heap));

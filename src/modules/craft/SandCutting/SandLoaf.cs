@@ -17,26 +17,27 @@ sealed record SandLoaf(Outline Section, Color[] Colors, Func<Vector2, Color> Col
         _ => Arch([Palette.Paper, Palette.Sun, Palette.Rose, Palette.Paper, Palette.Sky, Palette.Lilac]),
     };
 
-    public Material Material()
+    public Material Material() => SandDyed(Cache.Get(Section, () => Texture.From(384, 384, uv =>
     {
-        var dye = Cache.Get(Section, () => Texture.From(384, 384, uv =>
-        {
-            var grain = new Vector2(Noise.Tiled(uv, 128, 128) - 0.5f, Noise.Tiled(uv, 128, 128, seed: 1) - 0.5f);
-            return ColorAt(new Vector2((uv.X - 0.5f) * Width, uv.Y * Height) + grain * 0.025f).Lighter(0.08f);
-        }));
+        var grain = new Vector2(Noise.Tiled(uv, 128, 128) - 0.5f, Noise.Tiled(uv, 128, 128, seed: 1) - 0.5f);
+        return ColorAt(new Vector2((uv.X - 0.5f) * Width, uv.Y * Height) + grain * 0.025f).Lighter(0.08f);
+    })));
+
+    /// <summary>The loaf's colours as loose grains, poured in broad drifts, with the same speckled grain as the block.</summary>
+    public Material Mixed() => SandDyed(Cache.Get(Section, () => Texture.From(384, 256, uv =>
+    {
+        var drift = Noise.Tiled(uv, 8, 5, 2) * 1.6f + Noise.Tiled(uv, 40, 27, seed: 2) * 0.35f;
+        return Band(Colors, Maths.Repeat(drift, 1)).Lighter(0.08f);
+    })));
+
+    static Material SandDyed(Texture dye)
+    {
         var material = Materials.Sand(Color.White, 2.6f) with { Shader = Dyed };
         material.Set("_Dye", dye);
         return material;
     }
 
-    /// <summary>The loaf's colours as loose grains, in drifts.</summary>
-    public Material Mixed() => Materials.Pictured(Cache.Get(Section, () => Texture.From(384, 256, uv =>
-    {
-        var drift = Noise.Tiled(uv, 9, 6) * 1.5f + Noise.Tiled(uv, 150, 100, seed: 2) * 0.6f;
-        return Band(Colors, Maths.Repeat(drift, 1)).Lighter(0.2f * Noise.Tiled(uv, 190, 128));
-    })), 0.95f);
-
-    /// <summary>A slice that faces the viewer. Its blend shape curls it forward and breaks up its face.</summary>
+    /// <summary>A slice that faces the viewer. Its blend shape curls it forward as a thick slab, its face bulging a little where it crumbles.</summary>
     public Mesh Slice() => Cache.Get(Section, () =>
     {
         const float Half = SandCuttingController.PieceThickness / 2;
@@ -49,7 +50,8 @@ sealed record SandLoaf(Outline Section, Color[] Colors, Func<Vector2, Color> Col
         return mesh.WithBlendShape(point =>
         {
             var rise = point.Y / Height;
-            var lumps = new Vector3(Noise.At(point * 7) - 0.5f, Noise.At(point * 8, 1) - 0.5f, Noise.At(point * 6, 2) - 0.5f) * 0.2f * rise;
+            // Broad and shallow, so that the slab stays thicker than its lumps and never creases like a sheet.
+            var lumps = new Vector3(Noise.At(point * 2.5f) - 0.5f, Noise.At(point * 3, 1) - 0.5f, Noise.At(point * 2.5f, 2) - 0.5f) * 0.07f * rise;
             return point + lumps + new Vector3(point.X * 0.1f * rise, -0.3f * rise * rise * rise, -0.62f * rise * rise - 0.03f);
         });
 

@@ -27,7 +27,7 @@ sealed class SoapLayersScene : ModuleScene<SoapCutManager>
 
     protected override void Build(Stage stage, SoapCutManager manager)
     {
-        stage.Frame(new(0.2f, 0.25f, -0.3f), 2.45f, pitch: 60, yaw: -6);
+        stage.Frame(new(0.28f, 0.25f, -0.05f), 2.3f, pitch: 52, yaw: -6);
         stage.Ambience.ShadowArea = (Vector3.Zero, 2.8f);
         SoapCrumb.SetUpLayers();
         SoapSet.Build(stage.Root, Bars[manager.StoredVariation].Room, new(Width + 0.36f, Length + 0.36f), Middle);

@@ -9,6 +9,9 @@ sealed class VegetableBeltScene : ModuleScene<GenericModuleHandler>
     const float Radius = 0.72f, Round = 0.31f, Speed = 1.65f;
     const int Rounds = 15, SliceLayer = 8, SensorLayer = 9;
 
+    /// <summary>Darker than the kitchen knives' silver, so that the broad face picks up the studio's highlights rather than the pink tiles.</summary>
+    static readonly Color Steel = Color.Hex(0x9AA3B2);
+
     /// <summary>Where the belt comes out from under its hood.</summary>
     const float HoodFront = 6.2f;
 
@@ -20,7 +23,7 @@ sealed class VegetableBeltScene : ModuleScene<GenericModuleHandler>
 
     protected override void Build(Stage stage, GenericModuleHandler manager)
     {
-        var root = stage.Frame(new(0.2f, 0.4f, 0.6f), 6.6f, pitch: 44, yaw: -10).Root;
+        var root = stage.Frame(new(-0.35f, 0.4f, 1.1f), 7.4f, pitch: 56, yaw: -20).Root;
         stage.Ambience.ShadowArea = (Vector3.Forward * 3, 12);
         KitchenSet.Fence(root, new(-Width / 2, -30, Width, 60));
         var band = BeltProp.Build(root.Child("Belt", Vector3.Forward * 5), Width, 42, Palette.Mint, Color.Hex(0x7CB4E8));
@@ -72,7 +75,7 @@ sealed class VegetableBeltScene : ModuleScene<GenericModuleHandler>
         stand.Part("Axle", Shapes.Cylinder(0.2f, 1.2f, 0.06f, 0.5f).Facing(), Materials.Chrome);
         var arm = stand.Child("Arm").Turned(0, 0, -36);
         var knife = arm.Child("Knife", new(-stand.LocalPosition.X, -1.2f, 0));
-        knife.Child("Look").Scaled(1.75f).Add(KitchenKnife.Cleaver.NewModel());
+        knife.Child("Look").Turned(-16, 0, 0).Scaled(1.75f).Add((KitchenKnife.Cleaver with { Metal = Steel }).NewModel(finish: 0.14f));
 
         var knock = root.Sound(Sounds.Chop, volume: 0.5f);
         arm.Add(new Animator()).State(ChoppingArm.Chop, 0.17f).Turn(arm, (0.45f, new(0, 0, 36)), (1, Vector3.Zero)).Event(0.45f, knock.Play);

@@ -6,7 +6,9 @@ sealed class WoodTurningScene : ModuleScene<WoodCutterModule>
     // Large, because the score falls by a tenth for each unit of error.
     const float Length = 2 * LatheShop.HalfLength;
     const float Radius = 5;
-    const float CameraDistance = 60;
+
+    // Far enough that both headstocks stand inside the screen.
+    const float CameraDistance = 66;
 
     // Low enough that the bed clears the start panel, high enough that the drawing clears the top bar.
     const float ViewHeight = -2.4f;
@@ -59,7 +61,7 @@ sealed class WoodTurningScene : ModuleScene<WoodCutterModule>
         LatheShop.Bench(room);
         LatheShop.Wall(room, Palette.Sun).Add(new BackgroundColor { colorCache = [.. walls.Select(color => color.Lighter(0.55f))] });
         LatheShop.Mallet(room).At(-9.3f, 9.6f, LatheShop.WallZ - 1);
-        LatheShop.Square(room).At(8.2f, 9, LatheShop.WallZ - 0.4f);
+        LatheShop.Square(room).At(8.6f, 8.2f, LatheShop.WallZ - 0.4f);
     }
 
     static SceneObject Workpiece(LatheTimber timber)

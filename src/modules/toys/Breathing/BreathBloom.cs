@@ -9,7 +9,7 @@ sealed class BreathBloom(BreathModule breath) : Component
     protected override void OnLateFrame()
     {
         var open = Maths.SmoothStep(breath.minScale, breath.maxScale, breath.imageToScale.Owner.LocalScale.X);
-        Owner.Scaled(Maths.Lerp(0.78f, 1, open)).Rotate(new(0, 3 * Clock.Delta, 0));
+        Owner.Scaled(Maths.Lerp(0.88f, 0.92f, open)).Rotate(new(0, 3 * Clock.Delta, 0));
         foreach (var (petal, shut, wide) in Petals) petal.Turned(-Maths.Lerp(shut, wide, open), 0, 0);
     }
 }

@@ -3,13 +3,13 @@ namespace Dawdle.Toys;
 /// <summary>A water lily on a still pond, which draws in and opens out with the breath inside a ring of ripples.</summary>
 sealed class BreathingScene : ModuleScene<BreathModule>
 {
-    static readonly (int Count, float Length, float Shut, float Open)[] Whorls = [(10, 3.7f, 42, 6), (10, 3.25f, 54, 22), (8, 2.7f, 66, 39), (6, 2.1f, 78, 55)];
+    static readonly (int Count, float Length, float Shut, float Open)[] Whorls = [(10, 3.7f, 36, 6), (10, 3.25f, 48, 22), (8, 2.7f, 61, 39), (6, 2.1f, 75, 55)];
 
     public override ModuleCard Card => new("Breathing", "Breathe", Palette.Sky, "Breathe with the flower") { ControlsBelow = true, TileFrame = Rect.Around(new(540, 1090), new(1080, 1000)) };
 
     protected override void Build(Stage stage, BreathModule manager)
     {
-        stage.Tabletop(new(0, 0, -1), 7.7f, pitch: 58);
+        stage.Tabletop(new(0, 0, -0.6f), 6.4f, pitch: 58);
         stage.Camera.Backdrop = new(Color.Hex(0xC9F0F2), Color.Hex(0x7CC4E4));
         Pond(stage.Root);
         Lily(stage.Root.Child("Lily", new(0, 0.3f, 0)), manager);
@@ -19,10 +19,16 @@ sealed class BreathingScene : ModuleScene<BreathModule>
         (manager.scaleDuration, manager.minScale, manager.maxScale) = (4, 0.62f, 1);
         stage.Root.Sound(Sounds.BirdsLoop, loop: true, volume: 0.4f, playOnWake: true);
 
-        var water = stage.Root.Child("Water", new(0, 0.02f, 0)).Turned(90, 0, 0).Scaled(0.01f).With(new Canvas { Mode = CanvasMode.World });
-        manager.imageToScale = water.Picture(Ripples, 1000);
+        // A few glints where the sky catches the still water, in the open stretches between the pads.
+        foreach (var (x, z, turn) in (ReadOnlySpan<(float, float, float)>)[(2.7f, -3.6f, 8), (-3, -2.2f, -6), (1.6f, 5.6f, 4), (-1.2f, 6.4f, -4), (3.3f, 0.6f, 10)])
+        {
+            stage.Root.Child("Glint", new(x, 0.01f, z)).Turned(90, turn, 0).Scaled(0.006f).With(new Canvas { Mode = CanvasMode.World }).Picture(Glint, 200, 50);
+        }
 
-        var card = Hud.Card(640, 210).Place(Anchor.Bottom, 0, 510);
+        var water = stage.Root.Child("Water", new(0, 0.02f, 0)).Turned(90, 0, 0).Scaled(0.01f).With(new Canvas { Mode = CanvasMode.World });
+        manager.imageToScale = water.Picture(Ripples, 800);
+
+        var card = Hud.Card(640, 210).Place(Anchor.Bottom, 0, 430);
         manager.counterText = card.Label("3", 120);
         manager.breathText = card.Panel("Breathing").Hidden();
         manager.intext = manager.breathText.Label("Breathe in", 72).Place(0, 30).Owner;
@@ -38,16 +44,29 @@ sealed class BreathingScene : ModuleScene<BreathModule>
         </g>
         """);
 
+    static Sprite Glint => Pictures.Svg(200, 50, """
+        <g fill="none" stroke="#fff" stroke-linecap="round">
+          <path d="M10 22Q40 12 70 22T130 22" stroke-width="5" stroke-opacity=".55"/>
+          <path d="M80 36Q110 28 140 36T190 34" stroke-width="4" stroke-opacity=".4"/>
+        </g>
+        """);
+
     static void Pond(SceneObject pond)
     {
         var leaf = (Outline.Circle(1, detail: 1.5f) - Outline.Path("M0 .1L.3 1.2H-.3Z")).Rounded(0.05f);
         var veins = Outline.Stroke(0.025f, "M0 0V-.82").Around(9) & leaf;
-        foreach (var (x, z, size) in (ReadOnlySpan<(float, float, float)>)[(0, 0, 2.7f), (-4, 5.2f, 1.6f), (4.5f, 4.6f, 1.1f), (4, -5.4f, 1.4f), (-3.6f, -8.2f, 1.7f)])
+        // The lily's own pad turns its notch away, behind the flower; the others lie whole on the water, clear of the card and the buttons.
+        foreach (var (x, z, size, turn) in (ReadOnlySpan<(float, float, float, float)>)[(0, 0, 2.7f, 330), (-2.8f, 4.4f, 0.9f, 20), (3, 3, 0.7f, 250), (-1.8f, -6, 0.8f, 100), (0.6f, -6.4f, 0.45f, 200)])
         {
             var pad = pond.Part("Lily pad", Shapes.Extrude(leaf, 0.07f, detail: 0.5f).LaidFlat(), Materials.Silicone(Color.Hex(0x4FAE7A)), new(x, 0.13f, z));
-            pad.Scaled(size).Turned(0, x * 40 + 150, 0).ImprintOnTop(veins, Color.Hex(0x86D4A0), new(0, 0.04f, 0));
+            pad.Scaled(size).Turned(0, turn, 0).ImprintOnTop(veins, Color.Hex(0x86D4A0), new(0, 0.04f, 0));
+            if (x != 0) Rings(pond.Child("Rings", new(x, 0.02f, z)), size * 1.45f);
         }
     }
+
+    /// <summary>Faint rings on the water round a floating pad, as if it had just settled.</summary>
+    static void Rings(SceneObject at, float radius) =>
+        at.Turned(90, 0, 0).Scaled(radius / 300).With(new Canvas { Mode = CanvasMode.World }).Picture(Ripples, 600).Color = Color.White.WithAlpha(0.6f);
 
     static void Lily(SceneObject lily, BreathModule manager)
     {

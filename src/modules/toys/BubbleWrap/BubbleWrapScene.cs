@@ -5,9 +5,9 @@ sealed class BubbleWrapScene : ModuleScene<WaterBubbleManager>
 {
     static readonly (Outline Blister, Color Film, int Columns, int Rows)[] Sheets =
     [
-        (Outline.Circle(0.37f, detail: 0.6f), Color.Hex(0x98D2F7), 7, 11),
-        (Outline.Heart(0.8f), Color.Hex(0xF9A3C8), 5, 8),
-        (Outline.Regular(6, 0.4f).Rounded(0.07f), Color.Hex(0x86DEC3), 6, 9),
+        (Outline.Circle(0.37f, detail: 0.6f), Color.Hex(0x62AEEA), 7, 11),
+        (Outline.Heart(0.8f), Color.Hex(0xF283B6), 5, 8),
+        (Outline.Regular(6, 0.4f).Rounded(0.07f), Color.Hex(0x52C9A8), 6, 9),
     ];
 
     public override ModuleCard Card => new("BubbleWrap", "Bubble Wrap", Palette.Sun, "Pop the bubbles")
@@ -29,13 +29,12 @@ sealed class BubbleWrapScene : ModuleScene<WaterBubbleManager>
         {
             var (shape, film, columns, rows) = Sheets[index];
             var sheet = root.Child("Sheet", new(0, -0.1f, 0)).Turned(0, 0, -2.5f);
-            sheet.Child("Film", new(0, 0, 0.05f)).Add(new SpriteView(Film(film)) { Size = new(7, 9), SortingOrder = -2 });
             var step = 6.1f / columns;
+            Vector2[] pockets = [.. Spread.Row(rows, 8.05f / rows).SelectMany(row => Spread.Row(columns - row.Index % 2, step).Select(column => new Vector2(column.At, -row.At)))];
+            var reach = shape.Bounds.Size.Length() / 2.6f * step * 1.1f;
+            sheet.Child("Film", new(0, 0, 0.05f)).Add(new SpriteView(Film(film, pockets, reach)) { Size = new(FilmSize.X, FilmSize.Y), SortingOrder = -2 });
             var (full, flat) = (Blister(shape, film), Crumpled(shape, film));
-            foreach (var (row, y) in Spread.Row(rows, 8.05f / rows))
-            {
-                foreach (var (_, x) in Spread.Row(columns - row % 2, step)) Place(sheet.Child("Pocket", new(x, -y, 0)).Scaled(step * 1.1f), full, flat);
-            }
+            foreach (var at in pockets) Place(sheet.Child("Pocket", at.AtZ()).Scaled(step * 1.1f), full, flat);
         });
     }
 
@@ -43,24 +42,37 @@ sealed class BubbleWrapScene : ModuleScene<WaterBubbleManager>
     {
         var remains = pocket.Part("Remains", flat.Mesh, flat.Material).Turned(0, Chance.Value < 0.5f ? 180 : 0, 0).Hidden();
         var bubble = pocket.Child("Bubble");
-        var ring = Effects.Ripple(0.8f).Aimed(Vector3.Back);
+        var ring = Effects.Ripple(0.55f).Aimed(Vector3.Back);
         (ring.Life, ring.LaterBursts) = (0.3f, []);
         ring.WhenShown().Under(bubble, Vector3.Back * 0.1f).Owner.Hidden().Add(new Deflation(remains));
         bubble.With(new Model(full.Mesh, full.Material) { CastsShadow = false }, new BoxCollider(new(0.78f, 0.72f, 0.05f)), new WaterBubble());
         bubble.Sound(Sounds.BubbleWrapPop).Pitch = Chance.Range(0.85f, 1.2f);
     }
 
-    static Sprite Film(Color film) => Pictures.Svg(350, 450, $"""
+    static readonly Vector2 FilmSize = new(7, 9);
+    const float FilmPixels = 50;
+
+    /// <summary>
+    /// The flat film, with a soft shade below and to the right of each pocket, where the key light is kept off by the blister:
+    /// it is what makes the clear domes stand up from the sheet.
+    /// </summary>
+    static Sprite Film(Color film, Vector2[] pockets, float reach) => Pictures.Svg(350, 450, $"""
+        <radialGradient id="d"><stop stop-color="{film.Darker(0.45f)}" stop-opacity=".7"/><stop offset=".7" stop-color="{film.Darker(0.35f)}" stop-opacity=".3"/>
+        <stop offset="1" stop-color="{film.Darker(0.3f)}" stop-opacity="0"/></radialGradient>
         <linearGradient id="s" x2="1" y2=".8"><stop stop-color="{film.Lighter(0.45f)}"/><stop offset=".25" stop-color="{film}"/>
         <stop offset=".4" stop-color="{film.Lighter(0.4f)}"/><stop offset=".6" stop-color="{film}"/><stop offset=".8" stop-color="{film.Lighter(0.3f)}"/>
         <stop offset="1" stop-color="{film}"/></linearGradient>
         <path d="M12 12Q90 6 170 12T338 11Q343 120 338 230T339 438Q260 444 175 438T11 439Q7 330 12 225T12 12Z" fill="url(#s)" fill-opacity=".92"
         stroke="#fff" stroke-opacity=".8" stroke-width="1.5" stroke-linejoin="round"/>
+        {Shades(pockets, reach)}
         """, 2);
+
+    static string Shades(Vector2[] pockets, float reach) => string.Concat(pockets.Select(at => FormattableString.Invariant(
+        $"""<circle cx="{(at.X + FilmSize.X / 2 + 0.07f) * FilmPixels:0.#}" cy="{(FilmSize.Y / 2 - at.Y + 0.1f) * FilmPixels:0.#}" r="{reach * FilmPixels:0.#}" fill="url(#d)"/>""")));
 
     /// <summary>A clear blister of air, tinted like the film, whose highlights show it round.</summary>
     static (Mesh, Material) Blister(Outline shape, Color film) =>
-        (Shapes.Pillow(shape, 0.5f, 0.15f), Materials.Glass(film.Lighter(0.65f), opacity: 0.36f));
+        (Shapes.Pillow(shape, 0.5f, 0.15f), Materials.Glass(film.Lighter(0.3f), opacity: 0.34f));
 
     /// <summary>What is left of a blister: a flat, creased scrap of the film.</summary>
     static (Mesh, Material) Crumpled(Outline shape, Color film) =>

@@ -30,7 +30,8 @@ sealed class FishScene : ModuleScene<UnderWaterFishModule>
             var start = stage.Root.Child("Start", new(-heading * (UnderwaterFish.Bound - 0.1f), 3.7f - i * 0.58f, i % 3 * 0.7f - 1.2f));
             var size = 0.68f + Noise.Hash(i, 3) * 0.32f;
             var fish = stage.Root.Child("Fish", start.LocalPosition);
-            fish.Child("Mouth", new(heading * 0.8f * size, 0, -0.4f));
+            // The splash plays at the mouth: just behind the head, so that the bubbles rise around the fish without hiding it.
+            fish.Child("Mouth", new(heading * 0.8f * size, 0, 0.5f));
             FishArt.Build(fish.Child("Look").Scaled(heading * size, size, size), i + i / 4);
             fish.Add(new BoxCollider(new Vector3(2.1f, 1.3f, 0.4f) * size));
             fish.Add(new UnderwaterFish { waterHitParticle = splash, initialPosition = start, isRightSideFish = heading < 0 });
@@ -52,6 +53,12 @@ sealed class FishScene : ModuleScene<UnderWaterFishModule>
         {
             var weed = root.Part("Weed", blade, Materials.Silicone(), new(x, -4.6f, 1.4f + i % 3 * 0.25f)).Turned(0, 0, Noise.Hash(i) * 24 - 12);
             weed.Scaled(1.2f, 0.45f + MathF.Abs(x) * 0.2f + Noise.Hash(i, 1) * 0.35f, 1).IdleRock(new(0, 15, 5), 4, i * 0.17f);
+        }
+        // Tall kelp close to the glass at both sides, so that fish come in from behind it rather than out of the screen's edge.
+        foreach (var (i, x) in ((float[])[-2.62f, 2.62f]).Index())
+        {
+            var kelp = root.Part("Kelp", blade, Materials.Silicone(), new(x, -5.6f, -2.2f)).Turned(0, 0, x < 0 ? -3 : 3);
+            kelp.Scaled(1.1f, 3.6f, 1).IdleRock(new(0, 12, 3), 5, i * 0.4f);
         }
         foreach (var (x, z, size) in (ReadOnlySpan<(float, float, float)>)[(-2.6f, 0.8f, 0.85f), (-1.7f, 0.3f, 0.45f), (2.8f, 0.9f, 0.75f), (0.3f, 1.2f, 0.4f)])
         {

@@ -14,7 +14,8 @@ sealed class MarblesScene : ModuleScene<MarbleModuleManager>
         stage.Front(Vector3.Zero, Tray.X, wallBehind: 1.05f);
         var outline = Outline.Rectangle(Tray.X, Tray.Y, 2);
         stage.Root.Child("Tray", new(0, 0, 1.05f)).Showing(Shapes.Tray(outline, 1.9f, Rim).Facing(), Materials.Wood(size: 6, upright: true), Materials.Felt(Color.Hex(0x3D4C86)));
-        var inside = outline.Offset(-Rim).Loops[0];
+        // Seen in perspective, a marble at the wall's foot hangs over it; stopping the marbles a little short keeps them off the rim.
+        var inside = outline.Offset(-Rim - 0.15f).Loops[0];
         stage.Root.Child("Rim").Add(new EdgeCollider2D([.. inside, inside[0]]) { Surface = Surface.Bouncy(0.6f, 0) });
 
         var marbles = new List<Body2D>();

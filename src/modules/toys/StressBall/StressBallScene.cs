@@ -5,8 +5,12 @@ sealed class StressBallScene : ModuleScene<StressBallModule>
 {
     const float NetRadius = 3.15f;
 
-    /// <summary>The height of the ball's middle, with its beads on the coaster.</summary>
+    /// <summary>About the height of the ball's middle, with its beads on the coaster.</summary>
     const float Rest = 3.4f;
+
+    const float CoasterTop = 0.03f;
+    const float BeadRadius = 0.72f;
+    static readonly Vector3 BeadMiddle = new(0, 0.75f, 0);
 
     public override ModuleCard Card { get; } = new("StressBall", "Stress Ball", Palette.Mint, "Hold to squeeze, drag to turn")
     {
@@ -18,7 +22,7 @@ sealed class StressBallScene : ModuleScene<StressBallModule>
     {
         // Seen a little from above, so that the ball sits on its coaster and its shadow.
         stage.Tabletop(new(0, Rest, 0), 7.5f, pitch: 16);
-        stage.Root.Part("Coaster", Shapes.Cylinder(3.6f, 0.36f, 0.16f, detail: 2), Materials.Felt(Palette.Lilac.Lighter(0.35f), 3), new(0, -0.15f, 0));
+        stage.Root.Part("Coaster", Shapes.Cylinder(3.6f, 0.36f, 0.16f, detail: 2), Materials.Felt(Palette.Lilac.Lighter(0.35f), 3), new(0, CoasterTop - 0.18f, 0));
         manager.Sound(Sounds.Squish);
         manager.multiplier = 0.16f;
         var ball = manager.targetTransform = stage.Root.Part("Ball", Shapes.Sphere(NetRadius - 0.2f), Materials.Slime(Palette.Lilac), new(0, Rest, 0)).Turned(-22, 14, -24);
@@ -29,11 +33,22 @@ sealed class StressBallScene : ModuleScene<StressBallModule>
         foreach (var cell in cells)
         {
             // Each swells from a point deep inside, so that it comes out as it grows.
-            var bulge = ball.Part("Bulge", Shapes.Sphere(0.72f, 0.6f).Moved(0, 0.75f, 0), Materials.Slime(), cell * 2.05f).Turned(Quaternion.Between(Vector3.Up, cell));
+            var bulge = ball.Part("Bulge", Shapes.Sphere(BeadRadius, 0.6f).Moved(BeadMiddle), Materials.Slime(), cell * 2.05f).Turned(Quaternion.Between(Vector3.Up, cell));
             bulge.Need<Model>().Tint = Gradient.Of(Palette.Sky, Palette.Lilac, Palette.Rose, Palette.Coral, Palette.Sun).Evaluate(0.5f + cell.Y / 2);
             manager.balls.Add(bulge);
         }
-        ball.With(new SphereCollider(3.5f), new FingerZone { Entered = manager.ScaleUp, Exited = manager.ScaleDown });
+        ball.With(new SphereCollider(3.5f), new FingerZone { Entered = manager.ScaleUp, Exited = manager.ScaleDown }, new OnCoaster(manager.balls));
+    }
+
+    /// <summary>Keeps the lowest bead on the coaster as the ball turns and swells, so that a squeeze lifts the ball rather than pushing beads into the felt.</summary>
+    sealed class OnCoaster(List<SceneObject> beads) : Component
+    {
+        protected override void OnLateFrame()
+        {
+            var lowest = float.MaxValue;
+            foreach (var bead in beads) lowest = MathF.Min(lowest, bead.PointToWorld(BeadMiddle).Y - BeadRadius * bead.WorldScale.Y);
+            Owner.Position += Vector3.Up * (CoasterTop - lowest);
+        }
     }
 
     /// <summary>The corners of an icosahedron and the middles of its edges: 42 directions, evenly spread.</summary>

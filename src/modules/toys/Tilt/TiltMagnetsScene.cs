@@ -6,7 +6,7 @@ sealed class TiltMagnetsScene : ModuleScene<GenericModuleHandler>
     const float BallRadius = 0.52f;
     const float Floor = BallRadius;
 
-    public override ModuleCard Card { get; } = new("TiltMagnets", "Magnets", Palette.Coral, "Tilt with the arrow keys") { TileFrame = Rect.Around(new(540, 1005), new(1130, 985)) };
+    public override ModuleCard Card { get; } = new("TiltMagnets", "Magnets", Palette.Coral, "Arrow keys roll the balls") { TileFrame = Rect.Around(new(540, 1005), new(1130, 985)) };
 
     protected override void Build(Stage stage, GenericModuleHandler manager)
     {
@@ -14,11 +14,11 @@ sealed class TiltMagnetsScene : ModuleScene<GenericModuleHandler>
         var outline = Outline.Rectangle(8.8f, 13, 1.4f);
         var tray = stage.Root.Child("Tray", new(0, 0, Floor + 0.4f));
         tray.Showing(Shapes.Tray(outline, 1.65f, 0.4f).Facing(), Materials.Plastic(Palette.Sun), Materials.Patterned(Textures.Dots(Palette.Paper, Color.Hex(0xE6DCCB), 0.1f), 1.4f));
-        // The wall's rounded top leans inwards, so the balls stop a little short of its foot.
-        var inside = outline.Offset(-0.5f).Loops[0];
+        // The wall's rounded top leans inwards and stands nearer the eye than the balls, so they stop well short of its foot.
+        var inside = outline.Offset(-0.62f).Loops[0];
         tray.With(new EdgeCollider2D([.. inside, inside[0]]) { Surface = Surface.Bouncy(0.45f, 0) }, new MagnetSounds { magnetClip = Sounds.PlasticTap }).Sound(volume: 0.6f);
 
-        List<Body2D> balls = [.. new Vector2[] { new(0.2f, 0), new(-0.4f, 2.5f), new(0.5f, -2.3f), new(3.2f, -5.5f), new(-3.3f, 5.4f) }.Select(at => AddBall(stage.Root, at))];
+        List<Body2D> balls = [.. new Vector2[] { new(0.2f, 0), new(-0.4f, 2.5f), new(0.5f, -2.3f), new(3, -5.1f), new(-3.1f, 5) }.Select(at => AddBall(stage.Root, at))];
         var horseshoe = Outline.Path("M-1.15 -1.2 V.2 A1.15 1.15 0 0 0 1.15 .2 V-1.2 H.42 V.2 A.42 .42 0 0 1 -.42 .2 V-1.2 Z").Rounded(0.08f);
         var poles = Outline.Rectangle(3, 0.62f).Moved(0, -0.9f);
         var bar = Outline.Rectangle(0.95f, 2.7f, 0.14f);
@@ -27,7 +27,7 @@ sealed class TiltMagnetsScene : ModuleScene<GenericModuleHandler>
         {
             AddMagnet(stage.Root, at, angle, horseshoe, poles, color, balls);
         }
-        foreach (var (at, angle) in new[] { (new Vector2(2.35f, 0.9f), 20), (new Vector2(-2.35f, -0.8f), 25) })
+        foreach (var (at, angle) in new[] { (new Vector2(2.35f, 0.3f), 20), (new Vector2(-2.35f, -0.8f), 25) })
         {
             var magnet = AddMagnet(stage.Root, at, angle, bar, south, Palette.Coral, balls, Materials.Enamel(Palette.Sky));
             foreach (var (pole, y) in new[] { ("N", 0.7f), ("S", -0.7f) }) magnet.Part("Pole", Shapes.Lettering(pole, 0.55f), Materials.Matte(Color.White), new(0, y, -0.47f));

@@ -7,6 +7,9 @@ sealed class WoodCubesScene : ModuleScene<WoodCubeManager>
     const float HalfWidth = 4.9f;
     const float Height = 11.5f;
 
+    /// <summary>How far a block may be turned about the upright, in degrees: enough to look set down by hand, and narrow enough to stand in its row.</summary>
+    const float MostTurn = 4;
+
     public override ModuleCard Card { get; } = new("WoodCubes", "Wood Cubes", Palette.Sun, "Stack them or toss them")
     {
         Variations = 2,
@@ -30,12 +33,15 @@ sealed class WoodCubesScene : ModuleScene<WoodCubeManager>
             var places = Enumerable.Range(0, 4).SelectMany(row => Spread.Row(4 - row, Size + 0.16f).Select(cell => new Vector3(cell.At, (row + 0.5f) * (Size + 0.03f), 0)));
             foreach (var (index, at) in places.Index())
             {
+                // A block turned a little about the upright shows wider from the front, and its box must cover that, or it sinks into its neighbours.
+                var turn = (Noise.Hash(index) - 0.5f) * 2 * MostTurn;
+                var across = Size * (MathF.Cos(float.DegreesToRadians(turn)) + MathF.Abs(MathF.Sin(float.DegreesToRadians(turn))));
                 var cube = root.Child("Cube", at).With(
-                    new BoxCollider2D(new(Size)) { Surface = new(0.7f, 0.12f) },
+                    new BoxCollider2D(new(across, Size)) { Surface = new(0.7f, 0.12f) },
                     new Body2D { GravityScale = 3, AngularDrag = 1 },
                     new DragToMove { Plane = Vector3.Forward, Damping = 14, Limits = new(new(1 - HalfWidth, 0.9f, 0), new(HalfWidth - 1, Height - 1, 0)) },
                     new Cubetti { wooddenAudioSource = knock, audioClip = Sounds.Struck(Substance.Wood, Note.C5.Pentatonic(index % 5), 0.4f) });
-                var look = cube.Child("Look").Turned(0, (Noise.Hash(index) - 0.5f) * 16, 0);
+                var look = cube.Child("Look").Turned(0, turn, 0);
                 if (variation == 0) DressAsLetter(look, index);
                 else DressAsPicture(look, index);
             }

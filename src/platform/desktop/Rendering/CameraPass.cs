@@ -71,6 +71,9 @@ sealed class CameraPass(Graphics graphics, Painter painter) : IDisposable
         if (camera.Backdrop is var (middle, edge)) graphics.Cover(Pass.Backdrop, [FrameUniforms.AsVector(middle), FrameUniforms.AsVector(edge)], depth);
     }
 
+    /// <summary>Lets go of what was kept for pictures that have gone.</summary>
+    public void Sweep() => shadows.Sweep();
+
     public void Dispose() => shadows.Dispose();
 
     static Light? FindKeyLight()

@@ -34,12 +34,14 @@ sealed class Painter(Graphics graphics) : IDisposable
         if (items.IsEmpty) return;
         instances.Clear();
         foreach (ref readonly var item in items) instances.Add(new(item.Matrix, item.Tint));
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);
-        gl.BufferData<Instance>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(instances), BufferUsageARB.StreamDraw);
         for (int first = 0, next = 1; first < items.Length; first = next++)
         {
             while (next < items.Length && GoTogether(items[first], items[next])) next++;
-            DrawBatch(items[first], first, next - first, features, isFlat);
+
+            // Each batch's copies start the buffer: a software rasteriser builds its vertex programs anew for each place they start at.
+            gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);
+            gl.BufferData<Instance>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(instances).Slice(first, next - first), BufferUsageARB.StreamDraw);
+            DrawBatch(items[first], next - first, features, isFlat);
             var triangles = items[first].Mesh.GetSubmesh(items[first].Submesh).Count / 3 * (next - first);
             TrianglesDrawn += triangles;
             trianglesSinceFlush += triangles;
@@ -61,7 +63,7 @@ sealed class Painter(Graphics graphics) : IDisposable
         a.Mesh == b.Mesh && a.Material == b.Material && a.Submesh == b.Submesh && a.Clip == b.Clip && a.ClipRadius == b.ClipRadius
         && IsMirrored(a.Matrix) == IsMirrored(b.Matrix);
 
-    void DrawBatch(in DrawItem item, int first, int count, Features features, bool isFlat)
+    void DrawBatch(in DrawItem item, int count, Features features, bool isFlat)
     {
         var (material, part) = (item.Material, item.Mesh.GetSubmesh(item.Submesh));
         if (part.Count == 0) return;
@@ -71,8 +73,6 @@ sealed class Painter(Graphics graphics) : IDisposable
         binder.Bind(material, features, clip, isDepthOnly || item.Clip is null ? 0 : item.ClipRadius * Screen.Width / Engine.Screen.Width);
         graphics.UseDepth(isDepthOnly ? DepthUse.TestAndWrite : isFlat || material.IgnoresDepth ? DepthUse.None : isSolid ? DepthUse.TestAndWrite : DepthUse.Test);
         gl.FrontFace(IsMirrored(item.Matrix) ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-        if (item.Mesh.Normals.Count < item.Mesh.Positions.Count) gl.VertexAttrib3(GpuMesh.NormalAttribute, 0f, 0f, -1f);
-        if (item.Mesh.Colors.Count < item.Mesh.Positions.Count) gl.VertexAttrib4(GpuMesh.ColorAttribute, 1f, 1f, 1f, 1f);
 
         // The far wall of a glass must be drawn before the near one.
         var isGlass = material is { DoubleSided: true, Shading: Shading.Lit, Blending: Blending.Alpha } && !isDepthOnly && !isFlat;
@@ -81,10 +81,10 @@ sealed class Painter(Graphics graphics) : IDisposable
         if (isGlass)
         {
             gl.CullFace(TriangleFace.Front);
-            mesh.Draw(part, instanceBuffer, first, count);
+            mesh.Draw(part, instanceBuffer, count);
             gl.CullFace(TriangleFace.Back);
         }
-        mesh.Draw(part, instanceBuffer, first, count);
+        mesh.Draw(part, instanceBuffer, count);
     }
 
     /// <returns>The clip's centre and half size in the framebuffer's pixels.</returns>

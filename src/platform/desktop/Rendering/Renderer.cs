@@ -213,6 +213,7 @@ public sealed class Renderer : IDisposable
         if (!cameraPass.WasAtRest) picturesSinceSweep++;
         if (picturesSinceSweep < PicturesBetweenSweeps && sweptIn == scene) return;
         (sweptIn, picturesSinceSweep) = (scene, 0);
+        cameraPass.Sweep();
         graphics.Sweep();
     }
 }

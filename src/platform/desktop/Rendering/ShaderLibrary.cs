@@ -100,8 +100,8 @@ sealed class ShaderLibrary(GL gl, Quality quality) : IDisposable
         var fragment = Read("Surface").Replace("CUSTOM_DECLARATIONS", surface?.Declarations).Replace("CUSTOM_STATEMENTS", surface?.Fragment);
         return new(
             gl,
-            $"{header}#define VARYING out\n{Read("Attributes")}{Read("Varyings")}{Read("Vertex")}",
-            $"{header}#define VARYING in\n{Read("Varyings")}{Read("Shadows")}{Read("Lighting")}{fragment}");
+            $"{header}#define VARYING out\n{Read("Attributes")}{Read("Varyings")}{Read("Gloss")}{Read("Vertex")}",
+            $"{header}#define VARYING in\n{Read("Varyings")}{Read("Gloss")}{Read("Shadows")}{Read("Lighting")}{fragment}");
     }
 
     ShaderProgram Whole(Shader shader)

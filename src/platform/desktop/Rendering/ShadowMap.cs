@@ -15,11 +15,19 @@ sealed class ShadowMap : IDisposable
     /// <summary>With more than this, low quality redraws the map only every other picture.</summary>
     const int CrowdedTriangles = 12_000;
 
+    /// <summary>The grid that low quality coarsens casters on, in texels of the map; corners move by at most half its diagonal.</summary>
+    const float CoarseCell = 1;
+
+    /// <summary>How far a shadow's soft edge reaches from it, as a share of the subject's width: the widest filter on a catcher.</summary>
+    const float SoftReach = 0.1f;
+
     readonly Graphics graphics;
     readonly Painter painter;
     readonly Target target;
     readonly uint comparingSampler;
     readonly List<DrawItem> onMap = [];
+    readonly List<DrawItem> coarse = [];
+    readonly CoarseCasters coarseCasters = new();
     (Vector3 Center, float Radius) fitted;
     (Matrix4x4 View, int? Contents) drawn;
     bool wasJustDrawn;
@@ -57,18 +65,29 @@ sealed class ShadowMap : IDisposable
         var viewWidth = camera.ViewSizeAt(MathF.Max(Vector3.Dot(center - camera.Owner.Position, camera.Owner.Forward), radius)).X;
         frame.ShadowSize = new(2 * radius, radius * DepthInRadii, 1f / size, MathF.Min(viewWidth, 4 * radius));
 
-        // What falls outside the map would only cost its vertices.
+        // What falls outside the map would only cost its vertices, and so would a caster whose shadow, and the soft edge round it, falls
+        // wholly out of view: the shadow runs away from the light as far as the map reaches.
         onMap.Clear();
+        var (cameraToClip, edge, farthest) = (camera.View * camera.Projection, new Vector3(frame.ShadowSize.W * SoftReach + 4 * texel), Vector3.Dot(center, along) + radius * DepthInRadii / 2);
+        var onMapTriangles = 0;
         foreach (ref readonly var item in queue.Casters)
         {
-            if (DrawQueue.IsInView(item.Mesh.Bounds.Transformed(item.Matrix), worldToClip, depthFromMinusOne: true)) onMap.Add(item);
+            var bounds = item.Mesh.Bounds.Transformed(item.Matrix);
+            if (!DrawQueue.IsInView(bounds, worldToClip, depthFromMinusOne: true)) continue;
+            onMapTriangles += item.Mesh.GetSubmesh(item.Submesh).Count / 3;
+            var sweep = along * MathF.Max(0, farthest - Vector3.Dot(bounds.Center, along));
+            var movesItself = item.Material.Shader?.Vertex is not null;
+            if (movesItself || DrawQueue.IsInView(new(bounds.Min - edge, bounds.Max + edge), sweep, cameraToClip)) onMap.Add(item);
         }
         var casters = CollectionsMarshal.AsSpan(onMap);
-        if (NeedsDrawing(casters, worldToClip)) Draw(casters, worldToClip);
+        if (NeedsDrawing(casters, onMapTriangles, worldToClip)) Draw(casters, worldToClip, texel);
         graphics.Textures.Bind(Units.ShadowTest, target.Depth);
         graphics.Textures.Bind(Units.ShadowDepth, target.Depth);
         return true;
     }
+
+    /// <inheritdoc cref="CoarseCasters.Sweep"/>
+    public void Sweep() => coarseCasters.Sweep();
 
     public void Dispose()
     {
@@ -76,24 +95,38 @@ sealed class ShadowMap : IDisposable
         graphics.Gl.DeleteSampler(comparingSampler);
     }
 
-    bool NeedsDrawing(ReadOnlySpan<DrawItem> casters, in Matrix4x4 worldToClip)
+    /// <param name="triangles">How many the casters on the map have, those out of view included.</param>
+    bool NeedsDrawing(ReadOnlySpan<DrawItem> casters, int triangles, in Matrix4x4 worldToClip)
     {
         var contents = new Fingerprint();
         contents.AddOutlines(casters);
-        var triangles = 0;
-        foreach (ref readonly var item in casters) triangles += item.Mesh.GetSubmesh(item.Submesh).Count / 3;
         var mayLag = wasJustDrawn && graphics.Quality == Quality.Low && triangles > CrowdedTriangles;
         wasJustDrawn = drawn.View != worldToClip || (!mayLag && (contents.Value is null || contents.Value != drawn.Contents));
         if (wasJustDrawn) drawn = (worldToClip, contents.Value);
         return wasJustDrawn;
     }
 
-    void Draw(ReadOnlySpan<DrawItem> casters, in Matrix4x4 worldToClip)
+    void Draw(ReadOnlySpan<DrawItem> casters, in Matrix4x4 worldToClip, float texel)
     {
         Version++;
         graphics.DrawTo(target.Whole, FrameUniforms.Unlit(worldToClip));
         graphics.ClearDepth();
+        if (graphics.Quality == Quality.Low) casters = Coarsened(casters, texel);
         painter.Draw(casters, Features.DepthOnly);
+    }
+
+    /// <summary>The casters with meshes no finer than the map's texels, in the same order, so that batches stay together.</summary>
+    ReadOnlySpan<DrawItem> Coarsened(ReadOnlySpan<DrawItem> casters, float texel)
+    {
+        coarse.Clear();
+        foreach (var item in casters)
+        {
+            var m = item.Matrix;
+            var stretch = MathF.Max(new Vector3(m.M11, m.M12, m.M13).Length(), MathF.Max(new Vector3(m.M21, m.M22, m.M23).Length(), new Vector3(m.M31, m.M32, m.M33).Length()));
+            var (mesh, submesh) = coarseCasters.For(item, texel * CoarseCell / stretch);
+            coarse.Add(item with { Mesh = mesh, Submesh = submesh });
+        }
+        return CollectionsMarshal.AsSpan(coarse);
     }
 
     (Vector3, float)? Fit(Bounds? casters, Camera camera)

@@ -41,10 +41,13 @@ public static partial class RewardPanels
         return ring.Owner;
     }
 
+    /// <summary>What a claimed day wears: a pale veil over its prize, so that it reads as done, and a tick in its corner.</summary>
     internal static SceneObject DayTick(SceneObject card)
     {
-        var tick = card.Picture(Icons.Ball(Palette.Mint), 80).Named("tick").Place(Anchor.TopRight, -26, -26).Hidden().Owner;
-        tick.Icon(Icons.Check, 48, Color.White);
+        var tick = card.Panel("tick").Fill().Hidden();
+        tick.Patch(0, 0, Palette.Paper.WithAlpha(0.62f), Widgets.CardRadius).Stretched();
+        var badge = tick.Picture(Icons.Ball(Palette.Mint), 80).Place(Anchor.TopRight, -26, -26).Owner;
+        badge.Icon(Icons.Check, 48, Color.White);
         return tick;
     }
 

@@ -67,10 +67,11 @@ public static class RewardWindowsScene
 
     static DailyRewardsWindow Daily(SceneObject hud, Main main)
     {
-        var page = RewardPanels.Page(hud, "Daily rewards", Palette.Mint);
+        var page = RewardPanels.Page(hud, "Daily rewards", Palette.Sun);
         page.Label("A new one is ready after each full day", 40, Widgets.QuietInk).Place(Anchor.Top, 0, -384);
         page.RoundButton(Icons.Back, () => main.DailyRewardsWindow.OnClickCloseButton()).Named("Back").Place(Anchor.TopLeft, 104, -112);
-        TryOut(page, ("Next day", Icons.Calendar, main.OnClickNextButton), ("Reset", Icons.Restart, main.OnClickResetDailyRewardsButton));
+        ResetButton(page, main.OnClickResetDailyRewardsButton);
+        NextDay(page, main.OnClickNextButton);
         return page.Add(new DailyRewardsWindow
         {
             rewards = Week,
@@ -83,12 +84,23 @@ public static class RewardWindowsScene
     static DailyRewardItem Cell(SceneObject page, int day, Main main)
     {
         var card = RewardPanels.DayCard(page, day);
+        var tag = card.Picture(RewardArt.StatusTag, 150, 50).Place(Anchor.Top, 0, -46);
+        tag.Owner.SiblingIndex = 0;
+        var green = card.Patch(0, 0, Palette.Mint.WithAlpha(0.25f), 36).Stretched(14, 14, 14, 80).Owner;
+        var big = day == 7;
+        // The week's last prize is the big one: it sits in rays of its own.
+        if (big)
+        {
+            card.Picture(RewardArt.Rays, 270).Place(-170, -24).Color = Palette.Sun.WithAlpha(0.8f);
+            card.Label("A surprise for the full week", 34, Widgets.QuietInk, FontWeight.SemiBold).Place(150, -84);
+        }
+        card.Picture(RewardArt.Shade, big ? 200 : 120, big ? 46 : 30).Place(big ? -170 : 0, big ? -112 : -66);
         var cell = card.Add(new DailyRewardItem
         {
-            GreenPanel = card.Patch(0, 0, Palette.Mint.WithAlpha(0.25f), 36).Stretched(14, 14, 14, 80).Owner,
-            DayPanel = card.Picture(RewardArt.StatusDot, 24).Place(Anchor.Top, -76, -46),
-            Icon = card.Picture(null, day == 7 ? 190 : 130).Place(day == 7 ? -50 : 0, day == 7 ? -30 : -4),
-            CountText = card.Label("", day == 7 ? 76 : 50, weight: FontWeight.ExtraBold).Place(day == 7 ? 90 : 0, day == 7 ? -40 : -100),
+            GreenPanel = green,
+            DayPanel = tag,
+            Icon = card.Picture(null, big ? 220 : 146).Place(big ? -170 : 0, big ? -24 : 0),
+            CountText = card.Label("", big ? 80 : 50, weight: FontWeight.ExtraBold).Place(big ? 150 : 0, big ? 6 : -102),
             Glow = RewardPanels.DayGlow(card),
             TickMark = RewardPanels.DayTick(card),
         });
@@ -102,7 +114,7 @@ public static class RewardWindowsScene
         page.RoundButton(Icons.Back, () => main.QuestWindow.Close()).Named("Back").Place(Anchor.TopLeft, 104, -112);
         var rows = page.Panel("Rows", 936, 0).Pivoted(Anchor.Top).Place(Anchor.Top, 0, -410);
         rows.Add(new StackLayout { Vertical = true, Spacing = 30, Alignment = Anchor.Top });
-        TryOut(page, ("Reset", Icons.Restart, ResetQuests));
+        ResetButton(page, ResetQuests);
 
         var window = page.Add(new QuestWindow { QuestItem = new("Quest", Row), DataList = rows.Add<DataList>(), RewardClaimingPanel = Result(page) });
         window.RewardClaimingPanel.Owner.Add(new SoundSource { Clip = Sounds.Fanfare, PlayOnWake = true });
@@ -161,23 +173,17 @@ public static class RewardWindowsScene
         return panel.Add(new ClaimResult(icon, panel.Label("", 110, Palette.Sun, FontWeight.ExtraBold).Place(0, -470)));
     }
 
-    /// <summary>
-    /// The windows' own ways to try them without waiting a day or starting afresh: quiet tabs in a groove along the foot of the page,
-    /// under a caption, so that they read as part of the page rather than as its main buttons.
-    /// </summary>
-    static void TryOut(SceneObject page, params (string Text, Sprite Icon, Action Click)[] controls)
+    /// <summary>Starts the window's record afresh: a round button across from the back button, as the modules' own restart is.</summary>
+    static void ResetButton(SceneObject page, Action click) =>
+        page.RoundButton(Icons.Restart, click).Named("Reset").Place(Anchor.TopRight, -104, -112);
+
+    /// <summary>Lets the calendar run on without waiting a day: a quiet pill under the claim button, second to it.</summary>
+    static void NextDay(SceneObject page, Action click)
     {
-        const float pitch = 330;
-        page.Label("Try it out", 32, Widgets.QuietInk, FontWeight.SemiBold).Place(Anchor.Bottom, 0, 218);
-        var groove = page.Patch(controls.Length * pitch + 16, 100, Widgets.Groove, Image.Round).Place(Anchor.Bottom, 0, 146).Owner;
-        foreach (var (index, x) in Spread.Row(controls.Length, pitch))
-        {
-            var (text, icon, click) = controls[index];
-            var tab = groove.Pill(pitch - 12, 80).Place(x, 0);
-            tab.Clickable(click).Named(text);
-            var line = tab.Row(14);
-            line.Icon(icon, 40, Widgets.QuietInk);
-            line.Label(text, 36, Widgets.QuietInk, FontWeight.SemiBold);
-        }
+        var pill = page.Pill(420, 96).Place(Anchor.Bottom, 0, 170);
+        pill.Clickable(click).Named("Next day");
+        var line = pill.Row(14);
+        line.Icon(Icons.Calendar, 44, Widgets.QuietInk);
+        line.Label("Next day", 38, Widgets.QuietInk, FontWeight.SemiBold);
     }
 }

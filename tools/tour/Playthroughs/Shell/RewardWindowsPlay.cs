@@ -10,10 +10,13 @@ sealed class RewardWindowsPlay() : Playthrough("RewardWindows")
         var daily = Find.The<DailyRewardsWindow>();
         game.Check(!daily.ClaimButton.Interactable, "no day is ready on the first visit");
         for (var day = 0; day < 3; day++) game.Tap("Next day");
-        Claim(game, daily.ClaimButton.Owner, "x50");
+        game.Check(DailyRewardItem.selectedItem?.day == 3, "the latest ready day is chosen");
         game.Tap("Day 1");
         Claim(game, daily.ClaimButton.Owner, "x20");
-        game.Check(daily.rewardItemComponents.Where(cell => cell.TickMark.IsActive).Select(cell => cell.day).SequenceEqual([1, 3]), "days 1 and 3 are ticked");
+        game.Tap("Day 2");
+        Claim(game, daily.ClaimButton.Owner, "x2");
+        game.Check(daily.rewardItemComponents.Where(cell => cell.TickMark.IsActive).Select(cell => cell.day).SequenceEqual([1, 2]), "days 1 and 2 are ticked");
+        game.Check(DailyRewardItem.selectedItem?.day == 3 && daily.ClaimButton.Interactable, "day 3 waits to be claimed");
         game.Snap();
         game.Tap("Back");
 

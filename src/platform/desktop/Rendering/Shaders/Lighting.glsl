@@ -2,19 +2,19 @@
 const float KeyShare = 0.68;
 const float AmbientShare = 0.66;
 
-// How much of a rounded rectangular light is seen in a direction. Roughness spreads and dims it.
-float softBox(vec3 direction, vec2 halfSize, float blur)
+// How much of a rounded rectangular light is seen in a direction, before roughness dims it.
+float softBox(vec3 direction, vec2 halfSize, float sharpness)
 {
     float edge = length(max(abs(direction.xy) - halfSize + 0.1, 0.0)) - 0.1;
-    float area = halfSize.x * halfSize.y, cover = clamp01(0.5 - 0.5 * edge / blur) * clamp01(direction.z * 3.0);
-    return cover * cover * (3.0 - 2.0 * cover) * area / (area + blur * blur * 0.9);
+    float cover = clamp01(0.5 - edge * sharpness) * clamp01(direction.z * 3.0);
+    return cover * cover * (3.0 - 2.0 * cover);
 }
 
 // What a mirror would show: a studio that turns with the camera, with a bright ceiling, a dark horizon, the backdrop below and three soft boxes.
-vec3 studio(vec3 direction, float roughness, float keyVisible)
+vec3 studio(vec3 direction, Gloss gloss, float keyVisible)
 {
     vec3 seen = vec3(dot(direction, uViewRight.xyz), dot(direction, uViewUp.xyz), -dot(direction, uViewForward.xyz));
-    float blur = 0.025 + roughness * roughness * 1.7;
+    float roughness = gloss.roughness;
     float height = seen.y - 0.16 * seen.x + 0.3 * seen.z + 0.08 * direction.y;
     vec3 above = uSky.rgb * (1.3 - 0.72 * clamp01(height * (2.0 - height)) + 0.36 * seen.y - 0.3 * seen.x);
     vec3 below = uSurroundings.rgb * mix(0.04 + 0.5 * roughness, 1.0, clamp01(-height * 1.3));
@@ -22,30 +22,34 @@ vec3 studio(vec3 direction, float roughness, float keyVisible)
     // Pale and dark panels below give the upright sides of metal their streaks.
     float across = seen.x * seen.x;
     below *= 0.8 - seen.x * (2.3 - across * (9.0 - across * 7.0)) * (1.0 - roughness);
-    vec3 light = mix(below, above, smoothstep(-blur - 0.04, blur + 0.04, height));
+    float up = clamp01(0.5 + height * gloss.horizon);
+    vec3 light = mix(below, above, up * up * (3.0 - 2.0 * up));
 
     vec3 atKey = vec3(dot(direction, uKeyRight.xyz), dot(direction, uKeyUp.xyz), dot(direction, uToKey.xyz));
-    light += uKeyColor.rgb * (14.0 * keyVisible * softBox(atKey, vec2(0.27, 0.2), blur));
+    light += uKeyColor.rgb * (gloss.boxes.x * keyVisible * softBox(atKey, KeyBox, gloss.sharpness));
     vec3 atStrip = vec3(seen.x * 0.2 - seen.z * 0.98, seen.y - 0.1, seen.x * 0.98 + seen.z * 0.2);
     vec3 atRim = vec3(seen.z * 0.75 - seen.x * 0.66, seen.y - 0.2, -seen.x * 0.75 - seen.z * 0.66);
-    light += uSky.rgb * (2.0 * softBox(atStrip, vec2(0.14, 0.55), blur) + 1.4 * softBox(atRim, vec2(0.14, 0.5), blur));
+    light += uSky.rgb * (gloss.boxes.y * softBox(atStrip, StripBox, gloss.sharpness) + gloss.boxes.z * softBox(atRim, RimBox, gloss.sharpness));
 
     // All that lies behind an object is squeezed into the last pixel of its outline, where any detail would sparkle.
     return mix(light, uSurroundings.rgb * 0.62, clamp01(-0.6 - seen.z * 2.0));
 }
 
 // Leaves all but the brightest colours alone, rolls those off without changing their hue, and lets highlights burn to white.
+// The peak rolls off to Knee + Soft·over / (over + Soft); the less it was rolled, the more of the light's own colour is kept. All over one
+// divisor, since a software rasteriser pays for each division.
 vec3 toneCurve(vec3 light)
 {
-    const float Knee = 0.88;
-    float peak = max(max(light.r, light.g), max(light.b, Knee)), over = peak - Knee;
-    float rolled = Knee + (1.0 - Knee) * over / (over + 1.0 - Knee);
-    return sqrt(max(mix(vec3(rolled), light * (rolled / peak), 1.0 / (1.0 + 0.3 * (peak - rolled))), 0.0));
+    const float Knee = 0.88, Soft = 1.0 - Knee;
+    float peak = max(max(light.r, light.g), max(light.b, Knee)), over = peak - Knee, spread = over + Soft;
+    float rolled = Knee * spread + Soft * over, lost = 0.3 * over * over, share = 1.0 / (spread * peak * (spread + lost));
+    return sqrt(max(rolled * share * (lost * peak + spread * light), 0.0));
 }
 
 // Returns premultiplied sRGB.
-vec4 lightSurface(vec4 color, vec3 normal, vec3 smoothNormal, vec3 toEye, float roughness, float metallic, vec3 emission, float openness)
+vec4 lightSurface(vec4 color, vec3 normal, vec3 smoothNormal, vec3 toEye, Gloss gloss, float metallic, vec3 emission, float openness)
 {
+    float roughness = gloss.roughness;
     vec3 albedo = color.rgb * color.rgb;
     vec3 hue = albedo / max(max(albedo.r, albedo.g), max(albedo.b, 0.02));
     float facing = clamp01(dot(normal, toEye)), grazing = 1.0 - facing, towardsKey = dot(normal, uToKey.xyz);
@@ -71,14 +75,14 @@ vec4 lightSurface(vec4 color, vec3 normal, vec3 smoothNormal, vec3 toEye, float 
         toLamp *= inversesqrt(squared);
         vec3 arriving = uLamps[i].color.rgb * near * near * smoothstep(0.0, 1.0, dot(vec4(toLamp, 1.0), uLamps[i].cone));
         diffuse += arriving * KeyShare * clamp01(mix(dot(normal, toLamp), 1.0, uTranslucency * 0.3));
-        float width = 0.004 + roughness * roughness * roughness, glint = width / (width + 1.0 - dot(mirrored, toLamp));
+        float width = gloss.glintWidth, glint = width / (width + 1.0 - dot(mirrored, toLamp));
         glints += arriving * glint * glint * 0.12 / (width + 0.01);
     }
 #endif
 
     float fresnel = grazing * grazing * grazing * grazing;
     vec3 reflectance = mix(vec3(0.045), albedo * (0.88 + 0.12 * hue), metallic);
-    reflectance += (1.0 - reflectance) * fresnel * 0.55 * (1.0 - roughness) * (1.0 - roughness);
+    reflectance += (1.0 - reflectance) * fresnel * gloss.fresnel;
 #ifdef IRIDESCENT
     vec3 film = 0.5 + 0.5 * cos(6.2831853 * (facing * 1.3 + normal.y * 0.35 + normal.x * 0.15 + vec3(0.0, 0.33, 0.67)));
     reflectance = mix(reflectance, reflectance * (0.4 + 1.2 * film) + film * film * (0.08 + 0.75 * grazing * grazing), uIridescence);
@@ -87,7 +91,7 @@ vec4 lightSurface(vec4 color, vec3 normal, vec3 smoothNormal, vec3 toEye, float 
 #ifdef MATTE
     vec3 shine = reflectance * (uSky.rgb * 0.4 + uKeyColor.rgb * direct * 0.3);
 #else
-    vec3 shine = reflectance * (studio(mirrored, roughness, keyVisible) + glints);
+    vec3 shine = reflectance * (studio(mirrored, gloss, keyVisible) + glints);
 
     // A bright highlight is white even on coloured metal.
     shine += max(shine.r + shine.g + shine.b - 3.0, 0.0) * 0.12;
@@ -96,7 +100,7 @@ vec4 lightSurface(vec4 color, vec3 normal, vec3 smoothNormal, vec3 toEye, float 
     vec3 body = albedo * diffuse * (1.0 - metallic) * (1.0 - reflectance * (1.0 - metallic));
 #ifdef COATED
     float varnish = uCoat * (0.04 + 0.4 * fresnel);
-    shine = shine * (1.0 - 0.6 * uCoat * (1.0 - metallic)) + studio(mirrored, 0.08, keyVisible) * varnish * 1.3 * openness;
+    shine = shine * (1.0 - 0.6 * uCoat * (1.0 - metallic)) + studio(mirrored, glossOf(0.08), keyVisible) * varnish * 1.3 * openness;
     body *= 1.0 - varnish;
 #endif
 #ifdef VELVETY
@@ -106,10 +110,10 @@ vec4 lightSurface(vec4 color, vec3 normal, vec3 smoothNormal, vec3 toEye, float 
 
 #ifdef SEETHROUGH
     // Glass is thicker towards its outline, and its reflections lie over it at full strength. Both go as it fades away altogether.
-    float present = clamp01(color.a * 12.0), gloss = (1.0 - roughness) * present;
-    float thickness = grazing * grazing * gloss, alpha = mix(color.a, 1.0, thickness * 0.8);
-    body *= mix(vec3(1.0), albedo * 0.7, thickness) * (1.0 + 0.9 * gloss * (1.0 - color.a) * clamp01(0.45 - towardsKey));
-    vec3 glare = clamp(shine * (0.8 + shine * 2.0) * gloss * (1.0 - alpha) * (1.0 - metallic), 0.0, 1.0);
+    float present = clamp01(color.a * 12.0), glossy = (1.0 - roughness) * present;
+    float thickness = grazing * grazing * glossy, alpha = mix(color.a, 1.0, thickness * 0.8);
+    body *= mix(vec3(1.0), albedo * 0.7, thickness) * (1.0 + 0.9 * glossy * (1.0 - color.a) * clamp01(0.45 - towardsKey));
+    vec3 glare = clamp(shine * (0.8 + shine * 2.0) * glossy * (1.0 - alpha) * (1.0 - metallic), 0.0, 1.0);
     float cover = max(glare.r, max(glare.g, glare.b));
     return vec4(toneCurve(body + shine) * alpha * (1.0 - cover) + glare, alpha + cover - alpha * cover);
 #else

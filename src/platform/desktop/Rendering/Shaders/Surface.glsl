@@ -88,7 +88,12 @@ vec4 shade()
 #ifdef OCCLUDED
     openness = texture(uEarlier, placeInView()).r;
 #endif
-    vec4 result = lightSurface(color, normal, smoothNormal, toEye, roughness, metallic, emission, openness);
+#ifdef CUSTOM
+    Gloss gloss = glossOf(roughness);
+#else
+    Gloss gloss = unpackedGloss(vGloss, vGlossRest);
+#endif
+    vec4 result = lightSurface(color, normal, smoothNormal, toEye, gloss, metallic, emission, openness);
 #ifdef HAZY
     result.rgb = mix(result.rgb, uHazeColor.rgb * result.a, clamp01((dot(vec4(vWorld, 1.0), uViewForward) - uHazeRange.x) * uHazeRange.y));
 #endif

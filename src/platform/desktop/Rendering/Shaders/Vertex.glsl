@@ -11,4 +11,9 @@ void main()
     vUv = aUv * uTiling + uOffset;
     vUv2 = aUv2;
     gl_Position = uWorldToClip * vec4(vWorld, 1.0);
+#if defined(LIT) && !defined(CUSTOM)
+    Gloss gloss = glossOf(uRoughness);
+    vGloss = packedGloss(gloss);
+    vGlossRest = packedGlossRest(gloss);
+#endif
 }

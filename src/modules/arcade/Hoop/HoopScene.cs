@@ -109,8 +109,8 @@ sealed class HoopScene : ModuleScene<GenericModuleHandler>
     /// <summary>A gym clock on the wall, balancing the scoreboard on the other side of the board.</summary>
     static void AddClock(SceneObject clock)
     {
-        clock.Showing(Shapes.Cylinder(0.62f, 0.12f, 0.04f, 0.6f).Facing(), Materials.Plastic(Palette.Paper));
-        clock.Part("Bezel", Shapes.Torus(0.64f, 0.09f, 0.6f).Facing(), Materials.Enamel(Palette.Sky), new(0, 0, -0.02f));
+        clock.Showing(Shapes.Cylinder(0.62f, 0.12f, 0.04f, 0.45f).Facing(), Materials.Plastic(Palette.Paper));
+        clock.Part("Bezel", Shapes.Torus(0.64f, 0.09f, 0.45f).Facing(), Materials.Enamel(Palette.Sky), new(0, 0, -0.02f));
         clock.Part("Ticks", Shapes.Box(0.05f, 0.14f, 0.02f, 0, 0.3f).Moved(0, 0.48f, 0).Around(12), Materials.Matte(Palette.Ink), new(0, 0, -0.07f));
         clock.Part("Hour hand", Shapes.Box(0.07f, 0.32f, 0.03f, 0.02f, 0.3f).Moved(0, 0.14f, 0), Materials.Matte(Palette.Ink), new(0, 0, -0.09f)).Turned(0, 0, -60);
         clock.Part("Minute hand", Shapes.Box(0.05f, 0.45f, 0.03f, 0.02f, 0.3f).Moved(0, 0.2f, 0), Materials.Matte(Palette.Ink), new(0, 0, -0.11f)).Turned(0, 0, 40);
@@ -122,12 +122,12 @@ sealed class HoopScene : ModuleScene<GenericModuleHandler>
     {
         var cone = root.Child("Cone", new(-1.5f, 0, -1.2f));
         cone.Part("Foot", Shapes.Box(0.62f, 0.06f, 0.62f, 0.05f, 0.5f), Materials.Plastic(Color.Hex(0xFF8A3D)), new(0, 0.03f, 0));
-        cone.Part("Body", Shapes.Cone(0.24f, 0.62f, 0.05f, 0.03f, 0.6f), Materials.Plastic(Color.Hex(0xFF8A3D)), new(0, 0.37f, 0));
-        cone.Part("Band", Shapes.Cone(0.175f, 0.12f, 0.14f, 0, 0.6f), Materials.Plastic(Palette.Paper), new(0, 0.4f, 0));
+        cone.Part("Body", Shapes.Cone(0.24f, 0.62f, 0.05f, 0.03f, 0.45f), Materials.Plastic(Color.Hex(0xFF8A3D)), new(0, 0.37f, 0));
+        cone.Part("Band", Shapes.Cone(0.175f, 0.12f, 0.14f, 0, 0.45f), Materials.Plastic(Palette.Paper), new(0, 0.4f, 0));
         var bottle = root.Child("Drinks bottle", new(1.4f, 0.3f, -1.25f));
-        bottle.Showing(Shapes.Cylinder(0.14f, 0.6f, 0.06f, 0.6f), Materials.Plastic(Palette.Sky));
-        bottle.Part("Band", Shapes.Cylinder(0.147f, 0.18f, 0, 0.6f), Materials.Plastic(Palette.Paper), new(0, -0.04f, 0));
-        bottle.Part("Cap", Shapes.Cylinder(0.09f, 0.11f, 0.04f, 0.6f), Materials.Silicone(Palette.Coral), new(0, 0.35f, 0));
+        bottle.Showing(Shapes.Cylinder(0.14f, 0.6f, 0.06f, 0.45f), Materials.Plastic(Palette.Sky));
+        bottle.Part("Band", Shapes.Cylinder(0.147f, 0.18f, 0, 0.45f), Materials.Plastic(Palette.Paper), new(0, -0.04f, 0));
+        bottle.Part("Cap", Shapes.Cylinder(0.09f, 0.11f, 0.04f, 0.45f), Materials.Silicone(Palette.Coral), new(0, 0.35f, 0));
         root.Part("Towel", Shapes.Box(0.8f, 0.08f, 0.45f, 0.04f, 0.5f), Materials.Felt(Palette.Sun), new(1.65f, 0.04f, -0.7f)).Turned(0, -18, 0);
     }
 

@@ -5,8 +5,8 @@ public static class ToyHammers
 {
     public const int Kinds = 3;
 
-    /// <summary>A claw hammer, a wooden mallet or a squeaky one.</summary>
-    public static SceneObject Add(SceneObject parent, int kind)
+    /// <summary>A claw hammer, a wooden mallet or a squeaky one. A claw hammer seen from behind reads better with a darker <paramref name="steel"/>.</summary>
+    public static SceneObject Add(SceneObject parent, int kind, Material? steel = null)
     {
         var hammer = parent.Child("Hammer");
         var handle = kind == 2 ? Materials.Plastic(Palette.Sun) : Materials.Wood(upright: true, varnished: true);
@@ -14,8 +14,8 @@ public static class ToyHammers
         hammer.Part("Grip", Shapes.Capsule(0.34f, 2.1f), Materials.Rubber(kind == 0 ? Palette.Coral : kind == 1 ? Palette.Mint : Palette.Sky), new(0, -3.7f, -1.1f));
         if (kind == 0)
         {
-            hammer.Part("Head", Shapes.Revolve("M0 0 H.48 V.4 L.3 .55 L.36 .8 V1.5 H0", 0.06f).Facing(), Materials.Steel);
-            hammer.Part("Claws", Shapes.Tube([new(0.17f, 0.05f, -1.2f), new(0.2f, -0.05f, -2), new(0.24f, -0.7f, -2.6f)], [0.26f, 0.19f, 0.06f]).BothSides(), Materials.Steel);
+            hammer.Part("Head", Shapes.Revolve("M0 0 H.48 V.4 L.3 .55 L.36 .8 V1.5 H0", 0.06f).Facing(), steel ?? Materials.Steel);
+            hammer.Part("Claws", Shapes.Tube([new(0.17f, 0.05f, -1.2f), new(0.2f, -0.05f, -2), new(0.24f, -0.7f, -2.6f)], [0.26f, 0.19f, 0.06f]).BothSides(), steel ?? Materials.Steel);
             return hammer;
         }
         var head = hammer.Part("Head", Shapes.Cylinder(0.68f, 2.2f, 0.18f).Facing(), kind == 1 ? Materials.Wood(Timber.Maple) : Materials.Plastic(Palette.Coral), Vector3.Back * 1.1f);

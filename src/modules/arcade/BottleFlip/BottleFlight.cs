@@ -2,7 +2,7 @@ namespace Dawdle.Arcade;
 
 /// <summary>
 /// What air and water do to a light bottle: the air reins in a wild throw, and the water swallows the rocking once it is down.
-/// It also sounds the throw and the landing, and draws the camera back to keep the bottle in view.
+/// It also sounds the throw and the landing, and raises the camera, drawing it back a little, to keep the bottle large and in view.
 /// </summary>
 /// <param name="tempo">The time scale that the game plays at.</param>
 sealed class BottleFlight(float restHeight, float tempo) : Component
@@ -53,7 +53,7 @@ sealed class BottleFlight(float restHeight, float tempo) : Component
     protected override void OnLateFrame()
     {
         lift = Maths.Lerp(lift, Maths.Clamp(Height - 0.5f, 0, 12), 0.15f);
-        Camera.Main.Owner.Position = cameraHome + new Vector3(0, 0.5f, -1.3f) * lift;
+        Camera.Main.Owner.Position = cameraHome + new Vector3(0, 0.9f, -0.6f) * lift;
     }
 
     protected override void OnContactEnter(Contact contact)

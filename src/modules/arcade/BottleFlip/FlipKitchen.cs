@@ -10,7 +10,7 @@ static class FlipKitchen
     public static void Build(Stage stage, float tableHeight, Color paint)
     {
         var room = stage.Root.Child("Kitchen", Vector3.Up * tableHeight);
-        stage.View(room.Position + new Vector3(0, 3.2f, -8.6f), room.Position + Vector3.Up * 1.75f, 40);
+        stage.View(room.Position + new Vector3(0, 2.9f, -7.3f), room.Position + Vector3.Up * 1.45f, 40);
         stage.Ambience.ShadowArea = (room.Position + new Vector3(0, 3, 1), 6.5f);
         room.Barrier("Table", new(30, 4, 10), new(0, -2, 0)).Tagged(GroundTag);
         foreach (var (_, x) in Spread.Row(2, 5.6f)) room.Barrier("Side", new(1, 60, 4), new(x, 30, 0)).OnLayer(BandedFlip.SlipperyLayer);

@@ -53,7 +53,7 @@ sealed class PetRescueScene : ModuleScene<Morvatel.GameController>
         {
             layerMask = Layers.Mask(0),
             material = tuning.linePhysicsMaterial2D,
-            lineMaterial = new() { Shading = Shading.Unlit, Blending = Blending.Alpha, DoubleSided = true, IgnoresDepth = true, Color = Color.Hex(0x565A84) },
+            lineMaterial = new() { Shading = Shading.Unlit, Blending = Blending.Alpha, DoubleSided = true, IgnoresDepth = true, Color = Color.Hex(0xE65A4A) },
             blockLine = stage.Root.Child("Block line").Add(blockLine),
             path = new("Stroke", stroke => stroke.Tagged("Line").OnLayer(DrawingManager.OnDrawLayer)
                 .With(new Line(), new Body2D(BodyKind.Kinematic), new PolygonCollider2D { IsTrigger = true }, new DestroyPath())),

@@ -17,7 +17,7 @@ sealed class NailBoardScene : ModuleScene<GenericModuleHandler>
 
     protected override void Build(Stage stage, GenericModuleHandler manager)
     {
-        stage.Frame(new(0, -0.6f, Face), 8.4f, pitch: -27, yaw: 8).Wall(Face + 1.3f);
+        stage.Frame(new(0, -0.6f, Face), 9.1f, pitch: -27, yaw: 8).Wall(Face + 1.3f);
         stage.Key.Owner.Rotation = Quaternion.Looking(new(0.5f, -0.3f, 1));
         var root = stage.Root;
         root.Part("Plank", Shapes.Box(8.6f, 11, 1.3f, 0.2f), Materials.Wood(Timber.Oak, 4.5f, upright: true, varnished: true), new(0, 0, Face + 0.65f));
@@ -40,7 +40,7 @@ sealed class NailBoardScene : ModuleScene<GenericModuleHandler>
         var toy = manager.Owner.Add(new NailHammer
         {
             Hammer = hammer,
-            Hammers = [.. Enumerable.Range(0, ToyHammers.Kinds).Select(kind => ToyHammers.Add(swing, kind).At(0, 4, 1.1f).Hidden())],
+            Hammers = [.. Enumerable.Range(0, ToyHammers.Kinds).Select(kind => ToyHammers.Add(swing, kind, Materials.Metal(Palette.Ink.Lighter(0.3f), 0.3f)).At(0, 4, 1.1f).Scaled(1.3f).Hidden())],
             HammerAnimation = animator,
             WallMask = Layers.Mask(WallLayer),
             NailMask = Layers.Mask(NailLayer),
@@ -68,10 +68,11 @@ sealed class NailBoardScene : ModuleScene<GenericModuleHandler>
 
     static NoOfNails AddSet(SceneObject root, Outline shape, Color color, IEnumerable<Vector2> places, Outline? extra = null)
     {
-        var set = root.Child("Pattern", new(0, 0.6f, Face)).Hidden();
+        var set = root.Child("Pattern", new(0, 0.1f, Face)).Hidden();
         set.Part("Paint", Shapes.Sheet(shape), Materials.PaintedWood(color.Lighter(0.15f), 8, upright: true), Vector3.Back * 0.01f).Shadowless();
         if (extra is not null) set.Part("Smile", Shapes.Sheet(extra), Materials.Matte(Palette.Ink), Vector3.Back * 0.02f);
-        var mesh = Shapes.Revolve("M0 -1.6 H.11 V-.1 H.38 V0 Q.2 .07 0 .07", 0.02f, 0.6f).Facing();
+        // A stout shank with a point and a flat, thick head, so that a standing nail reads as a nail.
+        var mesh = Shapes.Revolve("M0 -1.75 L.13 -1.5 V-.16 L.18 -.09 H.34 V.05 L.28 .1 H0", 0.03f, 0.45f).Facing();
         var nails = places.Select(place =>
         {
             var at = place.AtZ(-3 * Stroke - 0.1f);

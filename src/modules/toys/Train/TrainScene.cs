@@ -16,7 +16,7 @@ sealed class TrainScene : ModuleScene<GenericModuleHandler>
 
     protected override void Build(Stage stage, GenericModuleHandler manager)
     {
-        stage.Frame(new(-0.4f, 1.9f, 1.2f), 8.6f, pitch: 30, yaw: 40);
+        stage.Frame(new(-0.4f, 1.9f, 1.2f), 8.6f, pitch: 30, yaw: 48);
         stage.Ambience.ShadowArea = (Vector3.Zero, 13);
         BuildLand(stage.Root);
         var blade = BuildSaw(stage.Root);
@@ -38,7 +38,8 @@ sealed class TrainScene : ModuleScene<GenericModuleHandler>
         root.Part("Track", plank, Materials.Wood(Timber.Maple), new(0, 0.15f, 0));
         foreach (var (_, z) in Spread.Row(2, 1.56f)) root.Part("Groove", Shapes.Floor(36, 0.3f), Materials.Wood(Timber.Walnut), new(0, 0.305f, z));
 
-        Vector2[] trees = [new(5, 4.5f), new(8.5f, 6), new(6.5f, 9), new(11, 10), new(3, 7.5f), new(-3.2f, -4.6f), new(1.5f, -4)];
+        // A wood along the far side, clear of the saw's gantry and behind the line of sweets, and two saplings in the meadow.
+        Vector2[] trees = [new(-6.5f, 7.5f), new(-3.5f, 9.5f), new(-1, 12), new(3.4f, 11), new(6.6f, 12.5f), new(13.5f, 9), new(12, 8.5f), new(-4.2f, -4.4f), new(3.4f, -3.6f)];
         var crown = Shapes.Merge(Shapes.Cone(1, 1.5f, bevel: 0.15f, detail: 0.5f).Moved(0, 1.3f, 0), Shapes.Cone(0.75f, 1.3f, bevel: 0.12f, detail: 0.5f).Moved(0, 2.1f, 0));
         foreach (var (index, at) in trees.Index())
         {
@@ -46,12 +47,7 @@ sealed class TrainScene : ModuleScene<GenericModuleHandler>
             tree.Part("Trunk", Shapes.Cylinder(0.25f, 0.8f, detail: 0.4f).Grounded(), Materials.Wood(Timber.Walnut));
         }
 
-        // Bushes and flowers on the near side of the line, so that the foreground is a meadow rather than a bare mat.
-        var bush = Shapes.Merge(Shapes.Sphere(0.5f, 0.45f).Moved(-0.35f, 0, 0.1f), Shapes.Sphere(0.62f, 0.45f).Moved(0.1f, 0.15f, 0), Shapes.Sphere(0.45f, 0.45f).Moved(0.5f, -0.05f, -0.2f));
-        foreach (var (index, at) in ((Vector2[])[new(2.8f, -3.3f), new(3.9f, -4.1f), new(-4.4f, -3.4f), new(5.6f, -1.8f)]).Index())
-        {
-            root.Part("Bush", bush, Materials.Felt(Palette.Mint.Darker(0.12f + index % 2 * 0.1f), 1.5f), at.AtHeight(0.3f)).Turned(0, index * 70, 0).Scaled(0.7f + index % 3 * 0.12f);
-        }
+        // Flowers on the near side of the line, so that the foreground is a meadow rather than a bare mat.
         var flower = Shapes.Extrude(Outline.Flower(0.26f, 5), 0.08f, detail: 0.4f).LaidFlat();
         Vector2[] meadow = [new(0.6f, -3.1f), new(1.9f, -4.6f), new(-1.6f, -3.8f), new(4.6f, -3), new(-3, -2.6f), new(6.6f, -3.4f), new(-0.4f, -5.2f), new(3.1f, -2.4f)];
         foreach (var (index, at) in meadow.Index())

@@ -16,14 +16,15 @@ sealed class TrimmerScene : ModuleScene<TrimmerManager>
     {
         stage.Front(Vector3.Zero, 7.8f, wallBehind: 1);
         var comb = Outline.Rectangle(0.5f, 6.4f, 0.2f) + Outline.Union(Spread.Row(20, 0.31f).Select(tooth => Outline.Rectangle(1.1f, 0.17f, 0.07f).Moved(0.55f, tooth.At)));
-        stage.Root.Part("Comb", Shapes.Extrude(comb, 0.16f, detail: 0.3f), Materials.Plastic(Palette.Sun), new(-3.7f, -1.4f, 0.85f)).Turned(0, 0, -6);
-        AddScissors(stage.Root.Child("Scissors", new(3.2f, -2.4f, 0.8f)).Turned(0, 0, -8));
+        stage.Root.Part("Comb", Shapes.Extrude(comb, 0.16f, detail: 0.3f), Materials.Plastic(Palette.Sun), new(-3.6f, 1.3f, 0.85f)).Turned(0, 0, -14);
+        AddScissors(stage.Root.Child("Scissors", new(2.95f, -3.1f, 0.8f)).Turned(0, 0, 22));
+        AddLock(stage.Root.Child("Lock", new(1.95f, 4.35f, 0.85f)).Turned(0, 0, -24));
 
         manager.Variations((root, index) =>
         {
             Material[] shells = [Materials.Enamel(Palette.Coral), Materials.Gold, Materials.Enamel(Palette.Mint)];
             Material[] grips = [Materials.Rubber(Palette.Ink), Materials.Wood(Timber.Walnut, upright: true, varnished: true), Materials.Ceramic(Palette.Paper)];
-            AddTrimmer(root.Child("Trimmer", new(0, -0.5f, 0)).Turned(8, -10, -7).Scaled(0.94f), shells[index], grips[index]);
+            AddTrimmer(root.Child("Trimmer", new(-0.3f, -0.75f, 0)).Turned(8, -10, -24).Scaled(1.02f), shells[index], grips[index]);
         });
     }
 
@@ -35,8 +36,7 @@ sealed class TrimmerScene : ModuleScene<TrimmerManager>
         body.Part("Grip", Shapes.Extrude(shape.Offset(-0.55f) & Outline.Rectangle(4, 7).Moved(0, -1.3f), 0.3f, 0.12f), grip, new(0, 0, -0.7f));
         body.Part("Ribs", Shapes.Box(0.95f, 0.12f, 0.14f, detail: 0.4f).Repeated(6, new(0, 0.32f, 0)), Materials.Chrome, new(0, -2.7f, -0.86f));
         body.Part("Collar", Shapes.Box(3.3f, 0.55f, 1.3f, 0.22f), Materials.Plastic(Palette.Ink), new(0, 3.7f, 0));
-        body.Part("Lever", Shapes.Rod(new(1.6f, 3, 0), new(2.25f, 2.2f, 0), 0.17f), Materials.Chrome);
-        body.Part("Cord", Shapes.Tube([new(0, -4.9f, 0), new(0.1f, -5.8f, 0.2f), new(1.6f, -6.6f, 0.4f), new(4, -5.6f, 0), new(8, -5.5f, -0.8f)], 0.14f), Materials.Rubber(Palette.Ink));
+        body.Part("Cord", Shapes.Tube([new(0, -4.9f, 0), new(-0.2f, -5.5f, 0.2f), new(-1.6f, -5.5f, 0.4f), new(-4, -4.3f, 0), new(-8, -2.4f, -0.8f)], 0.14f), Materials.Rubber(Palette.Ink));
         body.Part("Fixed blade", Blade(15, 1.1f, 0.6f), Materials.Chrome, new(0, 4.4f, 0.05f));
         var cutter = body.Part("Moving blade", Blade(13, 0.8f, 0.4f), Materials.Steel, new(0, 4.3f, -0.2f));
         body.Part("Screws", Shapes.Dome(0.16f, 0.08f, 0.5f).Facing().Moved(0.9f, 0, 0).BothSides(), Materials.Chrome, new(0, 2.85f, -0.75f));
@@ -74,6 +74,22 @@ sealed class TrimmerScene : ModuleScene<TrimmerManager>
         var tooth = Outline.Polygon(new(-0.085f, -0.1f), new(0.085f, -0.1f), new(0.04f, toothLength), new(-0.04f, toothLength));
         var plate = Outline.Rectangle(teeth * 0.225f, height, 0.08f) + Outline.Union(Spread.Row(teeth, 0.225f).Select(place => tooth.Moved(place.At, height / 2)));
         return Shapes.Extrude(plate, 0.2f, 0.025f, 0.3f);
+    }
+
+    /// <summary>A lock of hair lying at the blade's teeth, the clipper's work half done.</summary>
+    static void AddLock(SceneObject hairs)
+    {
+        var strands = Cache.Get(() => Shapes.Merge([.. Enumerable.Range(0, 20).Select(i =>
+        {
+            var x = (i - 9.5f) * 0.12f;
+            var sway = MathF.Sin(i * 1.7f) * 0.1f;
+            Vector3[] path = [.. Enumerable.Range(0, 6).Select(k => new Vector3(x * (1 + k * 0.09f) + sway * MathF.Sin(k * 1.3f + i), k * 0.26f, -0.03f * (i % 3)))];
+            return Shapes.Tube(path, 0.085f, 0.25f).Coloured(i % 5 == 0 ? Hair.Lighter(0.25f) : i % 2 == 0 ? Hair : Hair.Darker(0.15f));
+        })]));
+        hairs.Part("Strands", strands, Materials.Silicone());
+        var bits = Cache.Get(() => Shapes.Merge([.. Enumerable.Range(0, 14).Select(i =>
+            Shapes.Arc(0.25f + i % 3 * 0.06f, 0.04f, 40, 140, 0.3f).Coloured(Hair).Turned(0, 0, i * 67).Moved(MathF.Sin(i * 2.3f) * 1.6f, -0.6f - i % 5 * 0.35f, 0))]));
+        hairs.Part("Clippings", bits, Materials.Silicone(), new(0.9f, -0.5f, 0.05f));
     }
 
     static void AddScissors(SceneObject scissors)

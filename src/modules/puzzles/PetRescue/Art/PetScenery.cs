@@ -21,15 +21,33 @@ static class PetScenery
               <path d="M330 215a18 18 0 0 1 8-35a30 30 0 0 1 56-8a23 23 0 0 1 34 16a14 14 0 0 1 2 27Z"/>
               <path d="M400 455a15 15 0 0 1 6-29a25 25 0 0 1 47-6a19 19 0 0 1 22 35Z"/>
             </g>
-            <path d="M0 540Q90 450 200 530T380 520T540 510V960H0Z" fill="{far}"/>
-            <path d="M0 590Q120 545 260 605T540 570V960H0Z" fill="{near}"/>
-            <g fill="{trees}">
-              <circle cx="52" cy="540" r="24"/><circle cx="92" cy="552" r="16"/><circle cx="478" cy="560" r="26"/><circle cx="436" cy="585" r="16"/>
-              <path d="M49 550h6v32h-6ZM90 560h4v22h-4ZM475 570h6v38h-6ZM434 590h4v28h-4ZM0 680Q140 630 300 680T540 660V960H0Z"/>
-            </g>
             """, 2);
         root.Part("Sky", Shapes.Quad(9.02f, 16.02f), new Material { Shading = Shading.Unlit, Texture = picture.Texture }, new(0, 0, 12)).Shadowless();
+        Hills(root, FromHex(far), FromHex(near), FromHex(trees));
     }
+
+    /// <summary>
+    /// Rolling hills and round trees as soft, bevelled slabs, so that the far view is lit like the dogs and bees in front of it.
+    /// They are drawn in the sky picture's pixels and stand between it and the stroke.
+    /// </summary>
+    static void Hills(SceneObject root, Color far, Color near, Color trees)
+    {
+        static Mesh Slab(string path) => Cache.Get(path, () =>
+            Shapes.Extrude(Outline.Path(path).Scaled(9.02f / 540, -16.02f / 960).Moved(-4.51f, 8.01f), 0.4f, 0.14f, 0.3f));
+        root.Part("Far hills", Slab("M-20 545Q90 450 200 530T380 520T560 505V960H-20Z"), Materials.Matte(far), new(0, 0, 11.7f)).Shadowless();
+        root.Part("Near hills", Slab("M-20 595Q120 545 260 605T560 565V960H-20Z"), Materials.Matte(near), new(0, 0, 11.4f)).Shadowless();
+        var crown = Shapes.Sphere(1, 0.35f).Scaled(1, 1, 0.35f);
+        var trunk = Shapes.Box(0.1f, 0.55f, 0.1f, 0.03f, 0.3f);
+        foreach (var (x, y, radius) in new[] { (-3.64f, -1, 0.4f), (-2.97f, -1.2f, 0.27f), (3.47f, -1.34f, 0.43f), (2.77f, -1.75f, 0.27f) })
+        {
+            var tree = root.Child("Tree", new(x, y, 11.2f));
+            tree.Part("Crown", crown, Materials.Matte(trees)).Scaled(radius);
+            tree.Part("Trunk", trunk, Materials.Matte(trees.Darker(0.15f)), new(0, -radius - 0.15f, 0.05f));
+        }
+        root.Part("Meadow", Slab("M-20 685Q140 630 300 680T560 655V960H-20Z"), Materials.Matte(trees), new(0, 0, 11)).Shadowless();
+    }
+
+    static Color FromHex(string hex) => Color.Hex(Convert.ToUInt32(hex[1..], 16));
 
     /// <summary>Earth with a lip of turf, and flowers, on whatever faces up.</summary>
     public static SceneObject Land(SceneObject root, Vector2[] corners)
@@ -37,6 +55,7 @@ static class PetScenery
         var shape = Outline.Polygon(corners);
         var land = root.Child("Land");
         land.Part("Earth", Cache.Get(shape, () => Earth(shape.Rounded(0.14f))), Soil, Vector3.Forward * 0.16f).Shadowless();
+        if (Cache.Get(("buried", shape), () => Buried(shape)) is { Positions.Count: > 0 } buried) land.Part("Buried", buried, Materials.Matte(), Vector3.Back * 0.1f);
         if (!Ledges(corners, 0.42f).Any()) return land;
         land.Part("Turf", Cache.Get(shape, () => Shapes.Extrude(Turf(shape, corners), 1.2f, 0.08f, 0.3f)), Materials.Matte(Leaf), Vector3.Forward * 0.3f)
             .Shadowless();
@@ -125,6 +144,40 @@ static class PetScenery
         var earth = Shapes.Merge(Shapes.Extrude(shape, 0.5f, 0.16f, 0.5f));
         for (var i = 0; i < earth.Uvs.Count; i++) earth.Uvs[i] = earth.Positions[i].XY / 5;
         return earth;
+    }
+
+    /// <summary>Pebbles half sunk in the earth, and now and then a buried bone, kept well inside the land's edges.</summary>
+    static Mesh Buried(Outline shape)
+    {
+        var inside = shape.Offset(-0.8f);
+        Color[] stones = [Color.Hex(0xB39277), Color.Hex(0x9C8069), Color.Hex(0xD9C2A5), Color.Hex(0xC7A27C)];
+        var pieces = new List<Mesh>();
+        var bone = false;
+        for (var y = shape.Bounds.Y; y < shape.Bounds.Y + shape.Bounds.Height; y += 1.3f)
+        {
+            for (var x = shape.Bounds.X; x < shape.Bounds.X + shape.Bounds.Width; x += 1.5f)
+            {
+                var cell = (int)(x * 7 + y * 13);
+                var at = new Vector2(x + Noise.Hash(cell, 2) * 1.1f, y + Noise.Hash(cell, 3) * 0.9f);
+                if (!inside.Contains(at) || Noise.Hash(cell, 4) > 0.55f) continue;
+                if (!bone && y > shape.Bounds.Y + 1.5f && Noise.Hash(cell, 5) > 0.6f)
+                {
+                    bone = true;
+                    pieces.Add(Bone().Turned(0, 0, Noise.Hash(cell, 6) * 50 - 25).Moved(at.AtZ()));
+                    continue;
+                }
+                var size = 0.12f + Noise.Hash(cell, 7) * 0.14f;
+                pieces.Add(Shapes.Ellipsoid(size * 1.4f, size, 0.1f, 0.25f).Turned(0, 0, Noise.Hash(cell, 8) * 60 - 30).Moved(at.AtZ()).Coloured(stones[cell & 3]));
+            }
+        }
+        return Shapes.Merge([.. pieces]);
+    }
+
+    static Mesh Bone()
+    {
+        var knob = Shapes.Sphere(0.13f, 0.4f).Scaled(1, 1, 0.6f);
+        return Shapes.Merge(Shapes.Capsule(0.08f, 0.8f, 0.4f).Sideways().Scaled(1, 1, 0.6f),
+            knob.Moved(-0.4f, 0.08f, 0), knob.Moved(-0.4f, -0.08f, 0), knob.Moved(0.4f, 0.08f, 0), knob.Moved(0.4f, -0.08f, 0)).Coloured(Palette.Paper);
     }
 
     /// <summary>A soft dark patch where something stands on the turf.</summary>

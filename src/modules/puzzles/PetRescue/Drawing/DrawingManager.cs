@@ -71,7 +71,7 @@ sealed partial class DrawingManager : Component
         Physics2D.IgnoreLayers(OnDrawLayer, OnDrawLayer);
         mousePointer = Find.Named("MousePointer")!;
         cloneNumber = 0;
-        colorStart = colorEnd = new(0.5f, 0.5f, 0.5f);
+        colorStart = colorEnd = Color.White;
         verticesDistance = 0.1f;
         (fixedPosition, isPermanent, lifeTime) = (false, true, 2);
         colliderType = ColliderTypeChoices.Polygon_Collider;

@@ -12,9 +12,9 @@ static class PetHomeScreen
         PetRescueScene.SetStage(stage, hud);
         PetScenery.Sky(stage.Root, dusk: false);
         PetScenery.Land(stage.Root, [new(-6, -2.2f), new(6, -2.2f), new(6, -9), new(-6, -9)]);
-        PuppyArt.Build(stage.Root.Child("Puppy", new(-0.6f, -0.15f, 0)).Scaled(2.3f), 0);
+        PuppyArt.Build(stage.Root.Child("Puppy", new(-0.75f, 0.36f, 0)).Scaled(3), 0);
         PetScenery.Hive(stage.Root.Child("Hive", new(3, 2.7f, 0)));
-        foreach (var at in new Vector3[] { new(1.9f, 1.2f, 0), new(-3, 2.2f, 0), new(3.2f, -0.2f, 0) }) BeeArt.Build(stage.Root.Child("Bee", at).Scaled(1.4f));
+        foreach (var at in new Vector3[] { new(2.75f, 1.05f, 0), new(-3.3f, 3.3f, 0), new(3.35f, -0.75f, 0) }) BeeArt.Build(stage.Root.Child("Bee", at).Scaled(1.4f));
 
         var home = hud.Add<HomeManager>();
         // A sticker-like outline makes the name a logo that stands clear of the sky and its clouds.

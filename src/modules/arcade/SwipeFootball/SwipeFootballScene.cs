@@ -5,7 +5,7 @@ sealed class SwipeFootballScene : ModuleScene<FootballModule>
 {
     public override ModuleCard Card { get; } = new("SwipeFootball", "Swipe Football", Palette.Sky, "Swipe the ball past the keeper")
     {
-        TileFrame = Rect.Around(new(540, 960), new(1080, 1080)),
+        TileFrame = Rect.Around(new(540, 930), new(1300, 1300)),
     };
 
     protected override void Build(Stage stage, FootballModule manager)
@@ -13,14 +13,14 @@ sealed class SwipeFootballScene : ModuleScene<FootballModule>
         const float radius = PenaltyArea.BallRadius;
         var area = new PenaltyArea(stage);
 
-        // Further back than the other football toys, so that the goal is a smaller mark on the screen and a wild swipe misses it.
-        stage.View(new(0, 3.3f, -7.4f), new(0, 0.2f, 6), 50);
+        // Low behind the ball, as the kicker sees it: the ball stands big in the lower part of the screen and the goal spans it.
+        stage.View(new(0, 2.6f, -5.2f), new(0, 0.5f, 6), 50);
         area.AddKeeper(Palette.Coral, 1.5f);
         area.Mouth.Tagged(FootBallModuleTrigger.GoalTag);
         manager.Scored = () => area.Celebrate(area.Mouth.Position);
 
-        // Only the last ball to come to rest stays, so that spent shots do not pile up in the net behind the keeper.
-        stage.Root.Add(new ThrownBalls { MostStill = 1 });
+        // A spent shot goes as soon as it comes to rest, so that only the ball on the spot and the one in flight are ever seen.
+        stage.Root.Add(new ThrownBalls { MostStill = 0 });
         ThrowRig.Mount(stage, new ShooterPaperThrow
         {
             ballTemplate = [new("Football", ball =>

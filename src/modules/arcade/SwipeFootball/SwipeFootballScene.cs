@@ -13,14 +13,15 @@ sealed class SwipeFootballScene : ModuleScene<FootballModule>
         const float radius = PenaltyArea.BallRadius;
         var area = new PenaltyArea(stage);
 
-        // Low behind the ball, as the kicker sees it: the ball stands big in the lower part of the screen and the goal spans it.
-        stage.View(new(0, 2.6f, -5.2f), new(0, 0.5f, 6), 50);
+        // Further back than the other football toys, so that the goal is a smaller mark on the screen and a wild swipe misses it; looking a
+        // little up, so that the ball stands in the lower part of the screen rather than above an empty stretch of grass.
+        stage.View(new(0, 3.3f, -7.4f), new(0, 1.2f, 6), 50);
         area.AddKeeper(Palette.Coral, 1.5f);
         area.Mouth.Tagged(FootBallModuleTrigger.GoalTag);
         manager.Scored = () => area.Celebrate(area.Mouth.Position);
 
-        // A spent shot goes as soon as it comes to rest, so that only the ball on the spot and the one in flight are ever seen.
-        stage.Root.Add(new ThrownBalls { MostStill = 0 });
+        // Only the last ball to come to rest stays, so that spent shots do not pile up in the net behind the keeper.
+        stage.Root.Add(new ThrownBalls { MostStill = 1 });
         ThrowRig.Mount(stage, new ShooterPaperThrow
         {
             ballTemplate = [new("Football", ball =>

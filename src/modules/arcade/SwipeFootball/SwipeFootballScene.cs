@@ -5,7 +5,7 @@ sealed class SwipeFootballScene : ModuleScene<FootballModule>
 {
     public override ModuleCard Card { get; } = new("SwipeFootball", "Swipe Football", Palette.Sky, "Swipe the ball past the keeper")
     {
-        TileFrame = Rect.Around(new(540, 960), new(1080, 1080)),
+        TileFrame = Rect.Around(new(540, 930), new(1300, 1300)),
     };
 
     protected override void Build(Stage stage, FootballModule manager)
@@ -13,8 +13,9 @@ sealed class SwipeFootballScene : ModuleScene<FootballModule>
         const float radius = PenaltyArea.BallRadius;
         var area = new PenaltyArea(stage);
 
-        // Further back than the other football toys, so that the goal is a smaller mark on the screen and a wild swipe misses it.
-        stage.View(new(0, 3.3f, -7.4f), new(0, 0.2f, 6), 50);
+        // Further back than the other football toys, so that the goal is a smaller mark on the screen and a wild swipe misses it; looking a
+        // little up, so that the ball stands in the lower part of the screen rather than above an empty stretch of grass.
+        stage.View(new(0, 3.3f, -7.4f), new(0, 1.2f, 6), 50);
         area.AddKeeper(Palette.Coral, 1.5f);
         area.Mouth.Tagged(FootBallModuleTrigger.GoalTag);
         manager.Scored = () => area.Celebrate(area.Mouth.Position);

@@ -11,7 +11,9 @@ sealed class MemoryCardsScene : ModuleScene<GenericModuleHandler>
 
     protected override void Build(Stage stage, GenericModuleHandler manager)
     {
-        stage.Frame(new(0, -0.2f, 0), 6.15f, pitch: -10).Wall(0.25f);
+        // Seen from the player's seat, so that the board lies on the table as a real one would and its near rows come up large.
+        stage.Frame(new(0, -0.3f, 0), 5.2f, pitch: -30);
+        stage.Root.Part("Desk", Shapes.Quad(16, 24), Materials.Wood(Timber.Walnut, 6), new(0, 0, 0.25f));
         var set = AudioPlayer.Card;
         var cloth = set == 0 ? Color.Hex(0x2F9C84) : Color.Hex(0x4B7CC0);
         MemoryTable.Mat(stage.Root, 3 * Pitch + 0.75f, 6 * Pitch + 0.6f, cloth, Timber.Oak).At(0, 0, 0.06f);

@@ -29,7 +29,7 @@ sealed class SoapLayersScene : ModuleScene<SoapCutManager>
     {
         stage.Frame(new(0.12f, 0.25f, -0.1f), 1.9f, pitch: 56, yaw: 34);
         stage.Ambience.ShadowArea = (Vector3.Zero, 2.8f);
-        SoapCrumb.SetUpLayers();
+        SoapCrumb.SetUpLayers(catchOnBar: true);
         SoapSet.Build(stage.Root, Bars[manager.StoredVariation].Room, new(Width + 0.36f, Length + 0.36f), Middle);
         manager.Variations((root, variation) => BuildBar(root, Bars[variation].Stamp, Bars[variation].Layers));
 
@@ -92,6 +92,7 @@ sealed class SoapLayersScene : ModuleScene<SoapCutManager>
         piece.Owner.FindChild("Stamp")?.Destroy();
         flecks.Color = model.Material.Color;
         flecks.Emit(2, piece.Owner.Position);
-        SoapCrumb.Scatter(piece, 0.8f, 1.8f);
+        // Curls peel back over the blade onto the shaved bar behind it, and stay on the dish.
+        SoapCrumb.Scatter(piece, 0.45f, 1.8f, towards: -1);
     }
 }

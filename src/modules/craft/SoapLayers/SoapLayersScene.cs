@@ -46,7 +46,7 @@ sealed class SoapLayersScene : ModuleScene<SoapCutManager>
 
     static void BuildBar(SceneObject root, string stamp, Color[] colors)
     {
-        root.Part("Heel", Shapes.Extrude(Bar, Heel, 0.02f).LaidFlat(), Materials.Soap(Palette.Paper), new(0, Heel / 2, Middle));
+        root.Part("Heel", Shapes.Extrude(Bar, Heel, 0.02f, 0.5f).LaidFlat(), Materials.Soap(Palette.Paper), new(0, Heel / 2, Middle));
         var relief = Cache.Get(stamp, () => Outline.Text(stamp, 1, FontWeight.ExtraBold).Fitted(0.78f) + Bar.Offset(-0.09f).Border(0.035f)
             + Outline.Flower(0.15f).Moved(0, 0.4f) + Outline.Heart(0.28f).Moved(0, -0.4f));
         foreach (var (layer, color) in colors.Index())

@@ -85,7 +85,7 @@ sealed class SoapLayersScene : ModuleScene<SoapCutManager>
         var model = piece.Need<Model>();
         model.Mesh = Cache.Get(() =>
         {
-            Vector2[] coil = [.. Enumerable.Range(0, 17).Select(i => Vector2.FromAngle(i * 32) * (0.028f + i * 0.003f))];
+            Vector2[] coil = [.. Enumerable.Range(0, 15).Select(i => Vector2.FromAngle(i * 36) * (0.028f + i * 0.0034f))];
             var ribbon = Outline.Polygon([.. coil, .. coil.Reverse().Select(point => point - point.Normalized * 0.014f)]);
             return Shapes.Extrude(ribbon, Cell.X * 0.8f, 0, 0.3f).Turned(0, 90, 0);
         });

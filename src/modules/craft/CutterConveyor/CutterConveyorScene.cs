@@ -14,7 +14,7 @@ sealed class CutterConveyorScene : ModuleScene<CutterConveyerModule>
 
     protected override void Build(Stage stage, CutterConveyerModule manager)
     {
-        stage.Frame(new(0.2f, 3.05f, -0.4f), 6.8f, pitch: 20, yaw: -8);
+        stage.Frame(new(0.2f, 2.75f, -0.4f), 7.3f, pitch: 20, yaw: -8);
         stage.Ambience.ShadowArea = (Vector3.Up * 4, 9);
         Physics.IgnoreLayers(PieceCutter.DiscLayer, PieceCutter.LooseLayer);
         manager.audioSource = manager.Sound(volume: 0.4f);

@@ -23,7 +23,7 @@ sealed class VegetableBeltScene : ModuleScene<GenericModuleHandler>
 
     protected override void Build(Stage stage, GenericModuleHandler manager)
     {
-        var root = stage.Frame(new(-0.2f, 0.4f, 2.3f), 7.6f, pitch: 60, yaw: -14).Root;
+        var root = stage.Frame(new(-0.1f, 0.4f, 2.3f), 8f, pitch: 60, yaw: -10).Root;
         stage.Ambience.ShadowArea = (Vector3.Forward * 3, 12);
         KitchenSet.Fence(root, new(-Width / 2, -30, Width, 60));
         var band = BeltProp.Build(root.Child("Belt", Vector3.Forward * 5), Width, 42, Palette.Mint, Color.Hex(0x7CB4E8));

@@ -3,7 +3,7 @@ namespace Dawdle.Craft;
 /// <summary>The washroom that both soap modules play in.</summary>
 static class SoapSet
 {
-    /// <summary>A tiled top with a dish whose floor is at y = 0, and a pump bottle and a folded towel set back at its corners. The size is the dish's.</summary>
+    /// <summary>A tiled top with a dish whose floor is at y = 0, a pump bottle behind it and rolled towels beside it. The size is the dish's.</summary>
     public static void Build(SceneObject root, Color tint, Vector2 size, float z)
     {
         var unit = size.X;

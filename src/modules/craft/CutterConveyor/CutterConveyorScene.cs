@@ -55,6 +55,7 @@ sealed class CutterConveyorScene : ModuleScene<CutterConveyerModule>
         manager.cutingObjects.Add((new("Piece", made =>
         {
             dress(made.At(0, 0, 0.6f), index);
+            made.Child(PieceCutter.SolidTwin).Add(new HullCollider(made.Need<Model>().Mesh));
             made.Tagged(CutingObjects.Tag).With(
                 new HullCollider { IsTrigger = true },
                 new Body { IsKinematic = true, Mass = 1.6f, AngularDrag = 1.5f },

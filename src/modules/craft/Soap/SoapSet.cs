@@ -8,7 +8,7 @@ static class SoapSet
     {
         var unit = size.X;
         KitchenSet.Tiles(root, -0.04f * unit, tint, 0.33f * unit);
-        Dispenser(root.Child("Dispenser", new(-0.05f * unit, -0.04f * unit, z + size.Y / 2 + 0.3f * unit)).Scaled(unit), tint);
+        Dispenser(root.Child("Dispenser", new(0.12f * unit, -0.04f * unit, z + size.Y / 2 + 0.3f * unit)).Scaled(unit), tint);
         Towel(root.Child("Towel", new(-size.X / 2 - 0.2f * unit, -0.04f * unit, z - 0.3f * unit)).Turned(0, 80, 0).Scaled(unit), tint);
         // The rim's bevel is coarser than the usual, to pay for the bottle and the towels.
         var dish = Shapes.Tray(Outline.Rectangle(size.X, size.Y, 0.2f * unit), 0.075f * unit, 0.04f * unit, detail: 0.5f);

@@ -27,7 +27,7 @@ sealed class SoapLayersScene : ModuleScene<SoapCutManager>
 
     protected override void Build(Stage stage, SoapCutManager manager)
     {
-        stage.Frame(new(0.12f, 0.25f, -0.1f), 1.9f, pitch: 56, yaw: 34);
+        stage.Frame(new(0.16f, 0.25f, -0.12f), 2f, pitch: 56, yaw: 34);
         stage.Ambience.ShadowArea = (Vector3.Zero, 2.8f);
         SoapCrumb.SetUpLayers(catchOnBar: true);
         SoapSet.Build(stage.Root, Bars[manager.StoredVariation].Room, new(Width + 0.36f, Length + 0.36f), Middle);

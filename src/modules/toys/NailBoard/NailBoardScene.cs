@@ -70,7 +70,7 @@ sealed class NailBoardScene : ModuleScene<GenericModuleHandler>
     {
         var set = root.Child("Pattern", new(0, 0.1f, Face)).Hidden();
         // A thin inlay of painted wood, whose rounded edge catches the light.
-        set.Part("Paint", Shapes.Extrude(shape, 0.1f, 0.04f, 0.5f), Materials.PaintedWood(color.Lighter(0.15f), 8, upright: true), Vector3.Back * 0.04f);
+        set.Part("Paint", Shapes.Extrude(shape, 0.1f, 0.04f, 0.3f), Materials.PaintedWood(color.Lighter(0.15f), 8, upright: true), Vector3.Back * 0.04f).Shadowless();
         if (extra is not null) set.Part("Smile", Shapes.Sheet(extra), Materials.Matte(Palette.Ink), Vector3.Back * 0.02f);
         // A stout shank with a point and a flat, thick head, so that a standing nail reads as a nail.
         var mesh = Shapes.Revolve("M0 -1.75 L.13 -1.5 V-.16 L.18 -.09 H.34 V.05 L.28 .1 H0", 0.03f, 0.45f).Facing();

@@ -7,22 +7,27 @@ namespace Dawdle.Toys;
 sealed class MagnetHold : Component
 {
     public required Counter Counter;
-    public required IReadOnlyList<Body2D> Balls;
+    public required int Balls;
 
     readonly Dictionary<SceneObject, int> touching = [];
-    int shown = -1;
+    int held, shown = -1;
 
-    public int Held => touching.Count(pair => pair.Value > 0);
+    public int Held => held;
 
-    public void Touched(SceneObject ball, int change) => touching[ball] = touching.GetValueOrDefault(ball) + change;
+    /// <summary>A ball has come to touch one more magnet (<paramref name="change"/> 1) or has left one (−1).</summary>
+    public void Touched(SceneObject ball, int change)
+    {
+        var before = touching.GetValueOrDefault(ball);
+        var after = touching[ball] = Math.Max(0, before + change);
+        held += (after > 0 ? 1 : 0) - (before > 0 ? 1 : 0);
+    }
 
     protected override void OnLateFrame()
     {
-        var held = Held;
         if (held == shown) return;
         shown = held;
-        Counter.Text.Value = $"{held}/{Balls.Count}";
-        if (held == Balls.Count) Counter.Owner.TweenPunchScale(0.2f, 0.3f);
+        Counter.Text.Value = $"{held}/{Balls}";
+        if (held == Balls) Counter.Owner.TweenPunchScale(0.2f, 0.3f);
     }
 }
 

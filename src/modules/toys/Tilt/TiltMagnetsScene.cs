@@ -19,9 +19,9 @@ sealed class TiltMagnetsScene : ModuleScene<GenericModuleHandler>
         var inside = outline.Offset(-0.78f).Loops[0];
         tray.With(new EdgeCollider2D([.. inside, inside[0]]) { Surface = Surface.Bouncy(0.45f, 0) }, new MagnetSounds { magnetClip = Sounds.PlasticTap }).Sound(volume: 0.6f);
 
-        var hold = stage.Root.Add(new MagnetHold { Counter = Hud.Counter(Icons.Ball(Color.Hex(0xD8DCE6)), width: 240).Place(Anchor.Top, 0, -112), Balls = [] });
-        List<Body2D> balls = [.. new Vector2[] { new(0, 0), new(0, 2.4f), new(0, -2.4f), new(-1, 1.2f), new(1, -1.2f) }.Select(at => AddBall(stage.Root, at, hold))];
-        hold.Balls = balls;
+        Vector2[] starts = [new(0, 0), new(0, 2.4f), new(0, -2.4f), new(-1, 1.2f), new(1, -1.2f)];
+        var hold = stage.Root.Add(new MagnetHold { Counter = Hud.Counter(Icons.Ball(Color.Hex(0xD8DCE6)), width: 240).Place(Anchor.Top, 0, -112), Balls = starts.Length });
+        List<Body2D> balls = [.. starts.Select(at => AddBall(stage.Root, at, hold))];
         var horseshoe = Outline.Path("M-1.15 -1.2 V.2 A1.15 1.15 0 0 0 1.15 .2 V-1.2 H.42 V.2 A.42 .42 0 0 1 -.42 .2 V-1.2 Z").Rounded(0.08f);
         var poles = Outline.Rectangle(3, 0.62f).Moved(0, -0.9f);
         var bar = Outline.Rectangle(0.95f, 2.7f, 0.14f);

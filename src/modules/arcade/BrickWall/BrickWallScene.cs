@@ -53,13 +53,14 @@ sealed class BrickWallScene : ModuleScene<GenericModuleHandler>
     void BuildHud(BrickWallManager wall)
     {
         var play = wall.gameCanvas = Hud.Panel("Play").Hidden();
-        var header = play.Pill(660, 96).Place(Anchor.Top, 0, -112);
+        // The level and the purse share the top bar between home and sound, so that the coins a broken block earns fly up to it.
+        var header = play.Pill(420, 96).Place(Anchor.Top, -140, -112);
         wall.levelText = header.Label("", 44).Place(Anchor.Left, 92);
-        wall.levelFillBar = header.ProgressBar(440, Palette.Mint, 40).Place(76, 0).Bar;
+        wall.levelFillBar = header.ProgressBar(210, Palette.Mint, 40).Place(76, 0).Bar;
 
-        var purse = play.Counter(Icons.Coin, width: 240).Place(Anchor.Top, 372, -360);
+        var purse = play.Counter(Icons.Coin, width: 220).Place(Anchor.Top, 244, -112);
         wall.coinsText = purse.Text;
-        var flight = play.Panel("Coin flight", 10, 10).Place(Anchor.Top, 396, -360 - BrickWallManager.CoinRise);
+        var flight = play.Panel("Coin flight", 10, 10).Place(Anchor.Top, 268, -112 - BrickWallManager.CoinRise);
         wall.animatedCoinObj = flight.Icon(Icons.Coin, 96).Place(BrickWallManager.CoinStart.X, 0).Owner.Hidden();
         wall.scoreMultText = wall.animatedCoinObj.Label("", 56, weight: FontWeight.ExtraBold).Place(100, 0);
         wall.scoreMultText.Outline = 6;

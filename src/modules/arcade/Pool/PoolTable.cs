@@ -71,7 +71,7 @@ static class PoolTable
         var (depth, under) = (2.86f, 2.86f * 1.5f);
         table.Part("Apron", Shapes.Box(32.9f, 21, depth, 0.95f), apron, Vector3.Forward * depth);
         var leg = Shapes.Revolve("M0 0 H1 Q.5 .8 .9 1.4 Q2 3.2 1.1 4.6 H0").Facing();
-        foreach (var (_, _, at) in Spread.Grid(2, 2, new(29.3f, 16.7f)))
+        foreach (var (_, _, at) in Spread.Grid(2, 2, new(26.5f, 15.4f)))
         {
             table.Part("Leg", leg, legs, at.AtZ(floor)).Scaled(Girth, Girth, (floor - under) / 4.6f);
         }

@@ -20,8 +20,7 @@ sealed class TiltMagnetsScene : ModuleScene<GenericModuleHandler>
         tray.With(new EdgeCollider2D([.. inside, inside[0]]) { Surface = Surface.Bouncy(0.45f, 0) }, new MagnetSounds { magnetClip = Sounds.PlasticTap }).Sound(volume: 0.6f);
 
         Vector2[] starts = [new(0, 0), new(0, 2.4f), new(0, -2.4f), new(-1, 1.2f), new(1, -1.2f)];
-        var hold = stage.Root.Add(new MagnetHold { Counter = Hud.Counter(Icons.Ball(Color.Hex(0xD8DCE6)), width: 240).Place(Anchor.Top, 0, -112), Balls = starts.Length });
-        List<Body2D> balls = [.. starts.Select(at => AddBall(stage.Root, at, hold))];
+        List<Body2D> balls = [.. starts.Select(at => AddBall(stage.Root, at))];
         var horseshoe = Outline.Path("M-1.15 -1.2 V.2 A1.15 1.15 0 0 0 1.15 .2 V-1.2 H.42 V.2 A.42 .42 0 0 1 -.42 .2 V-1.2 Z").Rounded(0.08f);
         var poles = Outline.Rectangle(3, 0.62f).Moved(0, -0.9f);
         var bar = Outline.Rectangle(0.95f, 2.7f, 0.14f);
@@ -39,11 +38,11 @@ sealed class TiltMagnetsScene : ModuleScene<GenericModuleHandler>
     }
 
     // The tilt's force is tiny, so the ball weighs next to nothing.
-    static Body2D AddBall(SceneObject root, Vector2 at, MagnetHold hold)
+    static Body2D AddBall(SceneObject root, Vector2 at)
     {
         var ball = root.Part("Ball", Shapes.Sphere(BallRadius, 0.7f), Materials.Chrome, at.AtZ());
         List<SoundClip> clicks = [Sounds.MagnetSnap, Sounds.SteelClack, Sounds.Struck(Substance.Metal, Note.E6, 0.3f)];
-        ball.With(new CircleCollider2D(BallRadius) { Surface = new(0, 0.3f) }, new GyroController { soundList = clicks }, new MagnetContact(hold)).Sound(volume: 0.75f);
+        ball.With(new CircleCollider2D(BallRadius) { Surface = new(0, 0.3f) }, new GyroController { soundList = clicks }).Sound(volume: 0.75f);
         return ball.Add(new Body2D { GravityScale = 0, Mass = 0.00022f, Drag = 0.9f, Constraints = Freeze.Rotation });
     }
 

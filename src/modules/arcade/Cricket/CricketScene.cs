@@ -25,6 +25,7 @@ sealed class CricketScene : ModuleScene<Quillane.GameManager>
         var root = stage.Root;
         stage.View(new(0, 5, -8.2f), new(0, 0, 7.2f), 50);
         stage.Ambience.ShadowArea = (new(0, 0, 7), 11);
+        Stadium.Sunlight(stage);
         var stand = CricketArt.Ground(root);
         var sound = root.Sound(volume: 0.5f);
         var crowd = root.Sound(Sounds.CrowdLoop, volume: 0.25f);

@@ -20,6 +20,7 @@ sealed class FootballKickScene : ModuleScene<Brannock.GameManager>
     {
         stage.View(new(0, 17, -20), new(0, 0, 9.4f), 47);
         stage.Camera.Far = 100;
+        Stadium.Sunlight(stage);
         manager.mCamera = stage.Camera.Owner;
         manager.mLight = stage.Key;
         manager.dot = AimArrow(stage.Root);
@@ -31,7 +32,8 @@ sealed class FootballKickScene : ModuleScene<Brannock.GameManager>
 
     static void BuildLevel(SceneObject root, int level) => root.Add(new Level
     {
-        lightValue = level % 3 == 2 ? 0.85f : 1.14f,
+        // Every third level is played late in the day, under a weaker sun.
+        lightValue = level % 3 == 2 ? 1.1f : 1.5f,
         levelSegmentList = [.. KickLevels.All[level].Select((layout, index) =>
             KickPitch.Build(root.Child("Segment", new(0, 0, index * SegmentSpacing)), layout, index, Rivals[level % Rivals.Length]))],
     });

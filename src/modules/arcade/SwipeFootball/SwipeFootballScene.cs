@@ -16,12 +16,13 @@ sealed class SwipeFootballScene : ModuleScene<FootballModule>
         // Further back than the other football toys, so that the goal is a smaller mark on the screen and a wild swipe misses it; looking a
         // little up, so that the ball stands in the lower part of the screen rather than above an empty stretch of grass.
         stage.View(new(0, 3.3f, -7.4f), new(0, 1.2f, 6), 50);
+        Stadium.Sunlight(stage);
         area.AddKeeper(Palette.Coral, 1.5f);
         area.Mouth.Tagged(FootBallModuleTrigger.GoalTag);
         manager.Scored = () => area.Celebrate(area.Mouth.Position);
 
-        // Only the last ball to come to rest stays, so that spent shots do not pile up in the net behind the keeper.
-        stage.Root.Add(new ThrownBalls { MostStill = 1 });
+        // A spent shot goes once it comes to rest, so that balls do not pile up in the net or roll about the keeper's feet.
+        stage.Root.Add(new ThrownBalls { MostStill = 0 });
         ThrowRig.Mount(stage, new ShooterPaperThrow
         {
             ballTemplate = [new("Football", ball =>

@@ -15,7 +15,7 @@ sealed class BaseballScene : ModuleScene<BaseBallHandler>
 
     protected override void Build(Stage stage, BaseBallHandler manager)
     {
-        stage.View(new(0, 8.6f, -12), new(0, 2.7f, 3.8f), 40);
+        stage.View(new(0, 10, -14.5f), new(0, 2.4f, 3.6f), 36);
         stage.Ambience.ShadowArea = (new(0, 2, 3), 9);
         Cage(stage.Root);
         Belt(stage.Root);
@@ -69,12 +69,22 @@ sealed class BaseballScene : ModuleScene<BaseBallHandler>
         head.Part("Barrel", Shapes.Ring(0.36f, 0.27f, 1, 0.03f, 0.6f).Facing(), Materials.Chrome, new(0, 0, 0.95f));
         head.Part("Lip", Shapes.Ring(0.42f, 0.27f, 0.12f, 0.04f, 0.6f).Facing(), Materials.Enamel(Palette.Sun), new(0, 0, 1.42f));
 
+        // The two spinning wheels either side of the housing are what make it a pitching machine.
+        var wheel = Shapes.Cylinder(0.5f, 0.22f, 0.06f, 0.6f).Sideways();
+        head.Part("Wheels", wheel.Moved(0.76f, 0.05f, 0.2f).BothSides(), Materials.Rubber(Palette.Ink.Lighter(0.15f)));
+        head.Part("Hubs", Shapes.Cylinder(0.2f, 0.26f, 0.04f, 0.5f).Sideways().Moved(0.77f, 0.05f, 0.2f).BothSides(), Materials.Chrome);
+
         // A hopper of balls on top says what the machine throws.
         var hopper = head.Part("Hopper", Shapes.Revolve("M0 0 H.3 L.68 .5 L.61 .54 L.26 .1 H0", 0.02f, 0.6f), Materials.Enamel(Palette.Sun), new(0, 0.3f, -0.15f));
         hopper.Part("Neck", Shapes.Cylinder(0.3f, 0.2f, detail: 0.5f), Materials.Steel, new(0, -0.05f, 0));
-        // Three side by side in the bowl and one on top, each resting on the others rather than in them.
-        foreach (var (index, _, at) in Spread.Ring(3, 0.35f)) Dress(hopper.Child("Spare", new(at.X, 0.55f, at.Y))).Turned(20 * index, 70 * index, 15);
-        Dress(hopper.Child("Spare", new(0, 1.04f, 0))).Turned(0, 30, 60);
+        // Three side by side in the bowl, clear of its sloping wall, and one on top, each resting on the others rather than in them.
+        foreach (var (index, _, at) in Spread.Ring(3, 0.36f)) Dress(hopper.Child("Spare", new(at.X, 0.62f, at.Y))).Turned(20 * index, 70 * index, 15);
+        Dress(hopper.Child("Spare", new(0, 1.12f, 0))).Turned(0, 30, 60);
+
+        // A dotted sight at the muzzle's height shows where the machine points as it sweeps, and so which crate the next ball meets.
+        var dots = Outline.Union(Enumerable.Range(0, 4).Select(step => Outline.Circle(0.12f, new(0, 2 + step * 0.8f), 0.4f)));
+        var sight = dots + Outline.Path("M0 6.2 L.45 5.4 L0 5.6 L-.45 5.4 Z").Rounded(0.05f);
+        machine.Part("Sight", Shapes.Sheet(sight).LaidFlat(), Materials.Flat(Palette.Sun.Lighter(0.35f)), new(0, 0.12f, 0)).Shadowless();
 
         return (machine, machine.Child("Muzzle", new(0, 0.12f, 0.6f)));
     }

@@ -18,7 +18,7 @@ sealed class FootballKickScene : ModuleScene<Brannock.GameManager>
 
     protected override void Build(Stage stage, Brannock.GameManager manager)
     {
-        stage.View(new(0, 17, -20), new(0, 0, 9.4f), 47);
+        stage.View(new(-0.7f, 13, -20), new(-0.7f, 0, 12.6f), 38);
         stage.Camera.Far = 100;
         Stadium.Sunlight(stage);
         manager.mCamera = stage.Camera.Owner;

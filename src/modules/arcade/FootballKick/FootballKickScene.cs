@@ -13,7 +13,7 @@ sealed class FootballKickScene : ModuleScene<Brannock.GameManager>
     public override ModuleCard Card { get; } = new("FootballKick", "Free Kick", Palette.Mint, "Drag to aim, let go to kick")
     {
         Aliases = [Alias],
-        TileFrame = Rect.Around(new(540, 1080), new(1080, 1080)),
+        TileFrame = Rect.Around(new(540, 1180), new(1080, 1080)),
     };
 
     protected override void Build(Stage stage, Brannock.GameManager manager)

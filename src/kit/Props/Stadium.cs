@@ -77,10 +77,11 @@ public static class Stadium
         var body = Shapes.Sheet(Outline.Circle(0.28f, detail: 0.3f)).Scaled(1, 1.35f, 1);
         var head = Shapes.Sheet(Outline.Circle(0.17f, detail: 0.3f));
         var hair = Shapes.Sheet(Outline.Circle(0.18f, detail: 0.3f) & Outline.Rectangle(0.4f, 0.2f).Moved(0, 0.12f));
+        // Few corners, since each is paid for hundreds of times over.
         var cap = Shapes.Sheet(Outline.Circle(0.19f, detail: 0.3f) & Outline.Rectangle(0.4f, 0.2f).Moved(0, 0.14f)
-            + Outline.Rectangle(0.3f, 0.06f, 0.03f).Moved(-0.12f, 0.05f));
-        var scarf = Shapes.Sheet(Outline.Rectangle(0.5f, 0.11f, 0.05f));
-        var arm = Shapes.Sheet(Outline.Rectangle(0.1f, 0.42f, 0.05f).Moved(0, 0.21f));
+            + Outline.Polygon(new(-0.27f, 0.02f), new(0.03f, 0.02f), new(0.03f, 0.08f), new(-0.25f, 0.07f)));
+        var scarf = Shapes.Sheet(Outline.Polygon(new(-0.25f, -0.04f), new(0.25f, -0.04f), new(0.24f, 0.05f), new(-0.24f, 0.05f)));
+        var arm = Shapes.Sheet(Outline.Polygon(new(-0.05f, 0), new(0.05f, 0), new(0.06f, 0.38f), new(0, 0.44f), new(-0.06f, 0.38f)));
         var arms = Shapes.Merge(arm.Turned(0, 0, 28).Moved(-0.2f, 0.1f, 0.01f), arm.Turned(0, 0, -28).Moved(0.2f, 0.1f, 0.01f));
         static Mesh Shaded(Mesh mesh, Color color, float low, float high) => mesh.Coloured(point =>
             Color.Lerp(color.Darker(0.32f), color.Lighter(0.14f), Maths.InverseLerp(low, high, point.Y) * 0.75f + Maths.InverseLerp(0.3f, -0.3f, point.X) * 0.25f));

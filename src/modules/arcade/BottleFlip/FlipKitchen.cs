@@ -31,10 +31,11 @@ static class FlipKitchen
     static void Cupboards(SceneObject room, Color paint)
     {
         room.Part("Carcass", Shapes.Quad(24, 10), Materials.Matte(paint.Darker(0.3f)), new(0, -5.2f, -1.15f)).Shadowless();
+        // Five across fill the view even with the camera drawn back for a high throw; the handles are plain bars, since there are ten.
         foreach (var (y, height) in new[] { (-0.8f, 0.9f), (-4.33f, 6) })
         {
-            room.Part("Fronts", Shapes.Box(2.3f, height, 0.14f, 0.05f, 0.3f).Repeated(7, new(2.38f, 0, 0)), Materials.Matte(paint), new(0, y, -1.2f)).Shadowless();
-            room.Part("Handles", Shapes.Capsule(0.05f, 0.8f, 0.3f).Sideways().Repeated(7, new(2.38f, 0, 0)), Materials.Brass, new(0, y + height / 2 - 0.4f, -1.36f));
+            room.Part("Fronts", Shapes.Box(2.3f, height, 0.14f, 0.05f, 0.3f).Repeated(5, new(2.38f, 0, 0)), Materials.Matte(paint), new(0, y, -1.2f)).Shadowless();
+            room.Part("Handles", Shapes.Box(0.8f, 0.1f, 0.1f, 0.03f, 0.3f).Repeated(5, new(2.38f, 0, 0)), Materials.Brass, new(0, y + height / 2 - 0.4f, -1.33f));
         }
     }
 
@@ -62,7 +63,7 @@ static class FlipKitchen
         window.Part("Frame", Shapes.Extrude(frame, 0.16f, 0.02f, 0.4f), Materials.Matte(Color.White));
         window.Part("Sill", Shapes.Box(3.7f, 0.14f, 0.5f), Materials.Matte(Color.White), new(0, -1.75f, -0.1f));
         var folds = Cache.Get(() =>
-            Shapes.Surface(28, 8, (u, v) => new(2.25f - (1 - u) * (0.5f + 0.55f * v * v), v * 3.6f - 1.65f, 0.07f * Maths.Sin(u * 1440) - 0.25f)));
+            Shapes.Surface(20, 6, (u, v) => new(2.25f - (1 - u) * (0.5f + 0.55f * v * v), v * 3.6f - 1.65f, 0.07f * Maths.Sin(u * 1440) - 0.25f)));
         window.Part("Curtains", folds.BothSides(), Materials.Matte(Palette.Sun.Lighter(0.35f))).Shadowless();
         window.Part("Rail", Shapes.Capsule(0.06f, 5, 0.4f).Sideways(), Materials.Wood(Timber.Walnut), new(0, 1.95f, -0.3f));
     }
@@ -70,18 +71,18 @@ static class FlipKitchen
     static void Clutter(SceneObject room)
     {
         var pot = room.Part("Pot", Shapes.Cup(0.26f, 0.36f, 0.6f, 0.05f, 0.6f), Materials.Ceramic(Palette.Coral), new(-1.6f, 0, 1.8f));
-        var leaf = Shapes.Ellipsoid(0.13f, 0.45f, 0.04f, 0.35f).Grounded();
+        var leaf = Shapes.Ellipsoid(0.13f, 0.45f, 0.04f, 0.28f).Grounded();
         pot.Part("Leaves", leaf.Turned(32, 0, 0).Around(7), Materials.Rubber(Color.Hex(0x4FB878)), new(0, 0.45f, 0));
         pot.Part("Shoots", leaf.Turned(12, 30, 0).Around(3), Materials.Rubber(Color.Hex(0x78D08E)), new(0, 0.65f, 0));
         // Against the tiles, well behind the mat, so that a bottle never reaches them.
-        var board = room.Part("Chopping board", Shapes.Slab(1, 1.35f, 0.08f, 0.2f), Materials.Wood(Timber.Maple, 1.5f, upright: true), new(-0.75f, 0.66f, 2.4f));
+        var board = room.Part("Chopping board", Shapes.Box(1, 1.35f, 0.08f, 0.035f, 0.3f), Materials.Wood(Timber.Maple, 1.5f, upright: true), new(-0.75f, 0.66f, 2.4f));
         board.Turned(-8, 0, 4).Part("Hole", Shapes.Cylinder(0.07f, 0.1f, 0.02f, 0.4f).Facing(), Materials.Matte(Color.Hex(0x6B4A35)), new(0, 0.5f, 0));
         foreach (var (x, height, lid) in new[] { (0.55f, 0.62f, Palette.Sky), (0.92f, 0.46f, Palette.Sun) })
         {
-            var jar = room.Part("Jar", Shapes.Cylinder(0.19f, height, 0.06f, 0.5f), Materials.Ceramic(Color.White), new(x, height / 2, 2.25f));
-            jar.Part("Lid", Shapes.Cylinder(0.2f, 0.09f, 0.03f, 0.5f), Materials.Plastic(lid), new(0, height / 2 + 0.04f, 0));
+            var jar = room.Part("Jar", Shapes.Cylinder(0.19f, height, 0.04f, 0.3f), Materials.Ceramic(Color.White), new(x, height / 2, 2.25f));
+            jar.Part("Lid", Shapes.Cylinder(0.2f, 0.09f, 0.03f, 0.3f), Materials.Plastic(lid), new(0, height / 2 + 0.04f, 0)).Shadowless();
         }
-        var bowl = room.Part("Bowl", Shapes.Cup(0.3f, 0.58f, 0.32f, 0.04f, 0.6f), Materials.Ceramic(Palette.Lilac), new(1.55f, 0, 1.7f));
+        var bowl = room.Part("Bowl", Shapes.Cup(0.3f, 0.58f, 0.32f, 0.04f, 0.45f), Materials.Ceramic(Palette.Lilac), new(1.55f, 0, 1.7f));
         Orchard.Dress(bowl.Child("Fruit", new(-0.22f, 0.38f, 0)), OrchardFruit.Apple).Scaled(0.24f);
         Orchard.Dress(bowl.Child("Fruit", new(0.23f, 0.38f, 0)), OrchardFruit.Orange).Scaled(0.24f);
     }

@@ -55,6 +55,26 @@ public static class Stadium
         return stand.Shadowless();
     }
 
+    /// <summary>
+    /// A canopy over the back rows of a <see cref="Stand"/> of as many tiers, tilted up at its front edge, with a row of floodlights
+    /// along its fascia: for a view from low down, where the sky above the crowd would otherwise be empty.
+    /// </summary>
+    public static SceneObject Roof(SceneObject stand, float width, int tiers)
+    {
+        var (top, back) = (1.1f + tiers * TierRise + 0.55f, tiers * TierDepth + 0.3f);
+        var roof = stand.Child("Roof", new(0, top, back - 1.6f)).Turned(-7, 0, 0);
+        roof.Part("Canopy", Shapes.Box(width + 0.4f, 0.22f, 3.6f, 0.06f, 0.3f), Materials.Matte(Color.Hex(0x7C87B2)));
+        roof.Part("Fascia", Shapes.Box(width + 0.5f, 0.5f, 0.16f, 0.05f, 0.3f), Materials.Plastic(Palette.Sky.Darker(0.1f)), new(0, -0.06f, -1.84f));
+        var lamps = Math.Max(2, (int)(width / 1.5f));
+        roof.Part("Lamps", Shapes.Sheet(Outline.Circle(0.13f, detail: 0.3f)).Repeated(lamps, new(width / lamps, 0, 0)), Materials.Glow(Palette.Sun.Lighter(0.6f)), new(0, -0.06f, -1.93f));
+        foreach (var (_, x) in Spread.Row(3, width / 2.2f))
+        {
+            roof.Part("Post", Shapes.Box(0.18f, top, 0.18f, 0.04f, 0.3f), Materials.Matte(Color.Hex(0xE9EEF8)), new(x, -top / 2, 1.2f));
+        }
+
+        return roof.Shadowless();
+    }
+
     /// <summary>The crowd of a <see cref="Stand"/> jumps up, tier after tier.</summary>
     public static void Cheer(SceneObject stand)
     {

@@ -19,6 +19,7 @@ sealed class SwipeFootballScene : ModuleScene<FootballModule>
         Stadium.Sunlight(stage);
         area.AddKeeper(Palette.Coral, 1.5f);
         area.Mouth.Tagged(FootBallModuleTrigger.GoalTag);
+        area.AddRoof();
         Kit(stage.Root);
         manager.Scored = () => area.Celebrate(area.Mouth.Position);
 

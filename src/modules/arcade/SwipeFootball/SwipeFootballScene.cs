@@ -23,8 +23,8 @@ sealed class SwipeFootballScene : ModuleScene<FootballModule>
         Kit(stage.Root);
         manager.Scored = () => area.Celebrate(area.Mouth.Position);
 
-        // A spent shot goes once it comes to rest, so that balls do not pile up in the net or roll about the keeper's feet.
-        stage.Root.Add(new ThrownBalls { MostStill = 0 });
+        // Only the last ball to come to rest stays, so that spent shots do not pile up in the net behind the keeper.
+        stage.Root.Add(new ThrownBalls { MostStill = 1 });
         ThrowRig.Mount(stage, new ShooterPaperThrow
         {
             ballTemplate = [new("Football", ball =>

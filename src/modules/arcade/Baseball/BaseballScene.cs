@@ -15,7 +15,7 @@ sealed class BaseballScene : ModuleScene<BaseBallHandler>
 
     protected override void Build(Stage stage, BaseBallHandler manager)
     {
-        stage.View(new(0, 8.6f, -12), new(0, 2.7f, 3.8f), 40);
+        stage.View(new(0, 10, -14.5f), new(0, 2.4f, 3.6f), 36);
         stage.Ambience.ShadowArea = (new(0, 2, 3), 9);
         Cage(stage.Root);
         Belt(stage.Root);
@@ -23,7 +23,7 @@ sealed class BaseballScene : ModuleScene<BaseBallHandler>
 
         // The thrower's own sphere is the bumper behind the crates. It turns with the machine, so that both face the same way.
         var bumper = stage.Root.Child("Bumper", new(0, 2.6f, 9.3f));
-        bumper.Part("Ball", Shapes.Sphere(1.3f), Materials.Silicone(Palette.Coral));
+        bumper.Part("Ball", Shapes.Sphere(1.3f, 0.6f), Materials.Silicone(Palette.Coral));
         var thrower = bumper.With(new SphereCollider(1.3f), new ThrownKnock(bumper.Sound(volume: 0.7f), Sounds.Boing))
             .Add(new BallThrower { baseBall = new("Baseball", Ball), spawnPoint = muzzle });
         machine.Add(new Animator()).State("Sweep", 5, time => machine.LocalEuler = bumper.LocalEuler = new(0, 19 * Maths.Sin(time * 360), 0)).AsDefault().Looping();
@@ -64,17 +64,26 @@ sealed class BaseballScene : ModuleScene<BaseBallHandler>
         root.Part("Gantry", Shapes.Box(BeltWidth + 1, 0.22f, 0.7f), paint, new(0, 1.95f, -2.6f));
         var machine = root.Child("Machine", new(0, 2.85f, -2.6f));
         var head = machine.Child("Head").Turned(-12, 0, 0);
-        machine.Part("Turntable", Shapes.Cone(0.62f, 0.5f, 0.3f, detail: 0.6f), Materials.Steel, new(0, -0.55f, 0));
+        machine.Part("Turntable", Shapes.Cone(0.62f, 0.5f, 0.3f, detail: 0.45f), Materials.Steel, new(0, -0.55f, 0));
         head.Part("Housing", Shapes.Box(1.2f, 0.7f, 1.3f, 0.24f), Materials.Enamel(Palette.Coral));
-        head.Part("Barrel", Shapes.Ring(0.36f, 0.27f, 1, 0.03f, 0.6f).Facing(), Materials.Chrome, new(0, 0, 0.95f));
-        head.Part("Lip", Shapes.Ring(0.42f, 0.27f, 0.12f, 0.04f, 0.6f).Facing(), Materials.Enamel(Palette.Sun), new(0, 0, 1.42f));
+        head.Part("Barrel", Shapes.Ring(0.36f, 0.27f, 1, 0.03f, 0.45f).Facing(), Materials.Chrome, new(0, 0, 0.95f));
+        head.Part("Lip", Shapes.Ring(0.42f, 0.27f, 0.12f, 0.04f, 0.45f).Facing(), Materials.Enamel(Palette.Sun), new(0, 0, 1.42f));
+
+        // The two spinning wheels either side of the housing are what make it a pitching machine.
+        var wheel = Shapes.Cylinder(0.5f, 0.22f, 0.04f, 0.4f).Sideways();
+        head.Part("Wheels", wheel.Moved(0.76f, 0.05f, 0.2f).BothSides(), Materials.Rubber(Palette.Ink.Lighter(0.15f)));
+        head.Part("Hubs", Shapes.Cylinder(0.2f, 0.26f, 0.02f, 0.3f).Sideways().Moved(0.77f, 0.05f, 0.2f).BothSides(), Materials.Chrome);
 
         // A hopper of balls on top says what the machine throws.
         var hopper = head.Part("Hopper", Shapes.Revolve("M0 0 H.3 L.68 .5 L.61 .54 L.26 .1 H0", 0.02f, 0.6f), Materials.Enamel(Palette.Sun), new(0, 0.3f, -0.15f));
         hopper.Part("Neck", Shapes.Cylinder(0.3f, 0.2f, detail: 0.5f), Materials.Steel, new(0, -0.05f, 0));
-        // Three side by side in the bowl and one on top, each resting on the others rather than in them.
-        foreach (var (index, _, at) in Spread.Ring(3, 0.35f)) Dress(hopper.Child("Spare", new(at.X, 0.55f, at.Y))).Turned(20 * index, 70 * index, 15);
-        Dress(hopper.Child("Spare", new(0, 1.04f, 0))).Turned(0, 30, 60);
+        // Three side by side in the bowl, clear of its sloping wall and of each other.
+        foreach (var (index, _, at) in Spread.Ring(3, 0.36f)) Dress(hopper.Child("Spare", new(at.X, 0.62f, at.Y))).Turned(20 * index, 70 * index, 15);
+
+        // A dotted sight at the muzzle's height shows where the machine points as it sweeps, and so which crate the next ball meets.
+        var dots = Outline.Union(Enumerable.Range(0, 4).Select(step => Outline.Circle(0.12f, new(0, 2 + step * 0.8f), 0.4f)));
+        var sight = dots + Outline.Path("M0 6.2 L.45 5.4 L0 5.6 L-.45 5.4 Z").Rounded(0.05f);
+        machine.Part("Sight", Shapes.Sheet(sight).LaidFlat(), Materials.Flat(Palette.Sun.Lighter(0.35f)), new(0, 0.12f, 0)).Shadowless();
 
         return (machine, machine.Child("Muzzle", new(0, 0.12f, 0.6f)));
     }

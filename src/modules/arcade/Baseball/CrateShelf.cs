@@ -5,6 +5,7 @@ sealed class CrateShelf : Component
 {
     public const float CrateSize = 1.05f;
     const int Leftovers = 2;
+    const float Inset = 0.96f;
 
     readonly List<SceneObject> crates = [];
     readonly Template crate = new("Crate", BuildCrate);
@@ -19,8 +20,9 @@ sealed class CrateShelf : Component
 
     static void BuildCrate(SceneObject made)
     {
-        made.Tagged(ConveyrBeltMover.ItemTag).Showing(Shapes.Cube(CrateSize - 0.1f, 0.02f, 0.3f), Materials.PaintedWood(Chance.Pick(Palette.Rainbow), 2));
-        made.Part("Battens", Cache.Get(Battens), Materials.Wood(Timber.Maple, 2));
+        // Drawn a hair inside its collider, so that the slight give of two crates pressed together does not show as one passing into the other.
+        made.Tagged(ConveyrBeltMover.ItemTag).Showing(Shapes.Cube((CrateSize - 0.1f) * Inset, 0.02f, 0.3f), Materials.PaintedWood(Chance.Pick(Palette.Rainbow), 2));
+        made.Part("Battens", Cache.Get(Battens).Scaled(Inset), Materials.Wood(Timber.Maple, 2));
         made.With(new Body { Mass = 0.4f }, new BoxCollider(new(CrateSize)) { Surface = new(0.3f) }, new BeltRider());
         made.Add(new ThrownKnock(made.Sound(volume: 0.5f), Sounds.WoodKnock));
     }

@@ -19,9 +19,9 @@ static class CricketArt
         root.Part("Rope", Shapes.Tube([new(-14, 0.1f, 20), new(-7, 0.1f, 24), new(0, 0.1f, 25), new(7, 0.1f, 24), new(14, 0.1f, 20)], 0.12f, 0.4f),
             Materials.Matte(Color.White));
         Wicket(root, BowlerZ + 0.6f);
-        foreach (var (x, z, number) in new[] { (-3.7f, 8.5f, 3), (4.3f, 11f, 8) }) Fielder(root.Child("Fielder", new(x, 0, z)).Turned(0, 180 + x * 6, 0), number);
+        foreach (var (x, z, number) in new[] { (2.4f, 15.5f, 3), (3.5f, 8f, 8) }) Fielder(root.Child("Fielder", new(x, 0, z)).Turned(0, 180 + x * 6, 0), number);
         root.Child("Boundary", new(0, 2, StandZ + 1)).Add(new BoxCollider(new(120, 4, 2)));
-        return Stadium.Stand(root, 24, 14).At(0, 0, StandZ);
+        return Stadium.Stand(root, 24, 10).At(0, 0, StandZ);
     }
 
     public static SceneObject Wicket(SceneObject root, float z)

@@ -25,6 +25,7 @@ sealed class CricketScene : ModuleScene<Quillane.GameManager>
         var root = stage.Root;
         stage.View(new(0, 5, -8.2f), new(0, 0, 7.2f), 50);
         stage.Ambience.ShadowArea = (new(0, 0, 7), 11);
+        Stadium.Sunlight(stage);
         var stand = CricketArt.Ground(root);
         var sound = root.Sound(volume: 0.5f);
         var crowd = root.Sound(Sounds.CrowdLoop, volume: 0.25f);
@@ -124,8 +125,8 @@ sealed class CricketScene : ModuleScene<Quillane.GameManager>
 
     void BuildDisplay(SceneObject root, Quillane.GameManager manager)
     {
-        var board = root.Part("Scoreboard", Shapes.Slab(8.4f, 2.7f, 0.3f, 0.4f), Materials.Plastic(Color.White), new(0, 3.75f, CricketArt.StandZ - 0.4f)).Shadowless();
-        board.Part("Legs", Shapes.Box(0.25f, 3, 0.2f).Moved(3.4f, -2.4f, 0.1f).BothSides(), Materials.Plastic(Color.White));
+        var board = root.Part("Scoreboard", Shapes.Slab(8.4f, 2.7f, 0.3f, 0.4f), Materials.Plastic(Color.White), new(0, 3.4f, CricketArt.StandZ - 0.4f)).Shadowless();
+        board.Part("Legs", Shapes.Box(0.25f, 2.4f, 0.2f).Moved(3.4f, -2.2f, 0.1f).BothSides(), Materials.Plastic(Color.White));
         board.Part("Panels", Shapes.Sheet(Outline.Rectangle(3.9f, 2.3f, 0.25f)).Repeated(2, new(4.1f, 0, 0)), Materials.Flat(Palette.Ink), new(0, 0, -0.17f));
         var figures = manager.scoreHud = board.Child("Figures", new(0, 0, -0.22f));
         figures.Sign("RUNS", 0.58f, Palette.Sun, new(-2.05f, 0.75f, 0));
@@ -136,7 +137,7 @@ sealed class CricketScene : ModuleScene<Quillane.GameManager>
         messages.Add(new HUDManager { scoreText = figures.Sign("0", 1.5f, Color.White, new(-2.05f, -0.3f, 0)), timerText = manager.TimerCountDown });
         Message(messages, "CountDown", "3", 280, 60);
         Message(messages, "Ready", "", 140, 60).Sound(Sounds.Whistle, volume: 0.4f).PlayOnWake = true;
-        Message(messages, "Score", "", 170, -90).Place(230, -90);
+        Message(messages, "Score", "", 120, -90).Place(250, -60);
         messages.Panel("GameOver").Hidden().Panel("Panel").Title("").Named("TextResult");
         manager.startButton = Hud.WideButton("Start", manager.StartGame, Palette.Sun, Icons.Play, 440).Place(0, -470).Owner;
     }

@@ -13,13 +13,14 @@ sealed class FootballKickScene : ModuleScene<Brannock.GameManager>
     public override ModuleCard Card { get; } = new("FootballKick", "Free Kick", Palette.Mint, "Drag to aim, let go to kick")
     {
         Aliases = [Alias],
-        TileFrame = Rect.Around(new(540, 1080), new(1080, 1080)),
+        TileFrame = Rect.Around(new(540, 1180), new(1080, 1080)),
     };
 
     protected override void Build(Stage stage, Brannock.GameManager manager)
     {
-        stage.View(new(0, 17, -20), new(0, 0, 9.4f), 47);
+        stage.View(new(-0.7f, 13, -20), new(-0.7f, 0, 12.6f), 38);
         stage.Camera.Far = 100;
+        Stadium.Sunlight(stage);
         manager.mCamera = stage.Camera.Owner;
         manager.mLight = stage.Key;
         manager.dot = AimArrow(stage.Root);
@@ -31,7 +32,8 @@ sealed class FootballKickScene : ModuleScene<Brannock.GameManager>
 
     static void BuildLevel(SceneObject root, int level) => root.Add(new Level
     {
-        lightValue = level % 3 == 2 ? 0.85f : 1.14f,
+        // Every third level is played late in the day, under a weaker sun.
+        lightValue = level % 3 == 2 ? 1.1f : 1.5f,
         levelSegmentList = [.. KickLevels.All[level].Select((layout, index) =>
             KickPitch.Build(root.Child("Segment", new(0, 0, index * SegmentSpacing)), layout, index, Rivals[level % Rivals.Length]))],
     });

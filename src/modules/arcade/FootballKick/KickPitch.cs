@@ -18,7 +18,7 @@ static class KickPitch
     {
         var segment = root.Add(new LevelSegment { segmentID = index, shootPoint = root.Child("Spot", new(0, BallRadius, 0)) });
         Ground(root, layout.GoalX);
-        Goal(root.Child("Goal end", new(layout.GoalX, 0, GoalZ)), segment, Stadium.Stand(root, 17, 9).At(0, 0, GoalZ + 5).Scaled(1.8f));
+        Goal(root.Child("Goal end", new(layout.GoalX, 0, GoalZ)), segment, Stadium.Stand(root, 17, 4).At(0, 0, GoalZ + 5).Scaled(1.8f));
         Kicker(root, segment, Ball(root, segment));
         foreach (var (number, defender) in layout.Defenders.Index()) Defender(root, defender, rivals, number + 2);
         foreach (var z in new[] { 7f, 13f, 19f }) Prize(root, new(Maths.PingPong(layout.Line * z / GoalZ + BounceX, BounceX * 2) - BounceX, 1, z));

@@ -40,6 +40,9 @@ sealed class PenaltyArea
     /// <summary>A trigger that only a ball over the line can reach.</summary>
     public SceneObject Mouth { get; }
 
+    /// <summary>Roofs the stand, for a view low enough to see the sky above it.</summary>
+    public void AddRoof() => Stadium.Roof(stand, 17, 8);
+
     public void Celebrate(Vector3 at)
     {
         sound.PlayOneShot(Sounds.NetSwish);

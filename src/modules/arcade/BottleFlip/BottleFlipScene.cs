@@ -16,9 +16,7 @@ sealed class BottleFlipScene : ModuleScene<GenericModuleHandler>
         else
         {
             FlipKitchen.Build(stage, 0, Palette.Mint.Lighter(0.35f));
-            var flight = FlipBottle.Build(root, FlipDrink.Water, 0, 0.04f, 4.1f).With(new BottleFlipController3D()).Need<BottleFlight>();
-            flight.Slosh = 2.2f;
-            Tally(flight);
+            FlipBottle.Build(root, FlipDrink.Water, 0, 0.04f, 4.1f).With(new BottleFlipController3D()).Need<BottleFlight>().Slosh = 2.2f;
         }
     });
 
@@ -33,19 +31,6 @@ sealed class BottleFlipScene : ModuleScene<GenericModuleHandler>
         flip.AudioObject = bottle.Child("Launch sound").Sound(Sounds.Bubbles, volume: 0.4f).Owner;
         flip.AS = bottle.Sound(Sounds.PlasticTap);
         flip.Balancer = Effects.Sparkles(0.4f).Streaming(8).WhenShown().Under(bottle, Vector3.Up).Owner.Hidden();
-    }
-
-    /// <summary>Counts the standing landings in the top bar, as the other bottles do.</summary>
-    void Tally(BottleFlight flight)
-    {
-        var count = Hud.Counter(Icons.GoldStar).Place(Anchor.Top, 0, -112).Text.Named("Landings");
-        var shown = 0;
-        count.Owner.Add(new Animator()).State("Tally", 1, _ =>
-        {
-            if (flight.Landings == shown) return;
-            shown = flight.Landings;
-            count.Value = $"{shown}";
-        }).AsDefault().Looping();
     }
 
     /// <summary>The shell starts and resumes play at normal speed, where these bottles would float.</summary>

@@ -107,6 +107,7 @@ public sealed class Renderer : IDisposable
         cameraPass.Unmet.Clear();
         MaterialsMade.MoveTo(cameraPass.Unmet);
         graphics.Textures.PaintAhead(PicturesHeld(cameraPass.Unmet));
+        Text.MakeLettersAhead();
     }
 
     /// <summary>The pictures of the materials the scene made, then of its images, shown or not.</summary>

@@ -3,7 +3,7 @@ namespace Dawdle.Platform.Tests;
 public sealed class MaterialsMadeTests
 {
     [Fact]
-    public void MaterialsMadeWhereARendererDrawsAreHandedOverOnce()
+    public void MaterialsMadeOrExpectedWhereARendererDrawsAreHandedOverOnce()
     {
         var (taken, before) = (new List<Material>(), Gpu.Device);
         Gpu.Device = null;
@@ -21,7 +21,11 @@ public sealed class MaterialsMadeTests
             MaterialsMade.MoveTo(taken);
 
             Assert.Equal([made, copy], taken);
-            Assert.DoesNotContain(outside, taken);
+
+            // One made before, or kept from an earlier scene, is handed over when the scene says it will show it.
+            MaterialsMade.Expect(outside);
+            MaterialsMade.MoveTo(taken);
+            Assert.Equal([made, copy, outside], taken);
             Assert.DoesNotContain(later, taken);
         }
         finally

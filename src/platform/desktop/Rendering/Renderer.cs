@@ -242,6 +242,8 @@ public sealed class Renderer : IDisposable
 
     void EndPicture(Region screen)
     {
+        // What the picture made for itself, such as a page's materials, it has drawn already.
+        MaterialsMade.Forget();
         graphics.Textures.EndPicture();
         if (screen != lastScreen) graphics.SweepScratch();
         lastScreen = screen;

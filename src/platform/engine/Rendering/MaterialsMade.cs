@@ -21,6 +21,9 @@ public static class MaterialsMade
         made.Clear();
     }
 
+    /// <summary>Names a look, made before or kept from an earlier scene, that the scene being built will show only in play.</summary>
+    public static void Expect(Material material) => Note(material);
+
     /// <summary>For pictures after the first, whose materials are met as they come.</summary>
     public static void Forget() => made?.Clear();
 

@@ -15,7 +15,8 @@ public static class ToyHammers
         if (kind == 0)
         {
             hammer.Part("Head", Shapes.Revolve("M0 0 H.48 V.4 L.3 .55 L.36 .8 V1.5 H0", 0.06f).Facing(), steel ?? Materials.Steel);
-            hammer.Part("Claws", Shapes.Tube([new(0.17f, 0.05f, -1.2f), new(0.2f, -0.05f, -2), new(0.24f, -0.7f, -2.6f)], [0.26f, 0.19f, 0.06f]).BothSides(), steel ?? Materials.Steel);
+            // One broad, flattened claw that curls down to a thin edge: seen from any side it reads as a claw and not as a second head.
+            hammer.Part("Claws", Shapes.Tube([new(0, 0.05f, -1.2f), new(0, -0.05f, -2), new(0, -0.7f, -2.6f)], [0.28f, 0.2f, 0.06f]).Scaled(1.35f, 0.85f, 1), steel ?? Materials.Steel);
             return hammer;
         }
         var head = hammer.Part("Head", Shapes.Cylinder(0.68f, 2.2f, 0.18f).Facing(), kind == 1 ? Materials.Wood(Timber.Maple) : Materials.Plastic(Palette.Coral), Vector3.Back * 1.1f);

@@ -58,9 +58,9 @@ public static partial class Shapes
         Extrude(holeRadius > 0 ? Outline.Gear(radius, teeth) - Outline.Circle(holeRadius) : Outline.Gear(radius, teeth), depth, radius * 0.35f / teeth, 0.7f);
 
     /// <summary>An open box or dish standing on y = 0, whose floor is <paramref name="wall"/> high. The floor is submesh 1, so it can take a second material.</summary>
-    public static Mesh Tray(Outline outline, float height, float wall) => Cache.Get((outline, height, wall), () => Join(
-        Extrude(outline.Border(wall), height, wall * 0.35f).LaidFlat().Moved(0, height / 2, 0),
-        Extrude(outline.Offset(-wall / 2), wall, 0).LaidFlat().Moved(0, wall / 2, 0)));
+    public static Mesh Tray(Outline outline, float height, float wall, float detail = 1) => Cache.Get((outline, height, wall, detail), () => Join(
+        Extrude(outline.Border(wall), height, wall * 0.35f, detail).LaidFlat().Moved(0, height / 2, 0),
+        Extrude(outline.Offset(-wall / 2), wall, 0, detail).LaidFlat().Moved(0, wall / 2, 0)));
 
     /// <summary>The outline blown up like a cushion, facing the viewer: leaves, petals, fins, socks, foil balloons.</summary>
     public static Mesh Pillow(Outline outline, float thickness, float detail = 1) => Cache.Get((outline, thickness, detail), () =>

@@ -64,12 +64,13 @@ static class BrickWallArt
         var motor = root.Part("Motor", Shapes.Cylinder(0.8f, 1.5f, 0.16f, 0.7f, ridges: 14).Sideways(), Materials.Steel, new(1.75f, HubHeight, 0));
         motor.Part("Cap", Shapes.Dome(0.7f, 0.35f, 0.6f).Sideways(), Materials.Enamel(Palette.Lilac), Vector3.Right * 0.75f);
 
-        var pad = Shapes.Extrude(Outline.Circle(1) - Outline.Polygon(new(0, 0), new(1.2f, -0.3f), new(1.2f, 0.3f)), 0.1f, detail: 0.3f).LaidFlat();
+        // A pad is too thin for a rounded edge to show, so it has none, and it lies too flat on the water to cast a shadow worth drawing.
+        var pad = Shapes.Extrude(Outline.Circle(1) - Outline.Polygon(new(0, 0), new(1.2f, -0.3f), new(1.2f, 0.3f)), 0.1f, 0, 0.3f).LaidFlat();
         var petals = Shapes.Ellipsoid(0.17f, 0.1f, 0.36f, 0.25f).Moved(0, 0, 0.33f).Turned(-35, 0, 0).Around(7);
         Vector2[] lilies = [new(-2, -6.5f), new(-5.5f, -5), new(2.5f, -4.5f), new(-2.5f, 4.5f), new(9, 9), new(14, 7), new(16, 15), new(22, 11), new(10, 15), new(28, 24)];
         foreach (var (index, at) in lilies.Index())
         {
-            var lily = root.Part("Lily", pad, Materials.Silicone(Color.Hex(0x6FCB78)), at.AtHeight(WaterLevel + 0.05f)).Turned(0, index * 77, 0);
+            var lily = root.Part("Lily", pad, Materials.Silicone(Color.Hex(0x6FCB78)), at.AtHeight(WaterLevel + 0.05f)).Turned(0, index * 77, 0).Shadowless();
             if (index % 2 == 1) continue;
             lily.Part("Petals", petals, Materials.Silicone(Palette.Rose), Vector3.Up * 0.1f)
                 .Part("Heart", Shapes.Sphere(0.17f, 0.3f), Materials.Silicone(Palette.Sun), Vector3.Up * 0.12f);

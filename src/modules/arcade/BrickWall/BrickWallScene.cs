@@ -13,7 +13,9 @@ sealed class BrickWallScene : ModuleScene<GenericModuleHandler>
 
     protected override void Build(Stage stage, GenericModuleHandler manager)
     {
-        stage.Frame(new(1.6f, 4.6f, 0), 9.8f, pitch: 24, yaw: 38);
+        // From along the rail, a little to the tower's side: the wheel of swords shows its face, the wall comes on from the distance
+        // into its sweep, and the tower that holds it stands back beside the rail.
+        stage.Frame(new(1.6f, 4.4f, 0.6f), 10.8f, pitch: 24, yaw: 68);
         stage.Ambience.ShadowArea = (new(2, 2, 0), 15);
         stage.Key.Owner.Rotation = Quaternion.Looking(new(0.55f, -0.7f, 0.75f));
         BrickWallArt.Pond(stage.Root);
@@ -51,13 +53,14 @@ sealed class BrickWallScene : ModuleScene<GenericModuleHandler>
     void BuildHud(BrickWallManager wall)
     {
         var play = wall.gameCanvas = Hud.Panel("Play").Hidden();
-        var header = play.Pill(660, 96).Place(Anchor.Top, 0, -112);
+        // The level and the purse share the top bar between home and sound, so that the coins a broken block earns fly up to it.
+        var header = play.Pill(420, 96).Place(Anchor.Top, -140, -112);
         wall.levelText = header.Label("", 44).Place(Anchor.Left, 92);
-        wall.levelFillBar = header.ProgressBar(440, Palette.Mint, 40).Place(76, 0).Bar;
+        wall.levelFillBar = header.ProgressBar(210, Palette.Mint, 40).Place(76, 0).Bar;
 
-        var purse = play.Counter(Icons.Coin, width: 240).Place(Anchor.Top, 372, -360);
+        var purse = play.Counter(Icons.Coin, width: 220).Place(Anchor.Top, 244, -112);
         wall.coinsText = purse.Text;
-        var flight = play.Panel("Coin flight", 10, 10).Place(Anchor.Top, 396, -360 - BrickWallManager.CoinRise);
+        var flight = play.Panel("Coin flight", 10, 10).Place(Anchor.Top, 268, -112 - BrickWallManager.CoinRise);
         wall.animatedCoinObj = flight.Icon(Icons.Coin, 96).Place(BrickWallManager.CoinStart.X, 0).Owner.Hidden();
         wall.scoreMultText = wall.animatedCoinObj.Label("", 56, weight: FontWeight.ExtraBold).Place(100, 0);
         wall.scoreMultText.Outline = 6;

@@ -47,7 +47,8 @@ static class PoolTable
         var lining = Shapes.Extrude(holes - holes.Offset(-0.12f) - inner, 2.2f, 0.02f, 0.6f);
         table.Part("Lining", Cache.Get(lining, () => lining.Coloured(point => Color.Lerp(Color.Hex(0x3A3230), Color.Black, Maths.SmoothStep(-1.1f, 0.6f, point.Z)))),
             Materials.Flat(Color.White), Vector3.Forward * 0.3f).Shadowless();
-        var floor = Outline.Union(Pockets.Select(pocket => Outline.Circle(2.1f, pocket, 0.4f)));
+        // The side pockets sit nearer the rail's outer edge, so their floor is smaller and stays under the rail's rounded edge.
+        var floor = Outline.Union(Pockets.Select(pocket => Outline.Circle(pocket.X == 0 ? 1.8f : 2.1f, pocket, 0.4f)));
         table.Part("Depths", Shapes.Sheet(floor), Materials.Flat(Color.Black), Vector3.Forward * 1.2f).Shadowless();
         table.Part("Rails", Shapes.Extrude(outer - inner - holes, 2.2f, 0.45f, 0.6f), Materials.Wood(timber, 16, varnished: true), Vector3.Forward * 0.3f);
         table.Part("Cushions", Shapes.Extrude(Outline.Union(Cushions.Select(Outline.Polygon)), 1.4f, 0.55f, 1.2f), Baize(cloth.Darker(0.12f)), Vector3.Forward * 0.3f);
@@ -70,7 +71,7 @@ static class PoolTable
         var (depth, under) = (2.86f, 2.86f * 1.5f);
         table.Part("Apron", Shapes.Box(32.9f, 21, depth, 0.95f), apron, Vector3.Forward * depth);
         var leg = Shapes.Revolve("M0 0 H1 Q.5 .8 .9 1.4 Q2 3.2 1.1 4.6 H0").Facing();
-        foreach (var (_, _, at) in Spread.Grid(2, 2, new(29.3f, 16.7f)))
+        foreach (var (_, _, at) in Spread.Grid(2, 2, new(26.5f, 15.4f)))
         {
             table.Part("Leg", leg, legs, at.AtZ(floor)).Scaled(Girth, Girth, (floor - under) / 4.6f);
         }
@@ -114,9 +115,10 @@ static class PoolTable
         for (var x = 100f; x <= 924; x += 44) { Diamond(x, 67, 16); Diamond(x, 629, 16); }
         for (var y = 106f; y <= 590; y += 44) { Diamond(93, y, 16); Diamond(931, y, 16); }
         paint.Color = blue.Lighter(0.18f).ToSkia();
-        Diamond(512, 348, 230);
+        // Its tips stop short of the table's sides, so that none peeps out beside the middle pockets.
+        Diamond(512, 348, 205);
         paint.Color = blue.ToSkia();
-        Diamond(512, 348, 190);
+        Diamond(512, 348, 168);
         paint.Color = coral.ToSkia();
         Diamond(512, 348, 56);
         paint.Color = cream.ToSkia();

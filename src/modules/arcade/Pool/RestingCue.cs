@@ -12,6 +12,9 @@ sealed class RestingCue : Component
     /// <summary>How much of the pull the cue draws back by.</summary>
     const float Draw = 0.35f;
 
+    /// <summary>How steeply the butt rises from the cloth, in degrees, so that the cue clears the rail it crosses as a player's would.</summary>
+    const float Rise = 9;
+
     public required SceneObject Ball { get; init; }
     public required float Radius { get; init; }
 
@@ -43,6 +46,7 @@ sealed class RestingCue : Component
         var aim = -Vector3.Normalize(back);
         var reach = Radius * Gap + (pull?.Length() ?? 0) * Draw;
         stick.Position = Ball.Position - aim * reach;
-        stick.Rotation = Quaternion.Looking(-Up, aim);
+        var (cos, sin) = (Maths.Cos(Rise), Maths.Sin(Rise));
+        stick.Rotation = Quaternion.Looking(-Up * cos - aim * sin, aim * cos - Up * sin);
     }
 }

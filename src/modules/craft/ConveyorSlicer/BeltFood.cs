@@ -54,11 +54,14 @@ sealed record BeltFood(string Name, Mesh Mesh, Material Skin, Material Inside, C
     }
 
     /// <summary>With the woody nubs at its two ends, so that it reads as a kiwi before it is cut and not as a brown ball.</summary>
-    static BeltFood Kiwi() => new("Kiwi", KiwiFruit.Body(0.98f), KiwiFruit.Skin, KiwiFruit.Inside, KiwiFruit.Juice)
+    /// <summary>Smaller than the orange, as it is in the hand, so that the brown egg is not taken for a coconut.</summary>
+    static BeltFood Kiwi() => new("Kiwi", KiwiFruit.Body(KiwiSize), KiwiFruit.Skin, KiwiFruit.Inside, KiwiFruit.Juice)
     {
-        Garnish = fruit => fruit.Part("Nubs", Shapes.Sphere(0.17f, 0.3f).Scaled(1, 1, 0.7f).Repeated(2, Vector3.Forward * 2.56f),
-            Materials.Matte(Color.Hex(0x5E3F24)), Vector3.Up * 0.95f),
+        Garnish = fruit => fruit.Part("Nubs", Shapes.Sphere(0.13f, 0.3f).Scaled(1, 1, 0.7f).Repeated(2, Vector3.Forward * KiwiSize * 2.6f),
+            Materials.Matte(Color.Hex(0x5E3F24)), Vector3.Up * KiwiSize * 0.97f),
     };
+
+    const float KiwiSize = 0.74f;
 
     static BeltFood Apple()
     {

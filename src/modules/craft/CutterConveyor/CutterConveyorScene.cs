@@ -14,7 +14,7 @@ sealed class CutterConveyorScene : ModuleScene<CutterConveyerModule>
 
     protected override void Build(Stage stage, CutterConveyerModule manager)
     {
-        stage.Frame(new(0.2f, 3.05f, -0.4f), 6.8f, pitch: 20, yaw: -8);
+        stage.Frame(new(0.2f, 2.75f, -0.4f), 7.3f, pitch: 20, yaw: -8);
         stage.Ambience.ShadowArea = (Vector3.Up * 4, 9);
         Physics.IgnoreLayers(PieceCutter.DiscLayer, PieceCutter.LooseLayer);
         manager.audioSource = manager.Sound(volume: 0.4f);
@@ -55,6 +55,7 @@ sealed class CutterConveyorScene : ModuleScene<CutterConveyerModule>
         manager.cutingObjects.Add((new("Piece", made =>
         {
             dress(made.At(0, 0, 0.6f), index);
+            made.Child(PieceCutter.SolidTwin).Add(new HullCollider(made.Need<Model>().Mesh));
             made.Tagged(CutingObjects.Tag).With(
                 new HullCollider { IsTrigger = true },
                 new Body { IsKinematic = true, Mass = 1.6f, AngularDrag = 1.5f },

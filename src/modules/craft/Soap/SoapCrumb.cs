@@ -5,19 +5,24 @@ static class SoapCrumb
 {
     public const int KnifeLayer = 8, BarLayer = 9, LooseLayer = 10;
 
-    /// <summary>Crumbs meet only the ground, which keeps hundreds of them cheap.</summary>
-    public static void SetUpLayers()
+    /// <summary>
+    /// Crumbs meet only the ground, which keeps hundreds of them cheap; a bar of few, large pieces may <paramref name="catchOnBar"/> them,
+    /// so that they come to rest on what is left of it rather than sinking into it.
+    /// </summary>
+    public static void SetUpLayers(bool catchOnBar = false)
     {
-        foreach (var layer in (int[])[KnifeLayer, BarLayer, LooseLayer]) Physics.IgnoreLayers(LooseLayer, layer);
+        foreach (var layer in (int[])[KnifeLayer, LooseLayer]) Physics.IgnoreLayers(LooseLayer, layer);
+        Physics.IgnoreLayers(LooseLayer, BarLayer, !catchOnBar);
         Physics.IgnoreLayers(KnifeLayer, 0);
     }
 
-    public static void Scatter(Body body, float speed, float seconds)
+    /// <summary>Throws a crumb to the side it lies on, and towards the viewer, or away from them when <paramref name="towards"/> is negative.</summary>
+    public static void Scatter(Body body, float speed, float seconds, float towards = 1)
     {
         var crumb = body.Owner;
         crumb.Layer = LooseLayer;
         var side = crumb.Position.X + Chance.Range(-0.1f, 0.1f) * speed > 0 ? 1 : -1;
-        body.Velocity += new Vector3(side * Chance.Range(0.35f, 1), Chance.Range(-0.3f, 0.2f), -Chance.Range(0.1f, 0.7f)) * speed;
+        body.Velocity += new Vector3(side * Chance.Range(0.35f, 1), Chance.Range(-0.3f, 0.2f), -Chance.Range(0.1f, 0.7f) * towards) * speed;
         body.AngularVelocity = Chance.InSphere * 7;
         Tween.Delay(seconds * Chance.Range(0.85f, 1.15f), () =>
         {

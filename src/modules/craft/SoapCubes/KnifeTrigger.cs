@@ -28,7 +28,7 @@ sealed class KnifeTrigger : Component
         Need<BoxCollider>().IsTrigger = false;
         Rotate = Enabled = true;
         AS.Play();
-        SoapCrumb.Scatter(body, 2.2f, 1.2f);
+        SoapCrumb.Scatter(body, 1.3f, 1);
         beneath?.Expose();
         SoapCutting._instance.CountCube();
     }

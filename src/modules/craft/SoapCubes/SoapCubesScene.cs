@@ -27,9 +27,9 @@ sealed class SoapCubesScene : ModuleScene<GenericModuleHandler>
 
     protected override void Build(Stage stage, GenericModuleHandler manager)
     {
-        var root = stage.Frame(new(0.8f, 1.1f, 0.4f), 7.4f, pitch: 66, yaw: 36).Root;
-        stage.Ambience.ShadowArea = (Vector3.Zero, 9);
-        SoapCrumb.SetUpLayers();
+        var root = stage.Frame(new(1.5f, 1.1f, 0.2f), 8.6f, pitch: 66, yaw: 36).Root;
+        stage.Ambience.ShadowArea = (Vector3.Zero, 7);
+        SoapCrumb.SetUpLayers(catchOnBar: true);
         SoapSet.Build(root, Palette.Lilac, new(Columns * Cube + 1.1f, Rows * Cube + 1.1f), 0);
 
         var depth = new SoapKnifeDepth(Cube, HalfLength + 0.2f);

@@ -27,9 +27,9 @@ sealed class SoapLayersScene : ModuleScene<SoapCutManager>
 
     protected override void Build(Stage stage, SoapCutManager manager)
     {
-        stage.Frame(new(0.12f, 0.25f, -0.1f), 1.9f, pitch: 56, yaw: 34);
+        stage.Frame(new(0.16f, 0.25f, -0.12f), 2f, pitch: 56, yaw: 34);
         stage.Ambience.ShadowArea = (Vector3.Zero, 2.8f);
-        SoapCrumb.SetUpLayers();
+        SoapCrumb.SetUpLayers(catchOnBar: true);
         SoapSet.Build(stage.Root, Bars[manager.StoredVariation].Room, new(Width + 0.36f, Length + 0.36f), Middle);
         manager.Variations((root, variation) => BuildBar(root, Bars[variation].Stamp, Bars[variation].Layers));
 
@@ -46,7 +46,7 @@ sealed class SoapLayersScene : ModuleScene<SoapCutManager>
 
     static void BuildBar(SceneObject root, string stamp, Color[] colors)
     {
-        root.Part("Heel", Shapes.Extrude(Bar, Heel, 0.02f).LaidFlat(), Materials.Soap(Palette.Paper), new(0, Heel / 2, Middle));
+        root.Part("Heel", Shapes.Extrude(Bar, Heel, 0.02f, 0.5f).LaidFlat(), Materials.Soap(Palette.Paper), new(0, Heel / 2, Middle));
         var relief = Cache.Get(stamp, () => Outline.Text(stamp, 1, FontWeight.ExtraBold).Fitted(0.78f) + Bar.Offset(-0.09f).Border(0.035f)
             + Outline.Flower(0.15f).Moved(0, 0.4f) + Outline.Heart(0.28f).Moved(0, -0.4f));
         foreach (var (layer, color) in colors.Index())
@@ -85,13 +85,14 @@ sealed class SoapLayersScene : ModuleScene<SoapCutManager>
         var model = piece.Need<Model>();
         model.Mesh = Cache.Get(() =>
         {
-            Vector2[] coil = [.. Enumerable.Range(0, 17).Select(i => Vector2.FromAngle(i * 32) * (0.028f + i * 0.003f))];
+            Vector2[] coil = [.. Enumerable.Range(0, 15).Select(i => Vector2.FromAngle(i * 36) * (0.028f + i * 0.0034f))];
             var ribbon = Outline.Polygon([.. coil, .. coil.Reverse().Select(point => point - point.Normalized * 0.014f)]);
             return Shapes.Extrude(ribbon, Cell.X * 0.8f, 0, 0.3f).Turned(0, 90, 0);
         });
         piece.Owner.FindChild("Stamp")?.Destroy();
         flecks.Color = model.Material.Color;
         flecks.Emit(2, piece.Owner.Position);
-        SoapCrumb.Scatter(piece, 0.8f, 1.8f);
+        // Curls peel back over the blade onto the shaved bar behind it, and stay on the dish.
+        SoapCrumb.Scatter(piece, 0.45f, 1.8f, towards: -1);
     }
 }

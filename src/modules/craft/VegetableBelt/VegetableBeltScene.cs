@@ -23,7 +23,7 @@ sealed class VegetableBeltScene : ModuleScene<GenericModuleHandler>
 
     protected override void Build(Stage stage, GenericModuleHandler manager)
     {
-        var root = stage.Frame(new(-0.35f, 0.4f, 1.1f), 7.4f, pitch: 56, yaw: -20).Root;
+        var root = stage.Frame(new(-0.1f, 0.4f, 2.3f), 8f, pitch: 60, yaw: -10).Root;
         stage.Ambience.ShadowArea = (Vector3.Forward * 3, 12);
         KitchenSet.Fence(root, new(-Width / 2, -30, Width, 60));
         var band = BeltProp.Build(root.Child("Belt", Vector3.Forward * 5), Width, 42, Palette.Mint, Color.Hex(0x7CB4E8));
@@ -73,12 +73,13 @@ sealed class VegetableBeltScene : ModuleScene<GenericModuleHandler>
         var stand = root.Child("Stand", new(Width / 2 + 0.25f, 1.3f, 0));
         stand.Part("Cheeks", Shapes.Box(0.8f, 1.8f, 0.3f, 0.14f).Repeated(2, Vector3.Forward * 0.7f), Materials.Enamel(Palette.Coral), Vector3.Down * 0.45f);
         stand.Part("Axle", Shapes.Cylinder(0.2f, 1.2f, 0.06f, 0.5f).Facing(), Materials.Chrome);
-        var arm = stand.Child("Arm").Turned(0, 0, -36);
+        // The cleaver waits raised well clear of the tallest vegetable, and a chop brings it down flat on the belt.
+        var arm = stand.Child("Arm").Turned(0, 0, -48);
         var knife = arm.Child("Knife", new(-stand.LocalPosition.X, -1.2f, 0));
         knife.Child("Look").Turned(-16, 0, 0).Scaled(1.75f).Add((KitchenKnife.Cleaver with { Metal = Steel }).NewModel(finish: 0.14f));
 
         var knock = root.Sound(Sounds.Chop, volume: 0.5f);
-        arm.Add(new Animator()).State(ChoppingArm.Chop, 0.17f).Turn(arm, (0.45f, new(0, 0, 36)), (1, Vector3.Zero)).Event(0.45f, knock.Play);
+        arm.Add(new Animator()).State(ChoppingArm.Chop, 0.17f).Turn(arm, (0.45f, new(0, 0, 48)), (1, Vector3.Zero)).Event(0.45f, knock.Play);
         arm.Add(new ChoppingArm(Hud.TutorialHand().Place(Anchor.Bottom, 160, 600)));
         return knife.OnLayer(SensorLayer).With(new BoxCollider(new(3, 0.6f, 0.04f), new(0, 0.3f, -0.2f)) { IsTrigger = true });
     }

@@ -17,7 +17,7 @@ sealed class NailBoardScene : ModuleScene<GenericModuleHandler>
 
     protected override void Build(Stage stage, GenericModuleHandler manager)
     {
-        stage.Frame(new(0, -0.6f, Face), 9.1f, pitch: -27, yaw: 8).Wall(Face + 1.3f);
+        stage.Frame(new(0, -0.3f, Face), 9.1f, pitch: -27, yaw: 8).Wall(Face + 1.3f);
         stage.Key.Owner.Rotation = Quaternion.Looking(new(0.5f, -0.3f, 1));
         var root = stage.Root;
         root.Part("Plank", Shapes.Box(8.6f, 11, 1.3f, 0.2f), Materials.Wood(Timber.Oak, 4.5f, upright: true, varnished: true), new(0, 0, Face + 0.65f));
@@ -49,8 +49,8 @@ sealed class NailBoardScene : ModuleScene<GenericModuleHandler>
             NailParticle = Effects.Sparks(1.8f).Aimed(Vector3.Back).Under(root),
             WallTapSound = root.Sound(NailHammer.HammerNo == 2 ? Sounds.Squeak : Sounds.WoodKnock, volume: 0.45f),
             NailTapSound = root.Sound(Sounds.HammerNail, volume: 0.6f),
-            Counter = Hud.Counter(Icons.Hammer).Place(Anchor.Bottom, 0, 360).Text,
-            KilThokaHowa = Materials.Gold,
+            Counter = Hud.Counter(Icons.Hammer).Place(Anchor.BottomLeft, 712, 170).Text,
+            KilThokaHowa = Materials.Chrome,
             Shater = RollerShutter.Add(root, new(0, 5.9f, Face - 1.7f), new(8.8f, 11.4f), 0.6f),
             Tutorial = Hud.TutorialHand().Place(-170, 90),
             NailType =
@@ -69,7 +69,8 @@ sealed class NailBoardScene : ModuleScene<GenericModuleHandler>
     static NoOfNails AddSet(SceneObject root, Outline shape, Color color, IEnumerable<Vector2> places, Outline? extra = null)
     {
         var set = root.Child("Pattern", new(0, 0.1f, Face)).Hidden();
-        set.Part("Paint", Shapes.Sheet(shape), Materials.PaintedWood(color.Lighter(0.15f), 8, upright: true), Vector3.Back * 0.01f).Shadowless();
+        // A thin inlay of painted wood, whose rounded edge catches the light.
+        set.Part("Paint", Shapes.Extrude(shape, 0.1f, 0.04f, 0.3f), Materials.PaintedWood(color.Lighter(0.15f), 8, upright: true), Vector3.Back * 0.04f).Shadowless();
         if (extra is not null) set.Part("Smile", Shapes.Sheet(extra), Materials.Matte(Palette.Ink), Vector3.Back * 0.02f);
         // A stout shank with a point and a flat, thick head, so that a standing nail reads as a nail.
         var mesh = Shapes.Revolve("M0 -1.75 L.13 -1.5 V-.16 L.18 -.09 H.34 V.05 L.28 .1 H0", 0.03f, 0.45f).Facing();

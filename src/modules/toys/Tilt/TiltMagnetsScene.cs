@@ -13,21 +13,24 @@ sealed class TiltMagnetsScene : ModuleScene<GenericModuleHandler>
         stage.Front(Vector3.Zero, 8.8f, wallBehind: 1.3f).Camera.Owner.Add<TiltView>();
         var outline = Outline.Rectangle(8.8f, 13, 1.4f);
         var tray = stage.Root.Child("Tray", new(0, 0, Floor + 0.4f));
-        tray.Showing(Shapes.Tray(outline, 1.65f, 0.4f).Facing(), Materials.Plastic(Palette.Sun), Materials.Patterned(Textures.Dots(Palette.Paper, Color.Hex(0xE6DCCB), 0.1f), 1.4f));
+        // A low wall, little higher than the balls, so that seen from the middle its inner face hides no more floor than it must.
+        tray.Showing(Shapes.Tray(outline, 1.25f, 0.4f).Facing(), Materials.Plastic(Palette.Sun), Materials.Patterned(Textures.Dots(Palette.Paper, Color.Hex(0xE6DCCB), 0.1f), 1.4f));
         // The wall's rounded top leans inwards and stands nearer the eye than the balls, so they stop well short of its foot.
-        var inside = outline.Offset(-0.62f).Loops[0];
+        var inside = outline.Offset(-0.78f).Loops[0];
         tray.With(new EdgeCollider2D([.. inside, inside[0]]) { Surface = Surface.Bouncy(0.45f, 0) }, new MagnetSounds { magnetClip = Sounds.PlasticTap }).Sound(volume: 0.6f);
 
-        List<Body2D> balls = [.. new Vector2[] { new(0.2f, 0), new(-0.4f, 2.5f), new(0.5f, -2.3f), new(3, -5.1f), new(-3.1f, 5) }.Select(at => AddBall(stage.Root, at))];
+        Vector2[] starts = [new(0, 0), new(0, 2.4f), new(0, -2.4f), new(-1, 1.2f), new(1, -1.2f)];
+        List<Body2D> balls = [.. starts.Select(at => AddBall(stage.Root, at))];
         var horseshoe = Outline.Path("M-1.15 -1.2 V.2 A1.15 1.15 0 0 0 1.15 .2 V-1.2 H.42 V.2 A.42 .42 0 0 1 -.42 .2 V-1.2 Z").Rounded(0.08f);
         var poles = Outline.Rectangle(3, 0.62f).Moved(0, -0.9f);
         var bar = Outline.Rectangle(0.95f, 2.7f, 0.14f);
         var south = Outline.Rectangle(2, 2).Moved(0, -1);
-        foreach (var (at, angle, color) in new[] { (new Vector2(-1.9f, 3.9f), 25, Palette.Coral), (new Vector2(1.8f, -4), 205, Palette.Sky), (new Vector2(2, 4.4f), -30, Palette.Mint), (new Vector2(-2, -4.5f), 150, Palette.Lilac) })
+        // A horseshoe in each corner opens towards the middle, and a bar stands on each side, so the board is laid out as a set and not strewn.
+        foreach (var (at, angle, color) in new[] { (new Vector2(-1.95f, 4.1f), 28, Palette.Coral), (new Vector2(1.95f, 4.1f), -28, Palette.Mint), (new Vector2(-1.95f, -4.1f), 152, Palette.Lilac), (new Vector2(1.95f, -4.1f), 208, Palette.Sky) })
         {
             AddMagnet(stage.Root, at, angle, horseshoe, poles, color, balls);
         }
-        foreach (var (at, angle) in new[] { (new Vector2(2.35f, 0.3f), 20), (new Vector2(-2.35f, -0.8f), 25) })
+        foreach (var (at, angle) in new[] { (new Vector2(-2.45f, 0), 0), (new Vector2(2.45f, 0), 180) })
         {
             var magnet = AddMagnet(stage.Root, at, angle, bar, south, Palette.Coral, balls, Materials.Enamel(Palette.Sky));
             foreach (var (pole, y) in new[] { ("N", 0.7f), ("S", -0.7f) }) magnet.Part("Pole", Shapes.Lettering(pole, 0.55f), Materials.Matte(Color.White), new(0, y, -0.47f));
@@ -47,6 +50,7 @@ sealed class TiltMagnetsScene : ModuleScene<GenericModuleHandler>
     {
         var magnet = root.Part("Magnet", Shapes.Extrude(shape - end, 0.9f, 0.12f, 0.6f), Materials.Enamel(color), at.AtZ(Floor - 0.45f)).Turned(0, 0, angle).Tagged(GyroController.MagnetTag);
         magnet.Part("End", Shapes.Extrude(shape & end, 0.9f, 0.12f, 0.6f), endMaterial ?? Materials.Steel);
-        return magnet.With(new PolygonCollider2D(shape.Loops[0]), new MagnetPull(balls));
+        // The ball stands taller than the magnet, so it is held a hair off the steel; a thin line of floor and shadow then shows the two apart.
+        return magnet.With(new PolygonCollider2D(shape.Offset(0.12f).Loops[0]), new MagnetPull(balls));
     }
 }

@@ -32,9 +32,12 @@ sealed class BrickWallPlay() : Playthrough("BrickWall", Ending.Complete)
 
     static void SnapAsABlockFalls(TestGame game)
     {
-        var coins = BrickWallManager.Coins;
+        var (wall, coins) = (Find.The<BrickWallManager>(), BrickWallManager.Coins);
         game.Until(() => BrickWallManager.Coins > coins, "a block falls to two swords");
-        game.Wait(0.3f);
+
+        // The next block's coin takes flight just as its bricks burst from the blades.
+        game.Until(() => wall.animatedCoinObj.IsActive, "the next block pays");
+        game.Wait(0.15f);
         game.Snap();
     }
 }

@@ -17,7 +17,7 @@ abstract class PoolPlay(string scene, float radius) : Playthrough(scene, Ending.
             var aim = BestAim(Plan(white), balls.ConvertAll(Plan), shot);
 
             // The picture shows a shot from the second on, once the cue drawn back behind the ball lies clear of the others.
-            var clear = shot >= 2 && balls.All(ball => DistanceToSegment(Plan(ball), Plan(white), Plan(white) - aim * 24) > 2.2f);
+            var clear = shot >= 2 && Framed(aim) && balls.All(ball => DistanceToSegment(Plan(ball), Plan(white), Plan(white) - aim * 24) > 2.2f);
             Shoot(game, white, aim, () =>
             {
                 if (shot == 0) game.Pose();
@@ -35,6 +35,9 @@ abstract class PoolPlay(string scene, float radius) : Playthrough(scene, Ending.
 
     /// <summary>An object's place on the table's plan, in ball radii.</summary>
     protected virtual Vector2 Plan(SceneObject ball) => ball.Position.XY / radius;
+
+    /// <summary>Whether a shot along <paramref name="aim"/> shows well in the picture.</summary>
+    protected virtual bool Framed(Vector2 aim) => true;
 
     protected abstract void Shoot(TestGame game, SceneObject white, Vector2 aim, Action aimed);
 
@@ -69,14 +72,19 @@ abstract class PoolPlay(string scene, float radius) : Playthrough(scene, Ending.
 
 sealed class SnookerModulePlay() : PoolPlay("SnookerModule", 0.2f)
 {
+    /// <summary>A shot up the table, whose cue lies over the table's foot rather than under the top bar.</summary>
+    protected override bool Framed(Vector2 aim) => aim.X > 0.3f;
+
     protected override void Shoot(TestGame game, SceneObject white, Vector2 aim, Action aimed)
     {
         var count = white.Need<Arcade.SnookerController2D>().text!;
         var before = int.Parse(count.Value);
         game.Tap(white);
         game.Press(game.PointOf(white));
-        Settle(game, white.Position - aim.AtZ() * 1.7f);
+        // The picture is taken as the pull begins, before the camera has drawn back to show the whole room.
+        game.MoveTo(game.PointOf(white.Position - aim.AtZ() * 1.7f), 0);
         aimed();
+        Settle(game, white.Position - aim.AtZ() * 1.7f);
         game.Release();
         game.Check(count.Value == $"{before + 1}", "a pull counts as a shot, and a tap does not");
     }

@@ -14,7 +14,7 @@ sealed class SoapLayersPlay() : Playthrough("SoapLayers", Ending.Finished)
             game.MoveTo(game.PointOf(knife.Position with { X = 0, Z = -1.25f }), 0.5f);
             game.Until(() => soap.layerCount[layer] < 26, "the knife bites");
             if (layer == 0) game.Pose();
-            if (layer == 1) game.Snap();
+            if (layer == 0) game.Snap();
             game.Until(() => soap.layerIndex == layer + 1, "one stroke takes one layer");
             game.Release();
             game.Wait(0.6f);

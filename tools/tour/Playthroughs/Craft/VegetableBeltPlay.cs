@@ -9,7 +9,9 @@ sealed class VegetableBeltPlay() : Playthrough(VegetableBeltScene.Name)
         var knife = Find.The<KnifeCutOld>();
         game.Press(new(540, 700));
         game.Until(() => knife.count >= 9, "holding chops rounds off");
-        game.Wait(0.08f);
+        // Shown as the blade rises again, with the round it knocked off in the air below it.
+        var chop = Find.The<ChoppingArm>().Need<Animator>();
+        game.Until(() => chop.NormalizedTime > 0.9f, "the cleaver rises after a chop");
         game.Snap();
         game.Pose();
         game.Until(() => knife.count >= 56, "more vegetables keep coming", 25);

@@ -10,7 +10,10 @@ sealed class NailBoardPlay() : Playthrough("NailBoard")
         {
             for (var hit = 0; hit < 3; hit++) game.Tap(game.PointOf(nail.Owner.Position));
             game.Check(toy.Counter.Value == $"{index + 1}" && nail.Owner.Position.Z > nail.Owner.Parent!.Position.Z - 0.15f, "three taps drive a nail home");
-            if (index == 4) game.Snap();
+            if (index != 4) continue;
+            // Once the stroke has landed and the sparks have thinned, the nail it drove shows.
+            game.Wait(0.3f);
+            game.Snap();
         }
         game.Until(() => !toy.Stop, "the shutter lifts");
         game.Check(Find.All<Toys.ResetNailPosition>().All(nail => nail.Thoko == 0), "a fresh pattern stands ready");

@@ -15,7 +15,8 @@ sealed class TiltMagnetsPlay() : Playthrough("TiltMagnets")
                 var before = balls.Sum(ball => Vector2.Dot(ball.Position.XY, way));
                 game.Tilt(way, 1.2f);
                 game.Check(balls.Sum(ball => Vector2.Dot(ball.Position.XY, way)) > before + 1, "the balls roll downhill");
-                game.Snap();
+                // Rolled to the left, the balls string out along a bar and a horseshoe, all of them held.
+                if (way == Vector2.Left) game.Snap();
             }
         }
         finally

@@ -36,6 +36,15 @@ static class EffectArt
     public static Material Wet => Cache.Get(() => new Material { Roughness = 0.18f, Coat = 0.6f, Translucency = 0.6f });
     public static Material Dry => Cache.Get(() => new Material { Roughness = 0.8f, Translucency = 0.3f, DoubleSided = true });
 
+    /// <summary>
+    /// Names one look of each kind that the effects use as part of the scene being built, so that the renderer readies them before the
+    /// first burst; the rest share their programs.
+    /// </summary>
+    public static void Expect()
+    {
+        foreach (var material in (ReadOnlySpan<Material>)[Dot, Ring, Glow, Wet, Dry]) MaterialsMade.Expect(material);
+    }
+
     public static Mesh Drop => Cache.Get(() => Shapes.Sphere(0.5f, detail: 0.2f));
     public static Mesh Lump => Cache.Get(() => Gem(new(0.1f, 0.45f, 0), new(-0.1f, -0.4f, 0.1f), new(0.5f, 0.1f), new(0.1f, -0.5f), new(-0.45f, -0.3f), new(-0.4f, 0.35f), new(0.1f, 0.45f)));
     public static Mesh Splinter => Cache.Get(() => Gem(new(0.15f, 0.12f, 0), new(-0.2f, -0.08f, 0), new(0.55f, 0), new(0.2f, -0.2f), new(-0.5f, -0.1f), new(-0.3f, 0.2f)));

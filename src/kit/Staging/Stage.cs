@@ -29,6 +29,7 @@ public sealed class Stage
         Key = new SceneObject("Key Light").Add(new Light { Color = Color.Hex(0xFFF7EC), Intensity = 1.14f });
         Ambience = Key.Owner.Add(new Ambience { Intensity = 1.09f, Ground = Color.Lerp(Color.Hex(0xD9CCC0), tint, 0.2f) });
         View(new(0, 0, -10), Vector3.Zero);
+        EffectArt.Expect();
     }
 
     public Color Tint { get; }

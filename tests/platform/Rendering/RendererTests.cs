@@ -265,6 +265,25 @@ public sealed class RendererTests : IDisposable
         AssertColor(Blue, At(picture, far.Position));
     }
 
+    [Fact]
+    public void MaterialsReadiedAtAScenesFirstPictureLeaveNoMarkOnIt()
+    {
+        Tile(Red, new(2, 3, 0));
+        // Made with the scene, but never shown.
+        var glass = new Material { Color = Green.WithAlpha(0.5f), Blending = Blending.Alpha, Roughness = 0.2f, Coat = 1 };
+        _ = glass with { Iridescence = 1 };
+        _ = new Material { Shading = Shading.Unlit, Texture = Texture.From(3, 5, _ => Blue), Blending = Blending.Additive };
+        _ = new Material { Shading = Shading.ShadowCatcher };
+        _ = new Material { Shading = Shading.DistanceField, IgnoresDepth = true };
+        new SceneObject("Sheet").Add(new Canvas { Mode = CanvasMode.World }).Owner.Add(new Mask { Radius = 20 });
+
+        var first = view.Capture();
+        var again = view.Capture();
+
+        Assert.Equal(again.Pixels, first.Pixels);
+        AssertColor(Red, At(first, new Vector3(2, 3, 0)));
+    }
+
     static SceneObject Pictured(Texture texture, Vector3 at)
     {
         var mesh = new Mesh { Positions = [new(-0.5f, -0.5f, 0), new(-0.5f, 0.5f, 0), new(0.5f, 0.5f, 0), new(0.5f, -0.5f, 0)], Uvs = [new(0, 0), new(0, 1), new(1, 1), new(1, 0)] };

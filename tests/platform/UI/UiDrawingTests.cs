@@ -71,6 +71,20 @@ public class UiDrawingTests : UiFixture
     }
 
     [Fact]
+    public void LettersOfAHiddenPageAreMadeAhead()
+    {
+        var page = Area(Root, 400, 100);
+        page.Add(new Text { Value = "Þæ", Weight = FontWeight.Regular });
+        page.SetActive(false);
+        var atlas = GlyphAtlas.Of(FontWeight.Regular).Material.Texture!;
+
+        var before = atlas.Version;
+        Text.MakeLettersAhead();
+
+        Assert.True(atlas.Version > before, "The hidden page's letters were not made.");
+    }
+
+    [Fact]
     public void AGlyphIsSolidInItsStrokesAndClearInItsHole()
     {
         var atlas = GlyphAtlas.Of(FontWeight.Bold);

@@ -13,6 +13,9 @@ class FragileGlass : Component
 
     public bool IsBroken { get; private set; }
 
+    /// <summary>Made as the glass wakes, with its scene, so that its first burst need not wait for the shards' look to be readied.</summary>
+    Material ShardGlass => Cache.Get(Tint, () => Materials.Glass(Tint.Lighter(0.2f), 0.75f) with { DoubleSided = true, Emission = Tint.Darker(0.2f), Iridescence = 0.4f });
+
     public void Shatter()
     {
         if (IsBroken) return;
@@ -24,7 +27,7 @@ class FragileGlass : Component
         Mixer.PlayOneShot(Sounds.Shatter, 0.6f, Chance.Range(0.9f, 1.15f));
         Effects.Shards(Tint.Lighter(0.5f), 1.6f).PlayAt(Owner.Position);
         Effects.Sparkles(1.1f).Colored(Color.White).PlayAt(Owner.Position);
-        var glass = Cache.Get(Tint, () => Materials.Glass(Tint.Lighter(0.2f), 0.75f) with { DoubleSided = true, Emission = Tint.Darker(0.2f), Iridescence = 0.4f });
+        var glass = ShardGlass;
         foreach (var piece in Shape.Shattered(7, hollow: true))
         {
             var shard = Owner.Part("Shard", piece.Mesh, glass, piece.At).Tagged(Owner.Tag).OnLayer(ThrowLayers.Shards);
@@ -35,6 +38,8 @@ class FragileGlass : Component
             shard.Destroy(Chance.Range(2.5f, 3.5f));
         }
     }
+
+    protected override void OnWake() => _ = ShardGlass;
 
     protected override void OnContactEnter(Contact contact)
     {

@@ -37,6 +37,9 @@ sealed class ScreenBreakScene : ModuleScene<ScreenBreakManager>
             // The cracks lie in the glass itself, just before the picture, so that the scene's light falls on them.
             var glass = root.Child("Glass", Vector3.Forward * 0.28f).Scaled(0.01f).Sized(Width, Height).With(new Canvas { Mode = CanvasMode.World }, new Mask { Radius = radius * 100 });
             root.With(new TouchInput { canvas = glass.Need<Box>(), screenCracks = [.. Enumerable.Range(0, 5).Select(Crack)] }).Sound(Sounds.GlassCrack);
+
+            // Made with the scene, so that the glass is ready to be drawn before the first blow.
+            _ = CrackArt.Material(0);
         });
     }
 

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Dawdle.Desktop;
 
 /// <summary>Draws what one camera sees: shadows and occlusion first, then solids, the backdrop behind them, and all that is see-through.</summary>
@@ -7,10 +9,17 @@ sealed class CameraPass(Graphics graphics, Painter painter) : IDisposable
     readonly ShadowMap shadows = new(graphics, painter);
     readonly Ambience daylight = new();
     readonly List<Target> catcherShades = [];
+    readonly List<DrawItem> meetings = [];
+
+    /// <summary>A triangle of no size: drawing it readies a material's program for the pass without touching a pixel.</summary>
+    readonly Mesh point = new() { Positions = [default, default, default], Indices = [0, 1, 2] };
 
     /// <summary>What each target of a catcher's shade holds, so that a shade that has not changed is not worked out again.</summary>
     readonly List<(Target Soft, int? Print)> heldShades = [];
     (Target? Scene, int? Contents) drawn;
+
+    /// <summary>Materials that the next camera drawn should get ready for, though it may not see them yet.</summary>
+    public List<Material> Unmet { get; } = [];
 
     /// <summary>Whether the last picture asked for was there already.</summary>
     public bool WasAtRest { get; private set; }
@@ -59,6 +68,7 @@ sealed class CameraPass(Graphics graphics, Painter painter) : IDisposable
             FindOcclusion(camera, region, frame);
         }
 
+        if (Unmet.Count > 0) Meet(region, frame, features);
         graphics.DrawTo(region, frame);
         graphics.ClearDepth();
         painter.Draw(queue.Solid, features);
@@ -155,6 +165,51 @@ sealed class CameraPass(Graphics graphics, Painter painter) : IDisposable
         graphics.Textures.Bind(Units.Main, grainy.Color);
         graphics.Cover(Pass.OcclusionBlur, lens);
         graphics.Textures.Bind(Units.Earlier, soft.Color);
+    }
+
+    /// <summary>
+    /// Draws each unmet material once as this camera would, with nothing in view, so that a software rasteriser builds the program for it,
+    /// and the variant for the target, the blending and the kind of texture, now rather than when it first shows. See-through ones are
+    /// also drawn inside a rounded mask when the view has one, as a world canvas's pictures are.
+    /// </summary>
+    void Meet(Region region, in FrameUniforms frame, Features features)
+    {
+        var hasRoundedMask = HasRoundedClip(queue.Solid) || HasRoundedClip(queue.Layered) || HasRoundedMaskInView();
+        meetings.Clear();
+        foreach (var material in Unmet)
+        {
+            if (material.Shading != Shading.ShadowCatcher) meetings.Add(new(point, material, Matrix4x4.Identity));
+        }
+        Unmet.Clear();
+        var items = CollectionsMarshal.AsSpan(meetings);
+        graphics.DrawTo(region with { Width = 0, Height = 0 }, frame);
+        graphics.Textures.BindsLookalikes = true;
+        foreach (ref readonly var item in items)
+        {
+            var isSolid = item.Material is { Blending: <= Blending.Cutout, Shading: Shading.Lit or Shading.Unlit, IgnoresDepth: false };
+            painter.Draw(new(in item), isSolid ? features : features & ~Features.Occluded);
+            if (!isSolid && hasRoundedMask) painter.Draw([item with { Clip = new(0, 0, Engine.Screen.Width, Engine.Screen.Height), ClipRadius = 1 }], features & ~Features.Occluded);
+        }
+        graphics.Textures.BindsLookalikes = false;
+
+        // An empty canvas in the scene may show pictures later, inside its mask.
+        static bool HasRoundedMaskInView()
+        {
+            foreach (var component in Sights.Of<Mask>())
+            {
+                if (component is Mask { IsRunning: true, Radius: > 0 } mask && mask.Owner.GetAbove<Canvas>() is { Mode: not CanvasMode.Overlay }) return true;
+            }
+            return false;
+        }
+
+        static bool HasRoundedClip(ReadOnlySpan<DrawItem> items)
+        {
+            foreach (ref readonly var item in items)
+            {
+                if (item.ClipRadius > 0) return true;
+            }
+            return false;
+        }
     }
 
     void DrawLayered(Features features)

@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Runtime.CompilerServices;
 using Silk.NET.OpenGL;
 using Texture = Dawdle.Engine.Texture;
@@ -10,6 +11,9 @@ sealed class GpuTextures : IDisposable
     /// <summary>A texture that is being painted goes without mipmaps until it has rested for this many pictures.</summary>
     const int RestBeforeMipmaps = 20;
 
+    /// <summary>What a scene's pictures painted ahead may take, so that a long list of tiles does not hold them all at once.</summary>
+    const long MostPaintedAhead = 48 << 20;
+
     readonly GL gl;
     readonly Quality quality;
     readonly Residents<Texture, Copy> copies;
@@ -18,8 +22,10 @@ sealed class GpuTextures : IDisposable
     readonly Texture white = new(1, 1, () => [255, 255, 255, 255]) { HasMipmaps = false };
     readonly List<Texture> due = [];
     readonly Dictionary<Texture, TextureLevels> prepared = new(ReferenceEqualityComparer.Instance);
+    readonly Dictionary<(bool, bool, bool, bool), Texture> lookalikes = [];
     byte[] staging = [];
     long picture;
+    int paintingAhead;
 
     public GpuTextures(GL gl, Quality quality)
     {
@@ -43,6 +49,12 @@ sealed class GpuTextures : IDisposable
         gl.BindTexture(kind, texture);
     }
 
+    /// <summary>
+    /// While set, a texture that is not on the card yet is bound as a small one that a software rasteriser builds the same program variant
+    /// for, so that readying a material's program paints nothing.
+    /// </summary>
+    public bool BindsLookalikes { get; set; }
+
     public void Bind(int unit, Texture? texture)
     {
         if (texture is RenderTexture drawn)
@@ -51,6 +63,7 @@ sealed class GpuTextures : IDisposable
             return;
         }
         texture ??= white;
+        if (BindsLookalikes && !copies.Has(texture)) texture = LookalikeOf(texture);
         var copy = copies[texture];
         Bind(unit, copy.Handle);
         if (copy.Version != texture.Version) Upload(texture, copy);
@@ -83,6 +96,51 @@ sealed class GpuTextures : IDisposable
             if (texture is null or RenderTexture || copies.Has(texture) || prepared.ContainsKey(texture) || due.Contains(texture)) return;
             due.Add(texture);
         }
+    }
+
+    /// <summary>
+    /// Paints, one by one on a worker, pictures that the scene holds but may show only later, such as a page not yet opened or a tile
+    /// scrolled out of view, so that they are there when asked for. A later call gives up what is left of the one before.
+    /// </summary>
+    public void PaintAhead(IEnumerable<Texture> textures)
+    {
+        var round = ++paintingAhead;
+        var bytes = 0L;
+        Texture[] waiting =
+        [
+            .. textures.Where(texture => texture is { PaintsAnywhere: true, IsPainted: false } and not RenderTexture).Distinct()
+                .TakeWhile(texture => (bytes += texture.Width * texture.Height * 4L) <= MostPaintedAhead),
+        ];
+        if (waiting.Length == 0) return;
+        Task.Run(() =>
+        {
+            foreach (var texture in waiting)
+            {
+                if (Volatile.Read(ref paintingAhead) != round) return;
+                Paint(texture);
+            }
+        });
+
+        // A painter that fails fails again on the drawing thread, which reports it.
+        static void Paint(Texture texture)
+        {
+            try
+            {
+                _ = texture.Pixels;
+            }
+            catch (Exception)
+            {
+            }
+        }
+    }
+
+    /// <summary>The rasteriser's variants differ by whether each side is a power of two, by mipmaps and by wrapping, not by size.</summary>
+    Texture LookalikeOf(Texture texture)
+    {
+        var kind = (BitOperations.IsPow2(texture.Width), BitOperations.IsPow2(texture.Height), texture.HasMipmaps, texture.Repeats);
+        if (lookalikes.TryGetValue(kind, out var lookalike)) return lookalike;
+        var (width, height) = (kind.Item1 ? 4 : 3, kind.Item2 ? 4 : 3);
+        return lookalikes[kind] = new(width, height) { HasMipmaps = kind.HasMipmaps, Repeats = kind.Repeats };
     }
 
     void ReadyDue()

@@ -21,6 +21,7 @@ public sealed class Renderer : IDisposable
     readonly List<IOverlay> overlays = [];
     readonly List<DrawItem> overlayItems = [];
     (World? World, int Loads) sweptIn;
+    (World? World, int Loads) metIn;
     int picturesSinceSweep;
     Region lastScreen;
 
@@ -59,6 +60,7 @@ public sealed class Renderer : IDisposable
         var screen = new Region(0, (int)box.X, (int)box.Y, (int)box.Width, (int)box.Height);
         if (screen.Width <= 0 || screen.Height <= 0) return;
 
+        MeetNewScene();
         ListRunning(cameras, static camera => camera.Depth);
         for (var i = 0; i < cameras.Count; i++)
         {
@@ -90,6 +92,42 @@ public sealed class Renderer : IDisposable
         graphics.DrawTo(new(0, 0, 0, width, height));
         graphics.Clear(Bars);
         immediate.Copy(picture, graphics.Region);
+    }
+
+    /// <summary>What a scene made while it loaded is made ready at its first picture; what it makes later is met as it shows.</summary>
+    void MeetNewScene()
+    {
+        var scene = (World.Current, Scenes.LoadCount);
+        if (scene == metIn)
+        {
+            MaterialsMade.Forget();
+            return;
+        }
+        metIn = scene;
+        cameraPass.Unmet.Clear();
+        MaterialsMade.MoveTo(cameraPass.Unmet);
+        graphics.Textures.PaintAhead(PicturesHeld(cameraPass.Unmet));
+        Text.MakeLettersAhead();
+    }
+
+    /// <summary>The pictures of the materials the scene made, then of its images, shown or not.</summary>
+    static List<Texture> PicturesHeld(List<Material> materials)
+    {
+        var pictures = new List<Texture>();
+        foreach (var material in materials)
+        {
+            if (material.Texture is { } texture) pictures.Add(texture);
+            if (material.Bumps is { } bumps) pictures.Add(bumps);
+            foreach (var value in material.Values)
+            {
+                if (value.Texture is { } valueTexture) pictures.Add(valueTexture);
+            }
+        }
+        foreach (var component in Sights.Of<Image>())
+        {
+            if (component is Image { Sprite.Texture: var texture }) pictures.Add(texture);
+        }
+        return pictures;
     }
 
     /// <summary>Sorts as it goes, keeping the older of two equals first.</summary>
@@ -204,6 +242,8 @@ public sealed class Renderer : IDisposable
 
     void EndPicture(Region screen)
     {
+        // What the picture made for itself, such as a page's materials, it has drawn already.
+        MaterialsMade.Forget();
         graphics.Textures.EndPicture();
         if (screen != lastScreen) graphics.SweepScratch();
         lastScreen = screen;

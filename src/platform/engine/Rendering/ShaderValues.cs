@@ -10,9 +10,13 @@ public abstract record ShaderValues
 {
     List<ShaderValue>? values;
 
-    protected ShaderValues(ShaderValues original) => (Shader, values) = (original.Shader, original.values is null ? null : [.. original.values]);
+    protected ShaderValues(ShaderValues original)
+    {
+        (Shader, values) = (original.Shader, original.values is null ? null : [.. original.values]);
+        MaterialsMade.Note(this);
+    }
 
-    protected ShaderValues() { }
+    protected ShaderValues() => MaterialsMade.Note(this);
 
     public Shader? Shader { get; set; }
 

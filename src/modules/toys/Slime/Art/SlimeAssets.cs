@@ -19,6 +19,9 @@ static class SlimeAssets
         }
         Assets.Provide("Materials/food", SlimePuddle.NewMaterial);
         Assets.Provide("Prefabs/Effect", () => new Template("Effect", BuildDecoration));
+
+        // A charm's look made with the scene, so that the first topping is ready to be drawn.
+        _ = Charm(SlimeToppings.Decoration(0).Texture);
         Assets.Provide("Prefabs/Cell", () => new Template("Cell", BuildCell));
         Assets.Provide("Sounds/slime", () => Sounds.SlimeLoop);
         Assets.Provide("Sounds/waves", () => Sounds.WavesLoop);
@@ -27,9 +30,12 @@ static class SlimeAssets
         Assets.Provide("Sounds/rain", () => Sounds.RainLoop);
     }
 
+    static Material Charm(Texture? picture = null) =>
+        new() { Shading = Shading.Unlit, Blending = Blending.Alpha, DoubleSided = true, IgnoresDepth = true, Shader = Tinted, Texture = picture };
+
     static void BuildDecoration(SceneObject decoration)
     {
-        var material = new Material { Shading = Shading.Unlit, Blending = Blending.Alpha, DoubleSided = true, IgnoresDepth = true, Shader = Tinted };
+        var material = Charm();
         var charm = decoration.Child("Charm").Turned(0, 0, Chance.Range(-40f, 40f));
         charm.Add(new Model(Shapes.Quad(0.8f, 0.8f), material) { CastsShadow = false, SortingOrder = 1 });
         charm.Add(new ShownOnPuddle());

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Dawdle.Engine;
 
 /// <summary>One of nine points of a rectangle.</summary>
@@ -65,6 +67,22 @@ public sealed class Text : Graphic
             LayOut();
             return block;
         }
+    }
+
+    /// <summary>
+    /// Makes the letters of every text in the scene, shown or not, side by side for each weight, so that a page opened later does not wait
+    /// for the shapes of its letters.
+    /// </summary>
+    public static void MakeLettersAhead()
+    {
+        var byWeight = new Dictionary<FontWeight, StringBuilder>();
+        foreach (var component in Sights.Of<Text>())
+        {
+            if (component is not Text { Value.Length: > 0 } text) continue;
+            if (!byWeight.TryGetValue(text.Weight, out var letters)) byWeight[text.Weight] = letters = new();
+            letters.Append(text.Value);
+        }
+        foreach (var (weight, letters) in byWeight) GlyphAtlas.Of(weight).Prepare(letters.ToString());
     }
 
     internal override Rect Reach => Rect.Around(Block.Center, Block.Size + new Vector2(2 * Outline + shownSize / 4));

@@ -51,10 +51,14 @@ sealed class CarpetCleaningScene : ModuleScene<CarpetController>
     {
         var step = rug.Child("Step").Hidden().With(new StepHint(Hint(kind)));
         var top = layers.Select((texture, index) => step.Layer(shape, texture, index + 1)).ToList()[^1];
-        var (tool, look, spray, sound) = kind.Add(step, ToolRest + Vector2.Down * 0.8f);
+        var (tool, look, spray, sound, water) = kind.Add(step, ToolRest + Vector2.Down * 0.8f);
         var item = tool.With(new CircleCollider2D(2.2f), new ToolSound(sound)).Add(new DraggableItem { _defaultPosition = tool.Position });
-        var rinses = kind == CleaningTool.Hose;
-        if (rinses) tool.Add(new WaterParticlesHandler(spray.WhenShown().Owner.Hidden()));
+        var rinses = water is not null;
+        if (water is not null)
+        {
+            spray.WhenShown();
+            tool.Add(new WaterParticlesHandler(water));
+        }
         else tool.With(new TweenAnimation(_ => look.TweenLocalRotate(new(0, 0, 12), 0.12f).Loops(Tween.Forever, LoopKind.Yoyo)), new DetergentHandler(spray));
 
         var surface = top.WorkedBy(tool, 1.35f, restores: !rinses, () => item._canDrag);

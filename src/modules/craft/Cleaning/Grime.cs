@@ -41,14 +41,63 @@ static class Grime
         return Color.Lerp(rim, color, Maths.SmoothStep(0.355f, 0.365f, cover));
     }));
 
-    /// <summary>Heaps of shaded bubbles, with a thin film between them through which the shape beneath still shows.</summary>
+    /// <summary>
+    /// Heaps of bubbles of many sizes, big ones piled where the lather is thick and small ones filling the gaps, with a thin film between
+    /// the heaps through which the shape beneath still shows. Each bubble is shaded as a dome lit from the upper left, with a glint.
+    /// </summary>
     public static Texture Foam => Cache.Get(() => Texture.From(Size, Size, uv =>
     {
-        static float ToBubble(Vector2 at) => MathF.Min(Noise.Cells(at, 13, 13), Noise.Cells(at, 29, 29, 1) + 0.16f);
-        var (inside, towardsLight) = (ToBubble(uv), ToBubble(uv + new Vector2(0.007f, -0.009f)));
-        var color = Color.Lerp(Color.White, Color.Hex(0xB4CFF0), Maths.SmoothStep(0.15f, 0.7f, towardsLight));
-        return color.WithAlpha(Maths.Lerp(0.97f, 0.3f, Maths.SmoothStep(0.5f, 0.58f, inside)));
+        var bubble = FoamAt(uv);
+        if (bubble.Height <= 0) return Color.Hex(0xC9DDF2).WithAlpha(0.2f + 0.25f * Noise.Tiled(uv, 5, 5, 2, seed: 12));
+        var slope = bubble.Slope;
+        var up = MathF.Sqrt(MathF.Max(0, 1 - slope.LengthSquared()));
+        var lit = Maths.Clamp01(Vector2.Dot(slope, FoamLight) * 0.8f + up * 0.6f);
+        var glint = Maths.SmoothStep(0.9f, 0.97f, Vector2.Dot(slope, FoamLight) * 0.75f + up * 0.66f);
+        var color = Color.Lerp(Color.Hex(0x9DB6DA), Color.White, lit).Lighter(glint * 0.8f);
+        return color.WithAlpha(0.82f + 0.16f * up);
     }));
+
+    /// <summary>The way, on the foam's picture, towards the scene's key light.</summary>
+    static readonly Vector2 FoamLight = Vector2.Normalize(new(-0.55f, 0.6f));
+
+    /// <summary>The foam's bubbles as a bump map, so that the scene's light also plays on each one.</summary>
+    public static Texture FoamBumps => Cache.Get(() => Textures.Bumps(Size, 0.02f, uv => FoamAt(uv).Height));
+
+    /// <summary>Over each texel, the highest bubble's top above the film, from 0 to 1, and the slope of its dome there.</summary>
+    static (float Height, Vector2 Slope, float Key) FoamAt(Vector2 uv)
+    {
+        var (x, y) = ((int)(uv.X * Size) % Size, (int)(uv.Y * Size) % Size);
+        return FoamBubbles[y * Size + x];
+    }
+
+    /// <summary>Where a tool gives way on the foam: one strength for the whole of each bubble, so that it goes or stays whole.</summary>
+    static float[] FoamEdge => Cache.Get(() => Enumerable.Range(0, Size * Size).Select(texel =>
+        FoamBubbles[texel] is { Height: > 0, Key: var key } ? 0.2f + 0.6f * key : Clumps[texel]).ToArray());
+
+    static (float Height, Vector2 Slope, float Key)[] FoamBubbles => Cache.Get(() => Enumerable.Range(0, Size * Size).Select(texel =>
+    {
+        var uv = new Vector2(texel % Size + 0.5f, texel / Size + 0.5f) / Size;
+        var heap = Noise.Tiled(uv, 3, 3, 3, seed: 12);
+        var (top, slope, key) = (0f, Vector2.Zero, 0f);
+        // Coarse to fine: the fewer and larger bubbles stand only in the heaps, the small ones almost everywhere.
+        foreach (var (cells, seed, share) in (ReadOnlySpan<(int, int, float)>)[(11, 21, 0.7f), (18, 22, 0.95f), (30, 23, 1.3f), (52, 24, 1.7f)])
+        {
+            var point = uv * cells;
+            for (var i = 0; i < 9; i++)
+            {
+                var (column, row) = (Maths.FloorToInt(point.X) + i % 3 - 1, Maths.FloorToInt(point.Y) + i / 3 - 1);
+                var (wrappedColumn, wrappedRow) = ((column % cells + cells) % cells, (row % cells + cells) % cells);
+                if (Noise.Hash(wrappedColumn, wrappedRow, 2, seed) > share * heap) continue;
+                var centre = new Vector2(column + 0.15f + 0.7f * Noise.Hash(wrappedColumn, wrappedRow, 0, seed), row + 0.15f + 0.7f * Noise.Hash(wrappedColumn, wrappedRow, 1, seed));
+                var radius = 0.36f + 0.3f * Noise.Hash(wrappedColumn, wrappedRow, 3, seed);
+                var inside = radius * radius - Vector2.DistanceSquared(point, centre);
+                // A bubble sits on the ones below it, so a heap rises towards its middle.
+                var height = inside <= 0 ? 0 : MathF.Sqrt(inside) / cells / 0.06f + heap * 0.3f;
+                if (height > top) (top, slope, key) = (height, (point - centre) / radius, Noise.Hash(wrappedColumn, wrappedRow, 4, seed));
+            }
+        }
+        return (MathF.Min(top, 1), slope, key);
+    }).ToArray());
 
     public static Texture Powder => Cache.Get(() => Texture.From(Size, Size, uv =>
         Color.Lerp(Color.White, Palette.Sky, Maths.SmoothStep(0.78f, 0.85f, Noise.Tiled(uv, 110, 110, seed: 2))).WithAlpha(0.3f + Noise.Tiled(uv, 130, 130) * 0.65f)));
@@ -64,12 +113,17 @@ static class Grime
 
     /// <summary>Lays a layer over a shape, at a height above the thing's own front.</summary>
     public static SceneObject Layer(this SceneObject parent, Mesh shape, Texture texture, int level) =>
-        parent.Part("Layer", shape, Materials.Pictured(texture, 0.7f, seeThrough: true), Vector3.Back * 0.02f * level).Shadowless();
+        parent.Part("Layer", shape, LayerLook(texture), Vector3.Back * 0.02f * level).Shadowless();
+
+    static Material LayerLook(Texture texture) => texture == Foam
+        ? Cache.Get(() => Materials.Pictured(Foam, 0.35f, seeThrough: true) with { Bumps = FoamBumps, Translucency = 0.5f, Coat = 0.3f })
+        : Materials.Pictured(texture, 0.7f, seeThrough: true);
 
     /// <summary>Makes a layer one that a tool's tip rubs off, or puts on.</summary>
     public static ScratchSurface WorkedBy(this SceneObject layer, SceneObject tool, float radius, bool restores, Func<bool> when)
     {
-        var surface = layer.Add(new ScratchSurface { Resolution = Size, Restores = restores, Edge = Clumps });
+        var edge = layer.Get<Model>()?.Material.Texture == Foam ? FoamEdge : Clumps;
+        var surface = layer.Add(new ScratchSurface { Resolution = Size, Restores = restores, Edge = edge });
         tool.Add(new Brush { Surfaces = [surface], Tip = tool, Radius = radius, Hardness = 0.3f, When = when });
         return surface;
     }

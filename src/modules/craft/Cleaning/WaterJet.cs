@@ -8,10 +8,9 @@ sealed class WaterJet(SceneObject nozzle, SceneObject stream, SceneObject impact
 {
     protected override void OnLateFrame()
     {
-        var eye = Camera.Main.Owner.Position;
-        var sight = Owner.Position - eye;
+        var camera = Camera.Main;
         var surface = Owner.Parent is { } parent ? parent.Position.Z + depth : depth;
-        var hit = eye + sight * ((surface - eye.Z) / sight.Z);
+        if (camera.RayThrough(camera.WorldToScreen(Owner.Position).XY).HitPlane(new(0, 0, surface), Vector3.Forward) is not { } hit) return;
         var (from, path) = (nozzle.Position, hit - nozzle.Position);
         impact.Position = hit;
         stream.Position = from;

@@ -60,7 +60,7 @@ sealed class FenceCleaningScene : StagedCleaningScene
         bucket.Part("Handle", Shapes.Arc(0.8f, 0.035f, 20, 160, 0.5f), Materials.Steel, Vector3.Up * 1.25f).Turned(0, 20, 0);
         var cloud = Shapes.Pillow((Outline.Rectangle(3, 0.9f, 0.45f) + Outline.Circle(0.75f, new(-0.3f, 0.45f)) + Outline.Circle(0.5f, new(0.6f, 0.35f))).Rounded(0.1f), 0.6f, 0.6f);
         foreach (var at in new Vector3[] { new(-3, 5.6f, 4), new(3.4f, 5, 4) }) root.Part("Cloud", cloud, Materials.Silicone(Color.White), at).Shadowless();
-        root.Part("Sun", Shapes.Sphere(1, 0.7f), Materials.Glow(Palette.Sun.Lighter(0.1f)), new(4.2f, 6.4f, 6)).Shadowless();
+        root.Part("Sun", Shapes.Sphere(1, 0.7f), Materials.Glow(Palette.Sun.Lighter(0.1f)), new(4.1f, 5.55f, 6)).Shadowless();
     }
 
     static SceneObject AddFlowers(SceneObject root, Color bloom)

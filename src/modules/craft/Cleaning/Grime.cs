@@ -5,14 +5,19 @@ static class Grime
 {
     const int Size = 384;
 
-    /// <summary>A brown film, thin enough in places to show the thing beneath, with darker smears and a few drops.</summary>
+    /// <summary>
+    /// A brown film, thin enough in places to show the thing beneath, with dark splashes whose ragged edges are sharp, drops, and
+    /// streaks where it ran down.
+    /// </summary>
     public static Texture Mud => Cache.Get(() => Texture.From(Size, Size, uv =>
     {
         var (patches, smears, grit) = (Noise.Tiled(uv, 4, 4, 4), Noise.Tiled(uv, 11, 7, 3, seed: 4), Noise.Tiled(uv, 90, 90));
-        var drops = Maths.SmoothStep(0.17f, 0.12f, Noise.Cells(uv, 13, 13) + grit * 0.1f) * Maths.SmoothStep(0.55f, 0.68f, Noise.Tiled(uv, 6, 6, 2, seed: 9));
-        var dark = MathF.Max(drops, Maths.SmoothStep(0.5f, 0.72f, patches * 0.7f + smears * 0.3f));
-        var color = Color.Lerp(Color.Hex(0xA08158), Color.Hex(0x57412D), dark).Darker(grit * 0.14f);
-        return color.WithAlpha(Maths.Clamp01(0.5f + dark * 0.45f + grit * 0.08f));
+        var drops = Maths.SmoothStep(0.17f, 0.13f, Noise.Cells(uv, 13, 13) + grit * 0.1f) * Maths.SmoothStep(0.55f, 0.62f, Noise.Tiled(uv, 6, 6, 2, seed: 9));
+        var splash = Maths.SmoothStep(0.55f, 0.59f, patches * 0.62f + smears * 0.26f + Noise.Tiled(uv, 26, 26, 2, seed: 13) * 0.12f);
+        var runs = Maths.SmoothStep(0.62f, 0.66f, Noise.Tiled(uv, 34, 3, 2, seed: 11)) * Maths.SmoothStep(0.35f, 0.6f, patches);
+        var dark = MathF.Max(MathF.Max(drops, splash), runs * 0.8f);
+        var color = Color.Lerp(Color.Hex(0xA58659), Color.Hex(0x4F3A27), dark).Darker(grit * 0.16f).Lighter(0.1f * Maths.SmoothStep(0.7f, 0.9f, smears) * (1 - dark));
+        return color.WithAlpha(Maths.Clamp01(0.52f + 0.2f * smears + dark * 0.4f + grit * 0.08f));
     }));
 
     /// <summary>Green growth, fine and tufted, thickest low down where the damp stays.</summary>

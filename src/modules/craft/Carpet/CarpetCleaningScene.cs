@@ -79,13 +79,14 @@ sealed class CarpetCleaningScene : ModuleScene<CarpetController>
     void AddSettings()
     {
         var handler = Hud.Add(new GamePlayStateHandler());
-        var window = Hud.Panel("Settings window", 148, 440).Place(Anchor.TopRight, -74, -520).With(new Mask());
+        // The button keeps to the bottom row, between the rugs and the next-module card, and its strip drops to just above it.
+        var window = Hud.Panel("Settings window", 148, 440).Place(Anchor.Bottom, 83, 470).With(new Mask());
         var strip = window.Card(128, 390, radius: 64).Place(Anchor.TopRight, GamePlayStateHandler.Closed.X, GamePlayStateHandler.Closed.Y).Hidden();
         handler.SliderObject = strip.Need<Box>();
         handler.MusicOffImage = strip.RoundButton(Icons.Music, GamePlayStateHandler.Music, size: 104).Named("Music").Place(0, 124).Owner.Icon(Icons.Cross, 90, Palette.Coral).Owner;
         handler.VibrationOffImage = strip.RoundButton(Icons.Vibration, GamePlayStateHandler.Vibration, size: 104).Named("Vibration").Owner.Icon(Icons.Cross, 90, Palette.Coral).Owner;
         strip.RoundButton(Icons.Exit, handler.Back, size: 104).Named("Leave").Place(0, -124);
-        handler.SettingsButton = Hud.RoundButton(Icons.Settings, handler.Settings, size: 96).Place(Anchor.TopRight, -104, -234);
+        handler.SettingsButton = Hud.RoundButton(Icons.Settings, handler.Settings).Place(Anchor.Bottom, 83, 170);
         handler.LoadingPanel = Hud.Panel("Leaving").Hidden().With(new Image { Color = Palette.Paper, BlocksRays = true });
         handler.LoadingPanel.Title("Tidying up");
     }

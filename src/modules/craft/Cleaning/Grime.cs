@@ -14,7 +14,7 @@ static class Grime
         var (patches, smears, grit) = (Noise.Tiled(uv, 4, 4, 4), Noise.Tiled(uv, 11, 7, 3, seed: 4), Noise.Tiled(uv, 90, 90));
         var drops = Maths.SmoothStep(0.17f, 0.13f, Noise.Cells(uv, 13, 13) + grit * 0.1f) * Maths.SmoothStep(0.55f, 0.62f, Noise.Tiled(uv, 6, 6, 2, seed: 9));
         var splash = Maths.SmoothStep(0.55f, 0.59f, patches * 0.62f + smears * 0.26f + Noise.Tiled(uv, 26, 26, 2, seed: 13) * 0.12f);
-        var runs = Maths.SmoothStep(0.62f, 0.66f, Noise.Tiled(uv, 34, 3, 2, seed: 11)) * Maths.SmoothStep(0.35f, 0.6f, patches);
+        var runs = Maths.SmoothStep(0.66f, 0.7f, Noise.Tiled(uv, 34, 3, 2, seed: 11)) * Maths.SmoothStep(0.35f, 0.6f, patches);
         var dark = MathF.Max(MathF.Max(drops, splash), runs * 0.8f);
         var color = Color.Lerp(Color.Hex(0xA58659), Color.Hex(0x4F3A27), dark).Darker(grit * 0.16f).Lighter(0.1f * Maths.SmoothStep(0.7f, 0.9f, smears) * (1 - dark));
         return color.WithAlpha(Maths.Clamp01(0.52f + 0.2f * smears + dark * 0.4f + grit * 0.08f));

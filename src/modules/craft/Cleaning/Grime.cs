@@ -79,30 +79,37 @@ static class Grime
     static float[] FoamEdge => Cache.Get(() => Enumerable.Range(0, Size * Size).Select(texel =>
         FoamBubbles[texel] is { Height: > 0, Key: var key } ? 0.2f + 0.6f * key : Clumps[texel]).ToArray());
 
-    static (float Height, Vector2 Slope, float Key)[] FoamBubbles => Cache.Get(() => Enumerable.Range(0, Size * Size).Select(texel =>
+    /// <summary>Drawn bubble by bubble, coarse to fine: the fewer and larger ones stand only in the heaps, the small ones almost everywhere.</summary>
+    static (float Height, Vector2 Slope, float Key)[] FoamBubbles => Cache.Get(() =>
     {
-        var uv = new Vector2(texel % Size + 0.5f, texel / Size + 0.5f) / Size;
-        var heap = Noise.Tiled(uv, 3, 3, 3, seed: 12);
-        var (top, slope, key) = (0f, Vector2.Zero, 0f);
-        // Coarse to fine: the fewer and larger bubbles stand only in the heaps, the small ones almost everywhere.
+        var bubbles = new (float Height, Vector2 Slope, float Key)[Size * Size];
         foreach (var (cells, seed, share) in (ReadOnlySpan<(int, int, float)>)[(11, 21, 0.7f), (18, 22, 0.95f), (30, 23, 1.3f), (52, 24, 1.7f)])
         {
-            var point = uv * cells;
-            for (var i = 0; i < 9; i++)
+            for (var cell = 0; cell < cells * cells; cell++)
             {
-                var (column, row) = (Maths.FloorToInt(point.X) + i % 3 - 1, Maths.FloorToInt(point.Y) + i / 3 - 1);
-                var (wrappedColumn, wrappedRow) = ((column % cells + cells) % cells, (row % cells + cells) % cells);
-                if (Noise.Hash(wrappedColumn, wrappedRow, 2, seed) > share * heap) continue;
-                var centre = new Vector2(column + 0.15f + 0.7f * Noise.Hash(wrappedColumn, wrappedRow, 0, seed), row + 0.15f + 0.7f * Noise.Hash(wrappedColumn, wrappedRow, 1, seed));
-                var radius = 0.36f + 0.3f * Noise.Hash(wrappedColumn, wrappedRow, 3, seed);
-                var inside = radius * radius - Vector2.DistanceSquared(point, centre);
-                // A bubble sits on the ones below it, so a heap rises towards its middle.
-                var height = inside <= 0 ? 0 : MathF.Sqrt(inside) / cells / 0.06f + heap * 0.3f;
-                if (height > top) (top, slope, key) = (height, (point - centre) / radius, Noise.Hash(wrappedColumn, wrappedRow, 4, seed));
+                var (column, row) = (cell % cells, cell / cells);
+                var centre = new Vector2(column + 0.15f + 0.7f * Noise.Hash(column, row, 0, seed), row + 0.15f + 0.7f * Noise.Hash(column, row, 1, seed)) / cells;
+                var heap = Noise.Tiled(centre, 3, 3, 3, seed: 12);
+                if (Noise.Hash(column, row, 2, seed) > share * heap) continue;
+                var (radius, key) = ((0.36f + 0.3f * Noise.Hash(column, row, 3, seed)) / cells, Noise.Hash(column, row, 4, seed));
+                var (reach, middle) = ((int)MathF.Ceiling(radius * Size), centre * Size);
+                for (var y = (int)middle.Y - reach; y <= (int)middle.Y + reach; y++)
+                {
+                    for (var x = (int)middle.X - reach; x <= (int)middle.X + reach; x++)
+                    {
+                        var offset = (new Vector2(x + 0.5f, y + 0.5f) - middle) / Size;
+                        var inside = radius * radius - offset.LengthSquared();
+                        if (inside <= 0) continue;
+                        // A bubble sits on the ones below it, so a heap rises towards its middle.
+                        var height = MathF.Min(MathF.Sqrt(inside) / 0.06f + heap * 0.3f, 1);
+                        ref var texel = ref bubbles[(y + Size) % Size * Size + (x + Size) % Size];
+                        if (height > texel.Height) texel = (height, offset / radius, key);
+                    }
+                }
             }
         }
-        return (MathF.Min(top, 1), slope, key);
-    }).ToArray());
+        return bubbles;
+    });
 
     public static Texture Powder => Cache.Get(() => Texture.From(Size, Size, uv =>
         Color.Lerp(Color.White, Palette.Sky, Maths.SmoothStep(0.78f, 0.85f, Noise.Tiled(uv, 110, 110, seed: 2))).WithAlpha(0.3f + Noise.Tiled(uv, 130, 130) * 0.65f)));

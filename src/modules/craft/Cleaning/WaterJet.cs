@@ -23,8 +23,8 @@ sealed class WaterJet(SceneObject nozzle, SceneObject stream, SceneObject impact
     {
         var water = tool.Parent!.Child("Water").Hidden();
         var stream = water.Child("Stream");
-        stream.Part("Mist", Shapes.Tube([Vector3.Zero, Vector3.Forward * 0.5f, Vector3.Forward], [0.2f, 0.32f, 0.55f], 0.5f), Mist).Shadowless();
-        stream.Part("Core", Shapes.Tube([Vector3.Zero, Vector3.Forward * 0.5f, Vector3.Forward], [0.13f, 0.12f, 0.2f], 0.5f), Core).Shadowless();
+        stream.Part("Mist", Shapes.Tube([Vector3.Zero, Vector3.Forward], [0.17f, 0.4f], 0.6f), Mist).Shadowless();
+        stream.Part("Core", Shapes.Tube([Vector3.Zero, Vector3.Forward], [0.12f, 0.22f], 0.6f), Core).Shadowless();
         var impact = water.Child("Impact");
         impact.Part("Wet", Shapes.Disc(0.75f, 0.5f), Sheen).Shadowless();
         splash.Under(impact, Vector3.Back * 0.1f);
@@ -32,9 +32,9 @@ sealed class WaterJet(SceneObject nozzle, SceneObject stream, SceneObject impact
         return water;
     }
 
-    static Material Core => Cache.Get(() => Materials.Glass(Color.Hex(0xE4F6FF), 0.9f) with { Emission = Color.Hex(0x3A6478), Translucency = 0.8f });
+    static Material Core => Cache.Get(() => Materials.Glass(Color.Hex(0xF2FAFF), 0.95f) with { Emission = Color.Hex(0x5A8AA0), Translucency = 0.8f });
 
-    static Material Mist => Cache.Get(() => Materials.Glass(Color.Hex(0xBFE6FF), 0.35f));
+    static Material Mist => Cache.Get(() => Materials.Glass(Color.Hex(0xCFEEFF), 0.28f));
 
     /// <summary>A glossy film where the water spreads, brightest in the middle.</summary>
     static Material Sheen => Cache.Get(() => Materials.Pictured(Texture.From(128, 128, uv =>

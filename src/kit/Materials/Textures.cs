@@ -89,7 +89,8 @@ public static class Textures
         {
             var (row, across) = ((int)(uv.Y * rows), uv.Y * rows % 1);
             var along = uv.X * 2 + Noise.Hash(row, 0, 0, 3);
-            var board = (int)MathF.Floor(along);
+            // Two boards a row: the one cut by the picture's edge carries on from the other edge, so it takes the same shade.
+            var board = (int)MathF.Floor(along) % 2;
             var seam = MathF.Max(Maths.SmoothStep(0.035f, 0, across) + Maths.SmoothStep(0.965f, 1, across), Maths.SmoothStep(0.008f, 0, MathF.Abs(along - MathF.Round(along))));
             var shade = Grey(0.84f + 0.16f * Noise.Hash(row, board, 0, 5));
             var wood = Grain(new(along / 2 % 1, (across + row * 3.7f) / rows % 1), pale, dark) * shade;

@@ -66,4 +66,21 @@ public class BrushTests
         canvas.Clear();
         Assert.Equal(0, canvas.Coverage);
     }
+
+    /// <summary>A bump map laid on by the mesh's own coordinates still fits the surface's new picture; one that is tiled or projected would not.</summary>
+    [Theory]
+    [InlineData(1f, 0f, true)]
+    [InlineData(3f, 0f, false)]
+    [InlineData(1f, 0.5f, false)]
+    public void ASurfaceKeepsOnlyTheBumpsThatStillFit(float tiling, float projected, bool kept)
+    {
+        var quad = new Mesh { Positions = [new(-1, -1, 0), new(-1, 1, 0), new(1, 1, 0), new(1, -1, 0)], Uvs = [new(0, 0), new(0, 1), new(1, 1), new(1, 0)] };
+        quad.AddQuad(0, 1, 2, 3);
+        var bumps = Texture.From(8, 8, _ => new Color(0.5f, 0.5f, 1), isData: true);
+        var model = new Model(quad, new Material { Texture = Texture.From(8, 8, _ => Color.White), Bumps = bumps, Tiling = new(tiling), ProjectedTiling = projected });
+        using var host = Open(new ScratchSurface { Resolution = 16 }, model);
+
+        Assert.NotSame(bumps, model.Material.Texture);
+        Assert.Equal(kept ? bumps : null, model.Material.Bumps);
+    }
 }

@@ -7,10 +7,13 @@ sealed class ChairCleaningScene : StagedCleaningScene
 
     protected override void Build(Stage stage, FenceCleaningManager manager)
     {
-        stage.Flat(9.6f).Key.Owner.Rotation = Quaternion.Looking(new(0.22f, -0.3f, 1));
+        // Looking a little above the chair, so that it stands lower, on a rug that fills the floor in front of it.
+        stage.Flat(9.6f, new(0, 1.1f)).Key.Owner.Rotation = Quaternion.Looking(new(0.22f, -0.3f, 1));
         AddDisplay(stage, manager);
         var root = stage.Root;
-        root.Part("Wallpaper", Shapes.Quad(12, 13), Materials.Patterned(Textures.Stripes([Palette.Sun.Lighter(0.7f), Palette.Sun.Lighter(0.55f)], upright: true), 1.6f), new(0, 3.8f, 3));
+        root.Part("Wallpaper", Shapes.Quad(12, 14.5f), Materials.Patterned(Textures.Stripes([Palette.Sun.Lighter(0.7f), Palette.Sun.Lighter(0.55f)], upright: true), 1.6f), new(0, 4.6f, 3));
+        root.Part("Rug", Shapes.Sheet(Outline.Ellipse(10.4f, 2.6f)), Materials.Fabric(Palette.Mint.Darker(0.05f), 0.6f), new(0, -4.35f, 2.5f))
+            .Part("Border", Shapes.Sheet(Outline.Ellipse(9.4f, 2.1f).Border(0.14f)), Materials.Felt(Palette.Paper), Vector3.Back * 0.07f);
         root.Part("Boards", Shapes.Quad(12, 8), Materials.Wood(Timber.Maple, 7), new(0, -6.6f, 2.9f));
         root.Part("Skirting", Shapes.Box(12, 0.6f, 0.2f), Materials.Plastic(Color.White), new(0, -2.5f, 2.8f));
         var shape = AddChair(root);

@@ -1,10 +1,10 @@
 namespace Dawdle.Craft;
 
-/// <summary>A tool's looks, sound and spray. Its working end is at its origin, and its spray starts so far ahead of that.</summary>
-sealed record CleaningTool(string Hint, Action<SceneObject> Dress, Func<SoundClip> Sound, Func<Particles> Spray, float SprayReach = 0)
+/// <summary>A tool's looks, sound and spray. Its working end is at its origin; a hose's spray is where its jet meets the surface.</summary>
+sealed record CleaningTool(string Hint, Action<SceneObject> Dress, Func<SoundClip> Sound, Func<Particles> Spray)
 {
     public static readonly CleaningTool Scrubber = new("Scrub it all", Scrub, () => Sounds.ScrubLoop, () => Effects.Crumbs(Color.Hex(0x6F8F45), 2));
-    public static readonly CleaningTool Hose = new("Rinse it off", Nozzle, () => Sounds.SprayLoop, () => Effects.Splash(2.2f), SprayReach: 2.4f);
+    public static readonly CleaningTool Hose = new("Rinse it off", Nozzle, () => Sounds.SprayLoop, () => Effects.Splash(2.2f));
     public static readonly CleaningTool Sponge = new("Lather it up", Soft, () => Sounds.SlimeLoop, () => Effects.Foam(2));
     public static readonly CleaningTool Sander = new("Sand off the old paint", Block, () => Sounds.SandpaperLoop, () => Effects.Dust(1.6f));
     public static readonly CleaningTool Powder = new("Sprinkle the powder", Shaker, () => Sounds.SandLoop, () => Effects.Crumbs(Color.White, 1.6f));
@@ -18,14 +18,20 @@ sealed record CleaningTool(string Hint, Action<SceneObject> Dress, Func<SoundCli
 
     const string HoseEnd = "Hose end";
 
-    /// <summary>Adds the tool, with its spray not yet playing and its sound turned down.</summary>
-    public (SceneObject Tool, SceneObject Look, Particles Spray, SoundSource Sound) Add(SceneObject parent, Vector2 at)
+    /// <summary>
+    /// Adds the tool, with its spray not yet playing and its sound turned down. A hose also gets its jet of water, hidden, to be shown
+    /// while it sprays.
+    /// </summary>
+    public (SceneObject Tool, SceneObject Look, Particles Spray, SoundSource Sound, SceneObject? Water) Add(SceneObject parent, Vector2 at)
     {
         var tool = parent.Child("Tool", at.AtZ(-2.6f));
         var look = tool.Child("Look");
         Dress(look);
-        if (look.FindChild($"Nozzle/{HoseEnd}") is { } end) TrailingHose.Add(parent, end, Vector3.Down, Materials.Rubber(Palette.Mint), [0.2f]);
-        return (tool, look, Spray().Streaming(32).Under(tool, Vector3.Forward * SprayReach), tool.Sound(Sound(), loop: true, volume: 0, playOnWake: true));
+        var spray = Spray().Streaming(32);
+        var sound = tool.Sound(Sound(), loop: true, volume: 0, playOnWake: true);
+        if (look.FindChild("Nozzle") is not { } nozzle) return (tool, look, spray.Under(tool), sound, null);
+        TrailingHose.Add(parent, nozzle.FindChild(HoseEnd)!, Vector3.Down, Materials.Rubber(Palette.Mint), [0.2f]);
+        return (tool, look, spray, sound, WaterJet.Add(tool, nozzle, spray));
     }
 
     static void Scrub(SceneObject tool)
@@ -38,9 +44,9 @@ sealed record CleaningTool(string Hint, Action<SceneObject> Dress, Func<SoundCli
 
     static void Nozzle(SceneObject tool)
     {
-        var gun = tool.Part("Nozzle", Shapes.Revolve("M0 -1.9 H.26 V-.9 L.6 -.35 V0 H0", 0.08f), Materials.Plastic(Palette.Sun), new(0.5f, -0.8f, 0)).Turned(20, 0, 32);
+        // Its mouth stands off the working end, so that the jet between them is seen to strike what is being rinsed.
+        var gun = tool.Part("Nozzle", Shapes.Revolve("M0 -1.9 H.26 V-.9 L.6 -.35 V0 H0", 0.08f), Materials.Plastic(Palette.Sun), new(1.2f, -1.9f, 0)).Turned(20, 0, 32);
         gun.Part("Rose", Shapes.Cylinder(0.64f, 0.25f, ridges: 12), Materials.Plastic(Palette.Ink));
-        gun.Part("Jet", Shapes.Cone(0.45f, 1.2f, 0.95f), Materials.Glass(Palette.Sky, 0.3f), Vector3.Up * 0.65f).Shadowless();
         gun.Child(HoseEnd, Vector3.Down * 1.8f);
     }
 

@@ -5,14 +5,19 @@ static class Grime
 {
     const int Size = 384;
 
-    /// <summary>A brown film, thin enough in places to show the thing beneath, with darker smears and a few drops.</summary>
+    /// <summary>
+    /// A brown film, thin enough in places to show the thing beneath, with dark splashes whose ragged edges are sharp, drops, and
+    /// streaks where it ran down.
+    /// </summary>
     public static Texture Mud => Cache.Get(() => Texture.From(Size, Size, uv =>
     {
         var (patches, smears, grit) = (Noise.Tiled(uv, 4, 4, 4), Noise.Tiled(uv, 11, 7, 3, seed: 4), Noise.Tiled(uv, 90, 90));
-        var drops = Maths.SmoothStep(0.17f, 0.12f, Noise.Cells(uv, 13, 13) + grit * 0.1f) * Maths.SmoothStep(0.55f, 0.68f, Noise.Tiled(uv, 6, 6, 2, seed: 9));
-        var dark = MathF.Max(drops, Maths.SmoothStep(0.5f, 0.72f, patches * 0.7f + smears * 0.3f));
-        var color = Color.Lerp(Color.Hex(0xA08158), Color.Hex(0x57412D), dark).Darker(grit * 0.14f);
-        return color.WithAlpha(Maths.Clamp01(0.5f + dark * 0.45f + grit * 0.08f));
+        var drops = Maths.SmoothStep(0.17f, 0.13f, Noise.Cells(uv, 13, 13) + grit * 0.1f) * Maths.SmoothStep(0.55f, 0.62f, Noise.Tiled(uv, 6, 6, 2, seed: 9));
+        var splash = Maths.SmoothStep(0.55f, 0.59f, patches * 0.62f + smears * 0.26f + Noise.Tiled(uv, 26, 26, 2, seed: 13) * 0.12f);
+        var runs = Maths.SmoothStep(0.66f, 0.7f, Noise.Tiled(uv, 34, 3, 2, seed: 11)) * Maths.SmoothStep(0.35f, 0.6f, patches);
+        var dark = MathF.Max(MathF.Max(drops, splash), runs * 0.8f);
+        var color = Color.Lerp(Color.Hex(0xA58659), Color.Hex(0x4F3A27), dark).Darker(grit * 0.16f).Lighter(0.1f * Maths.SmoothStep(0.7f, 0.9f, smears) * (1 - dark));
+        return color.WithAlpha(Maths.Clamp01(0.52f + 0.2f * smears + dark * 0.4f + grit * 0.08f));
     }));
 
     /// <summary>Green growth, fine and tufted, thickest low down where the damp stays.</summary>
@@ -41,14 +46,70 @@ static class Grime
         return Color.Lerp(rim, color, Maths.SmoothStep(0.355f, 0.365f, cover));
     }));
 
-    /// <summary>Heaps of shaded bubbles, with a thin film between them through which the shape beneath still shows.</summary>
+    /// <summary>
+    /// Heaps of bubbles of many sizes, big ones piled where the lather is thick and small ones filling the gaps, with a thin film between
+    /// the heaps through which the shape beneath still shows. Each bubble is shaded as a dome lit from the upper left, with a glint.
+    /// </summary>
     public static Texture Foam => Cache.Get(() => Texture.From(Size, Size, uv =>
     {
-        static float ToBubble(Vector2 at) => MathF.Min(Noise.Cells(at, 13, 13), Noise.Cells(at, 29, 29, 1) + 0.16f);
-        var (inside, towardsLight) = (ToBubble(uv), ToBubble(uv + new Vector2(0.007f, -0.009f)));
-        var color = Color.Lerp(Color.White, Color.Hex(0xB4CFF0), Maths.SmoothStep(0.15f, 0.7f, towardsLight));
-        return color.WithAlpha(Maths.Lerp(0.97f, 0.3f, Maths.SmoothStep(0.5f, 0.58f, inside)));
+        var bubble = FoamAt(uv);
+        if (bubble.Height <= 0) return Color.Hex(0xC9DDF2).WithAlpha(0.2f + 0.25f * Noise.Tiled(uv, 5, 5, 2, seed: 12));
+        var slope = bubble.Slope;
+        var up = MathF.Sqrt(MathF.Max(0, 1 - slope.LengthSquared()));
+        var lit = Maths.Clamp01(Vector2.Dot(slope, FoamLight) * 0.8f + up * 0.6f);
+        var glint = Maths.SmoothStep(0.9f, 0.97f, Vector2.Dot(slope, FoamLight) * 0.75f + up * 0.66f);
+        var color = Color.Lerp(Color.Hex(0x9DB6DA), Color.White, lit).Lighter(glint * 0.8f);
+        return color.WithAlpha(0.82f + 0.16f * up);
     }));
+
+    /// <summary>The way, on the foam's picture, towards the scene's key light.</summary>
+    static readonly Vector2 FoamLight = Vector2.Normalize(new(-0.55f, 0.6f));
+
+    /// <summary>The foam's bubbles as a bump map, so that the scene's light also plays on each one.</summary>
+    public static Texture FoamBumps => Cache.Get(() => Textures.Bumps(Size, 0.02f, uv => FoamAt(uv).Height));
+
+    /// <summary>Over each texel, the highest bubble's top above the film, from 0 to 1, and the slope of its dome there.</summary>
+    static (float Height, Vector2 Slope, float Key) FoamAt(Vector2 uv)
+    {
+        var (x, y) = ((int)(uv.X * Size) % Size, (int)(uv.Y * Size) % Size);
+        return FoamBubbles[y * Size + x];
+    }
+
+    /// <summary>Where a tool gives way on the foam: one strength for the whole of each bubble, so that it goes or stays whole.</summary>
+    static float[] FoamEdge => Cache.Get(() => Enumerable.Range(0, Size * Size).Select(texel =>
+        FoamBubbles[texel] is { Height: > 0, Key: var key } ? 0.2f + 0.6f * key : Clumps[texel]).ToArray());
+
+    /// <summary>Drawn bubble by bubble, coarse to fine: the fewer and larger ones stand only in the heaps, the small ones almost everywhere.</summary>
+    static (float Height, Vector2 Slope, float Key)[] FoamBubbles => Cache.Get(() =>
+    {
+        var bubbles = new (float Height, Vector2 Slope, float Key)[Size * Size];
+        foreach (var (cells, seed, share) in (ReadOnlySpan<(int, int, float)>)[(11, 21, 0.7f), (18, 22, 0.95f), (30, 23, 1.3f), (52, 24, 1.7f)])
+        {
+            for (var cell = 0; cell < cells * cells; cell++)
+            {
+                var (column, row) = (cell % cells, cell / cells);
+                var centre = new Vector2(column + 0.15f + 0.7f * Noise.Hash(column, row, 0, seed), row + 0.15f + 0.7f * Noise.Hash(column, row, 1, seed)) / cells;
+                var heap = Noise.Tiled(centre, 3, 3, 3, seed: 12);
+                if (Noise.Hash(column, row, 2, seed) > share * heap) continue;
+                var (radius, key) = ((0.36f + 0.3f * Noise.Hash(column, row, 3, seed)) / cells, Noise.Hash(column, row, 4, seed));
+                var (reach, middle) = ((int)MathF.Ceiling(radius * Size), centre * Size);
+                for (var y = (int)middle.Y - reach; y <= (int)middle.Y + reach; y++)
+                {
+                    for (var x = (int)middle.X - reach; x <= (int)middle.X + reach; x++)
+                    {
+                        var offset = (new Vector2(x + 0.5f, y + 0.5f) - middle) / Size;
+                        var inside = radius * radius - offset.LengthSquared();
+                        if (inside <= 0) continue;
+                        // A bubble sits on the ones below it, so a heap rises towards its middle.
+                        var height = MathF.Min(MathF.Sqrt(inside) / 0.06f + heap * 0.3f, 1);
+                        ref var texel = ref bubbles[(y + Size) % Size * Size + (x + Size) % Size];
+                        if (height > texel.Height) texel = (height, offset / radius, key);
+                    }
+                }
+            }
+        }
+        return bubbles;
+    });
 
     public static Texture Powder => Cache.Get(() => Texture.From(Size, Size, uv =>
         Color.Lerp(Color.White, Palette.Sky, Maths.SmoothStep(0.78f, 0.85f, Noise.Tiled(uv, 110, 110, seed: 2))).WithAlpha(0.3f + Noise.Tiled(uv, 130, 130) * 0.65f)));
@@ -64,12 +125,17 @@ static class Grime
 
     /// <summary>Lays a layer over a shape, at a height above the thing's own front.</summary>
     public static SceneObject Layer(this SceneObject parent, Mesh shape, Texture texture, int level) =>
-        parent.Part("Layer", shape, Materials.Pictured(texture, 0.7f, seeThrough: true), Vector3.Back * 0.02f * level).Shadowless();
+        parent.Part("Layer", shape, LayerLook(texture), Vector3.Back * 0.02f * level).Shadowless();
+
+    static Material LayerLook(Texture texture) => texture == Foam
+        ? Cache.Get(() => Materials.Pictured(Foam, 0.35f, seeThrough: true) with { Bumps = FoamBumps, Translucency = 0.5f, Coat = 0.3f })
+        : Materials.Pictured(texture, 0.7f, seeThrough: true);
 
     /// <summary>Makes a layer one that a tool's tip rubs off, or puts on.</summary>
     public static ScratchSurface WorkedBy(this SceneObject layer, SceneObject tool, float radius, bool restores, Func<bool> when)
     {
-        var surface = layer.Add(new ScratchSurface { Resolution = Size, Restores = restores, Edge = Clumps });
+        var edge = layer.Get<Model>()?.Material.Texture == Foam ? FoamEdge : Clumps;
+        var surface = layer.Add(new ScratchSurface { Resolution = Size, Restores = restores, Edge = edge });
         tool.Add(new Brush { Surfaces = [surface], Tip = tool, Radius = radius, Hardness = 0.3f, When = when });
         return surface;
     }

@@ -21,11 +21,11 @@ abstract class StagedCleaningScene : ModuleScene<FenceCleaningManager>
     {
         var state = parent.Child("Stage").Hidden().With(new StepHint(kind.Hint));
         var top = layers.Select((texture, index) => state.Layer(shape, texture, index + 1)).ToList()[^1];
-        var (tool, look, spray, sound) = kind.Add(state, new(2.2f, shape.Bounds.Min.Y + 0.6f));
+        var (tool, look, spray, sound, water) = kind.Add(state, new(2.2f, shape.Bounds.Min.Y + 0.6f));
         var wobble = tool.Add(new Animator { Enabled = false });
         wobble.State("Work", 0.3f).Looping().AsDefault().Turn(look, (0.25f, new(0, 0, 4)), (0.75f, new(0, 0, -4)), (1, Vector3.Zero));
         var (min, max) = shape.Bounds;
-        var drag = tool.Add(new BrushDrag { audioSource = sound, particleSystem = [spray], sprayObjAnimator = wobble, leftlilmit = min.X, rightlilmit = max.X, downlimit = min.Y, uplilmit = max.Y });
+        var drag = tool.Add(new BrushDrag { audioSource = sound, particleSystem = [spray], sprayObj = water, sprayObjAnimator = wobble, leftlilmit = min.X, rightlilmit = max.X, downlimit = min.Y, uplilmit = max.Y });
         var surface = top.WorkedBy(tool, 1.25f, restores, () => drag.isDragging && state.Need<CleaningProgressHandler>().IsReady);
         return state.With(new CleaningProgressHandler { cardManager = surface, isRestore = restores });
     }

@@ -1,6 +1,6 @@
 namespace Dawdle.Toys;
 
-/// <summary>A barber's clipper in three finishes, with the comb and clippings of its trade.</summary>
+/// <summary>A barber's clipper in three finishes, laid on a towel on the counter with the comb, the scissors and the hair it has cut.</summary>
 sealed class TrimmerScene : ModuleScene<TrimmerManager>
 {
     static readonly Color Hair = Color.Hex(0x7A4B2E);
@@ -14,11 +14,13 @@ sealed class TrimmerScene : ModuleScene<TrimmerManager>
 
     protected override void Build(Stage stage, TrimmerManager manager)
     {
-        stage.Front(Vector3.Zero, 7.8f, wallBehind: 1);
+        stage.Front(Vector3.Zero, 7.8f, wallBehind: null);
+        stage.Root.Part("Counter", Shapes.Quad(16, 22), Materials.Wood(Timber.Oak, 9), Vector3.Forward * 1.05f);
+        stage.Root.Part("Towel", Shapes.Extrude(Outline.Rectangle(6.9f, 10.4f, 0.5f), 0.16f, 0.06f, 0.4f), Materials.Patterned(Towel, 10.4f, 0.95f) with { Sheen = 0.5f }, new(0.25f, 0.2f, 0.95f)).Turned(0, 0, 5);
         var comb = Outline.Rectangle(0.5f, 6.4f, 0.2f) + Outline.Union(Spread.Row(20, 0.31f).Select(tooth => Outline.Rectangle(1.1f, 0.17f, 0.07f).Moved(0.55f, tooth.At)));
-        stage.Root.Part("Comb", Shapes.Extrude(comb, 0.16f, detail: 0.3f), Materials.Plastic(Palette.Sun), new(-3.6f, 1.3f, 0.85f)).Turned(0, 0, -14);
-        AddScissors(stage.Root.Child("Scissors", new(2.95f, -3.1f, 0.8f)).Turned(0, 0, 22));
-        AddLock(stage.Root.Child("Lock", new(1.95f, 4.35f, 0.85f)).Turned(0, 0, -24));
+        stage.Root.Part("Comb", Shapes.Extrude(comb, 0.16f, detail: 0.2f), Materials.Plastic(Palette.Sun), new(-3.6f, 1.3f, 0.85f)).Turned(0, 0, -14);
+        AddScissors(stage.Root.Child("Scissors", new(3.25f, -3.55f, 0.78f)).Turned(0, 0, 8));
+        AddClippings(stage.Root.Child("Clippings", new(2.9f, 1.95f, 0.84f)));
 
         manager.Variations((root, index) =>
         {
@@ -36,7 +38,7 @@ sealed class TrimmerScene : ModuleScene<TrimmerManager>
         body.Part("Grip", Shapes.Extrude(shape.Offset(-0.55f) & Outline.Rectangle(4, 7).Moved(0, -1.3f), 0.3f, 0.12f), grip, new(0, 0, -0.7f));
         body.Part("Ribs", Shapes.Box(0.95f, 0.12f, 0.14f, detail: 0.4f).Repeated(6, new(0, 0.32f, 0)), Materials.Chrome, new(0, -2.7f, -0.86f));
         body.Part("Collar", Shapes.Box(3.3f, 0.55f, 1.3f, 0.22f), Materials.Plastic(Palette.Ink), new(0, 3.7f, 0));
-        body.Part("Cord", Shapes.Tube([new(0, -4.9f, 0), new(-0.2f, -5.5f, 0.2f), new(-1.6f, -5.5f, 0.4f), new(-4, -4.3f, 0), new(-8, -2.4f, -0.8f)], 0.14f), Materials.Rubber(Palette.Ink));
+        body.Part("Cord", Shapes.Tube([new(0, -4.9f, 0), new(-0.2f, -5.5f, 0.2f), new(-1.6f, -5.5f, 0.4f), new(-4, -4.3f, 0), new(-8, -2.4f, -0.8f)], 0.14f, 0.5f), Materials.Rubber(Palette.Ink));
         body.Part("Fixed blade", Blade(15, 1.1f, 0.6f), Materials.Chrome, new(0, 4.4f, 0.05f));
         var cutter = body.Part("Moving blade", Blade(13, 0.8f, 0.4f), Materials.Steel, new(0, 4.3f, -0.2f));
         body.Part("Screws", Shapes.Dome(0.16f, 0.08f, 0.5f).Facing().Moved(0.9f, 0, 0).BothSides(), Materials.Chrome, new(0, 2.85f, -0.75f));
@@ -45,7 +47,8 @@ sealed class TrimmerScene : ModuleScene<TrimmerManager>
 
         var light = body.Part("Light", Shapes.Dome(0.23f, 0.14f).Facing(), Materials.Glow(Color.Hex(0x7CFFB0)), new(0, 2.85f, -0.76f)).Hidden();
         var clippings = Effects.Chips(Hair, 1.5f).Across(new(2.8f, 0.1f, 0.1f), 55).Streaming(30).WhenShown().Under(light, new(0, 2.4f, 0.2f));
-        (clippings.Mesh, clippings.Size) = (Shapes.Arc(1, 0.06f, 50, 130, 0.3f).Centred(), (0.2f, 0.36f));
+        // Short-lived and slow, so that cut hairs spit from the teeth and drop onto the towel instead of hanging over the scene.
+        (clippings.Mesh, clippings.Size, clippings.Speed, clippings.Life) = (Shapes.Arc(1, 0.06f, 50, 130, 0.3f).Centred(), (0.2f, 0.36f), (0.8f, 2.2f), (0.3f, 0.55f));
         var animator = trimmer.Add(new Animator { Enabled = false });
         animator.State("Buzz", 0.11f).Looping().AsDefault()
             .Move(cutter, (0.25f, Vector3.Right * 0.11f), (0.75f, Vector3.Left * 0.11f), (1, Vector3.Zero))
@@ -76,21 +79,36 @@ sealed class TrimmerScene : ModuleScene<TrimmerManager>
         return Shapes.Extrude(plate, 0.2f, 0.025f, 0.3f);
     }
 
-    /// <summary>A lock of hair lying at the blade's teeth, the clipper's work half done.</summary>
-    static void AddLock(SceneObject hairs)
+    /// <summary>A heap of cut hair on the towel by the blade, thick in the middle and strays around it, all lying flat and curling.</summary>
+    static void AddClippings(SceneObject heap)
     {
-        var strands = Cache.Get(() => Shapes.Merge([.. Enumerable.Range(0, 20).Select(i =>
+        var strands = Cache.Get(() => Shapes.Merge([.. Enumerable.Range(0, 70).Select(i =>
         {
-            var x = (i - 9.5f) * 0.12f;
-            var sway = MathF.Sin(i * 1.7f) * 0.1f;
-            Vector3[] path = [.. Enumerable.Range(0, 6).Select(k => new Vector3(x * (1 + k * 0.09f) + sway * MathF.Sin(k * 1.3f + i), k * 0.26f, -0.03f * (i % 3)))];
-            return Shapes.Tube(path, 0.085f, 0.25f).Coloured(i % 5 == 0 ? Hair.Lighter(0.25f) : i % 2 == 0 ? Hair : Hair.Darker(0.15f));
+            var (spread, turn) = (MathF.Sqrt(Noise.Hash(i, 1)), Noise.Hash(i, 2) * MathF.Tau);
+            var start = new Vector2(MathF.Cos(turn) * 1.2f, MathF.Sin(turn) * 0.75f) * spread;
+            // Most lie along the way the blade swept them, the strays anyhow.
+            var heading = (spread < 0.9f ? 110 + (Noise.Hash(i, 3) - 0.5f) * 60 : Noise.Hash(i, 3) * 360) * MathF.PI / 180;
+            var (length, curl) = (0.5f + 0.6f * Noise.Hash(i, 4), (Noise.Hash(i, 5) - 0.5f) * 2.2f);
+            Vector3[] path = [.. Enumerable.Range(0, 3).Select(k =>
+            {
+                var bend = heading + curl * k / 2f;
+                var along = length * k / 2f;
+                return (start + new Vector2(MathF.Cos(bend), MathF.Sin(bend)) * along).AtZ(-0.05f * (1 - spread) - 0.01f * (i % 3));
+            })];
+            var shade = i % 5 == 0 ? Hair.Lighter(0.22f) : i % 2 == 0 ? Hair : Hair.Darker(0.18f);
+            return Shapes.Tube(path, 0.03f + 0.01f * Noise.Hash(i, 6), 0.12f).Coloured(shade);
         })]));
-        hairs.Part("Strands", strands, Materials.Silicone());
-        var bits = Cache.Get(() => Shapes.Merge([.. Enumerable.Range(0, 14).Select(i =>
-            Shapes.Arc(0.25f + i % 3 * 0.06f, 0.04f, 40, 140, 0.3f).Coloured(Hair).Turned(0, 0, i * 67).Moved(MathF.Sin(i * 2.3f) * 1.6f, -0.6f - i % 5 * 0.35f, 0))]));
-        hairs.Part("Clippings", bits, Materials.Silicone(), new(0.9f, -0.5f, 0.05f));
+        heap.Part("Strands", strands, Materials.Silicone() with { Roughness = 0.45f, Sheen = 0.4f });
     }
+
+    /// <summary>Soft cotton loops, with a band of colour near each end.</summary>
+    static Texture Towel => Cache.Get(() => Textures.Tile(256, uv =>
+    {
+        var band = MathF.Abs(uv.Y - 0.5f);
+        var stripe = Maths.SmoothStep(0.36f, 0.365f, band) * Maths.SmoothStep(0.43f, 0.425f, band) + Maths.SmoothStep(0.445f, 0.45f, band) * Maths.SmoothStep(0.465f, 0.46f, band);
+        var loops = 0.96f + 0.04f * Noise.Tiled(uv, 96, 96) - 0.04f * Noise.Tiled(uv, 8, 8, 2);
+        return Color.Lerp(Color.Hex(0xF4F7FA), Palette.Sky, stripe) * new Color(loops, loops, loops);
+    }));
 
     static void AddScissors(SceneObject scissors)
     {
@@ -98,7 +116,7 @@ sealed class TrimmerScene : ModuleScene<TrimmerManager>
         {
             var half = scissors.Child("Half", new(0, 0, side * 0.05f)).Turned(0, 0, side * 9);
             half.Part("Blade", Shapes.Extrude(Outline.Path("M-.2 -1.1 H.2 V.4 Q.2 2.4 0 3.4 Q-.2 2.4 -.2 .4 Z"), 0.09f, detail: 0.4f), Materials.Chrome);
-            half.Part("Loop", Shapes.Torus(0.42f, 0.13f, 0.6f).Facing(), Materials.Plastic(Palette.Lilac), new(side * 0.3f, -1.5f, 0));
+            half.Part("Loop", Shapes.Torus(0.42f, 0.13f, 0.45f).Facing(), Materials.Plastic(Palette.Lilac), new(side * 0.3f, -1.5f, 0));
         }
         scissors.Part("Pin", Shapes.Dome(0.13f, detail: 0.5f).Facing(), Materials.Brass, new(0, 0, -0.1f));
     }

@@ -103,7 +103,9 @@ public abstract class BrushedSurface : Component
         var size = Mesh.Bounds.Size;
         var tiling = source.ProjectedTiling > 0 ? new Vector2(size.X, MathF.Max(size.Y, size.Z)) * source.ProjectedTiling : source.Tiling;
         Begin(Resolution, Resolution, uv => source.Texture is { } texture ? source.Color * Sample(texture, uv * tiling + source.Offset) : source.Color);
-        model.Material = source with { Texture = Picture, Color = Color.White, Tiling = Vector2.One, Offset = default, ProjectedTiling = 0, Bumps = null };
+        // Bumps laid on by the mesh's own coordinates still fit the new picture; any others would not.
+        var keepsBumps = source.ProjectedTiling == 0 && source.Tiling == Vector2.One && source.Offset == default;
+        model.Material = source with { Texture = Picture, Color = Color.White, Tiling = Vector2.One, Offset = default, ProjectedTiling = 0, Bumps = keepsBumps ? source.Bumps : null };
     }
 
     void Begin(int width, int height, Func<Vector2, Color> colorAt) => Picture = new(width, height, () => Texture.From(width, height, colorAt).Pixels) { HasMipmaps = false };

@@ -14,7 +14,8 @@ sealed class SingingBlobsScene : ModuleScene<TouchSliderControl>
 
     protected override void Build(Stage stage, TouchSliderControl manager)
     {
-        stage.Tabletop(new(0, 4.9f, 0), 7.8f, pitch: 10);
+        // Framed a little wide and to the right, so that the stage clears the left edge and the singer's arm clears the slider.
+        stage.Tabletop(new(0.45f, 4.75f, 0), 8.5f, pitch: 10);
         AddTheatre(stage.Root);
         manager.audioSources = [.. Enumerable.Range(0, 4).Select(_ => manager.Sound(loop: true, volume: 0))];
         var overlay = Hud.Panel("Level");
@@ -54,7 +55,7 @@ sealed class SingingBlobsScene : ModuleScene<TouchSliderControl>
         mouth.Part("Tongue", Shapes.Ellipsoid(0.34f, 0.22f, 0.14f, 0.6f), Materials.Slime(Palette.Coral), new(0, -0.28f, -0.09f));
         // From above the eyes, and gone before they reach the line of words at the top.
         var notes = MusicArt.Notes(3, [.. Palette.Rainbow]).Streaming(5).Across(new(5, 0.5f, 0.1f), 40).WhenShown().Under(mouth, Vector3.Up * 2.3f);
-        notes.Life = (0.5f, 0.8f);
+        notes.Life = (0.4f, 0.65f);
         Dress(body, index);
 
         var animator = singer.Add(new Animator());

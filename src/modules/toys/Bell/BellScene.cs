@@ -33,14 +33,14 @@ sealed class BellScene : ModuleScene<BellManager>
     };
 
     /// <summary>Polished nearly to a mirror, so that the dome shows the room rather than a colour of its own.</summary>
-    static Material PolishedGold => Materials.Gold with { Metallic = 0.9f, Roughness = 0.13f };
+    static Material PolishedGold => Materials.Metal(Color.Hex(0xF5B93F), 0.09f) with { Metallic = 0.95f };
 
     static SoundClip Ding(Note note) => Synth.Clip(2.9f, s => s.Click(1800, 0.4f).Strike(Substance.Bell, note.Hertz, at: 0.004f).Room(0.1f, 0.6f), key: note);
 
     static void Desk(SceneObject root, Look look)
     {
         // The reception counter: its front edge and far end give the bell a place to stand.
-        root.Part("Counter", Shapes.Box(60, 1, 38, 0.45f), Materials.Wood(Timber.Maple, 18, varnished: true), new(0, -0.5f, 3));
+        root.Part("Counter", Shapes.Box(60, 1, 38, 0.45f), Materials.Wood(Timber.Maple, 11, varnished: true), new(0, -0.5f, 3));
         Wall(root);
         var mat = Outline.Circle(5.5f) + Outline.Circle(0.75f, new(5.4f, 0), 0.5f).Around(24);
         root.Part("Mat", Shapes.Extrude(mat, 0.14f, detail: 0.4f).LaidFlat(), Materials.Felt(look.Mat), new(0, 0.07f, 0));

@@ -62,7 +62,7 @@ sealed class BellScene : ModuleScene<BellManager>
             Emission = Color.Lerp(Palette.Paper, Palette.Sky, 0.2f).Darker(0.6f),
         };
         root.Part("Wall", Shapes.Quad(60, 24), paper, new(0, 11, 20)).Shadowless();
-        root.Part("Rail", Shapes.Box(60, 1.2f, 0.5f, 0.15f), Materials.Wood(Timber.Walnut, 7, varnished: true), new(0, 0.6f, 19.8f)).Shadowless();
+        root.Part("Rail", Shapes.Box(60, 1.2f, 0.5f, 0.15f, 0.3f), Materials.Wood(Timber.Walnut, 7, varnished: true), new(0, 0.6f, 19.8f)).Shadowless();
     }
 
     static void Bell(SceneObject bell, Look look, BellManager manager)

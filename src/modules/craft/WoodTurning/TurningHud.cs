@@ -26,7 +26,8 @@ static class TurningHud
 
         ui.resetStateButton = StateButton(main, Icons.Undo, "Start over", game.ResetState, Color.White, 112).Place(Anchor.BottomRight, -270, ToolRow);
         ui.nextStateButton = StateButton(main, Icons.Check, "Next phase", game.CreateOrChangeToNextState, Palette.Mint, 140).Place(Anchor.BottomRight, -118, ToolRow);
-        ui.nextButton = ui.nextStateButton.Pill(130, 52).Place(0, 106);
+        // A tag over the button's rim, so that it reads as the button's own label.
+        ui.nextButton = ui.nextStateButton.Pill(130, 52).Place(0, 80);
         ui.nextButton.Label("Done", 32);
 
         Result(main, ui, game);

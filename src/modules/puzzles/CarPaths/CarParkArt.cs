@@ -21,9 +21,9 @@ static class CarParkArt
         root.Part("Kerb", Shapes.Extrude(kerb, 0.3f, 0.08f, 0.4f).LaidFlat(), Materials.Matte(Color.White));
 
         var picket = Shapes.Extrude(Outline.Path("M-.15 0H.15V.9L0 1.1-.15 .9Z"), 0.08f, 0.02f, 0.2f);
-        root.Part("Fence", picket.Repeated(29, Vector3.Right * 0.5f), Materials.Matte(Color.Hex(0xF0BE82)), new(0, 0, 9.3f))
+        root.Part("Fence", picket.Repeated(29, Vector3.Right * 0.5f), Materials.Matte(Color.Hex(0xF0BE82)), new(0, 0, 9.9f))
             .Part("Rail", Shapes.Box(15, 0.14f, 0.08f, detail: 0.2f), Materials.Matte(Color.Hex(0xC99760)), new(0, 0.6f, 0.08f));
-        foreach (var at in new Vector2[] { new(-5.9f, 10.4f), new(6, 10.3f) }) Tree(root.Child("Tree", at.AtHeight()).Scaled(1.3f));
+        foreach (var at in new Vector2[] { new(-5.1f, 10.9f), new(5.2f, 10.8f) }) Tree(root.Child("Tree", at.AtHeight()).Scaled(1.15f));
         var bloom = Shapes.Sheet(Outline.Flower(0.17f, 5)).LaidFlat();
         for (var i = 0; i < 26; i++)
         {

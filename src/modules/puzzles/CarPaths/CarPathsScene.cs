@@ -60,7 +60,7 @@ sealed class CarPathsScene : ModuleScene<ToiletManager>
         (car.startWidth, car.endWidth, car.threshold, car.mindistance) = (0.36f, 0.36f, 0.15f, 0.1f);
         car.lineRenderer1 = level.Child("Path").Add(new Line { Color = paint, Width = 0.36f });
 
-        var marker = level.Part("Start", Shapes.Ring(0.84f, 0.72f, 0.04f, detail: 0.6f), Materials.Matte(paint), at).Tagged(car.StartTag);
+        var marker = level.Part("Start", Shapes.Ring(0.84f, 0.7f, 0.12f, 0.04f, detail: 0.6f), Materials.Matte(paint), at).Tagged(car.StartTag);
         marker.Add(new BoxCollider(new(1.4f, 0.6f, 1.5f), Vector3.Up * 0.3f));
 
         var chassis = level.Child(isTruck ? "Truck" : "Car", at + Vector3.Up * 0.15f).Tagged($"car{number}").OnLayer(Layers.IgnoredByRays).Turned(0, 180, 0);
@@ -101,7 +101,8 @@ sealed class CarPathsScene : ModuleScene<ToiletManager>
                 CarParkArt.Hedge(obstacle);
                 break;
             case 'T':
-                CarParkArt.Tree(obstacle);
+                // A little smaller than a cell, so that a corner tree's crown stays inside the kerb.
+                CarParkArt.Tree(obstacle.Child("Tree").Scaled(0.84f));
                 break;
             case 'o':
                 CarParkArt.Cones(obstacle);

@@ -27,26 +27,42 @@ sealed class BellScene : ModuleScene<BellManager>
 
     static Look LookOf(int variation) => variation switch
     {
-        0 => new(Materials.Gold, Materials.Brass, Materials.Wood(Timber.Walnut, 7, varnished: true), Palette.Coral, Note.E6),
+        0 => new(PolishedGold, Materials.Brass, Materials.Wood(Timber.Walnut, 7, varnished: true), Palette.Coral, Note.E6),
         1 => new(Materials.Chrome, Materials.Chrome, Materials.Enamel(Palette.Ink), Palette.Lilac, Note.G6),
         _ => new(Materials.Enamel(Palette.Coral), Materials.Gold, Materials.Marble(size: 7), Palette.Mint, Note.C6),
     };
+
+    /// <summary>Polished nearly to a mirror, so that the dome shows the room rather than a colour of its own.</summary>
+    static Material PolishedGold => Materials.Metal(Color.Hex(0xF5B93F), 0.09f) with { Metallic = 0.95f };
 
     static SoundClip Ding(Note note) => Synth.Clip(2.9f, s => s.Click(1800, 0.4f).Strike(Substance.Bell, note.Hertz, at: 0.004f).Room(0.1f, 0.6f), key: note);
 
     static void Desk(SceneObject root, Look look)
     {
         // The reception counter: its front edge and far end give the bell a place to stand.
-        root.Part("Counter", Shapes.Box(60, 1, 38, 0.45f), Materials.Wood(Timber.Maple, 18, varnished: true), new(0, -0.5f, 3));
+        root.Part("Counter", Shapes.Box(60, 1, 38, 0.45f), Materials.Wood(Timber.Maple, 11, varnished: true), new(0, -0.5f, 3));
+        Wall(root);
         var mat = Outline.Circle(5.5f) + Outline.Circle(0.75f, new(5.4f, 0), 0.5f).Around(24);
         root.Part("Mat", Shapes.Extrude(mat, 0.14f, detail: 0.4f).LaidFlat(), Materials.Felt(look.Mat), new(0, 0.07f, 0));
         root.ImprintOnTop(Outline.Circle(0.17f, new(5.6f, 0), 0.4f).Around(24), Palette.Paper, new(0, 0.16f, 0));
 
-        var card = root.Part("Card", Shapes.Slab(7.6f, 2.3f, 0.4f, 0.45f), look.Foot, new(0, 1.05f, -8.2f)).Turned(38, 0, 0);
+        var card = root.Part("Card", Shapes.Slab(7.6f, 2.3f, 0.4f, 0.45f), look.Foot, new(0, 1.05f, -9f)).Turned(38, 0, 0);
         card.Part("Face", Shapes.Slab(7, 1.7f, 0.1f, 0.25f), Materials.Ceramic(Palette.Paper), new(0, 0, -0.2f));
         card.Imprint(Outline.Text("PLEASE RING", 0.58f), Palette.Ink, new(0, 0, -0.27f));
         card.SlottedScrew(new(-3.15f, 0, -0.25f), 0.15f);
         card.SlottedScrew(new(3.15f, 0, -0.25f), 0.15f);
+    }
+
+    /// <summary>A papered wall behind the far end of the counter, with a rail along its foot.</summary>
+    static void Wall(SceneObject root)
+    {
+        var paper = Materials.Pictured(Textures.Stripes([Color.Lerp(Palette.Paper, Palette.Sky, 0.22f), Color.Lerp(Palette.Paper, Palette.Sky, 0.34f)], upright: true), 0.9f) with
+        {
+            Tiling = new(24, 1),
+            Emission = Color.Lerp(Palette.Paper, Palette.Sky, 0.2f).Darker(0.6f),
+        };
+        root.Part("Wall", Shapes.Quad(60, 24), paper, new(0, 11, 20)).Shadowless();
+        root.Part("Rail", Shapes.Box(60, 1.2f, 0.5f, 0.15f, 0.3f), Materials.Wood(Timber.Walnut, 7, varnished: true), new(0, 0.6f, 19.8f)).Shadowless();
     }
 
     static void Bell(SceneObject bell, Look look, BellManager manager)

@@ -14,7 +14,8 @@ sealed class SingingBlobsScene : ModuleScene<TouchSliderControl>
 
     protected override void Build(Stage stage, TouchSliderControl manager)
     {
-        stage.Tabletop(new(0, 4.9f, 0), 7.8f, pitch: 10);
+        // Framed a little wide and to the right, so that the stage clears the left edge and the singer's arm clears the slider.
+        stage.Tabletop(new(0.45f, 4.75f, 0), 8.5f, pitch: 10);
         AddTheatre(stage.Root);
         manager.audioSources = [.. Enumerable.Range(0, 4).Select(_ => manager.Sound(loop: true, volume: 0))];
         var overlay = Hud.Panel("Level");
@@ -52,9 +53,9 @@ sealed class SingingBlobsScene : ModuleScene<TouchSliderControl>
         var smile = body.Part("Smile", Shapes.Arc(0.5f, 0.08f, 205, 335), Materials.Matte(Palette.Ink), new(0, 3.75f, -1.86f));
         var mouth = body.Part("Mouth", Shapes.Ellipsoid(0.58f, 0.6f, 0.22f), Materials.Matte(Color.Hex(0x5A2238)), new(0, 3.25f, -1.8f)).Hidden();
         mouth.Part("Tongue", Shapes.Ellipsoid(0.34f, 0.22f, 0.14f, 0.6f), Materials.Slime(Palette.Coral), new(0, -0.28f, -0.09f));
-        // From above the eyes, and gone before they reach the line of words at the top.
-        var notes = MusicArt.Notes(3, [.. Palette.Rainbow]).Streaming(5).Across(new(5, 0.5f, 0.1f), 40).WhenShown().Under(mouth, Vector3.Up * 2.3f);
-        notes.Life = (0.5f, 0.8f);
+        // Rising beside the head, over the microphone, clear of the hat, and gone before they reach the line of words at the top.
+        var notes = MusicArt.Notes(3, [.. Palette.Rainbow]).Streaming(5).Across(new(1.8f, 0.5f, 0.1f), 40).WhenShown().Under(mouth, new(-2.7f, 1.5f, 0));
+        notes.Life = (0.4f, 0.65f);
         Dress(body, index);
 
         var animator = singer.Add(new Animator());

@@ -22,8 +22,8 @@ sealed class WoodCubesScene : ModuleScene<WoodCubeManager>
         stage.Frame(new(0, 5, 0), 8, pitch: 14);
         AddNurseryWall(stage.Root, 1.6f);
         var shelf = stage.Root.Part("Shelf", Shapes.Box(9.6f, 0.5f, 3.2f, 0.2f), Materials.Wood(Timber.Walnut, 6), new(0, -0.25f, 0));
-        var bracket = Shapes.Extrude(Outline.Path("M0 0 H2.4 Q.7 -.2 .5 -1.1 H0 Z"), 0.4f).Turned(0, 90, 0);
-        foreach (var (_, x) in Spread.Row(2, 6.6f)) shelf.Part("Bracket", bracket, Materials.Plastic(Palette.Paper), new(x, -0.25f, 1.5f));
+        var bracket = Shapes.Extrude(Outline.Path("M0 0 H3 Q.9 -.4 .45 -2.2 H0 Z"), 0.4f).Turned(0, -90, 0);
+        foreach (var (_, x) in Spread.Row(2, 6.6f)) shelf.Part("Bracket", bracket, Materials.Wood(Timber.Walnut, 6), new(x, -0.25f, 1.55f));
         AddBunting(stage.Root);
         stage.Root.Child("Bounds").Add(new EdgeCollider2D([new(-HalfWidth, 0), new(HalfWidth, 0), new(HalfWidth, Height), new(-HalfWidth, Height), new(-HalfWidth, 0)]));
 
@@ -69,11 +69,19 @@ sealed class WoodCubesScene : ModuleScene<WoodCubeManager>
         look.Part("Picture", Shapes.Extrude(pictures[index % pictures.Length], 0.2f, 0.05f, 0.5f), Materials.Plastic(Color.White), new(0, 0, -Size / 2));
     }
 
-    /// <summary>A striped wall that the shelf hangs on and the blocks throw their shadows on.</summary>
+    /// <summary>A striped wall, sprinkled with little dots, that the shelf hangs on and the blocks throw their shadows on.</summary>
     static void AddNurseryWall(SceneObject root, float z)
     {
-        var stripes = Textures.Stripes([Color.Hex(0xFFF1D6), Color.Hex(0xFFF1D6), Color.Hex(0xFCE7C6)], upright: true);
-        root.Part("Wallpaper", Shapes.Quad(40, 40), Materials.Patterned(stripes, 1.6f, 0.9f), new(0, 4, z)).Shadowless();
+        var paper = Cache.Get(() => Textures.Tile(128, uv =>
+        {
+            var band = Math.Min((int)(uv.X * 3), 2);
+            var ground = band == 2 ? Color.Hex(0xFCE7C6) : Color.Hex(0xFFF1D6);
+            if (band == 2) return ground;
+            var middle = new Vector2((band + 0.5f) / 3, band == 0 ? 0.25f : 0.75f);
+            var dot = Maths.Clamp01((0.055f - Vector2.Distance(uv, middle)) * 120);
+            return Color.Lerp(ground, band == 0 ? Color.Hex(0xF7C9B4) : Color.Hex(0xBFDCEB), dot);
+        }));
+        root.Part("Wallpaper", Shapes.Quad(40, 40), Materials.Patterned(paper, 1.6f, 0.9f), new(0, 4, z)).Shadowless();
     }
 
     static void AddBunting(SceneObject root)

@@ -31,7 +31,7 @@ sealed class FidgetSpinnerScene : ModuleScene<FidgetModule>
                 SoundController = 0.1f,
                 SlowDownSpeed = 0.09f,
             });
-            var cap = root.Part("Cap", Shapes.Revolve("M0 0 H.95 V.25 Q.95 .42 .75 .4 Q.4 .26 0 .26", 0.05f, 0.75f).Facing(), index == 1 ? Materials.Chrome : Materials.Gold, new(0, 0, -0.35f));
+            var cap = root.Part("Cap", Shapes.Revolve("M0 0 H.95 V.25 Q.95 .42 .75 .4 Q.4 .26 0 .26", 0.05f).Facing(), index == 1 ? Materials.Chrome : Materials.Gold, new(0, 0, -0.35f));
             cap.Part("Collar", Shapes.Torus(1.02f, 0.07f, tubeSides: 8).Facing(), Materials.Iron);
             root.Part("Blur", Shapes.Disc(Reach, 2), Blur(color), new(0, 0, -0.34f)).Shadowless().Add(new SpinBlur(spinner));
         });

@@ -44,12 +44,13 @@ public sealed record Outline
 
     public static Outline Ellipse(float width, float height) => Circle(0.5f, detail: 1.3f).Scaled(width, height);
 
-    public static Outline Rectangle(float width, float height, float radius = 0)
+    /// <summary><paramref name="detail"/> sets how many steps round each corner.</summary>
+    public static Outline Rectangle(float width, float height, float radius = 0, float detail = 1)
     {
         radius = MathF.Min(radius, MathF.Min(width, height) / 2);
         var inner = new Vector2(width, height) / 2 - new Vector2(radius);
         Vector2[] corners = [new(1, 1), new(-1, 1), new(-1, -1), new(1, -1)];
-        return Polygon([.. corners.SelectMany((corner, i) => Contours.Arc(inner * corner, radius, i * 90, i * 90 + 90, 8))]);
+        return Polygon([.. corners.SelectMany((corner, i) => Contours.Arc(inner * corner, radius, i * 90, i * 90 + 90, Shapes.Steps(8, detail, 2)))]);
     }
 
     /// <summary><paramref name="inner"/> is the valleys' share of the radius. Follow with <see cref="Rounded"/> for a toy's star.</summary>

@@ -32,9 +32,10 @@ public static partial class Shapes
         return Lathe(Contours.WithoutRepeats([.. Contours.Arc(-end, radius, -90, 0, steps), .. Contours.Arc(end, radius, 0, 90, steps)]), detail * 0.8f);
     });
 
-    /// <summary>Lying flat. <paramref name="radius"/> reaches the middle of the tube, and <paramref name="thickness"/> is the tube's own radius.</summary>
-    public static Mesh Torus(float radius, float thickness, float detail = 1) =>
-        Cache.Get((radius, thickness, detail), () => Lathe(Contours.Arc(new(radius, 0), thickness, -180, 180, Steps(14, detail, 10)), detail * 1.25f));
+    /// <summary>Lying flat. <paramref name="radius"/> reaches the middle of the tube, and <paramref name="thickness"/> is the tube's own radius.
+    /// <paramref name="tubeSides"/>, if given, sets the steps round the tube itself, for one only a few pixels thick.</summary>
+    public static Mesh Torus(float radius, float thickness, float detail = 1, int? tubeSides = null) => Cache.Get((radius, thickness, detail, tubeSides),
+        () => Lathe(Contours.Arc(new(radius, 0), thickness, -180, 180, tubeSides ?? Steps(14, detail, 10)), detail * 1.25f));
 
     /// <summary>A washer or a length of pipe.</summary>
     public static Mesh Ring(float radius, float innerRadius, float height, float? bevel = null, float detail = 1)

@@ -6,6 +6,9 @@ sealed class BottleDestroyScene : ModuleScene<GenericModuleHandler>
     const float Height = 1.3f;
     const float Spacing = 0.8f;
 
+    /// <summary>A bottle stands only some fifty pixels wide, and its shards smaller still.</summary>
+    const float Detail = 0.4f;
+
     /// <summary>From one shelf to the next. Seen from below the top shelf, a neck with less room than this seems to run into the shelf above.</summary>
     const float Pitch = Height + 0.26f;
 
@@ -51,8 +54,8 @@ sealed class BottleDestroyScene : ModuleScene<GenericModuleHandler>
             foreach (var (index, x) in Spread.Row(count, Spacing))
             {
                 var color = Palette.Rainbow[(index + row * 2) % 6].Darker(0.2f);
-                Bottle.Dress(rack.Child("Bottle", new(x, y + Height / 2, 0)), Height, Materials.Glass(color, 0.8f), color)
-                    .With(new BoxCollider(), new Body { Mass = 2 }, new FragileGlass { Shape = Bottle.Shape(Height), Tint = color, Toughness = Toughness });
+                Bottle.Dress(rack.Child("Bottle", new(x, y + Height / 2, 0)), Height, Materials.Glass(color, 0.8f), color, Detail)
+                    .With(new BoxCollider(), new Body { Mass = 2 }, new FragileGlass { Shape = Bottle.Shape(Height, Detail), Tint = color, Toughness = Toughness });
             }
         }
     }

@@ -54,7 +54,7 @@ sealed class DartsChargeScene : ModuleScene<GenericModuleHandler>
         var inner = 0f;
         foreach (var (points, radius, color) in Rings)
         {
-            var bed = (inner > 0 ? Shapes.Ring(radius, inner, 0.2f, 0.02f, 1.3f) : Shapes.Cylinder(radius, 0.2f, 0.02f)).Facing();
+            var bed = (inner > 0 ? Shapes.Ring(radius, inner, 0.2f, 0.02f) : Shapes.Cylinder(radius, 0.2f, 0.02f)).Facing();
             var solid = (inner > 0 ? Shapes.Ring(radius, inner, 0.2f, 0, 0.7f) : Shapes.Cylinder(radius, 0.2f, 0, 0.7f)).Facing();
             target.Part($"{points}", bed, Materials.Felt(color, 0.8f), new(0, 0, 0.1f)).Tagged(DartPinCtrl.RingTag).Add(new MeshCollider(solid));
             var at = new Vector3(0, inner > 0 ? (inner + radius) / 2 : 0, -0.005f);
@@ -79,8 +79,8 @@ sealed class DartsChargeScene : ModuleScene<GenericModuleHandler>
         var paint = Materials.PaintedWood(Palette.Mint, upright: true);
         root.Part("Panelling", Shapes.Box(0.58f, 1.9f, 0.1f, 0.03f, 0.3f).Repeated(10, new(0.6f, 0, 0)), paint, new(0, 0.95f, 0.3f));
         root.Part("Rail", Shapes.Box(6.5f, 0.14f, 0.4f), Materials.Wood(varnished: true), new(0, 1.9f, 0.2f));
-        var cup = root.Part("Cup", Shapes.Revolve("M0 0 H.16 L.04 .1 V.2 Q.22 .26 .22 .55 H0", 0.02f, 0.6f), Materials.Gold, new(-1.95f, 1.97f, 0.1f));
-        cup.Part("Handles", Shapes.Torus(0.1f, 0.02f, 0.4f).Facing().Moved(0.22f, 0.4f, 0).BothSides(), Materials.Gold);
+        var cup = root.Part("Cup", Shapes.Revolve("M0 0 H.16 L.04 .1 V.2 Q.22 .26 .22 .55 H0", 0.02f, 0.45f), Materials.Gold, new(-1.95f, 1.97f, 0.1f));
+        cup.Part("Handles", Shapes.Torus(0.1f, 0.02f, 0.4f, tubeSides: 6).Facing().Moved(0.22f, 0.4f, 0).BothSides(), Materials.Gold);
         var pot = root.Part("Pot", Shapes.Cup(0.13f, 0.17f, 0.32f, 0.02f, 0.5f), Materials.Ceramic(Palette.Coral), new(2, 1.97f, 0.1f));
         foreach (var (index, lean) in Spread.Row(3, 14)) Darts.Dart(pot, 0.72f, Palette.Rainbow[index + 1]).Turned(90 + lean, 90, 0);
 

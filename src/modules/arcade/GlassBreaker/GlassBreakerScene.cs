@@ -51,7 +51,7 @@ sealed class GlassBreakerScene : ModuleScene<GlassGUII>
                 if (row == 0) stack.Part("Coaster", Shapes.Cylinder(0.3f, Coaster, detail: 0.5f), Materials.Brass, new(x, Coaster / 2, 0)).Add(new BoxCollider(new(0.4f, Coaster, 0.4f)));
                 var color = Palette.Rainbow[(level + row * 3 + index) % 6].Lighter(0.2f);
                 var glass = stack.Part("Glass", shape, Materials.Glass(color, 0.55f), new(x, Coaster + (row + 0.5f) * Height, 0)).Tagged(GlassCount.GlassTag);
-                glass.Part("Rim", Shapes.Torus(0.495f, 0.03f, 0.4f), Materials.Gold, new(0, Height / 2 - 0.02f, 0));
+                glass.Part("Rim", Shapes.Torus(0.495f, 0.03f, 0.4f, tubeSides: 8), Materials.Gold, new(0, Height / 2 - 0.02f, 0));
                 // A tumbler flares to its rim, which a box would leave out.
                 glass.With(new HullCollider(), new Body { Mass = 0.15f }, new detectball { Shape = shape, Tint = color });
             }

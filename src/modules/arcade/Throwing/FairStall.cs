@@ -20,14 +20,16 @@ sealed class FairStall
         root.Barrier("Back", new(30, 30, 1), new(0, 10, 7)).Tagged("wall").OnLayer(ThrowLayers.Furniture);
         var folds = Cache.Get(() => Shapes.Surface(140, 1, (u, v) => new(u * 10 - 5, v * 11, 0.12f * Maths.Sin(u * 360 * 17))));
         root.Part("Curtain", folds, Materials.Felt(curtain), new(0, 0, 6.5f)).Shadowless();
-        root.Part("Table", Shapes.Box(5.4f, 0.2f, 1.1f, 0.06f), Materials.Wood(), Table + Vector3.Down * 0.1f);
-        root.Part("Legs", Shapes.Box(0.22f, 1.1f, 0.8f).Moved(2.1f, 0.55f, 0).BothSides(), Materials.PaintedWood(Palette.Paper), new(0, 0, Table.Z));
-        Counter = root.Part("Counter", Shapes.Box(6, 0.2f, 3, 0.08f), Materials.Wood(Timber.Maple, 3), new(0, CounterHeight - 0.1f, -2.55f));
+        root.Part("Table", Shapes.Box(5.4f, 0.2f, 1.1f, 0.06f, 0.5f), Materials.Wood(), Table + Vector3.Down * 0.1f);
+        root.Part("Legs", Shapes.Box(0.22f, 1.1f, 0.8f, detail: 0.5f).Moved(2.1f, 0.55f, 0).BothSides(), Materials.PaintedWood(Palette.Paper), new(0, 0, Table.Z));
+        Counter = root.Part("Counter", Shapes.Box(6, 0.2f, 3, 0.08f, 0.75f), Materials.Wood(Timber.Maple, 3), new(0, CounterHeight - 0.1f, -2.55f));
+        // The strips' edge bevel is a pixel or two wide, and each bulb a few pixels across: one step of bevel and a few sides do.
+        var (strip, bulb) = (Shapes.Extrude(Outline.Rectangle(0.7f, 3.6f, 0.34f, 0.75f), 0.08f, detail: 0.4f), Shapes.Sphere(0.09f, 0.22f));
         foreach (var (index, x) in Spread.Row(9, 0.7f))
         {
             var cloth = Materials.Fabric(index % 2 == 0 ? stage.Tint.Lighter(0.35f) : Color.White);
-            root.Part("Awning", Shapes.Slab(0.7f, 3.6f, 0.08f, 0.34f), cloth, new(x, 7.45f, 2.4f)).Shadowless();
-            root.Part("Bulb", Shapes.Sphere(0.09f, 0.4f), Materials.Glow(Palette.Sun.Lighter(0.3f)), new(x + 0.35f, 5.72f, 2.3f)).Shadowless();
+            root.Part("Awning", strip, cloth, new(x, 7.45f, 2.4f)).Shadowless();
+            root.Part("Bulb", bulb, Materials.Glow(Palette.Sun.Lighter(0.3f)), new(x + 0.35f, 5.72f, 2.3f)).Shadowless();
         }
     }
 

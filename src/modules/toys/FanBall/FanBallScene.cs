@@ -48,20 +48,20 @@ sealed class FanBallScene : ModuleScene<FanBallLiftModule>
         blower.Part("Drum", Shapes.Cup(3.5f, 3.8f, 2, 0.35f, 1.4f), Materials.Enamel(Palette.Coral), new(0, 0.4f, 0));
         blower.Part("Band", Shapes.Torus(3.55f, 0.16f), Materials.Enamel(Palette.Coral.Darker(0.18f)), new(0, 0.75f, 0));
         blower.Part("Well", Shapes.Disc(3.4f).LaidFlat(), Materials.Matte(Color.Lerp(Palette.Coral, Palette.Ink, 0.55f)), new(0, 1.3f, 0));
-        blower.Part("Motor", Shapes.Cylinder(0.9f, 0.55f, 0.12f), Materials.Steel, new(0, 1.35f, 0));
-        blower.Part("Rim", Shapes.Torus(3.65f, 0.28f, 1.3f), Materials.Plastic(Color.White), new(0, 2.4f, 0));
+        blower.Part("Motor", Shapes.Cylinder(0.9f, 0.55f, 0.12f, 0.5f), Materials.Steel, new(0, 1.35f, 0));
+        blower.Part("Rim", Shapes.Torus(3.65f, 0.28f, 1.3f, tubeSides: 12), Materials.Plastic(Color.White), new(0, 2.4f, 0));
         blower.Part("Vents", Shapes.Box(0.22f, 0.9f, 0.2f, detail: 0.3f).Turned(-8, 0, 0).Moved(0, 1.3f, -3.57f).Around(32), Materials.Matte(Palette.Coral.Darker(0.4f)));
-        blower.Part("Feet", Shapes.Sphere(0.5f, 0.5f).Moved(2.1f, 0.35f, 2.1f).Around(4), Materials.Rubber(Palette.Ink));
+        blower.Part("Feet", Shapes.Sphere(0.5f, 0.35f).Moved(2.1f, 0.35f, 2.1f).Around(4), Materials.Rubber(Palette.Ink));
         blower.Part("Guard", FanParts.Guard(3.5f, 0.45f, 18), Materials.Chrome, new(0, 2.45f, 0));
         foreach (var ring in new[] { 1.3f, 2.4f }) blower.Part("Hoop", Shapes.Torus(ring, 0.045f, 0.5f), Materials.Chrome, new(0, 2.45f + 0.45f * (1 - ring / 3.5f) * 1.2f, 0));
         blower.Part("Boss", Shapes.Dome(0.8f, 0.28f), Materials.Plastic(Color.White), new(0, 2.85f, 0));
-        blower.Part("Dial", Shapes.Cylinder(0.42f, 0.3f, 0.08f, ridges: 12).Facing(), Materials.Plastic(Color.White), new(0, 1.4f, -3.85f));
+        blower.Part("Dial", Shapes.Cylinder(0.42f, 0.3f, 0.08f, 0.6f, 12).Facing(), Materials.Plastic(Color.White), new(0, 1.4f, -3.85f));
 
         // A clear column stands on the guard and guides the air, and the ball within it, straight up.
         const float Column = 11.4f;
         var column = blower.Child("Column", new(0, 2.75f, 0));
         column.Part("Glass", Shapes.Revolve($"M2.42 0 H2.56 V{Column} H2.42 Z", detail: 1.4f), Materials.Glass(Color.White, 0.16f));
-        foreach (var y in new[] { 0, Column }) column.Part("Collar", Shapes.Torus(2.52f, 0.14f, 1.2f), Materials.Chrome, new(0, y, 0));
+        foreach (var y in new[] { 0, Column }) column.Part("Collar", Shapes.Torus(2.52f, 0.14f, 1.2f, tubeSides: 12), Materials.Chrome, new(0, y, 0));
         manager.fanTransform = blower.Part("Blades", FanParts.Blades(3.2f, 5).Sideways(), Materials.Plastic(Palette.Sun), new(0, 1.95f, 0)).Turned(0, 0, 90);
     }
 
@@ -73,8 +73,8 @@ sealed class FanBallScene : ModuleScene<FanBallLiftModule>
             1 => Textures.Stripes([.. Palette.Rainbow, .. Palette.Rainbow]),
             _ => null,
         };
-        ball.Showing(Shapes.Sphere(Radius, 1.5f), Materials.Plastic(texture is null ? Palette.Lilac : Color.White) with { Texture = texture });
-        foreach (var pole in new[] { 0, 180 }) ball.Part("Cap", Shapes.Dome(0.45f, 0.09f).Moved(0, Radius - 0.06f, 0), Materials.Plastic(Color.White)).Turned(pole, 0, 0);
+        ball.Showing(Shapes.Sphere(Radius, 1.2f), Materials.Plastic(texture is null ? Palette.Lilac : Color.White) with { Texture = texture });
+        foreach (var pole in new[] { 0, 180 }) ball.Part("Cap", Shapes.Dome(0.45f, 0.09f, 0.6f).Moved(0, Radius - 0.06f, 0), Materials.Plastic(Color.White)).Turned(pole, 0, 0);
         if (texture is not null) return;
         var star = Shapes.Extrude(Outline.Star(0.48f).Rounded(0.05f), 0.16f, detail: 0.3f).Moved(0, 0, -Radius + 0.03f);
         foreach (var (index, pitch) in Spread.Row(3, 42)) ball.Part("Stars", star.Turned(pitch, index * 36, 0).Around(5), Materials.Plastic(Palette.Sun));

@@ -32,7 +32,7 @@ sealed class FidgetSpinnerScene : ModuleScene<FidgetModule>
                 SlowDownSpeed = 0.09f,
             });
             var cap = root.Part("Cap", Shapes.Revolve("M0 0 H.95 V.25 Q.95 .42 .75 .4 Q.4 .26 0 .26", 0.05f).Facing(), index == 1 ? Materials.Chrome : Materials.Gold, new(0, 0, -0.35f));
-            cap.Part("Collar", Shapes.Torus(1.02f, 0.07f).Facing(), Materials.Iron);
+            cap.Part("Collar", Shapes.Torus(1.02f, 0.07f, tubeSides: 8).Facing(), Materials.Iron);
             root.Part("Blur", Shapes.Disc(Reach, 2), Blur(color), new(0, 0, -0.34f)).Shadowless().Add(new SpinBlur(spinner));
         });
     }
@@ -55,7 +55,7 @@ sealed class FidgetSpinnerScene : ModuleScene<FidgetModule>
             bearing.Part("Race", Shapes.Ring(1, 0.8f, 0.86f / lobe * 1.35f, 0.06f, 0.8f).Facing(), variation == 2 ? Materials.Enamel(Palette.Rainbow[index]) : Materials.Chrome);
             bearing.Part("Seal", Shapes.Ring(0.82f, 0.5f, 0.68f / lobe * 1.35f, 0.01f, 0.5f).Facing(), Materials.Plastic(variation == 2 ? Palette.Rainbow[index].Darker(0.2f) : Palette.Ink));
             bearing.Part("Inner race", Shapes.Ring(0.5f, 0.36f, 0.86f / lobe * 1.35f, 0.04f, 0.6f).Facing(), Materials.Chrome);
-            bearing.Part("Balls", Shapes.Sphere(0.125f, 0.3f).Moved(0, 0.65f, -0.34f / lobe * 1.35f).Around(9, Vector3.Forward), Materials.Chrome);
+            bearing.Part("Balls", Shapes.Sphere(0.125f, 0.22f).Moved(0, 0.65f, -0.34f / lobe * 1.35f).Around(9, Vector3.Forward), Materials.Chrome);
         }
         return color;
     }

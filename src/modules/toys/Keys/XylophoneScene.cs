@@ -19,7 +19,7 @@ sealed class XylophoneScene : ModuleScene<XyloManager>
         manager.Variations((root, index) =>
         {
             AddCart(root, index == 0 ? Materials.Wood(Timber.Maple, 6) : Materials.Enamel(Color.White));
-            var mallet = root.Part("Mallet", Shapes.Sphere(0.5f), Materials.Enamel(index == 0 ? Palette.Coral : Palette.Ink), new(3.4f, 1.2f, 4.4f));
+            var mallet = root.Part("Mallet", Shapes.Sphere(0.5f, 0.55f), Materials.Enamel(index == 0 ? Palette.Coral : Palette.Ink), new(3.4f, 1.2f, 4.4f));
             mallet.Part("Stick", Shapes.Rod(Vector3.Zero, new(1.1f, 0.7f, -4.2f), 0.12f), Materials.Wood());
             foreach (var (step, z) in Spread.Row(8, Pitch)) AddBar(root, step, z, metal: index == 1, mallet);
         });
@@ -69,6 +69,6 @@ sealed class XylophoneScene : ModuleScene<XyloManager>
         }
         root.Part("Crossbar", Shapes.Rod(new(-1.1f, 0.8f, End), new(1.1f, 0.8f, End), 0.16f), frame);
         root.Part("String", Shapes.Tube([new(0, 0.8f, End), new(-0.6f, 0.1f, 7), new(-2.8f, 0.06f, 7.2f), new(-3.6f, 0.2f, 5.4f)], 0.05f), Materials.Matte(Palette.Coral));
-        root.Part("Bead", Shapes.Sphere(0.42f), Materials.Enamel(Palette.Sun), new(-3.6f, 0.42f, 5.2f));
+        root.Part("Bead", Shapes.Sphere(0.42f, 0.55f), Materials.Enamel(Palette.Sun), new(-3.6f, 0.42f, 5.2f));
     }
 }

@@ -70,10 +70,10 @@ sealed class LampScene : ModuleScene<LampModule>
         lamp.Part("Vase", Shapes.Revolve("M0 .3H.8C2.1 1.3 1.5 2.5 .42 3.1V3.4H0", 0.08f), Materials.Ceramic(Color.Hex(0x4AAAB3)));
         lamp.Part("Neck", Shapes.Revolve("M0 3.3H.52V3.55H.16V7.7H.28V8.05H0", 0.08f, 0.6f), Materials.Brass);
         lamp.Part("Shade", Shade, Materials.Matte(Palette.Paper), ShadeAt);
-        lamp.Part("Hem", Shapes.Torus(2.73f, 0.09f), Materials.Brass, ShadeAt + Vector3.Down * 1.6f);
-        lamp.Part("Hem", Shapes.Torus(1.5f, 0.08f), Materials.Brass, ShadeAt + Vector3.Up * 1.6f);
+        lamp.Part("Hem", Shapes.Torus(2.73f, 0.09f, tubeSides: 8), Materials.Brass, ShadeAt + Vector3.Down * 1.6f);
+        lamp.Part("Hem", Shapes.Torus(1.5f, 0.08f, tubeSides: 8), Materials.Brass, ShadeAt + Vector3.Up * 1.6f);
         var chain = lamp.Child("Chain", new(1.75f, 4.4f, -0.6f));
-        chain.Part("Beads", Shapes.Sphere(0.06f, 0.3f).Repeated(10, new(0, 0.14f, 0)), Materials.Brass, new(0, -0.7f, 0));
+        chain.Part("Beads", Shapes.Sphere(0.06f, 0.17f).Repeated(10, new(0, 0.14f, 0)), Materials.Brass, new(0, -0.7f, 0));
         chain.Part("Pull", Shapes.Capsule(0.14f, 0.5f, 0.5f), Materials.Brass, new(0, -1.55f, 0));
         return chain;
     }

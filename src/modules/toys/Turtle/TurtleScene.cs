@@ -45,7 +45,7 @@ sealed class TurtleScene : ModuleScene<TurtleController>
             manager.skinnedMeshRenderers = mould.Cast(shell);
             foreach (var bubble in manager.skinnedMeshRenderers) bubble.Owner.Add(new PopItFlex(turtle));
 
-            var scute = Shapes.Ellipsoid(0.56f, 0.3f, 0.26f, 0.4f).Moved(0, 2.8f, 0.62f).Around(18, Vector3.Forward);
+            var scute = Shapes.Ellipsoid(0.56f, 0.3f, 0.26f, 0.3f).Moved(0, 2.8f, 0.62f).Around(18, Vector3.Forward);
             shell.Part("Scutes", scute, Materials.Silicone(coat.Middle.Lighter(0.25f)));
             turtle.With(new TurtleShell(manager, turtle)).Sound();
         });
@@ -55,7 +55,7 @@ sealed class TurtleScene : ModuleScene<TurtleController>
     {
         var (soft, spot) = (Materials.Silicone(), skin.Darker(0.2f));
         var face = new Blob(skin, 0.3f).Limb(new(0, 0.1f, 0.45f), new(0, 0.6f, 0.1f), 0.56f).Egg(new(0, 1.25f, -0.1f), new(1.22f, 1.08f, 0.85f))
-            .BothSides().Blend(0.1f).Colour(Palette.Coral.Lighter(0.25f)).Stain().Ball(new(0.82f, 0.92f, -0.68f), 0.24f).ToMesh(0.8f);
+            .BothSides().Blend(0.1f).Colour(Palette.Coral.Lighter(0.25f)).Stain().Ball(new(0.82f, 0.92f, -0.68f), 0.24f).ToMesh(0.65f);
         var head = turtle.Part("Head", face, soft, new(0, 2.85f, -0.2f)).IdleRock(new(0, 6, 6), 4.5f);
         head.BeadyEye(new(-0.5f, 1.42f, -0.82f), 0.29f);
         head.BeadyEye(new(0.5f, 1.42f, -0.82f), 0.29f);

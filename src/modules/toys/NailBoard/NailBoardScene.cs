@@ -17,16 +17,15 @@ sealed class NailBoardScene : ModuleScene<GenericModuleHandler>
 
     protected override void Build(Stage stage, GenericModuleHandler manager)
     {
-        stage.Frame(new(0, -0.3f, Face), 9.1f, pitch: -27, yaw: 8).Wall(Face + 1.3f);
+        stage.Frame(new(0, -0.3f, Face), 9.1f, pitch: -20, yaw: 4, fieldOfView: 20).Wall(Face + 1.3f);
         stage.Key.Owner.Rotation = Quaternion.Looking(new(0.5f, -0.3f, 1));
         var root = stage.Root;
         root.Part("Plank", Shapes.Box(8.6f, 11, 1.3f, 0.2f), Materials.Wood(Timber.Oak, 4.5f, upright: true, varnished: true), new(0, 0, Face + 0.65f));
-        // A painted frame round the plank, held by a screw at each corner.
-        var frame = Materials.PaintedWood(Palette.Coral, 6, upright: true);
+        // A painted frame round the plank, cut from one piece so that its corners join cleanly, held by a screw at each corner.
+        var frame = Outline.Rectangle(9.6f, 12.05f, 0.3f) - Outline.Rectangle(8.5f, 10.95f);
+        root.Part("Frame", Shapes.Extrude(frame, 1.6f, 0.2f), Materials.PaintedWood(Palette.Coral, 6, upright: true), new(0, 0, Face + 0.55f));
         foreach (var side in new[] { -1, 1 })
         {
-            root.Part("Rail", Shapes.Box(9.6f, 0.55f, 1.6f, 0.2f), frame, new(0, side * 5.75f, Face + 0.55f));
-            root.Part("Stile", Shapes.Box(0.55f, 11, 1.6f, 0.2f), frame, new(side * 4.52f, 0, Face + 0.55f));
             foreach (var end in new[] { -1, 1 }) root.Part("Screw", Shapes.Dome(0.17f, 0.06f).Facing(), Materials.Brass, new(side * 4.52f, end * 5.75f, Face - 0.27f));
         }
         foreach (var (_, _, at) in Spread.Grid(8, 10, new(1.05f))) root.Child("Spot", at.AtZ(Face)).OnLayer(WallLayer).Add(new BoxCollider(new(1.05f, 1.05f, 0.1f)));
@@ -40,7 +39,7 @@ sealed class NailBoardScene : ModuleScene<GenericModuleHandler>
         var toy = manager.Owner.Add(new NailHammer
         {
             Hammer = hammer,
-            Hammers = [.. Enumerable.Range(0, ToyHammers.Kinds).Select(kind => ToyHammers.Add(swing, kind, Materials.Metal(Palette.Ink.Lighter(0.3f), 0.3f)).At(0, 4, 1.1f).Scaled(1.3f).Hidden())],
+            Hammers = [.. Enumerable.Range(0, ToyHammers.Kinds).Select(kind => ToyHammers.Add(swing, kind, Materials.Metal(Color.Hex(0xA7B0C2), 0.35f)).At(0, 4, 1.1f).Scaled(1.3f).Hidden())],
             HammerAnimation = animator,
             WallMask = Layers.Mask(WallLayer),
             NailMask = Layers.Mask(NailLayer),
@@ -70,7 +69,7 @@ sealed class NailBoardScene : ModuleScene<GenericModuleHandler>
     {
         var set = root.Child("Pattern", new(0, 0.1f, Face)).Hidden();
         // A thin inlay of painted wood, whose rounded edge catches the light.
-        set.Part("Paint", Shapes.Extrude(shape, 0.1f, 0.04f, 0.3f), Materials.PaintedWood(color.Lighter(0.15f), 8, upright: true), Vector3.Back * 0.04f).Shadowless();
+        set.Part("Paint", Shapes.Extrude(shape, 0.18f, 0.06f, 0.3f), Materials.PaintedWood(color.Lighter(0.15f), 8, upright: true), Vector3.Back * 0.08f).Shadowless();
         if (extra is not null) set.Part("Smile", Shapes.Sheet(extra), Materials.Matte(Palette.Ink), Vector3.Back * 0.02f);
         // A stout shank with a point and a flat, thick head, so that a standing nail reads as a nail.
         var mesh = Shapes.Revolve("M0 -1.75 L.13 -1.5 V-.16 L.18 -.09 H.34 V.05 L.28 .1 H0", 0.03f, 0.45f).Facing();

@@ -15,7 +15,8 @@ sealed class CutterConveyorPlay() : Playthrough("CutterConveyor")
         {
             game.MoveTo(racks[index], 0.4f);
             game.Wait(0.2f);
-            if (index != 4) continue;
+            // The picture is taken while the third end is cut, before the belt fills up with ends.
+            if (index != 2) continue;
             game.Snap();
             game.Pose();
         }

@@ -15,7 +15,7 @@ sealed class ConveyorSlicerScene : ModuleScene<GenericModuleHandler>
 
     protected override void Build(Stage stage, GenericModuleHandler manager)
     {
-        var root = stage.Frame(new(0.5f, 0.5f, 0.8f), 7.8f, pitch: 48, yaw: -10).Root;
+        var root = stage.Frame(new(0.5f, 0.5f, -0.2f), 8.4f, pitch: 52, yaw: -10).Root;
         KitchenSet.Level(stage, 1400, Slicer.BandTop);
         stage.Ambience.ShadowArea = (root.Position + Vector3.Forward * 3, 14);
         Physics.IgnoreLayers(KnifeLayer, BeltLayer);

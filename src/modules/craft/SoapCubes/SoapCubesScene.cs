@@ -27,7 +27,7 @@ sealed class SoapCubesScene : ModuleScene<GenericModuleHandler>
 
     protected override void Build(Stage stage, GenericModuleHandler manager)
     {
-        var root = stage.Frame(new(1.5f, 1.1f, 0.2f), 8.6f, pitch: 66, yaw: 36).Root;
+        var root = stage.Frame(new(0.9f, 1.1f, 0.2f), 8.2f, pitch: 66, yaw: 36).Root;
         stage.Ambience.ShadowArea = (Vector3.Zero, 7);
         SoapCrumb.SetUpLayers(catchOnBar: true);
         SoapSet.Build(root, Palette.Lilac, new(Columns * Cube + 1.1f, Rows * Cube + 1.1f), 0);

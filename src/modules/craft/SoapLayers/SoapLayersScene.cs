@@ -85,9 +85,9 @@ sealed class SoapLayersScene : ModuleScene<SoapCutManager>
         var model = piece.Need<Model>();
         model.Mesh = Cache.Get(() =>
         {
-            Vector2[] coil = [.. Enumerable.Range(0, 15).Select(i => Vector2.FromAngle(i * 36) * (0.028f + i * 0.0034f))];
+            Vector2[] coil = [.. Enumerable.Range(0, 15).Select(i => Vector2.FromAngle(i * 36) * (0.02f + i * 0.0045f))];
             var ribbon = Outline.Polygon([.. coil, .. coil.Reverse().Select(point => point - point.Normalized * 0.014f)]);
-            return Shapes.Extrude(ribbon, Cell.X * 0.8f, 0, 0.3f).Turned(0, 90, 0);
+            return Shapes.Extrude(ribbon, Cell.X * 0.6f, 0, 0.3f).Turned(0, 90, 0);
         });
         piece.Owner.FindChild("Stamp")?.Destroy();
         flecks.Color = model.Material.Color;

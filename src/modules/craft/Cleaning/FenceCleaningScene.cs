@@ -44,8 +44,9 @@ sealed class FenceCleaningScene : StagedCleaningScene
         root.Part("Lawn", Shapes.Quad(12, 7), Materials.Grass(), new(0, -6.8f, 1.6f));
         foreach (var (index, x) in Spread.Row(5, 2.7f))
         {
-            root.Part("Hedge", Shapes.Ellipsoid(1.9f, 2.5f + index % 2, 0.6f, 0.5f).Lumpy(0.14f, 0.5f, index),
-                Materials.Matte(Palette.Mint.Darker(0.12f + index % 2 * 0.1f)), new(x, -2.2f, 2.6f + index % 2));
+            // Deep enough to round off under the light, and knobbly, so that each bush reads as leaves rather than a cut-out hill.
+            root.Part("Hedge", Shapes.Ellipsoid(1.9f, 2.5f + index % 2, 1.6f, 0.5f).Lumpy(0.24f, 0.4f, index),
+                Materials.Matte(Color.Hex(0x5FA343).Darker(0.08f + index % 2 * 0.12f)), new(x, -2.2f, 2.6f + index % 2));
         }
         // Tufts along the foot of the fence, so that the pickets stand in the lawn rather than stop on it.
         var blades = Enumerable.Range(0, 60).Select(i =>

@@ -72,9 +72,9 @@ sealed class CarpetCleaningScene : ModuleScene<CarpetController>
         return step;
     }
 
-    /// <summary>Here a tool waits at the side until it is picked up, so the line says so.</summary>
+    /// <summary>Here a tool waits at the side until it is dragged over the rug, so the line says so, and still reads true while it works.</summary>
     static string Hint(CleaningTool kind) =>
-        kind == CleaningTool.Powder ? "Pick up the bottle and sprinkle" : kind == CleaningTool.Sponge ? "Pick up the sponge and scrub" : "Pick up the hose and rinse";
+        kind == CleaningTool.Powder ? "Drag the bottle to sprinkle" : kind == CleaningTool.Sponge ? "Drag the sponge to scrub" : "Drag the hose to rinse";
 
     void AddSettings()
     {

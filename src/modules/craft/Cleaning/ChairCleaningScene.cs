@@ -12,8 +12,8 @@ sealed class ChairCleaningScene : StagedCleaningScene
         AddDisplay(stage, manager);
         var root = stage.Root;
         root.Part("Wallpaper", Shapes.Quad(12, 14.5f), Materials.Patterned(Textures.Stripes([Palette.Sun.Lighter(0.7f), Palette.Sun.Lighter(0.55f)], upright: true), 1.6f), new(0, 4.6f, 3));
-        root.Part("Rug", Shapes.Sheet(Outline.Ellipse(10.4f, 2.6f)), Materials.Fabric(Palette.Mint.Darker(0.05f), 0.6f), new(0, -4.35f, 2.5f))
-            .Part("Border", Shapes.Sheet(Outline.Ellipse(9.4f, 2.1f).Border(0.14f)), Materials.Felt(Palette.Paper), Vector3.Back * 0.07f);
+        root.Part("Rug", Shapes.Sheet(Outline.Ellipse(11.2f, 4.2f)), Materials.Fabric(Palette.Mint.Darker(0.05f), 0.6f), new(0, -5.0f, 2.5f))
+            .Part("Border", Shapes.Sheet(Outline.Ellipse(10.2f, 3.6f).Border(0.14f)), Materials.Felt(Palette.Paper), Vector3.Back * 0.07f);
         root.Part("Boards", Shapes.Quad(12, 8), Materials.Wood(Timber.Maple, 7), new(0, -6.6f, 2.9f));
         root.Part("Skirting", Shapes.Box(12, 0.6f, 0.2f), Materials.Plastic(Color.White), new(0, -2.5f, 2.8f));
         var shape = AddChair(root);

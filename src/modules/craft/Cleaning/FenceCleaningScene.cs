@@ -17,7 +17,7 @@ sealed class FenceCleaningScene : StagedCleaningScene
                 : Outline.Rectangle(1.44f, 8.6f, 0.7f) - Outline.Heart(0.7f).Moved(0, 3.2f);
             var pickets = Outline.Union(Spread.Row(5, 1.75f).Select(place => picket.Moved(place.At, index * -0.06f * place.At * place.At)));
             var (paint, shape) = (index == 0 ? Palette.Coral : Palette.Lilac, Shapes.Sheet(pickets.Offset(-0.03f)).PictureMapped());
-            root.Part("Pickets", Shapes.Extrude(pickets, 0.4f, 0.07f, 0.5f), Materials.Wood(Timber.Maple, 6, upright: true), Vector3.Forward * 0.2f);
+            root.Part("Pickets", Shapes.Extrude(pickets, 0.4f, 0.07f, 0.5f), Materials.Wood(Timber.Cherry, 6, upright: true), Vector3.Forward * 0.2f);
             root.Part("Rails", Shapes.Box(11.5f, 0.8f, 0.4f).Repeated(2, Vector3.Up * 4.2f), Materials.Wood(size: 6), new(0, -0.6f, 0.7f));
             manager.finalFence = root.Part("Painted", Shapes.Extrude(pickets.Offset(0.02f), 0.46f, 0.07f, 0.5f),
                 Materials.PaintedWood(paint.Lighter(0.15f), 6, upright: true), Vector3.Forward * 0.2f).Hidden();
@@ -44,8 +44,9 @@ sealed class FenceCleaningScene : StagedCleaningScene
         root.Part("Lawn", Shapes.Quad(12, 7), Materials.Grass(), new(0, -6.8f, 1.6f));
         foreach (var (index, x) in Spread.Row(5, 2.7f))
         {
-            root.Part("Hedge", Shapes.Ellipsoid(1.9f, 2.5f + index % 2, 0.6f, 0.5f).Lumpy(0.14f, 0.5f, index),
-                Materials.Matte(Palette.Mint.Darker(0.12f + index % 2 * 0.1f)), new(x, -2.2f, 2.6f + index % 2));
+            // Deep enough to round off under the light, and knobbly, so that each bush reads as leaves rather than a cut-out hill.
+            root.Part("Hedge", Shapes.Ellipsoid(1.9f, 2.5f + index % 2, 1.6f, 0.5f).Lumpy(0.24f, 0.4f, index),
+                Materials.Matte(Color.Hex(0x5FA343).Darker(0.08f + index % 2 * 0.12f)), new(x, -2.2f, 2.6f + index % 2));
         }
         // Tufts along the foot of the fence, so that the pickets stand in the lawn rather than stop on it.
         var blades = Enumerable.Range(0, 60).Select(i =>
@@ -55,7 +56,7 @@ sealed class FenceCleaningScene : StagedCleaningScene
         });
         root.Part("Tufts", Shapes.Merge([.. blades]), Materials.Matte(Color.Hex(0x7DC15A)), new(0, -4.7f, -0.5f)).Shadowless();
         // A bucket of suds on the lawn, below the pickets, so that the job's gear stands in the garden.
-        var bucket = root.Part("Bucket", Shapes.Cup(0.62f, 0.8f, 1.3f, 0.07f, 0.5f), Materials.Plastic(Palette.Sky), new(-4.55f, -5.65f, -1.4f)).Turned(-12, 0, 0).Scaled(0.8f);
+        var bucket = root.Part("Bucket", Shapes.Cup(0.62f, 0.8f, 1.3f, 0.07f, 0.5f), Materials.Plastic(Palette.Sky), new(-3.95f, -5.65f, -1.4f)).Turned(-12, 0, 0).Scaled(0.8f);
         bucket.Part("Suds", Shapes.Ellipsoid(0.78f, 0.3f, 0.78f, 0.5f).Lumpy(0.08f, 0.3f), Materials.Silicone(Color.White), Vector3.Up * 1.2f);
         bucket.Part("Handle", Shapes.Arc(0.8f, 0.035f, 20, 160, 0.5f), Materials.Steel, Vector3.Up * 1.25f).Turned(0, 20, 0);
         // Daisies in the lawn, so that the ground in front of the fence is a garden's and not bare.
@@ -64,8 +65,8 @@ sealed class FenceCleaningScene : StagedCleaningScene
             .Moved(-5 + 10 * (i + Noise.Hash(i, 7)) / 10, -5.6f - 1.1f * Noise.Hash(i, 8), -0.4f - Noise.Hash(i, 9)));
         root.Part("Daisies", Shapes.Merge([.. daisies]), Materials.Silicone()).Shadowless();
         var cloud = Shapes.Pillow((Outline.Rectangle(3, 0.9f, 0.45f) + Outline.Circle(0.75f, new(-0.3f, 0.45f)) + Outline.Circle(0.5f, new(0.6f, 0.35f))).Rounded(0.1f), 0.6f, 0.6f);
-        foreach (var at in new Vector3[] { new(-3, 5.6f, 4), new(3.4f, 5, 4) }) root.Part("Cloud", cloud, Materials.Silicone(Color.White), at).Shadowless();
-        root.Part("Sun", Shapes.Sphere(1, 0.7f), Materials.Glow(Palette.Sun.Lighter(0.1f)), new(4.1f, 5.55f, 6)).Shadowless();
+        foreach (var at in new Vector3[] { new(-2.9f, 5.6f, 4), new(2.2f, 4.7f, 4) }) root.Part("Cloud", cloud, Materials.Silicone(Color.White), at).Shadowless();
+        root.Part("Sun", Shapes.Sphere(1, 0.7f), Materials.Glow(Palette.Sun.Lighter(0.1f)), new(3.5f, 6, 6)).Shadowless();
     }
 
     static SceneObject AddFlowers(SceneObject root, Color bloom)

@@ -32,9 +32,9 @@ sealed class WaterJet(SceneObject nozzle, SceneObject stream, SceneObject impact
         return water;
     }
 
-    static Material Core => Cache.Get(() => Materials.Glass(Color.Hex(0xF2FAFF), 0.95f) with { Emission = Color.Hex(0x5A8AA0), Translucency = 0.8f });
+    static Material Core => Cache.Get(() => Materials.Glass(Color.Hex(0xC4E8FF), 0.95f) with { Emission = Color.Hex(0x3F8CC8), Translucency = 0.8f });
 
-    static Material Mist => Cache.Get(() => Materials.Glass(Color.Hex(0xCFEEFF), 0.28f));
+    static Material Mist => Cache.Get(() => Materials.Glass(Color.Hex(0xA9DDFF), 0.4f));
 
     /// <summary>A glossy film where the water spreads, brightest in the middle.</summary>
     static Material Sheen => Cache.Get(() => Materials.Pictured(Texture.From(128, 128, uv =>

@@ -10,11 +10,12 @@ abstract class CleaningPlay(string scene, Ending ending) : Playthrough(scene, en
         for (var pass = 0; !done(); pass++)
         {
             game.Check(pass < 24, "going over it all is enough");
-            var y = area.Max.Y - 0.7f - pass * 1.5f % (area.Size.Y - 0.4f);
+            // Strokes overlap, as a player's do, so that no thin strips are left between them.
+            var y = area.Max.Y - 0.7f - pass * 1.15f % (area.Size.Y - 0.4f);
             game.MoveTo(game.PointOf(new Vector3(pass % 2 == 0 ? area.Min.X : area.Max.X, y, 0)), 0.25f);
             game.MoveTo(game.PointOf(new Vector3(0, y, 0)), 0.2f);
-            if (snap && pass == 3) game.Snap();
-            if (snap && pass == 3) game.Pose();
+            if (snap && pass == 4) game.Snap();
+            if (snap && pass == 4) game.Pose();
             game.MoveTo(game.PointOf(new Vector3(pass % 2 == 0 ? area.Max.X : area.Min.X, y, 0)), 0.2f);
         }
         game.Release();

@@ -90,11 +90,14 @@ sealed class HoopScene : ModuleScene<GenericModuleHandler>
         var lines = Outline.Rectangle(4.1f, 2.5f, 0.22f).Border(0.1f) + Outline.Rectangle(1.7f, 1.15f, 0.06f).Border(0.1f).Moved(0, -0.35f);
         board.Part("Lines", Shapes.Sheet(lines), Materials.Plastic(Palette.Coral), new(0, 0, -0.09f));
         board.Part("Bracket", Shapes.Box(0.5f, 0.22f, 0.34f), Materials.Enamel(Color.Hex(0xFF6A3D)), new(0, -1, -0.15f));
-        // A stout post, padded up to the net's neck, so that the board plainly stands on it.
-        board.Part("Pole", Shapes.Cylinder(0.22f, 3.8f, detail: 0.6f), Materials.Enamel(Palette.Ink.Lighter(0.35f)), new(0, -1.9f, 0.3f));
-        var pad = board.Part("Padding", Shapes.Cylinder(0.38f, 2.1f, 0.14f, 0.6f), Materials.Silicone(Palette.Sky), new(0, -2.77f, 0.3f)).With(new BoxCollider(new(0.76f, 2.1f, 0.76f)));
-        pad.Part("Stripe", Shapes.Ring(0.395f, 0.3f, 0.16f, 0.04f, 0.6f), Materials.Silicone(Palette.Sun), new(0, 0.7f, 0));
-        board.Part("Base", Shapes.Box(1.3f, 0.3f, 1.1f, 0.12f, 0.5f), Materials.Enamel(Palette.Ink.Lighter(0.25f)), new(0, -3.67f, 0.3f));
+        // The board hangs on the wall by four braces, clear of the court and of the net.
+        foreach (var x in (float[])[-1.5f, 1.5f])
+        {
+            foreach (var y in (float[])[-0.85f, 0.85f])
+            {
+                board.Part("Brace", Shapes.Box(0.16f, 0.16f, WallZ - Rim.Z - 1.3f, 0.03f, 0.3f), Materials.Enamel(Palette.Ink.Lighter(0.35f)), new(x, y, (WallZ - Rim.Z - 1.3f) / 2));
+            }
+        }
     }
 
     /// <summary>The score on the wall beside the board, out of the ball's way.</summary>

@@ -46,7 +46,7 @@ sealed class TapFireScene : ModuleScene<GenericModuleHandler>
     {
         foreach (var x in (float[])[-0.45f, 0.45f])
         {
-            target.Part("Strap", Shapes.Box(0.12f, drop - 0.45f, 0.03f), Materials.Plastic(Palette.Sky.Darker(0.2f)), new(x, (0.45f + drop) / 2, -0.04f));
+            target.Part("Strap", Shapes.Box(0.12f, drop - 0.45f, 0.03f, 0, 0.3f), Materials.Plastic(Palette.Sky.Darker(0.2f)), new(x, (0.45f + drop) / 2, -0.04f));
         }
 
         target.Part("Disc", Shapes.Disc(0.68f), Materials.Matte(Color.White));

@@ -17,13 +17,13 @@ sealed class HoopScene : ModuleScene<GenericModuleHandler>
 
     protected override void Build(Stage stage, GenericModuleHandler manager)
     {
-        stage.View(new(0, 4.4f, -6.9f), new(0, 1.6f, 4), 56);
+        stage.View(new(0, 4.4f, -6.9f), new(0, 1.7f, 4), 50);
         stage.Ambience.ShadowArea = (new(0, 2, 3), 6.5f);
         AddGym(stage.Root);
         AddCourtside(stage.Root);
-        AddClock(stage.Root.Child("Clock", new(-2.85f, Rim.Y + 1.75f, WallZ - 0.12f)).Scaled(0.8f));
+        AddClock(stage.Root.Child("Clock", new(-2.65f, Rim.Y + 1.75f, WallZ - 0.12f)).Scaled(0.65f));
         AddBoard(stage.Root.Child("Backboard", Rim + new Vector3(0, 0.95f, 1.3f)));
-        var count = AddScoreboard(stage.Root.Child("Scoreboard", new(2.86f, Rim.Y + 1.75f, WallZ - 0.2f)).Scaled(0.8f));
+        var count = AddScoreboard(stage.Root.Child("Scoreboard", new(2.72f, Rim.Y + 1.75f, WallZ - 0.2f)).Scaled(0.65f));
         stage.Root.Child("Hoop", Rim - GoalHoop.Centre).Add<GoalHoop>();
         stage.Root.Part("Rim", Shapes.Torus(GoalHoop.Radius, 0.06f), Materials.Enamel(Color.Hex(0xFF6A3D)), Rim);
         var net = stage.Root.Part("Net", Net(), Materials.Matte(Color.White), Rim);
@@ -90,11 +90,14 @@ sealed class HoopScene : ModuleScene<GenericModuleHandler>
         var lines = Outline.Rectangle(4.1f, 2.5f, 0.22f).Border(0.1f) + Outline.Rectangle(1.7f, 1.15f, 0.06f).Border(0.1f).Moved(0, -0.35f);
         board.Part("Lines", Shapes.Sheet(lines), Materials.Plastic(Palette.Coral), new(0, 0, -0.09f));
         board.Part("Bracket", Shapes.Box(0.5f, 0.22f, 0.34f), Materials.Enamel(Color.Hex(0xFF6A3D)), new(0, -1, -0.15f));
-        // A stout post, padded up to the net's neck, so that the board plainly stands on it.
-        board.Part("Pole", Shapes.Cylinder(0.22f, 3.8f, detail: 0.6f), Materials.Enamel(Palette.Ink.Lighter(0.35f)), new(0, -1.9f, 0.3f));
-        var pad = board.Part("Padding", Shapes.Cylinder(0.38f, 2.1f, 0.14f, 0.6f), Materials.Silicone(Palette.Sky), new(0, -2.77f, 0.3f)).With(new BoxCollider(new(0.76f, 2.1f, 0.76f)));
-        pad.Part("Stripe", Shapes.Ring(0.395f, 0.3f, 0.16f, 0.04f, 0.6f), Materials.Silicone(Palette.Sun), new(0, 0.7f, 0));
-        board.Part("Base", Shapes.Box(1.3f, 0.3f, 1.1f, 0.12f, 0.5f), Materials.Enamel(Palette.Ink.Lighter(0.25f)), new(0, -3.67f, 0.3f));
+        // The board hangs on the wall by four braces, clear of the court and of the net.
+        foreach (var x in (float[])[-1.5f, 1.5f])
+        {
+            foreach (var y in (float[])[-0.85f, 0.85f])
+            {
+                board.Part("Brace", Shapes.Box(0.16f, 0.16f, WallZ - Rim.Z - 1.3f, 0.03f, 0.3f), Materials.Enamel(Palette.Ink.Lighter(0.35f)), new(x, y, (WallZ - Rim.Z - 1.3f) / 2));
+            }
+        }
     }
 
     /// <summary>The score on the wall beside the board, out of the ball's way.</summary>
@@ -120,15 +123,15 @@ sealed class HoopScene : ModuleScene<GenericModuleHandler>
     /// <summary>A training cone, a drinks bottle and a towel by the near line, well wide of the throw.</summary>
     static void AddCourtside(SceneObject root)
     {
-        var cone = root.Child("Cone", new(-1.5f, 0, -1.2f));
+        var cone = root.Child("Cone", new(-1.3f, 0, -0.9f));
         cone.Part("Foot", Shapes.Box(0.62f, 0.06f, 0.62f, 0.05f, 0.5f), Materials.Plastic(Color.Hex(0xFF8A3D)), new(0, 0.03f, 0));
         cone.Part("Body", Shapes.Cone(0.24f, 0.62f, 0.05f, 0.03f, 0.45f), Materials.Plastic(Color.Hex(0xFF8A3D)), new(0, 0.37f, 0));
         cone.Part("Band", Shapes.Cone(0.175f, 0.12f, 0.14f, 0, 0.45f), Materials.Plastic(Palette.Paper), new(0, 0.4f, 0));
-        var bottle = root.Child("Drinks bottle", new(1.4f, 0.3f, -1.25f));
+        var bottle = root.Child("Drinks bottle", new(1.2f, 0.3f, -0.95f));
         bottle.Showing(Shapes.Cylinder(0.14f, 0.6f, 0.06f, 0.45f), Materials.Plastic(Palette.Sky));
         bottle.Part("Band", Shapes.Cylinder(0.147f, 0.18f, 0, 0.45f), Materials.Plastic(Palette.Paper), new(0, -0.04f, 0));
         bottle.Part("Cap", Shapes.Cylinder(0.09f, 0.11f, 0.04f, 0.45f), Materials.Silicone(Palette.Coral), new(0, 0.35f, 0));
-        root.Part("Towel", Shapes.Box(0.8f, 0.08f, 0.45f, 0.04f, 0.5f), Materials.Felt(Palette.Sun), new(1.65f, 0.04f, -0.7f)).Turned(0, -18, 0);
+        root.Part("Towel", Shapes.Box(0.8f, 0.08f, 0.45f, 0.04f, 0.5f), Materials.Felt(Palette.Sun), new(1.45f, 0.04f, -0.45f)).Turned(0, -18, 0);
     }
 
     static void AddGym(SceneObject root)

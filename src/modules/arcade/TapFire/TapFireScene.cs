@@ -19,10 +19,10 @@ sealed class TapFireScene : ModuleScene<GenericModuleHandler>
         var net = area.Goal.Barrier("Back of the net", new(6.2f, 2.8f, 0.2f), new(0, 1.4f, 1.7f)).Tagged(FootballObj.GoalTag);
         net.Need<BoxCollider>().Surface = new(0.2f, 0.1f) { BounceCombine = Combine.Multiply };
         net.Add(new ContactRelay { Entered = contact => area.Celebrate(contact.Point) });
-        foreach (var (index, x) in Spread.Row(3, 2.1f)) AddTarget(area.Goal.Child("Target", new(x, index == 1 ? 1.1f : 1.95f, 1.55f)));
-        foreach (var (index, z) in Spread.Row(4, 1.5f))
+        foreach (var (index, x) in Spread.Row(3, 2.1f)) AddTarget(area.Goal.Child("Target", new(x, index == 1 ? 1.1f : 1.95f, 1.55f)), 2.9f - (index == 1 ? 1.1f : 1.95f));
+        foreach (var (index, z) in Spread.Row(3, 2.2f))
         {
-            foreach (var (_, x) in Spread.Row(2, 2.3f + index * 0.75f)) AddCone(stage.Root.Child("Cone", new(x, 0, 2.5f + z)));
+            foreach (var (_, x) in Spread.Row(2, 2.3f + index * 1.1f)) AddCone(stage.Root.Child("Cone", new(x, 0, 2.5f + z)));
         }
 
         Football.Ball(stage.Root.Child("Spare ball", PenaltyArea.Spot), radius).AsBall(radius, 0.4f, Sounds.BallBounce);
@@ -41,8 +41,14 @@ sealed class TapFireScene : ModuleScene<GenericModuleHandler>
         });
     }
 
-    static void AddTarget(SceneObject target)
+    /// <summary>A bullseye hung from the goal's top bar on two straps.</summary>
+    static void AddTarget(SceneObject target, float drop)
     {
+        foreach (var x in (float[])[-0.45f, 0.45f])
+        {
+            target.Part("Strap", Shapes.Box(0.12f, drop - 0.45f, 0.03f, 0, 0.3f), Materials.Plastic(Palette.Sky.Darker(0.2f)), new(x, (0.45f + drop) / 2, -0.04f));
+        }
+
         target.Part("Disc", Shapes.Disc(0.68f), Materials.Matte(Color.White));
         target.Part("Rings", Shapes.Sheet(Outline.Circle(0.7f).Border(0.17f) + Outline.Circle(0.3f)), Materials.Matte(Palette.Coral), new(0, 0, -0.02f));
     }

@@ -56,10 +56,10 @@ sealed class HoopPlay() : Playthrough("Hoop")
         for (var i = 0; i < 3; i++)
         {
             game.Throw(game.PointOf(Find.Named("Rim")!), 0.28f);
-            game.Wait(1.15f);
+            game.Wait(1.45f);
             game.Snap();
             game.Pose();
-            game.Wait(1.5f);
+            game.Wait(1.2f);
         }
 
         game.Check(Find.The<GoalArea>().score == 3, $"three baskets, not {Find.The<GoalArea>().score}");
@@ -95,14 +95,18 @@ sealed class TapFirePlay() : Playthrough("TapFire")
     {
         var gun = Find.The<SphereFire>();
         var targets = Find.AllNamed("Target");
-        foreach (var target in targets)
+        // The picture is of the first hit alone, before the other balls are in the air.
+        game.Tap(game.PointOf(targets[0]));
+        game.Until(() => gun.count >= 1, "the first ball in the net");
+        game.Wait(0.15f);
+        game.Snap();
+        game.Pose();
+        foreach (var target in targets.Skip(1))
         {
             game.Tap(game.PointOf(target));
             game.Wait(0.2f);
         }
 
-        game.Snap();
-        game.Pose();
         game.Wait(1);
         game.Check(gun.count >= 3 && gun.counterText!.Value == $"{gun.count}", "three goals on the counter");
         game.Wait(5);

@@ -23,11 +23,13 @@ sealed class VegetableBeltScene : ModuleScene<GenericModuleHandler>
 
     protected override void Build(Stage stage, GenericModuleHandler manager)
     {
-        var root = stage.Frame(new(-0.1f, 0.4f, 2.3f), 8f, pitch: 60, yaw: -10).Root;
+        var root = stage.Frame(new(-0.1f, 0.4f, 2.3f), 8f, pitch: 60, yaw: -5).Root;
         stage.Ambience.ShadowArea = (Vector3.Forward * 3, 12);
         KitchenSet.Fence(root, new(-Width / 2, -30, Width, 60));
         var band = BeltProp.Build(root.Child("Belt", Vector3.Forward * 5), Width, 42, Palette.Mint, Color.Hex(0x7CB4E8));
         band.Owner.Add(new MovingConveyerBelt { scrollSpeed = Speed / BeltProp.Repeat });
+        // The rails stop a knocked-off round, so it never comes to rest lying across one.
+        foreach (var (_, x) in Spread.Row(2, Width + 0.5f)) root.Child("Rail stop", new(x, 0.1f, 5)).With(new BoxCollider(new(0.55f, 1.2f, 42)));
         KitchenSet.Tiles(root, -2, Palette.Rose, 2);
         BeltProp.Hood(root, Width, HoodFront, Palette.Sun, Palette.Coral);
         root.Sound(Sounds.ConveyorLoop, loop: true, volume: 0.25f, playOnWake: true);

@@ -16,7 +16,7 @@ sealed class GamepadScene : ModuleScene<GameRemoteToyManager>
 
     protected override void Build(Stage stage, GameRemoteToyManager manager)
     {
-        stage.Tabletop(new(0.25f, 0.6f, 2.7f), 10.5f, pitch: 58).Room(-0.01f, 22);
+        stage.Tabletop(new(0.25f, 0.6f, 2.7f), 11.4f, pitch: 58).Room(-0.01f, 22);
         manager.Sound();
         (manager.clickSFX, manager.joyStickSFX) = (Sounds.ButtonDown, Synth.Clip(0.12f, s => s.Click(950, body: 0.9f), decibels: -6));
         var pad = stage.Root.Child("Pad").Turned(0, -7, 0);
@@ -72,7 +72,8 @@ sealed class GamepadScene : ModuleScene<GameRemoteToyManager>
         foreach (var side in (int[])[-1, 1])
         {
             Button(pad, manager, new(side * 0.52f, 0.95f), Shapes.Slab(0.82f, 0.42f, 0.56f, 0.2f).LaidFlat(), Palette.Rose);
-            Button(pad, manager, new(side * 3, 3.05f), Shapes.Box(2, 0.9f, 0.75f, 0.3f), Palette.Coral, Face - 0.35f).Turned(0, side * 5, 0);
+            // The shoulder buttons sit half sunk into the back edge of the shell, as on a real pad.
+            Button(pad, manager, new(side * 3, 2.92f), Shapes.Box(2, 0.8f, 1, 0.3f), Palette.Coral, Face - 0.36f).Turned(0, side * 5, 0);
         }
     }
 

@@ -54,11 +54,11 @@ sealed class DartsChargeScene : ModuleScene<GenericModuleHandler>
         var inner = 0f;
         foreach (var (index, (points, radius, color)) in Rings.Index())
         {
-            // Each ring stands a step proud of the one around it, with a rounded edge that catches the light.
-            var rise = 0.035f * (Rings.Length - 1 - index);
-            var bed = (inner > 0 ? Shapes.Ring(radius, inner, 0.2f, 0.05f) : Shapes.Cylinder(radius, 0.2f, 0.05f)).Facing();
+            // Each ring stands a step proud of the one around it, with a rounded edge that catches the light; the darts still meet one flat face.
+            var rise = 0.06f * (Rings.Length - 1 - index);
+            var bed = (inner > 0 ? Shapes.Ring(radius, inner, 0.2f, 0.035f) : Shapes.Cylinder(radius, 0.2f, 0.035f)).Facing();
             var solid = (inner > 0 ? Shapes.Ring(radius, inner, 0.2f, 0, 0.7f) : Shapes.Cylinder(radius, 0.2f, 0, 0.7f)).Facing();
-            target.Part($"{points}", bed, Materials.Felt(color, 0.8f), new(0, 0, 0.1f - rise)).Tagged(DartPinCtrl.RingTag).Add(new MeshCollider(solid));
+            target.Part($"{points}", bed, Materials.Felt(color, 0.8f), new(0, 0, 0.1f - rise)).Tagged(DartPinCtrl.RingTag).Add(new MeshCollider(solid.Moved(0, 0, rise)));
             var at = new Vector3(0, inner > 0 ? (inner + radius) / 2 : 0, -0.005f - rise);
             var figures = Shapes.Lettering($"{points}", 0.17f).Moved(at);
             target.Part("Points", figures, Materials.Matte(points == 10 ? Color.White : Palette.Ink)).Shadowless();

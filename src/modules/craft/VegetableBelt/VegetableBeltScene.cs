@@ -78,7 +78,8 @@ sealed class VegetableBeltScene : ModuleScene<GenericModuleHandler>
         // The cleaver waits raised well clear of the tallest vegetable, and a chop brings it down flat on the belt.
         var arm = stand.Child("Arm").Turned(0, 0, -48);
         var knife = arm.Child("Knife", new(-stand.LocalPosition.X, -1.2f, 0));
-        knife.Child("Look").Turned(-16, 0, 0).Scaled(1.75f).Add((KitchenKnife.Cleaver with { Metal = Steel }).NewModel(finish: 0.14f));
+        // Leant so that its broad face turns up towards the viewer: a cleaver seen edge on reads as a thin line.
+        knife.Child("Look").Turned(8, 0, 0).Scaled(1.75f).Add((KitchenKnife.Cleaver with { Metal = Steel }).NewModel(finish: 0.14f));
 
         var knock = root.Sound(Sounds.Chop, volume: 0.5f);
         arm.Add(new Animator()).State(ChoppingArm.Chop, 0.17f).Turn(arm, (0.45f, new(0, 0, 48)), (1, Vector3.Zero)).Event(0.45f, knock.Play);

@@ -28,8 +28,9 @@ sealed class VegetableBeltScene : ModuleScene<GenericModuleHandler>
         KitchenSet.Fence(root, new(-Width / 2, -30, Width, 60));
         var band = BeltProp.Build(root.Child("Belt", Vector3.Forward * 5), Width, 42, Palette.Mint, Color.Hex(0x7CB4E8));
         band.Owner.Add(new MovingConveyerBelt { scrollSpeed = Speed / BeltProp.Repeat });
-        // The rails stop a knocked-off round, so it never comes to rest lying across one.
-        foreach (var (_, x) in Spread.Row(2, Width + 0.5f)) root.Child("Rail stop", new(x, 0.1f, 5)).With(new BoxCollider(new(0.55f, 1.2f, 42)));
+        // The rails stop a knocked-off round, so it never comes to rest lying across one. Their walls stand a little inside the
+        // rails' faces, since a round that drifts against one settles slightly into it.
+        foreach (var (_, x) in Spread.Row(2, Width + 0.26f)) root.Child("Rail stop", new(x, 0.1f, 5)).With(new BoxCollider(new(0.55f, 1.2f, 42)));
         KitchenSet.Tiles(root, -2, Palette.Rose, 2);
         BeltProp.Hood(root, Width, HoodFront, Palette.Sun, Palette.Coral);
         root.Sound(Sounds.ConveyorLoop, loop: true, volume: 0.25f, playOnWake: true);

@@ -107,7 +107,7 @@ sealed class GamepadScene : ModuleScene<GameRemoteToyManager>
         var cartridge = box.Part("Cartridge", Shapes.Slab(2.9f, 2.6f, 0.5f, 0.25f), Materials.Plastic(Palette.Mint), new(0, 1.6f, 0.8f)).Turned(16, 0, 0);
         cartridge.Imprint(Outline.Rectangle(2.3f, 1.5f, 0.15f), Palette.Ink, new(0, 0.25f, -0.26f));
         var star = cartridge.Imprint(Outline.Star(0.58f), Color.White, new(0, 0.2f, -0.28f));
-        star.Need<Model>().Tint = Palette.Sun;
+        (star.Name, star.Need<Model>().Tint) = ("Screen star", Palette.Sun);
         Vector3[] lead =
         [
             new(-0.38f, 0.6f, 3.1f), new(-0.8f, 0.3f, 4), new(-2.6f, 0.15f, 4.6f), new(-2.5f, 0.15f, 5.9f), new(0, 0.15f, 5), new(1.4f, 0.4f, 5.2f), new(1.7f, 0.75f, 6.3f),

@@ -7,7 +7,7 @@ namespace Dawdle.Arcade;
 sealed class DartInHand(SceneObject look) : Component
 {
     /// <summary>Low enough that the waiting dart stays clear of the board and its rim.</summary>
-    static readonly Vector3 Hand = new(-0.15f, -1.02f, 5.9f);
+    static readonly Vector3 Hand = new(-0.2f, -0.97f, 5.9f);
 
     float startZ;
     float age;

@@ -100,10 +100,10 @@ sealed class GamepadScene : ModuleScene<GameRemoteToyManager>
         box.Part("Stripe", Shapes.Box(6.5f, 0.3f, 3.5f, 0.14f), Materials.Plastic(Palette.Lilac), new(0, -0.55f, 0));
         box.Part("Slot", Shapes.Box(3.3f, 0.2f, 0.8f), Materials.Matte(Palette.Ink), new(0, 0.7f, 0.6f));
         box.Part("Vents", Shapes.Box(0.12f, 0.06f, 1, detail: 0.3f).Repeated(9, new(0.34f, 0, 0)), Materials.Matte(Palette.SoftInk), new(0.9f, 0.75f, -0.7f));
-        box.Part("Lamp", Shapes.Sphere(0.18f, 0.4f), Materials.Glow(Palette.Coral), new(-2.3f, 0.72f, -0.7f));
+        box.Part("Lamp", Shapes.Sphere(0.18f, 0.3f), Materials.Glow(Palette.Coral), new(-2.3f, 0.72f, -0.7f));
         // The lead's plug sits in a socket on the front, so that it reads as plugged in rather than stuck on.
-        box.Part("Socket", Shapes.Box(1.2f, 0.8f, 0.12f, 0.05f), Materials.Plastic(Palette.Lilac), new(1.6f, 0.05f, -1.72f));
-        box.Part("Plug", Shapes.Box(0.9f, 0.5f, 0.9f, 0.1f), Materials.Rubber(Palette.Ink), new(1.6f, 0.05f, -1.95f));
+        box.Part("Socket", Shapes.Box(1.2f, 0.8f, 0.12f, 0.04f, 0.3f), Materials.Plastic(Palette.Lilac), new(1.6f, 0.05f, -1.72f));
+        box.Part("Plug", Shapes.Box(0.9f, 0.5f, 0.9f), Materials.Rubber(Palette.Ink), new(1.6f, 0.05f, -1.95f));
         var cartridge = box.Part("Cartridge", Shapes.Slab(2.9f, 2.6f, 0.5f, 0.25f), Materials.Plastic(Palette.Mint), new(0, 1.6f, 0.8f)).Turned(16, 0, 0);
         cartridge.Imprint(Outline.Rectangle(2.3f, 1.5f, 0.15f), Palette.Ink, new(0, 0.25f, -0.26f));
         var star = cartridge.Imprint(Outline.Star(0.58f), Color.White, new(0, 0.2f, -0.28f));

@@ -66,7 +66,7 @@ sealed class DartsChargeScene : ModuleScene<GenericModuleHandler>
         }
 
         target.Part("Rim", Shapes.Ring(inner + 0.24f, inner, 0.42f, 0.08f, 1.5f).Facing(), Materials.Wood(Timber.Cherry, varnished: true), new(0, 0, 0.12f));
-        target.Part("Studs", Shapes.Sphere(0.05f, 0.3f).Moved(0, inner + 0.12f, -0.09f).Around(12, Vector3.Forward), Materials.Brass);
+        target.Part("Studs", Shapes.Sphere(0.05f, 0.25f).Moved(0, inner + 0.12f, -0.09f).Around(12, Vector3.Forward), Materials.Brass);
         return target;
     }
 
@@ -96,7 +96,7 @@ sealed class DartsChargeScene : ModuleScene<GenericModuleHandler>
 
         root.Part("String", Shapes.Tube([.. Spread.Row(7, 2 * Pin / 6).Select(knot => new Vector3(knot.At, Knot + knot.At * knot.At * Sag, Front - 0.02f))], 0.014f, 0.3f),
             Materials.Matte(Color.White));
-        root.Part("Pins", Shapes.Sphere(0.06f, 0.3f).Moved(Pin, Knot + Pin * Pin * Sag, Front - 0.02f).BothSides(), Materials.Brass);
+        root.Part("Pins", Shapes.Sphere(0.06f, 0.15f).Moved(Pin, Knot + Pin * Pin * Sag, Front - 0.02f).BothSides(), Materials.Brass);
     }
 
     void BuildHud(Stage stage, float maxPower, SceneObject target)

@@ -11,7 +11,7 @@ sealed class CutterConveyorPlay() : Playthrough("CutterConveyor")
         var racks = pieces.ConvertAll(piece => game.PointOf(piece.Owner.Parent!.Position));
         var home = game.PointOf(Find.The<PieceCutter>().Owner.Position);
         game.Press(home);
-        foreach (var index in (int[])[0, 1, 2, 3, 4, 7, 6, 5])
+        for (var index = 0; index < racks.Count; index++)
         {
             game.MoveTo(racks[index], 0.4f);
             game.Wait(0.2f);

@@ -27,7 +27,7 @@ sealed class CutterConveyorScene : ModuleScene<CutterConveyerModule>
     {
         Variations = 2,
         CoinBar = CoinBar.Drag(),
-        TileFrame = Rect.Around(new(540, 900), new(1000, 900)),
+        TileFrame = Rect.Around(new(540, 1100), new(1040, 1000)),
     };
 
     protected override void Build(Stage stage, CutterConveyerModule manager)
@@ -51,7 +51,10 @@ sealed class CutterConveyorScene : ModuleScene<CutterConveyerModule>
 
     static void BuildWorkshop(SceneObject root, Color paint, Color frame)
     {
-        root.Part("Wall", Shapes.Quad(40, 24), Materials.PaintedWood(paint.Lighter(0.45f), 3, upright: true), new(0, 6, StockLength + 1.2f)).Shadowless();
+        var ground = paint.Lighter(0.5f);
+        var holes = Cache.Get(ground, () => Textures.Tile(64, uv => Color.Lerp(ground.Darker(0.4f), ground, Maths.SmoothStep(0.1f, 0.13f, Vector2.Distance(uv, new(0.5f))))));
+        var pegboard = Materials.Pictured(holes, 0.85f) with { Tiling = new(40 / 0.6f, 24 / 0.6f) };
+        root.Part("Wall", Shapes.Quad(40, 24), pegboard, new(0, 6, StockLength + 1.2f)).Shadowless();
         root.Part("Floor", Shapes.Floor(40, 40), Materials.Floorboards(Timber.Oak, 1.4f), new(0, Floor, 0)).Shadowless()
             .With(new BoxCollider(new(40, 2, 40), Vector3.Down));
         KitchenSet.Fence(root, new(-20, -6, 40, 6 + StockLength));
@@ -59,8 +62,21 @@ sealed class CutterConveyorScene : ModuleScene<CutterConveyerModule>
         var band = BeltProp.Build(belt, BeltWidth, BeltLength, frame, Color.Hex(0x5E6688));
         // The ends land near the rails too, so the rails are as solid as they look.
         foreach (var rail in belt.Children.Where(child => child.Name == "Rail")) rail.Add(new BoxCollider(new(0.55f, 1, BeltLength)));
+        BuildBase(root, frame);
         band.Owner.Tagged(CutingObjects.GroundTag)
             .With(new MovingConveyerBelt { scrollSpeed = BeltSpeed / BeltProp.Repeat }, new CarryChildren(Vector3.Right * BeltSpeed));
+    }
+
+    /// <summary>A cabinet under the belt, down to the floor, with panels along its front.</summary>
+    static void BuildBase(SceneObject root, Color frame)
+    {
+        var (top, depth) = (-0.72f, BeltWidth + 0.9f);
+        var height = top - Floor;
+        var cabinet = root.Part("Base", Shapes.Box(BeltLength, height, depth, 0.08f, 0.3f), Materials.Enamel(Palette.Paper.Darker(0.06f)), new(0, top - height / 2, BeltZ)).Shadowless();
+        cabinet.Part("Panels", Shapes.Box(2.3f, height - 0.5f, 0.08f, 0.1f, 0.3f).Repeated(5, Vector3.Right * 2.7f), Materials.Enamel(frame.Lighter(0.3f)), new(0, 0, -depth / 2))
+            .Shadowless();
+        cabinet.Part("Vents", Shapes.Box(1.2f, 0.07f, 0.04f, 0).Repeated(4, Vector3.Up * 0.17f).Repeated(5, Vector3.Right * 2.7f), Materials.Matte(frame.Darker(0.35f)),
+            new(0, 0, -depth / 2 - 0.05f)).Shadowless();
     }
 
     /// <summary>Two trestles under the stock, with chocks between the pieces, the front one just behind the belt's far rail.</summary>
@@ -114,7 +130,7 @@ sealed class CutterConveyorScene : ModuleScene<CutterConveyerModule>
             2 => Outline.Regular(6, 0.56f).Turned(30) - Outline.Circle(0.22f),
             _ => Outline.Rectangle(1, 1, 0.14f).Border(0.15f),
         };
-        Color[] metals = [Color.Hex(0xF0956A), Color.Hex(0xB9C4D8), Palette.Sun];
+        Color[] metals = [Color.Hex(0xF0956A), Color.Hex(0xB9C4D8), Color.Hex(0x8C93A6)];
         var below = middle == 0 ? 0 : -PieceOrigin.Y;
         bar.Showing(Shapes.Extrude(section, length, 0.03f, 0.4f).Moved(0, below, middle), Materials.Metal(metals[index % 3], 0.4f) with { Metallic = 0.6f });
     }

@@ -32,7 +32,7 @@ sealed class CutterConveyorScene : ModuleScene<CutterConveyerModule>
 
     protected override void Build(Stage stage, CutterConveyerModule manager)
     {
-        stage.Frame(new(0, 1.1f, 0), 6.4f, pitch: 36);
+        stage.Frame(new(0.2f, 1.1f, 0), 6.5f, pitch: 36, yaw: -6);
         (stage.Key.Color, stage.Key.Intensity) = (Color.Hex(0xFFE6C4), 1.25f);
         stage.Key.Owner.Turned(48, 28, 0);
         stage.Ambience.ShadowArea = (new(0, 0.5f, 0.5f), 6.5f);
@@ -143,7 +143,7 @@ sealed class CutterConveyorScene : ModuleScene<CutterConveyerModule>
         var plate = isWood
             ? Outline.Circle(DiscRadius - 0.15f) + Outline.Polygon(new(-0.15f, 0.85f), new(0.12f, 0.85f), new(0.12f, DiscRadius + 0.06f)).Around(20)
             : Outline.Circle(DiscRadius, detail: 1.5f);
-        var finish = isWood ? Materials.Steel : Materials.Stone(Palette.SoftInk, 1);
+        var finish = isWood ? Materials.Metal(Color.Hex(0xC4CEDD), 0.3f) with { Metallic = 0.45f } : Materials.Stone(Palette.SoftInk, 1);
         var disc = tool.Part("Disc", Shapes.Extrude(plate, 0.06f, 0, 0.3f), finish).Shadowless();
         // Printed on its face, so that it is seen to spin.
         var marks = isWood
@@ -166,7 +166,8 @@ sealed class CutterConveyorScene : ModuleScene<CutterConveyerModule>
         var spray = (isWood ? Effects.Chips(Color.Hex(0xF3D7A4), 1.2f) : Effects.Sparks(1.5f)).Aimed(new(-0.3f, -0.4f, -0.9f), 40).Under(root);
         var bite = Synth.Clip(0.4f, s => s.Buzz(time => 320 - 220 * time, Envelope.Hold(0.4f, 0.01f, 0.15f), [900, 2300]).Grains(900, 1200, 5000, Envelope.Hit(0.4f)));
         tool.Sound(bite, volume: 0.6f, pitch: isWood ? 1 : 1.4f);
-        var reach = (Count - 1) * Spacing / 2;
+        // It reaches the outer pieces with the inner part of its disc, so that the whole tool stays on the screen.
+        var reach = (Count - 1) * Spacing / 2 - 0.6f;
         tool.OnLayer(PieceCutter.DiscLayer).With(
             new HullCollider(Shapes.Cylinder(DiscRadius - 0.2f, 0.1f, 0, 0.4f).Facing()) { IsTrigger = true },
             isWood ? new CuttingBlade { spray = spray } : new MetalCutterHandler { spray = spray },

@@ -55,6 +55,8 @@ sealed class CutterConveyorScene : ModuleScene<CutterConveyerModule>
         var holes = Cache.Get(ground, () => Textures.Tile(64, uv => Color.Lerp(ground.Darker(0.4f), ground, Maths.SmoothStep(0.1f, 0.13f, Vector2.Distance(uv, new(0.5f))))));
         var pegboard = Materials.Pictured(holes, 0.85f) with { Tiling = new(40 / 0.6f, 24 / 0.6f) };
         root.Part("Wall", Shapes.Quad(40, 24), pegboard, new(0, 6, StockLength + 1.2f)).Shadowless();
+        LatheShop.Mallet(root).Scaled(0.2f).Turned(0, 0, 168).At(-2.75f, 3.5f, StockLength + 0.95f);
+        LatheShop.Square(root).Scaled(0.22f).Turned(0, 0, -8).At(2.8f, 3.45f, StockLength + 1.1f);
         root.Part("Floor", Shapes.Floor(40, 40), Materials.Floorboards(Timber.Oak, 1.4f), new(0, Floor, 0)).Shadowless()
             .With(new BoxCollider(new(40, 2, 40), Vector3.Down));
         KitchenSet.Fence(root, new(-20, -6, 40, 6 + StockLength));

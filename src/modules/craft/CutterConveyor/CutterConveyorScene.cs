@@ -118,7 +118,7 @@ sealed class CutterConveyorScene : ModuleScene<CutterConveyerModule>
     {
         Timber[] timbers = [Timber.Pine, Timber.Oak, Timber.Maple, Timber.Cherry];
         var below = middle == 0 ? 0 : -PieceOrigin.Y;
-        log.Showing(Shapes.Cylinder(Radius, length, middle == 0 ? 0 : 0.03f, 0.45f).Facing().Moved(0, below, middle), Materials.Bark(1.6f, upright: false));
+        log.Showing(Shapes.Cylinder(Radius, length, middle == 0 ? 0 : 0.03f, 0.45f).Facing().Moved(0, below, middle), Materials.Bark(1.6f));
         var rings = Shapes.Disc(Radius - 0.04f, 0.45f).Moved(0, 0, -length / 2 - 0.005f).Around(2).Moved(0, below, middle);
         log.Part("Rings", rings, Materials.EndGrain(timbers[index % timbers.Length]));
     }

@@ -33,7 +33,7 @@ sealed class CutterConveyorScene : ModuleScene<CutterConveyerModule>
     protected override void Build(Stage stage, CutterConveyerModule manager)
     {
         stage.Frame(new(0.2f, 1.1f, 0), 6.5f, pitch: 36, yaw: -6);
-        (stage.Key.Color, stage.Key.Intensity) = (Color.Hex(0xFFE6C4), 1.25f);
+        (stage.Key.Color, stage.Key.Intensity) = (Color.Hex(0xFFDDB0), 1.35f);
         stage.Key.Owner.Turned(48, 28, 0);
         stage.Ambience.ShadowArea = (new(0, 0.5f, 0.5f), 6.5f);
         Physics.IgnoreLayers(PieceCutter.DiscLayer, PieceCutter.LooseLayer);

@@ -15,6 +15,8 @@ sealed class TrimmerScene : ModuleScene<TrimmerManager>
     protected override void Build(Stage stage, TrimmerManager manager)
     {
         stage.Front(Vector3.Zero, 7.8f, wallBehind: null);
+        // A little more of the light from the key, so that the clipper and its props sit on the counter with firmer shadows.
+        (stage.Key.Intensity, stage.Ambience.Intensity) = (1.3f, 0.97f);
         stage.Root.Part("Counter", Shapes.Quad(16, 22), Materials.Wood(Timber.Oak, 4, varnished: true), Vector3.Forward * 1.05f).Shadowless();
         stage.Root.Part("Towel", Shapes.Extrude(Outline.Rectangle(6.9f, 10.4f, 0.5f), 0.16f, 0.06f, 0.4f), Materials.Patterned(Towel, 10.4f, 0.95f) with { Sheen = 0.5f }, new(0.5f, 0.2f, 0.95f)).Turned(0, 0, 5);
         var comb = Outline.Rectangle(0.5f, 6.4f, 0.2f) + Outline.Union(Spread.Row(20, 0.31f).Select(tooth => Outline.Rectangle(1.1f, 0.17f, 0.07f).Moved(0.55f, tooth.At)));

@@ -47,7 +47,7 @@ static class Throws
 
 sealed class PaperThrowPlay() : Playthrough("paperthrow", Ending.Complete)
 {
-    public override void Play(TestGame game) => game.ScoreForty(() => Find.Named("Bin")!.Position + Vector3.Up * 2, 0.3f, 0.85f, snap: 0.34f);
+    public override void Play(TestGame game) => game.ScoreForty(() => Find.Named("Bin")!.Position + Vector3.Up * 2, 0.3f, 0.85f, snap: 0.6f);
 }
 
 sealed class SwipeFootballPlay() : Playthrough("SwipeFootball", Ending.Complete)

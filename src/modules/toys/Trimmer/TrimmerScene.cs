@@ -52,7 +52,7 @@ sealed class TrimmerScene : ModuleScene<TrimmerManager>
         var light = body.Part("Light", Shapes.Dome(0.23f, 0.14f).Facing(), Materials.Glow(Color.Hex(0x7CFFB0)), new(0, 2.85f, -0.76f)).Hidden();
         var clippings = Effects.Chips(Hair, 1.5f).Across(new(2.8f, 0.1f, 0.1f), 55).Streaming(30).WhenShown().Under(light, new(0, 2.4f, 0.2f));
         // Short-lived and slow, so that cut hairs spit from the teeth and drop onto the towel instead of hanging over the scene.
-        (clippings.Mesh, clippings.Size, clippings.Speed, clippings.Life) = (Shapes.Arc(1, 0.05f, 76, 104, 0.3f).Centred(), (0.2f, 0.36f), (0.8f, 2.2f), (0.3f, 0.55f));
+        (clippings.Mesh, clippings.Size, clippings.Speed, clippings.Life) = (Shapes.Arc(1, 0.06f, 78, 102, 0.3f).Centred(), (0.14f, 0.24f), (0.8f, 2.2f), (0.3f, 0.55f));
         var animator = trimmer.Add(new Animator { Enabled = false });
         animator.State("Buzz", 0.11f).Looping().AsDefault()
             .Move(cutter, (0.25f, Vector3.Right * 0.11f), (0.75f, Vector3.Left * 0.11f), (1, Vector3.Zero))

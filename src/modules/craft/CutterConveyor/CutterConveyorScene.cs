@@ -27,7 +27,7 @@ sealed class CutterConveyorScene : ModuleScene<CutterConveyerModule>
     {
         Variations = 2,
         CoinBar = CoinBar.Drag(),
-        TileFrame = Rect.Around(new(540, 1100), new(1040, 1000)),
+        TileFrame = Rect.Around(new(540, 1035), new(1000, 860)),
     };
 
     protected override void Build(Stage stage, CutterConveyerModule manager)

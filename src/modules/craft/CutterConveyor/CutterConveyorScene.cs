@@ -15,7 +15,7 @@ sealed class CutterConveyorScene : ModuleScene<CutterConveyerModule>
     /// <summary>The stock's front faces are at z = 0; the disc runs just in front of them, so it never passes through the stock behind.</summary>
     const float Kerf = -0.05f;
 
-    const float DiscRadius = 1.05f, HubRadius = 0.12f, BeltZ = -1.85f, BeltWidth = 3.5f, BeltLength = 14, Floor = -2.15f;
+    const float DiscRadius = 1.05f, HubRadius = 0.12f, BeltZ = -1.65f, BeltWidth = 3, BeltLength = 14, Floor = -3;
 
     /// <summary>
     /// A piece's origin sits above its axis and a little in from its back face, so that the blade's burst, which pushes away from the origin,

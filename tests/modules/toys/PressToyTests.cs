@@ -93,23 +93,6 @@ public class PressToyTests
     }
 
     [Fact]
-    public void TheCartridgeStarTakesTheColourOfEachColouredButtonPressed()
-    {
-        using var game = TestGame.Open("Gamepad");
-        var star = Find.Named("Screen star")!.Need<Model>();
-        var caps = Find.AllNamed("Button cap");
-        var lit = new HashSet<Color>();
-        foreach (var cap in caps)
-        {
-            game.Tap(cap);
-            game.Wait(0.3f);
-            lit.Add(star.Tint);
-            if (cap.Need<Model>().Material.Color != Palette.Ink.Lighter(0.1f)) Assert.Equal(cap.Need<Model>().Material.Color, star.Tint);
-        }
-        Assert.True(lit.Count >= 4, $"the star showed only {lit.Count} colours");
-    }
-
-    [Fact]
     public void TheStickClicksAtTwiceTheVolumeOfItsClip()
     {
         using var game = TestGame.Open("Gamepad");

@@ -22,7 +22,8 @@ sealed class GamepadScene : ModuleScene<GameRemoteToyManager>
         var pad = stage.Root.Child("Pad").Turned(0, -7, 0);
         Casing(pad);
         Stick(pad, manager);
-        Buttons(pad, manager, Console(stage.Root));
+        Buttons(pad, manager);
+        Console(stage.Root);
     }
 
     static void Casing(SceneObject pad)
@@ -47,14 +48,14 @@ sealed class GamepadScene : ModuleScene<GameRemoteToyManager>
         mount.With(new SphereCollider(1.3f, new(0, 0.5f, 0)), new GamepadStickGrip(manager.PressJoyStick) { Released = manager.MoveJoyStickToCenter });
     }
 
-    static void Buttons(SceneObject pad, GameRemoteToyManager manager, SceneObject screen)
+    static void Buttons(SceneObject pad, GameRemoteToyManager manager)
     {
         pad.ImprintOnTop(Outline.Circle(1.68f), Color.Hex(0xE2DBD2), new(2.75f, Face + 0.01f, 0.6f));
         Outline[] marks = [Outline.Star(0.32f), Outline.Heart(0.52f), Outline.Flower(0.3f, 5), Outline.Circle(0.28f) - Outline.Circle(0.24f, new(0.16f, 0.1f))];
         Color[] colors = [Palette.Sun, Palette.Coral, Palette.Mint, Palette.Sky];
         foreach (var (index, _, at) in Spread.Ring(4, 1))
         {
-            Button(pad, manager, new Vector2(2.75f, 0.6f) + at, Shapes.Cylinder(0.56f, 0.7f, 0.18f, 0.7f), colors[index], screen: screen)
+            Button(pad, manager, new Vector2(2.75f, 0.6f) + at, Shapes.Cylinder(0.56f, 0.7f, 0.18f, 0.7f), colors[index])
                 .ImprintOnTop(marks[index], Color.White, new(0, 0.36f, 0));
         }
 
@@ -70,14 +71,13 @@ sealed class GamepadScene : ModuleScene<GameRemoteToyManager>
 
         foreach (var side in (int[])[-1, 1])
         {
-            Button(pad, manager, new(side * 0.52f, 0.95f), Shapes.Slab(0.82f, 0.42f, 0.56f, 0.2f).LaidFlat(), Palette.Rose, screen: screen);
+            Button(pad, manager, new(side * 0.52f, 0.95f), Shapes.Slab(0.82f, 0.42f, 0.56f, 0.2f).LaidFlat(), Palette.Rose);
             // The shoulder buttons sit half sunk into the back edge of the shell, as on a real pad.
-            Button(pad, manager, new(side * 3, 2.92f), Shapes.Box(2, 0.8f, 1, 0.3f), Palette.Coral, Face - 0.36f, screen).Turned(0, side * 5, 0);
+            Button(pad, manager, new(side * 3, 2.92f), Shapes.Box(2, 0.8f, 1, 0.3f), Palette.Coral, Face - 0.36f).Turned(0, side * 5, 0);
         }
     }
 
-    /// <summary>A button that sinks into its seat; one given the <paramref name="screen"/> shows its colour there with a bounce.</summary>
-    static SceneObject Button(SceneObject pad, GameRemoteToyManager manager, Vector2 at, Mesh mesh, Color color, float height = Face, SceneObject? screen = null)
+    static SceneObject Button(SceneObject pad, GameRemoteToyManager manager, Vector2 at, Mesh mesh, Color color, float height = Face)
     {
         var seat = pad.Child("Seat", at.AtHeight(height - GameRemoteToyManager.ButtonRest * SeatScale)).Scaled(SeatScale);
         var button = seat.Child("Button", new(0, GameRemoteToyManager.ButtonRest, 0));
@@ -87,14 +87,10 @@ sealed class GamepadScene : ModuleScene<GameRemoteToyManager>
         {
             manager.PressButton(button);
             stars.Play();
-            if (screen is null) return;
-            screen.Need<Model>().Tint = color;
-            screen.TweenPunchScale(0.35f, 0.3f, 6);
         });
     }
 
-    /// <summary>Returns the star on the cartridge's label, which answers the buttons.</summary>
-    static SceneObject Console(SceneObject root)
+    static void Console(SceneObject root)
     {
         var box = root.Part("Console", Shapes.Box(6.4f, 1.5f, 3.4f, 0.4f), Materials.Plastic(Palette.Paper), new(0.4f, 0.75f, 8.7f)).Turned(0, 8, 0);
         box.Part("Stripe", Shapes.Box(6.5f, 0.3f, 3.5f, 0.14f), Materials.Plastic(Palette.Lilac), new(0, -0.55f, 0));
@@ -106,13 +102,11 @@ sealed class GamepadScene : ModuleScene<GameRemoteToyManager>
         box.Part("Plug", Shapes.Box(0.9f, 0.5f, 0.9f), Materials.Rubber(Palette.Ink), new(1.6f, 0.05f, -1.95f));
         var cartridge = box.Part("Cartridge", Shapes.Slab(2.9f, 2.6f, 0.5f, 0.25f), Materials.Plastic(Palette.Mint), new(0, 1.6f, 0.8f)).Turned(16, 0, 0);
         cartridge.Imprint(Outline.Rectangle(2.3f, 1.5f, 0.15f), Palette.Ink, new(0, 0.25f, -0.26f));
-        var star = cartridge.Imprint(Outline.Star(0.58f), Color.White, new(0, 0.2f, -0.28f));
-        (star.Name, star.Need<Model>().Tint) = ("Screen star", Palette.Sun);
+        cartridge.Imprint(Outline.Star(0.58f), Palette.Sun, new(0, 0.2f, -0.28f));
         Vector3[] lead =
         [
             new(-0.38f, 0.6f, 3.1f), new(-0.8f, 0.3f, 4), new(-2.6f, 0.15f, 4.6f), new(-2.5f, 0.15f, 5.9f), new(0, 0.15f, 5), new(1.4f, 0.4f, 5.2f), new(1.7f, 0.75f, 6.3f),
         ];
         root.Part("Lead", Shapes.Tube(lead, 0.13f, 0.7f), Materials.Rubber(Palette.Ink));
-        return star;
     }
 }

@@ -21,7 +21,7 @@ sealed class VariationRow(GameUIManager ui, ScrollView view, List<SceneObject> r
         var cell = Math.Clamp((WidestCard - 2 * Rim + Gap) / card.Variations - Gap, SmallestCell, Cell);
         var length = card.Variations * (cell + Gap) - Gap + 2 * Rim;
         var shown = MathF.Floor((WidestCard - 2 * Rim + Gap) / (cell + Gap));
-        var width = MathF.Min(length, shown * (cell + Gap) - Gap + 2 * Rim);
+        var width = MathF.Min(length, Rim + shown * (cell + Gap));
         var panel = parent.Card(width, 216).Place(Anchor.BottomLeft, Widgets.Margin + width / 2, ModuleUiView.BottomRow).Hidden();
         var view = panel.ScrollArea(width, 216, horizontal: true);
         view.Need<Mask>().Radius = Widgets.CardRadius;

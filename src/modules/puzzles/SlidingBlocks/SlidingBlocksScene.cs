@@ -12,7 +12,7 @@ sealed class SlidingBlocksScene : ModuleScene<GameController>
     public override ModuleCard Card { get; } = new("SlidingBlocks", "Sliding Blocks", Palette.Rose, "Slide the red block out")
     {
         ControlsBelow = true,
-        TileFrame = Rect.Around(new(540, 980), new(1080, 1080)),
+        TileFrame = Rect.Around(new(540, 905), new(1240, 1063)),
     };
 
     protected override void Build(Stage stage, GameController manager)

@@ -32,8 +32,6 @@ sealed class SoapLayersScene : ModuleScene<SoapCutManager>
         // A sunny washroom: the warm key keeps the blue tiles from cooling the pastel soap.
         stage.Key.Color = Color.Hex(0xFFE6CC);
         SoapCrumb.SetUpLayers(catchOnBar: true);
-        // A layer sheds few curls, and so large that they must lie on one another rather than through.
-        Physics.IgnoreLayers(SoapCrumb.LooseLayer, SoapCrumb.LooseLayer, false);
         SoapSet.Build(stage.Root, Bars[manager.StoredVariation].Room, new(Width + 0.36f, Length + 0.36f), Middle, towelsBack: 0.2f);
         manager.Variations((root, variation) => BuildBar(root, Bars[variation].Stamp, Bars[variation].Layers));
 

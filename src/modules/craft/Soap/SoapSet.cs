@@ -10,7 +10,7 @@ static class SoapSet
     public static void Build(SceneObject root, Color tint, Vector2 size, float z, float towelsBack = 0)
     {
         var unit = size.X;
-        KitchenSet.Tiles(root, -0.04f * unit, tint, 0.33f * unit);
+        KitchenSet.Tiles(root, -0.04f * unit, tint, 0.45f * unit);
         Dispenser(root.Child("Dispenser", new(0.12f * unit, -0.04f * unit, z + size.Y / 2 + 0.3f * unit)).Scaled(unit), tint);
         Towel(root.Child("Towel", new(-size.X / 2 - 0.2f * unit, -0.04f * unit, z + (towelsBack - 0.3f) * unit)).Turned(0, 80, 0).Scaled(unit), tint);
         // The rim's bevel is coarser than the usual, to pay for the bottle and the towels.

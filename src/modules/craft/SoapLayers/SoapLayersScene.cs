@@ -57,7 +57,9 @@ sealed class SoapLayersScene : ModuleScene<SoapCutManager>
                 .Add(new BoxCollider(new(Width, Thickness / 2, Length)) { IsTrigger = true });
             foreach (var (_, _, at) in Spread.Grid(Columns, Rows, Cell))
             {
-                var piece = root.Part("Piece", PieceAt(at), Materials.Soap(color), new(at.X, HeightOf(layer), at.Y + Middle));
+                // A face that the knife bares is smoother than the poured top, and shines.
+                var soap = layer == 0 ? Materials.Soap(color) : Cache.Get(color, () => Materials.Soap(color) with { Coat = 0.4f, Roughness = 0.3f });
+                var piece = root.Part("Piece", PieceAt(at), soap, new(at.X, HeightOf(layer), at.Y + Middle));
                 // Heavy, so that the knife's knock lifts a curl only a little off the bar.
                 piece.Tagged(KnifeCutterManager.PieceTag).OnLayer(SoapCrumb.BarLayer)
                     .With(new BoxCollider(Cell.AtHeight(Thickness)), new Body { IsKinematic = true, Mass = 320, AngularDrag = 1 });

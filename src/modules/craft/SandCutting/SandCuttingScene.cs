@@ -58,7 +58,7 @@ sealed class SandCuttingScene : ModuleScene<SandCuttingController>
         var trickle = Grains(loaf, 0.32f).Streaming(170).Across(new(1.5f, 0.8f, 0.2f), 60).WhenShown().Under(root, new(0, BoardTop + 0.6f, -0.25f));
         trickle.Emitting = false;
         var crumble = Grains(loaf, 0.8f).Bursting(110).Across(new(1.5f, 0.5f, 0.6f), 80).Under(root, new(0, BoardTop, -0.65f));
-        var mound = Cache.Get(() => Shapes.Surface(56, 16, (u, v) =>
+        var mound = Cache.Get(() => Shapes.Surface(52, 15, (u, v) =>
         {
             var place = Vector2.FromAngle(u * 360) * (1 - v) * new Vector2(1.04f, 0.7f);
             // Lumps where slices lie on one another, and a ridge along the back of each.

@@ -4,7 +4,7 @@ namespace Dawdle.Puzzles;
 sealed class SlidingBlocksScene : ModuleScene<GameController>
 {
     const float Rim = 0.3f;
-    const float PillsDown = 460;
+    const float PillsDown = 520;
 
     /// <summary>The height of the middle of the shell's bottom row, where the next-module card stands.</summary>
     const float BottomRow = 172;
@@ -12,12 +12,12 @@ sealed class SlidingBlocksScene : ModuleScene<GameController>
     public override ModuleCard Card { get; } = new("SlidingBlocks", "Sliding Blocks", Palette.Rose, "Slide the red block out")
     {
         ControlsBelow = true,
-        TileFrame = Rect.Around(new(540, 905), new(1240, 1063)),
+        TileFrame = Rect.Around(new(540, 845), new(1240, 1063)),
     };
 
     protected override void Build(Stage stage, GameController manager)
     {
-        stage.Frame(new(0, 0.25f, 0), 4.9f, pitch: -17).Backing(Materials.Fabric(Color.Lerp(Palette.Paper, Palette.Rose, 0.32f), 1.6f), 0.42f);
+        stage.Frame(new(0, 0.59f, 0), 4.9f, pitch: -17).Backing(Materials.Fabric(Color.Lerp(Palette.Paper, Palette.Rose, 0.32f), 1.6f), 0.42f);
         var inner = manager.Cell * Board.Width;
         manager.LeftTopPos = new(-inner / 2, inner / 2);
         manager.sounds = manager.Sound();

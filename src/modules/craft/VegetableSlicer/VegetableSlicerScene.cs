@@ -17,12 +17,14 @@ sealed class VegetableSlicerScene : ModuleScene<VegCutingManager>
     protected override void Build(Stage stage, VegCutingManager manager)
     {
         var at = Vector3.Forward * VegCutingManager.Home;
-        stage.Frame(at + new Vector3(0, 0.3f, 0.18f), 1.2f, pitch: 30, yaw: -52);
+        stage.Frame(at + new Vector3(-0.14f, 0.26f, 0.28f), 1.06f, pitch: 32, yaw: -40);
+        stage.Key.Owner.Turned(40, -20, 0);
+        (stage.Key.Intensity, stage.Ambience.Intensity) = (1.26f, 0.94f);
         stage.Ambience.ShadowArea = (at, 2.2f);
         var bench = stage.Root.Child("Bench", at);
         KitchenSet.Tiles(bench, -0.1f, Palette.Sun, 0.4f);
         KitchenSet.Board(bench, 1.25f, 2.5f, 0.02f);
-        KitchenSet.Tomatoes(bench, new(-1.05f, -0.1f, 1.3f), Palette.Lilac).Scaled(0.55f);
+        KitchenSet.Tomatoes(bench, new(-1.7f, -0.1f, 1.45f), Palette.Lilac).Scaled(0.55f);
         foreach (var (_, x) in Spread.Row(2, 2.1f)) bench.Child("Fence", new(x, 0, 0)).Add(new BoxCollider(new(1, 4, 6)));
 
         manager.Knife = BuildMachine(bench);

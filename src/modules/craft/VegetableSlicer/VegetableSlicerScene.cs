@@ -11,7 +11,7 @@ sealed class VegetableSlicerScene : ModuleScene<VegCutingManager>
     {
         CoinBar = CoinBar.Tap(),
         ControlsBelow = true,
-        TileFrame = Rect.Around(new(540, 1080), new(1080, 1000)),
+        TileFrame = Rect.Around(new(560, 960), new(1300, 1180)),
     };
 
     protected override void Build(Stage stage, VegCutingManager manager)

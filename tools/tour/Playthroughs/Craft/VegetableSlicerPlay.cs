@@ -11,14 +11,21 @@ sealed class VegetableSlicerPlay() : Playthrough("VegetableSlicer")
         var slices = first.Need<ZDistanceCalculator>().objectsToMeasure.Count;
         for (var cut = 1; cut <= slices; cut++)
         {
+            // The picture catches the blade in the vegetable, once a few slices lie on the board and the next toy's card shows.
+            if (cut == 7)
+            {
+                game.Until(() => Find.Named("Next module") is not null, "the card of the next toy", 6);
+                game.Wait(0.5f);
+            }
             game.Tap("Cut");
-            game.Wait(0.15f);
+            if (cut == 7)
+            {
+                game.Wait(0.03f);
+                game.Snap();
+                game.Pose();
+            }
+            game.Wait(cut == 7 ? 0.12f : 0.15f);
             game.Check(slicer.counter == cut, "each press takes one slice");
-            if (cut != 6) continue;
-            game.Until(() => Find.Named("Next module") is not null, "the card of the next toy", 6);
-            game.Wait(0.6f);
-            game.Snap();
-            game.Pose();
         }
         game.Tap("Cut");
         game.Until(() => first.IsDestroyed && slicer.counter == 0, "a fresh vegetable arrives");

@@ -11,15 +11,15 @@ sealed class VegetableSlicerScene : ModuleScene<VegCutingManager>
     {
         CoinBar = CoinBar.Tap(),
         ControlsBelow = true,
-        TileFrame = Rect.Around(new(560, 960), new(1300, 1180)),
+        TileFrame = Rect.Around(new(540, 960), new(1080, 1080)),
     };
 
     protected override void Build(Stage stage, VegCutingManager manager)
     {
         var at = Vector3.Forward * VegCutingManager.Home;
         stage.Frame(at + new Vector3(-0.14f, 0.26f, 0.28f), 1.06f, pitch: 32, yaw: -40);
-        stage.Key.Owner.Turned(40, -20, 0);
-        (stage.Key.Intensity, stage.Ambience.Intensity) = (1.26f, 0.94f);
+        stage.Key.Owner.Turned(34, -2, 0);
+        (stage.Key.Intensity, stage.Ambience.Intensity) = (1.38f, 0.84f);
         stage.Ambience.ShadowArea = (at, 2.2f);
         var bench = stage.Root.Child("Bench", at);
         KitchenSet.Tiles(bench, -0.1f, Palette.Sun, 0.4f);

@@ -19,7 +19,7 @@ sealed class FenceCleaningScene : StagedCleaningScene
             // The layers stop short of each board's rounded edge, which is worn back to the wood and catches the light.
             var (paint, shape) = (index == 0 ? Palette.Coral : Palette.Lilac, Shapes.Sheet(pickets.Offset(-0.11f)).PictureMapped());
             root.Part("Pickets", Shapes.Extrude(pickets, 0.4f, 0.16f, 0.5f), Materials.Wood(Timber.Cherry, 6, upright: true), Vector3.Forward * 0.2f);
-            // Set well back from the pickets, so that each picket throws its shadow across them.
+            // Set well back from the pickets, so that each picket throws its shadow across them, and still in front of the bushes.
             root.Part("Rails", Shapes.Box(11.5f, 0.8f, 0.4f).Repeated(2, Vector3.Up * 4.2f), Materials.Wood(size: 6), new(0, -0.6f, 1.7f));
             manager.finalFence = root.Part("Painted", Shapes.Extrude(pickets.Offset(0.02f), 0.46f, 0.16f, 0.5f),
                 Materials.PaintedWood(paint.Lighter(0.15f), 6, upright: true), Vector3.Forward * 0.2f).Hidden();
@@ -48,18 +48,19 @@ sealed class FenceCleaningScene : StagedCleaningScene
         {
             // Deep enough to round off under the light, and knobbly, so that each bush reads as leaves rather than a cut-out hill.
             root.Part("Hedge", Shapes.Ellipsoid(1.9f, 2.5f + index % 2, 1.6f, 0.5f).Lumpy(0.24f, 0.4f, index),
-                Materials.Matte(Color.Hex(0x5FA343).Darker(0.08f + index % 2 * 0.12f)), new(x, -2.2f, 2.6f + index % 2));
+                Materials.Matte(Color.Hex(0x5FA343).Darker(0.08f + index % 2 * 0.12f)), new(x, -2.2f, 3.6f + index % 2));
         }
         // Tufts along the foot of the fence, so that the pickets stand in the lawn rather than stop on it.
+        // None in front of the bucket, which stands among them.
         var blades = Enumerable.Range(0, 60).Select(i =>
         {
             var (height, lean, x) = (0.35f + 0.55f * Noise.Hash(i, 1), (Noise.Hash(i, 2) - 0.5f) * 50, -5.6f + 11.2f * (i + Noise.Hash(i, 3)) / 60);
-            return Shapes.Cone(0.07f + 0.04f * Noise.Hash(i, 4), height, detail: 0.25f).Turned(0, 0, lean).Moved(x, 0, -0.15f * Noise.Hash(i, 5));
-        });
+            return (x, blade: Shapes.Cone(0.07f + 0.04f * Noise.Hash(i, 4), height, detail: 0.25f).Turned(0, 0, lean).Moved(x, 0, -0.15f * Noise.Hash(i, 5)));
+        }).Where(tuft => MathF.Abs(tuft.x - BucketAt.X) > 0.9f).Select(tuft => tuft.blade);
         root.Part("Tufts", Shapes.Merge([.. blades]), Materials.Matte(Color.Hex(0x7DC15A)), new(0, -4.7f, -0.5f)).Shadowless();
         // A bucket of suds on the lawn, below the pickets, so that the job's gear stands in the garden.
         // Stood just in front of the lawn, so that its shadow falls at its foot.
-        var bucket = root.Part("Bucket", Shapes.Cup(0.62f, 0.8f, 1.3f, 0.07f, 0.5f), Materials.Plastic(Palette.Sky), new(-3.6f, -6.05f, 0.7f)).Turned(-12, 0, 0);
+        var bucket = root.Part("Bucket", Shapes.Cup(0.62f, 0.8f, 1.3f, 0.07f, 0.5f), Materials.Plastic(Palette.Sky), BucketAt).Turned(-12, 0, 0);
         bucket.Part("Suds", Shapes.Ellipsoid(0.78f, 0.3f, 0.78f, 0.5f).Lumpy(0.08f, 0.3f), Materials.Silicone(Color.White), Vector3.Up * 1.2f);
         bucket.Part("Handle", Shapes.Arc(0.8f, 0.035f, 20, 160, 0.5f), Materials.Steel, Vector3.Up * 1.25f).Turned(0, 20, 0);
         // Daisies in the lawn, so that the ground in front of the fence is a garden's and not bare.
@@ -84,6 +85,8 @@ sealed class FenceCleaningScene : StagedCleaningScene
             return off < 0.45f ? disc.WithAlpha(Maths.SmoothStep(0.45f, 0.435f, off) + glow.A * Maths.SmoothStep(0.435f, 0.45f, off)) : glow;
         }),
     });
+
+    static readonly Vector3 BucketAt = new(-3.6f, -6.05f, 0.7f);
 
     static SceneObject AddFlowers(SceneObject root, Color bloom)
     {

@@ -58,7 +58,9 @@ static partial class Grime
     internal static float[] Clumps => Cache.Get(() => Enumerable.Range(0, Size * Size).Select(texel =>
     {
         var uv = new Vector2(texel % Size + 0.5f, texel / Size + 0.5f) / Size;
-        return 0.2f + 0.6f * Maths.Clamp01(0.55f * Noise.Tiled(uv, 7, 7, 2, seed: 6) + 0.45f * Maths.SmoothStep(0.5f, 0.05f, Noise.Cells(uv, 13, 13)));
+        // Broad swells as well as lumps, so that a straight stroke still leaves a wandering edge.
+        var lumps = 0.45f * Noise.Tiled(uv, 3, 3, 2, seed: 16) + 0.3f * Noise.Tiled(uv, 7, 7, 2, seed: 6) + 0.25f * Maths.SmoothStep(0.5f, 0.05f, Noise.Cells(uv, 13, 13));
+        return 0.2f + 0.6f * Maths.SmoothStep(0.3f, 0.7f, lumps);
     }).ToArray());
 
     /// <summary>Lays a layer over a shape, at a height above the thing's own front. Foam is heaped to fit the shape.</summary>

@@ -44,7 +44,7 @@ sealed class WaterJet(SceneObject nozzle, SceneObject stream, SceneObject impact
         stream.Part("Core", Shapes.Tube([Vector3.Zero, Vector3.Forward * 0.6f], [0.1f, 0.13f, 0.05f], 0.6f), Core).Shadowless();
         var drops = stream.Part("Drops", Drops(0), Drop).Shadowless();
         var impact = water.Child("Impact");
-        impact.Part("Wet", Shapes.Disc(0.9f, 0.5f), Sheen).Shadowless();
+        impact.Part("Wet", Shapes.Disc(0.7f, 0.5f), Sheen).Shadowless();
         var crown = impact.Part("Crown", Crown(0), Drop, Vector3.Back * 0.05f).Shadowless();
         splash.Under(impact, Vector3.Back * 0.1f);
         tool.Add(new WaterJet(nozzle, stream, impact, drops.Need<Model>(), crown.Need<Model>(), depth));
@@ -93,6 +93,6 @@ sealed class WaterJet(SceneObject nozzle, SceneObject stream, SceneObject impact
     static Material Sheen => Cache.Get(() => Materials.Pictured(Texture.From(128, 128, uv =>
     {
         var off = (uv - new Vector2(0.5f)).Length() * 2;
-        return Color.Hex(0xDFF4FF).WithAlpha(0.75f * Maths.SmoothStep(1, 0.3f, off) + 0.2f * Maths.SmoothStep(0.95f, 0.85f, off) * Maths.SmoothStep(0.7f, 0.85f, off));
+        return Color.Hex(0xDFF4FF).WithAlpha(0.45f * Maths.SmoothStep(1, 0.3f, off) + 0.25f * Maths.SmoothStep(0.95f, 0.85f, off) * Maths.SmoothStep(0.7f, 0.85f, off));
     }), 0.05f, seeThrough: true));
 }

@@ -16,7 +16,7 @@ sealed class CarpetCleaningScene : ModuleScene<CarpetController>
         // Near enough that the rug fills the width between the bars, with its fringes clear of both.
         stage.Flat(8.7f, new(0, 0.65f)).Key.Owner.Rotation = Quaternion.Looking(new(0.22f, -0.3f, 1));
         // A strong warm key over a dimmer room, so that the pile's knots and the rug's edge throw shadows rather than lying evenly lit.
-        (stage.Key.Color, stage.Key.Intensity, stage.Ambience.Intensity) = (Color.Hex(0xFFE9CC), 1.4f, 0.82f);
+        (stage.Key.Color, stage.Key.Intensity, stage.Ambience.Intensity) = (Color.Hex(0xFFE6C4), 1.65f, 0.62f);
         // The floor lies a little below the rug, so that the rug's thickness shows in the shadow along its far edges.
         stage.Root.Part("Floor", Shapes.Quad(12, 20), Materials.Floorboards(Timber.Oak, 1.4f), Vector3.Forward * 0.9f);
         manager.carpet1Object = AddRug(stage.Root, Outline.Rectangle(7.6f, 9.8f, 0.2f), Pattern(0), tassels: true);

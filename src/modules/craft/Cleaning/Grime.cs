@@ -17,7 +17,7 @@ static partial class Grime
         var runs = Maths.SmoothStep(0.66f, 0.7f, Noise.Tiled(uv, 34, 3, 2, seed: 11)) * Maths.SmoothStep(0.35f, 0.6f, patches);
         var dark = MathF.Max(MathF.Max(drops, splash), runs * 0.8f);
         var color = Color.Lerp(Color.Hex(0x8C6A40), Color.Hex(0x45301D), dark).Darker(grit * 0.16f).Lighter(0.12f * Maths.SmoothStep(0.7f, 0.9f, smears) * (1 - dark));
-        return color.WithAlpha(Maths.Clamp01(0.7f + 0.2f * smears + dark * 0.3f + grit * 0.08f));
+        return color.WithAlpha(Maths.Clamp01(0.64f + 0.2f * smears + dark * 0.34f + grit * 0.08f));
     }));
 
     /// <summary>Green growth, fine and tufted, thickest low down where the damp stays.</summary>

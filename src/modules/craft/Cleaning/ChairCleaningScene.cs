@@ -41,7 +41,7 @@ sealed class ChairCleaningScene : StagedCleaningScene
         root.Part("Piping", Shapes.Rod(new(-2.95f, 0, 0), new(2.95f, 0, 0), 0.1f, 0.5f), Materials.Felt(Palette.Coral.Darker(0.18f)), new(0, -1.62f, 0.45f));
         root.Part("Studs", Shapes.Sphere(0.11f, 0.3f).Repeated(12, Vector3.Right * 0.45f), Materials.Gold, new(0, -2.65f, 0.5f));
         root.Part("Legs", Shapes.Cone(0.2f, 1.3f, 0.4f).Moved(3.2f, -3.5f, 1).BothSides(), Materials.Wood(Timber.Walnut, upright: true));
-        foreach (var (_, row, at) in Spread.Grid(3, 3, new(1.5f, 1.3f))) root.Part("Tuft", Shapes.Sphere(0.17f, 0.4f), Materials.Gold, new(at.X * (1.1f - row * 0.1f), at.Y + 2.6f, 1));
+        foreach (var (_, row, at) in Spread.Grid(3, 3, new(1.5f, 1.3f))) root.Part("Tuft", Shapes.Sphere(0.17f, 0.3f), Materials.Gold, new(at.X * (1.1f - row * 0.1f), at.Y + 2.6f, 1));
         return Shapes.Sheet(back + arms + seat + apron).PictureMapped();
     }
 

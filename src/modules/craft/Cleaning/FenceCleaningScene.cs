@@ -44,11 +44,13 @@ sealed class FenceCleaningScene : StagedCleaningScene
     static void AddGarden(SceneObject root)
     {
         root.Part("Lawn", Shapes.Quad(12, 7), Materials.Grass(), new(0, -6.8f, 1.6f));
-        foreach (var (index, x) in Spread.Row(5, 2.7f))
+        // Deep enough to round off under the light, and knobbly, so that each bush reads as leaves rather than a cut-out hill.
+        // The bushes of each shade are one mesh, so that the garden costs few draws.
+        var bushes = Spread.Row(5, 2.7f).Select(place => (place.Index % 2, Shapes.Ellipsoid(1.9f, 2.5f + place.Index % 2, 1.6f, 0.5f).Lumpy(0.24f, 0.4f, place.Index)
+            .Moved(place.At, -2.2f, 3.6f + place.Index % 2)));
+        foreach (var shade in bushes.GroupBy(bush => bush.Item1))
         {
-            // Deep enough to round off under the light, and knobbly, so that each bush reads as leaves rather than a cut-out hill.
-            root.Part("Hedge", Shapes.Ellipsoid(1.9f, 2.5f + index % 2, 1.6f, 0.5f).Lumpy(0.24f, 0.4f, index),
-                Materials.Matte(Color.Hex(0x5FA343).Darker(0.08f + index % 2 * 0.12f)), new(x, -2.2f, 3.6f + index % 2));
+            root.Part("Hedge", Shapes.Merge(shade.Select(bush => bush.Item2)), Materials.Matte(Color.Hex(0x5FA343).Darker(0.08f + shade.Key * 0.12f)));
         }
         // Tufts along the foot of the fence, so that the pickets stand in the lawn rather than stop on it.
         // None in front of the bucket, which stands among them.
@@ -69,7 +71,7 @@ sealed class FenceCleaningScene : StagedCleaningScene
             .Moved(-5 + 10 * (i + Noise.Hash(i, 7)) / 10, -5.6f - 1.1f * Noise.Hash(i, 8), -0.4f - Noise.Hash(i, 9)));
         root.Part("Daisies", Shapes.Merge([.. daisies]), Materials.Silicone()).Shadowless();
         var cloud = Shapes.Pillow((Outline.Rectangle(3, 0.9f, 0.45f) + Outline.Circle(0.75f, new(-0.3f, 0.45f)) + Outline.Circle(0.5f, new(0.6f, 0.35f))).Rounded(0.1f), 0.6f, 0.6f);
-        foreach (var at in new Vector3[] { new(-2.9f, 5.6f, 4), new(2.2f, 4.7f, 4) }) root.Part("Cloud", cloud, Materials.Silicone(Color.White), at).Shadowless();
+        root.Part("Clouds", Shapes.Merge(cloud.Moved(-2.9f, 5.6f, 4), cloud.Moved(2.2f, 4.7f, 4)), Materials.Silicone(Color.White)).Shadowless();
         root.Part("Sun", Shapes.Quad(4.4f, 4.4f), Sunshine, new(3.5f, 6, 6)).Shadowless();
     }
 

@@ -8,6 +8,8 @@ sealed class FenceCleaningScene : StagedCleaningScene
     protected override void Build(Stage stage, FenceCleaningManager manager)
     {
         stage.Flat(9.6f).Key.Owner.Rotation = Quaternion.Looking(new(0.22f, -0.3f, 1));
+        // A stronger sun and a dimmer sky leave the boards as bright as ever but deepen the shadows they throw on the rails and bushes.
+        (stage.Key.Intensity, stage.Ambience.Intensity) = (1.55f, 0.72f);
         AddGarden(stage.Root);
         AddDisplay(stage, manager);
         manager.Variations((root, index) =>

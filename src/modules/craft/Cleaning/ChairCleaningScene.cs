@@ -10,7 +10,7 @@ sealed class ChairCleaningScene : StagedCleaningScene
         // Looking a little above the chair, so that it stands lower, on a rug that fills the floor in front of it.
         stage.Flat(9.6f, new(0, 1.1f)).Key.Owner.Rotation = Quaternion.Looking(new(0.22f, -0.3f, 1));
         // A warm key over a softer room light, so that the velvet's folds and the chair's shadow on the wall read.
-        (stage.Key.Color, stage.Key.Intensity, stage.Ambience.Intensity) = (Color.Hex(0xFFEBD2), 1.32f, 0.9f);
+        (stage.Key.Color, stage.Key.Intensity, stage.Ambience.Intensity) = (Color.Hex(0xFFEBD2), 1.5f, 0.75f);
         AddDisplay(stage, manager);
         var root = stage.Root;
         root.Part("Wallpaper", Shapes.Quad(12, 14.5f), Materials.Patterned(Textures.Stripes([Palette.Sun.Lighter(0.7f), Palette.Sun.Lighter(0.55f)], upright: true), 1.6f), new(0, 4.6f, 3));

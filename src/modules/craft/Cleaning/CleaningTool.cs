@@ -49,6 +49,8 @@ sealed record CleaningTool(string Hint, Action<SceneObject> Dress, Func<SoundCli
         var gun = tool.Part("Nozzle", Shapes.Revolve("M0 -1.9 H.26 V-.9 L.6 -.35 V0 H0", 0.08f), Materials.Plastic(Palette.Sun), new(1.65f, -2.65f, 0)).Turned(20, 0, 32);
         gun.Part("Rose", Shapes.Cylinder(0.64f, 0.25f, ridges: 12), Materials.Plastic(Palette.Ink));
         gun.Child(HoseEnd, Vector3.Down * 1.8f);
+        // Held well in front of the work, like the hose it casts no shadow, which would only fall far off as a smear.
+        gun.Shadowless();
     }
 
     static void Soft(SceneObject tool) =>

@@ -66,15 +66,17 @@ sealed class FishScene : ModuleScene<UnderWaterFishModule>
             var behind = root.Part("Kelp", frond, Materials.Silicone(Color.Hex(0xC8DCCF)), new(x + MathF.Sign(x) * 0.3f, -5.6f, -1.9f)).Turned(0, 180, x < 0 ? 4 : -4);
             behind.Scaled(0.9f, 3.2f, 1).IdleRock(new(0, 12, 3), 5.6f, i * 0.4f + 1.3f);
         }
+        // Shaded darker where they sink into the sand.
+        var rock = Cache.Get(() => Shapes.Ellipsoid(1, 0.7f, 0.8f, 0.5f).Lumpy(0.16f, 0.8f).Graded(Color.Hex(0x67649A), Color.Hex(0xDCD8F2)));
         foreach (var (x, z, size) in (ReadOnlySpan<(float, float, float)>)[(-2.6f, 0.8f, 0.85f), (-1.7f, 0.3f, 0.45f), (2.8f, 0.9f, 0.75f), (0.3f, 1.2f, 0.4f)])
         {
-            root.Part("Rock", Shapes.Ellipsoid(1, 0.7f, 0.8f, 0.5f).Lumpy(0.16f, 0.8f), Materials.Stone(Color.Hex(0xA9A8CC)), new(x, z * 0.5f - 5.1f, z)).Scaled(size);
+            root.Part("Rock", rock, Materials.Stone(Color.White), new(x, z * 0.5f - 5.1f, z)).Scaled(size);
         }
         var coral = new Blob(null, 0.1f).Limb(default, new(0, 1.7f, 0), 0.2f, 0.14f).BothSides().Limb(new(0, 0.4f, 0), new(0.7f, 0.9f, 0), 0.15f)
             .Limb(new(0.7f, 0.9f, 0), new(0.85f, 1.5f, 0), 0.13f).Limb(new(0, 1, 0), new(0.4f, 1.5f, -0.1f), 0.12f).ToMesh(0.5f);
         // Deeper at the foot and paler at the tips, as coral grows.
-        root.Part("Coral", coral.Graded(Palette.Coral.Darker(0.35f), Palette.Coral.Lighter(0.3f)), Materials.Skin(), new(1.5f, -4.9f, 0.9f));
-        root.Part("Coral", coral.Graded(Palette.Rose.Darker(0.3f), Palette.Rose.Lighter(0.35f)), Materials.Skin(), new(-1.35f, -4.6f, 1.5f)).Scaled(0.75f);
+        root.Part("Coral", coral.Graded(Palette.Coral.Darker(0.5f), Palette.Coral.Lighter(0.45f)), Materials.Skin(), new(1.5f, -4.9f, 0.9f));
+        root.Part("Coral", coral.Graded(Palette.Rose.Darker(0.45f), Palette.Rose.Lighter(0.5f)), Materials.Skin(), new(-1.35f, -4.6f, 1.5f)).Scaled(0.75f);
         var starfish = Shapes.Pillow(Outline.Star(0.6f, inner: 0.42f).Rounded(0.07f), 0.25f, 0.6f);
         root.Part("Starfish", starfish, Materials.Skin(Palette.Coral), new(0.2f, -5.1f, -0.7f)).Turned(35, 0, 15);
         Effects.Bubbles(0.8f).Streaming(3).WhenShown().Under(root, new(-2.4f, -4, 1));

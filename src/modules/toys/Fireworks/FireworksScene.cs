@@ -43,6 +43,8 @@ sealed class FireworksScene : ModuleScene<FireworksModule>
         {Houses()}
         <rect y="372" width="1080" height="448" fill="url(#lake)"/>
         <g mask="url(#still)"><g transform="matrix(1 0 0 -1 0 752)">{Houses()}</g></g>
+        <radialGradient id="sheen"><stop stop-color="#C78BF0" stop-opacity=".4"/><stop offset="1" stop-color="#C78BF0" stop-opacity="0"/></radialGradient>
+        <ellipse cx="300" cy="470" rx="420" ry="110" fill="url(#sheen)"/><ellipse cx="760" cy="440" rx="300" ry="80" fill="url(#sheen)" opacity=".7"/>
         <rect y="370" width="1080" height="6" fill="#F590BC" opacity=".35"/>
         {string.Concat(Enumerable.Range(0, 40).Select(Ripple))}
         {string.Concat(Enumerable.Range(0, 9).Select(MoonPath))}

@@ -12,7 +12,7 @@ sealed class PopcornScene : ModuleScene<CornModuleManager>
     public override ModuleCard Card => new("Popcorn", "Popcorn", Palette.Sky, "Pop every kernel")
     {
         CoinBar = CoinBar.Both(),
-        TileFrame = Rect.Around(new(540, 805), new(1755, 1755)),
+        TileFrame = Rect.Around(new(640, 805), new(1755, 1755)),
     };
 
     protected override void Build(Stage stage, CornModuleManager manager)

@@ -14,7 +14,11 @@ sealed class StillCasters(Graphics graphics, Painter painter) : IDisposable
     /// <summary>Fewer triangles than this cost less to draw than the copy.</summary>
     const int FewestWorthKeeping = 1000;
 
-    readonly HashSet<Key> drawnBefore = [];
+    /// <summary>A caster is kept once it has stood unchanged in this many maps in a row: one that has just stopped may soon go on.</summary>
+    const int MapsBeforeKeeping = 2;
+
+    Dictionary<Key, int> unchangedFor = [];
+    Dictionary<Key, int> unchangedForNext = [];
     readonly HashSet<Key> kept = [];
     readonly HashSet<Key> seen = [];
     readonly List<Key?> keys = [];
@@ -35,11 +39,12 @@ sealed class StillCasters(Graphics graphics, Painter painter) : IDisposable
             isKept = Split(looks, worldToClip);
             graphics.DrawTo(map.Whole, FrameUniforms.Unlit(worldToClip));
         }
-        drawnBefore.Clear();
+        unchangedForNext.Clear();
         foreach (var key in keys)
         {
-            if (key is { } known) drawnBefore.Add(known);
+            if (key is { } known) unchangedForNext[known] = unchangedFor.GetValueOrDefault(known) + 1;
         }
+        (unchangedFor, unchangedForNext) = (unchangedForNext, unchangedFor);
 
         if (isKept) CopyKept(map);
         else graphics.ClearDepth();
@@ -49,7 +54,7 @@ sealed class StillCasters(Graphics graphics, Painter painter) : IDisposable
     /// <summary>Lets go of the casters of pictures that have gone, which may be of a scene that has gone.</summary>
     public void Sweep()
     {
-        drawnBefore.Clear();
+        unchangedFor.Clear();
         kept.Clear();
         seen.Clear();
         staying.Clear();
@@ -80,7 +85,7 @@ sealed class StillCasters(Graphics graphics, Painter painter) : IDisposable
         return isView && seen.Count == kept.Count;
     }
 
-    /// <summary>Draws into the kept depth the casters that have not moved since the map was drawn before.</summary>
+    /// <summary>Draws into the kept depth the casters that have not moved for the last few maps.</summary>
     /// <returns>Whether there were enough of them.</returns>
     bool Keep(Target map, ReadOnlySpan<DrawItem> looks, in Matrix4x4 worldToClip)
     {
@@ -89,7 +94,7 @@ sealed class StillCasters(Graphics graphics, Painter painter) : IDisposable
         var triangles = 0;
         for (var i = 0; i < looks.Length; i++)
         {
-            if (keys[i] is not { } key || !drawnBefore.Contains(key) || !kept.Add(key)) continue;
+            if (keys[i] is not { } key || unchangedFor.GetValueOrDefault(key) < MapsBeforeKeeping || !kept.Add(key)) continue;
             staying.Add(looks[i]);
             triangles += looks[i].Mesh.GetSubmesh(looks[i].Submesh).Count / 3;
         }

@@ -67,8 +67,30 @@ sealed record BeltFood(string Name, Mesh Mesh, Material Skin, Material Inside, C
     {
         var mesh = Shapes.Revolve("M0 .15 C.5 -.2 1.15 .4 1.2 1.3 C1.2 2.2 .4 2.3 0 1.9", detail: 0.6f).Graded(Color.Hex(0xFFB545), Color.Hex(0xE8303A)).Grounded();
         var flesh = Color.Hex(0xFFF0BE);
-        return new("Apple", mesh, Materials.Plastic(), Materials.Section(flesh, Color.Hex(0xE8303A), Color.Hex(0xFFF9E2), seeds: 5), flesh) { Garnish = Stalk(1.95f) };
+        return new("Apple", mesh, Materials.Plastic(), Materials.Flesh() with { Texture = AppleSection(flesh) }, flesh) { Garnish = Stalk(1.95f) };
     }
+
+    /// <summary>
+    /// An apple cut from stalk to base: speckled cream flesh under a thin red skin, and an almond-shaped core with two pips and the stalk's thread,
+    /// drawn faintly, as they are, rather than in rings.
+    /// </summary>
+    static Texture AppleSection(Color flesh) => Cache.Get(() => Texture.From(192, 192, uv =>
+    {
+        var point = uv * 2 - Vector2.One;
+        var reach = point.Length();
+        var color = flesh.Lighter(0.22f * Noise.Tiled(uv, 20, 20, octaves: 2)).Darker(0.05f * Maths.SmoothStep(0.5f, 0.9f, reach));
+        var core = new Vector2(point.X / 0.26f, point.Y / 0.4f).Length();
+        color = Color.Lerp(color, Color.Hex(0xFFF8E4), 0.6f * Maths.SmoothStep(1, 0.9f, core));
+        var outline = MathF.Max(Maths.SmoothStep(0.09f, 0.02f, MathF.Abs(core - 1)), Maths.SmoothStep(0.02f, 0.006f, MathF.Abs(point.X)) * Maths.SmoothStep(0.38f, 0.42f, MathF.Abs(point.Y)) * Maths.SmoothStep(0.9f, 0.8f, reach));
+        color = Color.Lerp(color, Color.Hex(0xE2CD8E), 0.7f * outline);
+        foreach (var side in (ReadOnlySpan<float>)[-1, 1])
+        {
+            var pip = new Vector2((point.X - side * 0.085f) / 0.055f, (point.Y + 0.02f) / 0.12f).Length();
+            color = Color.Lerp(color, Color.Hex(0x5B3321).Lighter(0.35f * Maths.SmoothStep(0.7f, 0.2f, new Vector2(pip, point.Y).Length())), Maths.SmoothStep(1, 0.85f, pip));
+        }
+        color = Color.Lerp(color, Color.Hex(0xF3F0BE), Maths.SmoothStep(0.86f, 0.93f, reach));
+        return Color.Lerp(color, Color.Hex(0xD92A35), Maths.SmoothStep(0.94f, 0.97f, reach));
+    }));
 
     static Action<SceneObject> Stalk(float height) => fruit =>
     {

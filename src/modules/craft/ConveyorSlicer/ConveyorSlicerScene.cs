@@ -23,7 +23,7 @@ sealed class ConveyorSlicerScene : ModuleScene<GenericModuleHandler>
     {
         var root = stage.Frame(new(0.3f, 0.5f, 2.8f), 6.1f, pitch: 40).Root;
         KitchenSet.Level(stage, 1400, Slicer.BandTop);
-        stage.Ambience.ShadowArea = (root.Position + Vector3.Forward * 3, 14);
+        stage.Ambience.ShadowArea = (root.Position + Vector3.Forward * 1.5f, 9);
         Physics.IgnoreLayers(KnifeLayer, BeltLayer);
 
         var belt = root.Add(new ConveyerBeltOld
@@ -110,7 +110,7 @@ sealed class ConveyorSlicerScene : ModuleScene<GenericModuleHandler>
         if (front.Need<Model>().Bounds.Center.Z > rear.Need<Model>().Bounds.Center.Z) (rear, front) = (front, rear);
         belt.OnSplit(rear, front);
         var bounds = front.Need<Model>().Bounds;
-        (food.IsDry ? Effects.Crumbs(food.Juice, 1.4f) : Effects.Juice(food.Juice, 1.4f)).Bursting(8).PlayAt(bounds.Center with { Z = bounds.Max.Z });
+        (food.IsDry ? Effects.Crumbs(food.Juice, 1.4f) : Effects.Juice(food.Juice, 1.4f)).Bursting(6).PlayAt(bounds.Center with { Z = bounds.Max.Z });
         Mixer.PlayOneShot(food.IsDry ? Sounds.Slice : Sounds.JuicySlice, 0.7f, Chance.Range(0.9f, 1.15f));
         var body = front.Need<Body>();
         (body.Velocity, body.AngularVelocity) = (new(0, 0.8f, -3.2f), Vector3.Left * 3.2f);
@@ -162,9 +162,8 @@ sealed class ConveyorSlicerScene : ModuleScene<GenericModuleHandler>
 
     void BuildButtons(ConveyerBeltOld belt, Slicer slicer)
     {
-        // Knives on one card, foods on another above it, and the two belt controls on their own beside the foods.
-        Hud.Card(772, 136, Palette.Paper).Place(Anchor.BottomLeft, 414, 104);
-        Hud.Card(400, 136, Palette.Paper).Place(Anchor.BottomLeft, 228, FoodRow);
+        // One panel on the hood: the foods and the two belt controls above, the knives below.
+        Hud.Card(772, FoodRow - 104 + 136, Palette.Paper).Place(Anchor.BottomLeft, 414, (FoodRow + 104) / 2);
 
         Button Option(string name, Sprite picture, int column, float y, Action click)
         {

@@ -37,7 +37,7 @@ static class KitchenSet
     {
         var (width, height) = (tile * 24, tile * 12);
         var outline = Outline.Rectangle(width, height).Moved(0, y + height / 2) - Outline.Rectangle(hatch.Width, hatch.Height).Moved(hatch.Center.X, hatch.Center.Y);
-        return parent.Part("Wall", Shapes.Sheet(outline), TileMaterial(tint) with { Tiling = new(12, 6) }, new(0, 0, z));
+        return parent.Part("Wall", Shapes.Sheet(outline), TileMaterial(tint) with { Tiling = new(12, 6) }, new(0, 0, z)).Shadowless();
     }
 
     static Material TileMaterial(Color tint) => Materials.Pictured(Cache.Get(tint, () => Textures.Tile(128, uv =>

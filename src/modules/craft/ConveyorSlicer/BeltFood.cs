@@ -67,7 +67,7 @@ sealed record BeltFood(string Name, Mesh Mesh, Material Skin, Material Inside, C
     {
         var mesh = Shapes.Revolve("M0 .15 C.5 -.2 1.15 .4 1.2 1.3 C1.2 2.2 .4 2.3 0 1.9", detail: 0.6f).Graded(Color.Hex(0xFFB545), Color.Hex(0xE8303A)).Grounded();
         var flesh = Color.Hex(0xFFF0BE);
-        return new("Apple", mesh, Materials.Plastic(), Materials.Flesh() with { Texture = AppleSection(flesh) }, flesh) { Garnish = Stalk(1.95f) };
+        return new("Apple", mesh, Materials.Plastic(), Cache.Get(() => Materials.Flesh() with { Texture = AppleSection(flesh) }), flesh) { Garnish = Stalk(1.95f) };
     }
 
     /// <summary>

@@ -34,7 +34,7 @@ sealed class ConveyorSlicerScene : ModuleScene<GenericModuleHandler>
             Wrong = root.Sound(),
             WrongChop = Sounds.MetalClank,
             Tuturial = Hud.TutorialHand().Place(Anchor.Bottom, 300, 640),
-            BackGrounds = [.. new[] { Palette.Sky, Palette.Mint, Palette.Lilac }.Select(tint => Backdrop(root, tint).Hidden())],
+            BackGrounds = [.. new[] { Palette.Sun, Palette.Mint, Palette.Sky }.Select(tint => Backdrop(root, tint).Hidden())],
             _conveyerSpeed = BuildBelt(root),
         });
         belt.SpawnItems = [.. new[] { 1.3f, 1.9f, 1.6f }.Select((delay, set) => BuildSpawner(root, belt, set, delay))];

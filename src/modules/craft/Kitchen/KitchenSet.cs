@@ -37,7 +37,8 @@ static class KitchenSet
     {
         var (width, height) = (tile * 24, tile * 12);
         var outline = Outline.Rectangle(width, height).Moved(0, y + height / 2) - Outline.Rectangle(hatch.Width, hatch.Height).Moved(hatch.Center.X, hatch.Center.Y);
-        return parent.Part("Wall", Shapes.Sheet(outline), TileMaterial(tint) with { Tiling = new(12, 6) }, new(0, 0, z)).Shadowless();
+        // Lit from above, a wall takes less light than the floor, so its tiles are paler to match.
+        return parent.Part("Wall", Shapes.Sheet(outline), TileMaterial(tint.Lighter(0.4f)) with { Tiling = new(12, 6) }, new(0, 0, z)).Shadowless();
     }
 
     static Material TileMaterial(Color tint) => Materials.Pictured(Cache.Get(tint, () => Textures.Tile(128, uv =>

@@ -130,7 +130,7 @@ sealed class ConveyorSlicerScene : ModuleScene<GenericModuleHandler>
     /// </summary>
     static Slicer BuildSlicer(SceneObject root, ConveyerBeltOld belt)
     {
-        var pivot = new Vector3(3.1f, 0.75f, 1.2f);
+        var pivot = new Vector3(3.1f, 0.75f, 0.5f);
         var mount = root.Child("Slicer", pivot).Turned(0, 90, 0);
         mount.Part("Stand", Shapes.Box(0.4f, 3.2f, 0.7f, 0.16f).Repeated(2, Vector3.Right * 0.95f), Materials.Enamel(Palette.Coral), Vector3.Down * 1.3f);
         mount.Part("Axle", Shapes.Cylinder(0.26f, 1.55f, 0.08f, 0.5f).Sideways(), Materials.Chrome);

@@ -23,6 +23,8 @@ sealed class ConveyorSlicerScene : ModuleScene<GenericModuleHandler>
     {
         var root = stage.Frame(new(0.3f, 0.5f, 2.8f), 6.1f, pitch: 40).Root;
         KitchenSet.Level(stage, 1400, Slicer.BandTop);
+        // A low light from the left throws the food's and the knife's shadows across the belt.
+        stage.Key.Owner.Turned(38, 45, 0);
         stage.Ambience.ShadowArea = (root.Position + Vector3.Forward * 1.5f, 9);
         Physics.IgnoreLayers(KnifeLayer, BeltLayer);
 

@@ -79,14 +79,21 @@ sealed record BeltFood(string Name, Mesh Mesh, Material Skin, Material Inside, C
         var point = uv * 2 - Vector2.One;
         var reach = point.Length();
         var color = flesh.Lighter(0.22f * Noise.Tiled(uv, 20, 20, octaves: 2)).Darker(0.05f * Maths.SmoothStep(0.5f, 0.9f, reach));
-        var core = new Vector2(point.X / 0.26f, point.Y / 0.4f).Length();
+
+        // The core is a lens, pointed at the stalk and at the base, with a faint thread running on to the stalk.
+        var halfWidth = 0.3f * MathF.Sqrt(MathF.Max(0, 1 - point.Y * point.Y / 0.22f));
+        var core = halfWidth > 0.01f ? MathF.Abs(point.X) / halfWidth : 2;
         color = Color.Lerp(color, Color.Hex(0xFFF8E4), 0.6f * Maths.SmoothStep(1, 0.9f, core));
-        var outline = MathF.Max(Maths.SmoothStep(0.09f, 0.02f, MathF.Abs(core - 1)), Maths.SmoothStep(0.02f, 0.006f, MathF.Abs(point.X)) * Maths.SmoothStep(0.38f, 0.42f, MathF.Abs(point.Y)) * Maths.SmoothStep(0.9f, 0.8f, reach));
-        color = Color.Lerp(color, Color.Hex(0xE2CD8E), 0.7f * outline);
+        var thread = Maths.SmoothStep(0.02f, 0.006f, MathF.Abs(point.X)) * Maths.SmoothStep(0.4f, 0.5f, point.Y) * Maths.SmoothStep(0.9f, 0.8f, reach);
+        color = Color.Lerp(color, Color.Hex(0xE2CD8E), 0.7f * MathF.Max(Maths.SmoothStep(0.12f, 0.03f, MathF.Abs(core - 1)) * Maths.SmoothStep(0.5f, 0.4f, MathF.Abs(point.Y)), thread));
+
+        // Two pips, tipped in towards the stalk, each with a sheen.
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])
         {
-            var pip = new Vector2((point.X - side * 0.085f) / 0.055f, (point.Y + 0.02f) / 0.12f).Length();
-            color = Color.Lerp(color, Color.Hex(0x5B3321).Lighter(0.35f * Maths.SmoothStep(0.7f, 0.2f, new Vector2(pip, point.Y).Length())), Maths.SmoothStep(1, 0.85f, pip));
+            var local = (point - new Vector2(side * 0.1f, -0.02f)).Rotated(side * 14);
+            var pip = new Vector2(local.X / (0.07f * (1 - 0.45f * Maths.SmoothStep(-0.15f, 0.15f, local.Y))), local.Y / 0.15f).Length();
+            var sheen = Maths.SmoothStep(0.5f, 0, new Vector2(local.X + side * 0.02f, local.Y - 0.05f).Length() / 0.08f);
+            color = Color.Lerp(color, Color.Hex(0x5B3321).Lighter(0.45f * sheen), Maths.SmoothStep(1, 0.85f, pip));
         }
         color = Color.Lerp(color, Color.Hex(0xF3F0BE), Maths.SmoothStep(0.86f, 0.93f, reach));
         return Color.Lerp(color, Color.Hex(0xD92A35), Maths.SmoothStep(0.94f, 0.97f, reach));

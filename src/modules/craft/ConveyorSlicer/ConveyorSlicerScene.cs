@@ -24,7 +24,7 @@ sealed class ConveyorSlicerScene : ModuleScene<GenericModuleHandler>
         var root = stage.Frame(new(0.3f, 0.5f, 2.8f), 6.1f, pitch: 40).Root;
         KitchenSet.Level(stage, 1400, Slicer.BandTop);
         // A low light from the left throws the food's and the knife's shadows across the belt.
-        stage.Key.Owner.Turned(38, 45, 0);
+        stage.Key.Owner.Turned(52, 35, 0);
         stage.Ambience.ShadowArea = (root.Position + Vector3.Forward * 1.5f, 9);
         Physics.IgnoreLayers(KnifeLayer, BeltLayer);
 
@@ -74,7 +74,7 @@ sealed class ConveyorSlicerScene : ModuleScene<GenericModuleHandler>
         Template[] foods = set == ConveyerBeltOld.Spawnervalue ? [.. BeltFood.Set(set).Select(food => TemplateOf(food, belt))] : [];
         var head = root.Child("First items").Hidden();
         var spacing = delay * belt._conveyerSpeed._speed;
-        foreach (var (index, food) in foods.Take((int)((Start - 2) / spacing)).Reverse().Index()) food.Spawn(head).At(0, 0, Start - spacing * (index + 1));
+        foreach (var (index, food) in foods.Take((int)((Start - NearMouth - 2) / spacing)).Reverse().Index()) food.Spawn(head).At(0, 0, Start - spacing * (index + 1));
         return root.Child("Spawner", Vector3.Forward * Start).Hidden().Add(new Spawner
         {
             _foodFolder = root,
@@ -115,7 +115,7 @@ sealed class ConveyorSlicerScene : ModuleScene<GenericModuleHandler>
         (food.IsDry ? Effects.Crumbs(food.Juice, 1.4f) : Effects.Juice(food.Juice, 1.4f)).Bursting(6).PlayAt(bounds.Center with { Z = bounds.Max.Z });
         Mixer.PlayOneShot(food.IsDry ? Sounds.Slice : Sounds.JuicySlice, 0.7f, Chance.Range(0.9f, 1.15f));
         var body = front.Need<Body>();
-        (body.Velocity, body.AngularVelocity) = (new(0, 0.8f, -3.2f), Vector3.Left * 3.2f);
+        (body.Velocity, body.AngularVelocity) = (new(0, 0.4f, -2.6f), Vector3.Left * 2.6f);
     }
 
     static void BuildWeight(SceneObject made)

@@ -11,6 +11,9 @@ sealed class ConveyorSlicerScene : ModuleScene<GenericModuleHandler>
     const float Start = FarMouth + 4.5f, End = NearMouth - 1;
 
     const float HatchDepth = 1.6f;
+
+    /// <summary>The hoods' mouths are as wide as the belt and its rails, so that the rails run in between their sides.</summary>
+    const float Opening = Width + 0.6f;
     const float Raised = 42;
 
     public override ModuleCard Card { get; } = new("ConveyorSlicer", "Slice Belt", Palette.Sky, "Hold to slice, and mind the weights")
@@ -21,7 +24,7 @@ sealed class ConveyorSlicerScene : ModuleScene<GenericModuleHandler>
 
     protected override void Build(Stage stage, GenericModuleHandler manager)
     {
-        var root = stage.Frame(new(0.3f, 0.5f, 2.8f), 6.1f, pitch: 40).Root;
+        var root = stage.Frame(new(0.22f, 0.5f, 2.8f), 6.1f, pitch: 40).Root;
         KitchenSet.Level(stage, 1400, Slicer.BandTop);
         // A low light from the left throws the food's and the knife's shadows across the belt.
         stage.Key.Owner.Turned(52, 35, 0);
@@ -51,8 +54,8 @@ sealed class ConveyorSlicerScene : ModuleScene<GenericModuleHandler>
     {
         var (far, near) = (Start + 3, End - 1);
         var band = BeltProp.Build(root.Child("Belt", Vector3.Forward * (far + near) / 2), Width, far - near, Palette.Sun, Color.Hex(0x6A7194));
-        BeltProp.Hood(root, Width, FarMouth, Palette.Coral, Palette.Sun, HatchDepth);
-        BeltProp.Hood(root.Child("Near", Vector3.Forward * NearMouth).Turned(0, 180, 0), Width, 0, Palette.Coral, Palette.Sun);
+        BeltProp.Hood(root, Opening, FarMouth, Palette.Coral, Palette.Sun, HatchDepth);
+        BeltProp.Hood(root.Child("Near", Vector3.Forward * NearMouth).Turned(0, 180, 0), Opening, 0, Palette.Coral, Palette.Sun);
         root.Part("Dark", Shapes.Quad(Width + 1, 3), Materials.Matte(Palette.Ink), new(0, 1.2f, far));
         root.Sound(Sounds.ConveyorLoop, loop: true, volume: 0.25f, playOnWake: true);
         var volume = root.Child("Volume", new(0, 3, (Start + 3 + End) / 2)).OnLayer(BeltLayer);
@@ -65,7 +68,7 @@ sealed class ConveyorSlicerScene : ModuleScene<GenericModuleHandler>
     {
         var backdrop = root.Child("Backdrop");
         KitchenSet.Tiles(backdrop, -2, tint, 2.2f);
-        KitchenSet.TiledWall(backdrop, -2, FarMouth + HatchDepth, tint, 2.2f, Rect.Between(new(-Width / 2 - 0.1f, -0.3f), new(Width / 2 + 0.1f, 2.5f)));
+        KitchenSet.TiledWall(backdrop, -2, FarMouth + HatchDepth, tint, 2.2f, Rect.Between(new(-Opening / 2 - 0.1f, -0.3f), new(Opening / 2 + 0.1f, 2.5f)));
         return backdrop;
     }
 

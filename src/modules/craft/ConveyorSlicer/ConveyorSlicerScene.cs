@@ -55,12 +55,22 @@ sealed class ConveyorSlicerScene : ModuleScene<GenericModuleHandler>
         var (far, near) = (Start + 3, End - 1);
         var band = BeltProp.Build(root.Child("Belt", Vector3.Forward * (far + near) / 2), Width, far - near, Palette.Sun, Color.Hex(0x6A7194));
         BeltProp.Hood(root, Opening, FarMouth, Palette.Coral, Palette.Sun, HatchDepth);
-        BeltProp.Hood(root.Child("Near", Vector3.Forward * NearMouth).Turned(0, 180, 0), Opening, 0, Palette.Coral, Palette.Sun);
+        var hood = BeltProp.Hood(root.Child("Near", Vector3.Forward * NearMouth).Turned(0, 180, 0), Opening, 0, Palette.Coral, Palette.Sun);
+        Trim(hood, Opening + 1.6f, 3.4f);
         root.Part("Dark", Shapes.Quad(Width + 1, 3), Materials.Matte(Palette.Ink), new(0, 1.2f, far));
         root.Sound(Sounds.ConveyorLoop, loop: true, volume: 0.25f, playOnWake: true);
         var volume = root.Child("Volume", new(0, 3, (Start + 3 + End) / 2)).OnLayer(BeltLayer);
         volume.Add(new BoxCollider(new(Width + 2, 7, Start + 3 - End)) { IsTrigger = true });
         return volume.Add(new Conveyor { _endPoint = root.Child("End", Vector3.Back * 200), band = band.Material });
+    }
+
+    /// <summary>A band that hugs the near hood's shell by its mouth, as the hatch's stripe does, so that its broad top is not bare.</summary>
+    static void Trim(SceneObject hood, float width, float height)
+    {
+        const float Thickness = 0.07f;
+        var band = Outline.Rectangle(width + Thickness * 2, (height + Thickness) * 2, 1.3f + Thickness) - Outline.Rectangle(width - 0.02f, height * 2 - 0.02f, 1.3f);
+        var upper = band & Outline.Rectangle(width + 1, height + 1).Moved(0, (height + 1) / 2);
+        hood.Part("Trim", Shapes.Extrude(upper, 0.45f, 0.03f, 0.4f), Materials.Enamel(Palette.Sun), Vector3.Back * 5.4f).Shadowless();
     }
 
     /// <summary>A tiled floor, and a wall of the same tiles with a hatch in it behind the hood's mouth.</summary>

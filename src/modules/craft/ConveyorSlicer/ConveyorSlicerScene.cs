@@ -53,7 +53,7 @@ sealed class ConveyorSlicerScene : ModuleScene<GenericModuleHandler>
     static Conveyor BuildBelt(SceneObject root)
     {
         var (far, near) = (Start + 3, End - 1);
-        var band = BeltProp.Build(root.Child("Belt", Vector3.Forward * (far + near) / 2), Width, far - near, Palette.Sun, Color.Hex(0x6A7194));
+        var band = BeltProp.Build(root.Child("Belt", Vector3.Forward * (far + near) / 2), Width, far - near, Palette.Sun, Color.Hex(0x4E8A9A));
         BeltProp.Hood(root, Opening, FarMouth, Palette.Coral, Palette.Sun, HatchDepth);
         var hood = BeltProp.Hood(root.Child("Near", Vector3.Forward * NearMouth).Turned(0, 180, 0), Opening, 0, Palette.Coral, Palette.Sun);
         Trim(hood, Opening + 1.6f, 3.4f);

@@ -15,7 +15,7 @@ sealed class PaperThrowScene : ModuleScene<DustBinModule>
 
     protected override void Build(Stage stage, DustBinModule manager)
     {
-        stage.View(new(0, 5.2f, -5.5f), new(0, 1.9f, 4), 50);
+        stage.View(new(0, 5.2f, -5.5f), new(0, 1.8f, 4), 44);
         stage.Ambience.ShadowArea = (new(0, 1, 3), 6.5f);
         OfficeArt.Build(stage.Root);
         var bin = AddBin(stage.Root.Child("Bin", new(0, 0, 4.5f)));

@@ -1,115 +1,175 @@
 namespace Dawdle.Craft;
 
-/// <summary>Logs or metal bars poke out of a workshop wall; the player sweeps a power tool through them, and a belt takes the ends away.</summary>
+/// <summary>
+/// Logs or metal bars lie side by side on a rack, their ends towards the viewer and over a belt. The player draws a power tool down
+/// through the ends; each end that comes off drops onto the belt, which carries it away.
+/// </summary>
 sealed class CutterConveyorScene : ModuleScene<CutterConveyerModule>
 {
-    const float Wall = 0.9f, PieceLength = 0.8f, BeltSpeed = 1.1f, DiscRadius = 1.05f;
+    const int Count = 5;
+    const float Spacing = 1.3f, Radius = 0.5f, PieceLength = 0.5f, StockLength = 4.2f, BeltSpeed = 1.1f;
+
+    /// <summary>The rack holds the stock with its bottoms at this height, well above the belt's top at y = 0.</summary>
+    const float RackTop = 1.9f;
+
+    /// <summary>The stock's front faces are at z = 0; the disc runs just in front of them, so it never passes through the stock behind.</summary>
+    const float Kerf = -0.05f;
+
+    const float DiscRadius = 1.05f, HubRadius = 0.12f, BeltZ = -1.65f, BeltWidth = 3, BeltLength = 14, Floor = -3;
+
+    /// <summary>
+    /// A piece's origin sits above its axis and a little in from its back face, so that the blade's burst, which pushes away from the origin,
+    /// sends it down and towards the viewer: away from the disc and onto the belt.
+    /// </summary>
+    static readonly Vector3 PieceOrigin = new(0, 0.3f, 0.1f);
 
     public override ModuleCard Card { get; } = new("CutterConveyor", "Power Saw", Palette.Sun, "Drag the blade through")
     {
         Variations = 2,
         CoinBar = CoinBar.Drag(),
-        TileFrame = Rect.Around(new(640, 960), new(860, 760)),
+        TileFrame = Rect.Around(new(540, 1035), new(1000, 860)),
     };
 
     protected override void Build(Stage stage, CutterConveyerModule manager)
     {
-        stage.Frame(new(0.2f, 2.75f, -0.4f), 7.3f, pitch: 20, yaw: -8);
-        stage.Ambience.ShadowArea = (Vector3.Up * 4, 9);
+        stage.Frame(new(0.2f, 1.1f, 0), 6.5f, pitch: 36, yaw: -6);
+        (stage.Key.Color, stage.Key.Intensity) = (Color.Hex(0xFFDDB0), 1.35f);
+        stage.Key.Owner.Turned(48, 28, 0);
+        stage.Ambience.ShadowArea = (new(0, 0.5f, 0.5f), 6.5f);
         Physics.IgnoreLayers(PieceCutter.DiscLayer, PieceCutter.LooseLayer);
         manager.audioSource = manager.Sound(volume: 0.4f);
         manager.Variations((root, variation) =>
         {
             var isWood = variation == 0;
             manager.woodClip = isWood ? Sounds.WoodKnock : Sounds.MetalClank;
-            BuildWorkshop(root, isWood ? Palette.Mint : Palette.Sky);
-            foreach (var (row, y) in Spread.Row(3, 2))
-            {
-                foreach (var (_, x) in Spread.Row(row == 1 ? 2 : 3, 2.35f)) AddRack(root.Child("Rack", new(x, y + 4.3f, 0)), manager, isWood);
-            }
+            BuildWorkshop(root, isWood ? Palette.Sky : Palette.Mint, isWood ? Palette.Mint : Palette.Coral);
+            BuildRack(root, isWood);
+            foreach (var (index, x) in Spread.Row(Count, Spacing)) AddStock(root.Child("Rack", new(x, RackTop, 0)), manager, isWood, index);
             BuildTool(root, isWood);
         });
     }
 
-    static void BuildWorkshop(SceneObject root, Color paint)
+    static void BuildWorkshop(SceneObject root, Color paint, Color frame)
     {
-        // Painted boards, so that the wall the stock comes through reads as the workshop's own.
-        root.Part("Wall", Shapes.Quad(30, 30), Materials.PaintedWood(paint.Lighter(0.35f), 3, upright: true), new(0, 8, Wall)).Shadowless();
-        KitchenSet.Tiles(root, -1.9f, Palette.Sun, 1.6f);
-        KitchenSet.Fence(root, new(-20, -3.2f, 40, 3.2f + Wall));
-        var belt = root.Child("Belt", new(0, 0, -1.4f)).Turned(0, -90, 0);
-        var band = BeltProp.Build(belt, 3.6f, 36, Palette.Coral, Color.Hex(0x6A7194));
+        var ground = paint.Lighter(0.5f);
+        var holes = Cache.Get(ground, () => Textures.Tile(64, uv => Color.Lerp(ground.Darker(0.4f), ground, Maths.SmoothStep(0.1f, 0.13f, Vector2.Distance(uv, new(0.5f))))));
+        var pegboard = Materials.Pictured(holes, 0.85f) with { Tiling = new(40 / 0.6f, 24 / 0.6f) };
+        root.Part("Wall", Shapes.Quad(40, 24), pegboard, new(0, 6, StockLength + 1.2f)).Shadowless();
+        LatheShop.Mallet(root).Scaled(0.2f).Turned(0, 0, 168).At(-2.75f, 3.5f, StockLength + 0.95f);
+        LatheShop.Square(root).Scaled(0.22f).Turned(0, 0, -8).At(2.8f, 3.45f, StockLength + 1.1f);
+        root.Part("Floor", Shapes.Floor(40, 40), Materials.Floorboards(Timber.Oak, 1.4f), new(0, Floor, 0)).Shadowless()
+            .With(new BoxCollider(new(40, 2, 40), Vector3.Down));
+        KitchenSet.Fence(root, new(-20, -6, 40, 6 + StockLength));
+        var belt = root.Child("Belt", new(0, 0, BeltZ)).Turned(0, -90, 0);
+        var band = BeltProp.Build(belt, BeltWidth, BeltLength, frame, Color.Hex(0x5E6688));
+        // The ends land near the rails too, so the rails are as solid as they look.
+        foreach (var rail in belt.Children.Where(child => child.Name == "Rail")) rail.Add(new BoxCollider(new(0.55f, 1, BeltLength)));
+        BuildBase(root, frame);
         band.Owner.Tagged(CutingObjects.GroundTag)
             .With(new MovingConveyerBelt { scrollSpeed = BeltSpeed / BeltProp.Repeat }, new CarryChildren(Vector3.Right * BeltSpeed));
     }
 
-    /// <summary>A flange in the wall, the stock that it holds, and the end that is fed out of the stock to be cut.</summary>
-    static void AddRack(SceneObject rack, CutterConveyerModule manager, bool isWood)
+    /// <summary>A cabinet under the belt, down to the floor, with panels along its front.</summary>
+    static void BuildBase(SceneObject root, Color frame)
     {
-        var index = manager.cutingObjects.Count;
-        var paint = Materials.Enamel(isWood ? Palette.Paper : Palette.Ink);
-        var flange = rack.Part("Flange", Shapes.Cylinder(0.93f, 0.2f, 0.07f, 0.7f).Facing(), paint, Vector3.Forward * Wall);
-        flange.Part("Bolts", Shapes.Dome(0.065f, detail: 0.3f).Facing().Moved(0.81f, 0, -0.1f).Around(6, Vector3.Forward), Materials.Iron);
-        Action<SceneObject, int> dress = isWood ? DressAsLog : DressAsBar;
-        dress(rack.Child("Stock", Vector3.Forward * (0.1f + PieceLength / 2)).Scaled(1.02f), index);
+        var (top, depth) = (-0.72f, BeltWidth + 0.9f);
+        var height = top - Floor;
+        var cabinet = root.Part("Base", Shapes.Box(BeltLength, height, depth, 0.08f, 0.3f), Materials.Enamel(Palette.Paper.Darker(0.06f)), new(0, top - height / 2, BeltZ)).Shadowless();
+        cabinet.Part("Panels", Shapes.Box(2.3f, height - 0.5f, 0.08f, 0.1f, 0.3f).Repeated(5, Vector3.Right * 2.7f), Materials.Enamel(frame.Lighter(0.3f)), new(0, 0, -depth / 2))
+            .Shadowless();
+        cabinet.Part("Vents", Shapes.Box(1.2f, 0.07f, 0.04f, 0).Repeated(4, Vector3.Up * 0.17f).Repeated(5, Vector3.Right * 2.7f), Materials.Matte(frame.Darker(0.35f)),
+            new(0, 0, -depth / 2 - 0.05f)).Shadowless();
+    }
+
+    /// <summary>Two trestles under the stock, with chocks between the pieces, the front one just behind the belt's far rail.</summary>
+    static void BuildRack(SceneObject root, bool isWood)
+    {
+        var (span, beam) = (Count * Spacing + 0.5f, 0.36f);
+        var timber = isWood ? Materials.Wood(Timber.Walnut, 3) : Materials.Enamel(Palette.Ink.Lighter(0.25f));
+        var chock = Shapes.Extrude(Outline.Polygon(new(-0.32f, 0), new(0.32f, 0), new(0, 0.34f)), 0.34f, 0);
+        foreach (var z in (float[])[0.75f, StockLength - 0.7f])
+        {
+            var trestle = root.Part("Trestle", Shapes.Box(span, beam, 0.4f, 0.05f, 0.3f), timber, new(0, RackTop - beam / 2, z));
+            trestle.Part("Chocks", chock.Repeated(Count - 1, Vector3.Right * Spacing), timber, new(0, beam / 2, 0));
+            var legHeight = RackTop - beam - Floor;
+            trestle.Part("Legs", Shapes.Box(0.3f, legHeight, 0.3f, 0.04f, 0.3f).Repeated(2, Vector3.Right * (span - 0.5f)), timber, new(0, -beam / 2 - legHeight / 2, 0));
+        }
+    }
+
+    /// <summary>A length of stock on the rack and the end that is fed out of it to be cut.</summary>
+    static void AddStock(SceneObject rack, CutterConveyerModule manager, bool isWood, int index)
+    {
+        Action<SceneObject, int, float, float> dress = isWood ? DressAsLog : DressAsBar;
+        // Slightly fatter, so that an end gliding out of it stays hidden inside until it shows.
+        dress(rack.Child("Stock", new(0, Radius, StockLength / 2)).Scaled(1.02f), index, StockLength, 0);
         manager.cutingObjects.Add((new("Piece", made =>
         {
-            dress(made.At(0, 0, 0.6f), index);
+            dress(made.At(PieceOrigin.X, Radius + PieceOrigin.Y, PieceLength - PieceOrigin.Z), index, PieceLength, PieceOrigin.Z - PieceLength / 2);
             made.Child(PieceCutter.SolidTwin).Add(new HullCollider(made.Need<Model>().Mesh));
             made.Tagged(CutingObjects.Tag).With(
                 new HullCollider { IsTrigger = true },
                 new Body { IsKinematic = true, Mass = 1.6f, AngularDrag = 1.5f },
-                new CutingObjects { cutIndex = index, moveVal = 0.1f - PieceLength / 2 });
+                new CutingObjects { cutIndex = index, moveVal = -PieceOrigin.Z });
         }), rack));
     }
 
-    static void DressAsLog(SceneObject log, int index)
+    /// <summary>Bark round, rings at both ends; <paramref name="middle"/> is where along z its middle lies, below the object's origin by the piece's offset.</summary>
+    static void DressAsLog(SceneObject log, int index, float length, float middle)
     {
-        var radius = 0.6f + 0.04f * (index * 2 % 3);
         Timber[] timbers = [Timber.Pine, Timber.Oak, Timber.Maple, Timber.Cherry];
-        log.Showing(Shapes.Cylinder(radius, PieceLength, 0.04f, 0.6f).Facing(), Materials.Bark(1.6f));
-        var rings = Shapes.Disc(radius - 0.06f, 0.6f).Moved(0, 0, -PieceLength / 2 - 0.005f).Around(2);
+        var below = middle == 0 ? 0 : -PieceOrigin.Y;
+        log.Showing(Shapes.Cylinder(Radius, length, middle == 0 ? 0 : 0.03f, 0.45f).Facing().Moved(0, below, middle), Materials.Bark(1.6f));
+        var rings = Shapes.Disc(Radius - 0.04f, 0.45f).Moved(0, 0, -length / 2 - 0.005f).Around(2).Moved(0, below, middle);
         log.Part("Rings", rings, Materials.EndGrain(timbers[index % timbers.Length]));
     }
 
-    static void DressAsBar(SceneObject bar, int index)
+    static void DressAsBar(SceneObject bar, int index, float length, float middle)
     {
         var section = (index % 4) switch
         {
-            0 => Outline.Circle(0.64f) - Outline.Circle(0.46f),
-            1 => Outline.Rectangle(1, 1.05f) - Outline.Rectangle(0.6f, 0.62f, 0.08f).Moved(0.42f, 0).BothSides(),
-            2 => Outline.Regular(6, 0.68f) - Outline.Circle(0.3f),
-            _ => Outline.Rectangle(1.02f, 1.02f, 0.16f).Border(0.17f),
+            0 => Outline.Circle(0.5f) - Outline.Circle(0.36f),
+            1 => Outline.Rectangle(0.84f, 1, 0.03f) - Outline.Rectangle(0.5f, 0.6f, 0.06f).Moved(0.34f, 0).BothSides(),
+            2 => Outline.Regular(6, 0.56f).Turned(30) - Outline.Circle(0.22f),
+            _ => Outline.Rectangle(1, 1, 0.14f).Border(0.15f),
         };
-        Color[] metals = [Color.Hex(0xF0956A), Color.Hex(0xB9C4D8), Palette.Sun];
-        bar.Showing(Shapes.Extrude(section, PieceLength, 0.03f, 0.4f), Materials.Metal(metals[index % 3], 0.4f) with { Metallic = 0.6f });
+        Color[] metals = [Color.Hex(0xF0956A), Color.Hex(0xB9C4D8), Color.Hex(0x8C93A6)];
+        var below = middle == 0 ? 0 : -PieceOrigin.Y;
+        bar.Showing(Shapes.Extrude(section, length, 0.03f, 0.4f).Moved(0, below, middle), Materials.Metal(metals[index % 3], 0.4f) with { Metallic = 0.6f });
     }
 
     static void BuildTool(SceneObject root, bool isWood)
     {
-        // It waits at the left of the middle row, clear of the stock and below the top bar.
-        var tool = root.Child("Tool", new(-2.9f, 4.3f, 0));
+        // The top of the rack's stock: the disc's centre stays above it, so that only the disc ever goes into a piece.
+        var stockTop = RackTop + 2 * Radius + HubRadius + 0.02f;
+        var tool = root.Child("Tool", new(0, stockTop + 0.9f, Kerf));
         var plate = isWood
             ? Outline.Circle(DiscRadius - 0.15f) + Outline.Polygon(new(-0.15f, 0.85f), new(0.12f, 0.85f), new(0.12f, DiscRadius + 0.06f)).Around(20)
             : Outline.Circle(DiscRadius, detail: 1.5f);
-        var finish = isWood ? Materials.Ceramic(Color.Hex(0xCBD4E4)) : Materials.Stone(Palette.SoftInk, 1);
-        var disc = tool.Part("Disc", Shapes.Extrude(plate, 0.06f, 0.015f, 0.3f), finish);
-        disc.Part("Marks", Shapes.Arc(0.62f, 0.05f, 0, 55, 0.4f).Around(3, Vector3.Forward), Materials.Matte(isWood ? Palette.SoftInk : Palette.Sun), Vector3.Back * 0.01f);
+        var finish = isWood ? Materials.Metal(Color.Hex(0xC4CEDD), 0.3f) with { Metallic = 0.45f } : Materials.Stone(Palette.SoftInk, 1);
+        var disc = tool.Part("Disc", Shapes.Extrude(plate, 0.06f, 0, 0.3f), finish).Shadowless();
+        // Printed on its face, so that it is seen to spin.
+        var marks = isWood
+            ? (Outline.Circle(0.7f, detail: 0.5f) - Outline.Circle(0.64f, detail: 0.5f)) & Outline.Polygon(new(0, 0), new(2, 0), new(1.8f, 0.95f)).Around(4)
+            : (Outline.Circle(0.68f, detail: 0.5f) - Outline.Circle(0.5f, detail: 0.5f)) & Outline.Polygon(new(0, 0), new(2, 0.4f), new(-2, 0.4f)).Around(2).Turned(20);
+        disc.Part("Marks", Shapes.Sheet(marks), Materials.Matte(isWood ? Palette.SoftInk : Palette.Sun), Vector3.Back * 0.032f).Shadowless();
         disc.Add(new ZRotate { speed = 1000 });
+        tool.Part("Hub", Shapes.Cylinder(HubRadius, 0.16f, 0.03f, 0.3f).Facing(), Materials.Brass, Vector3.Back * 0.08f);
 
+        // Everything but the disc stays above its middle: the guard over the top half, the motor on the guard, the grip above that.
         var paint = Materials.Plastic(isWood ? Palette.Coral : Palette.Sun);
-        var guard = Outline.Circle(DiscRadius + 0.16f) & Outline.Rectangle(3, 2).Moved(0, 1.12f).Turned(-60);
-        tool.Part("Guard", Shapes.Extrude(guard.Rounded(0.1f), 0.3f, 0.1f), paint);
-        tool.Part("Hub", Shapes.Cylinder(0.3f, 0.5f, 0.08f, 0.6f, ridges: 8).Facing(), Materials.Brass);
-        // The motor and grip hang down to the right, so that the whole tool stays on the screen.
-        var motor = tool.Part("Motor", Shapes.Box(1.7f, 0.72f, 0.6f, 0.26f), paint, new(1.0f, -0.55f, -0.2f)).Turned(0, 0, -38);
-        motor.Part("Vents", Shapes.Box(0.07f, 0.36f, 0.62f, 0.03f, 0.3f).Repeated(4, Vector3.Right * 0.17f), Materials.Matte(Palette.Ink), Vector3.Left * 0.1f);
-        motor.Part("Grip", Shapes.Cylinder(0.25f, 1.2f, 0.15f, 0.6f, ridges: 10).Sideways(), Materials.Rubber(Palette.Ink), Vector3.Right * 1.3f);
+        var guard = Outline.Circle(DiscRadius + 0.14f) & Outline.Rectangle(3, 2).Moved(0, 1.08f);
+        tool.Part("Guard", Shapes.Extrude(guard.Rounded(0.06f), 0.34f, 0.08f, 0.45f), paint);
+        var motor = tool.Part("Motor", Shapes.Cylinder(0.4f, 0.56f, 0.1f, 0.45f).Facing(), paint, new(0.28f, 0.62f, -0.42f));
+        motor.Part("Vents", Shapes.Box(0.05f, 0.44f, 0.04f, 0).Repeated(4, Vector3.Right * 0.13f), Materials.Matte(Palette.Ink), Vector3.Back * 0.29f);
+        var grip = Outline.Stroke(0.24f, new(-0.7f, 0.95f), new(-0.45f, 1.55f), new(0.5f, 1.55f), new(0.65f, 1.05f));
+        tool.Part("Grip", Shapes.Extrude(grip, 0.26f, 0.07f, 0.35f), Materials.Rubber(Palette.Ink));
 
         var hum = tool.Child("Hum").Sound(Sounds.MotorLoop(isWood ? 130 : 190), loop: true, volume: 0.12f, playOnWake: true);
-        var spray = (isWood ? Effects.Chips(Color.Hex(0xF3D7A4), 1.2f) : Effects.Sparks(1.5f)).Aimed(new(-0.6f, -0.2f, -0.8f), 45).Under(root);
+        var spray = (isWood ? Effects.Chips(Color.Hex(0xF3D7A4), 1.2f) : Effects.Sparks(1.5f)).Aimed(new(-0.3f, -0.4f, -0.9f), 40).Under(root);
         var bite = Synth.Clip(0.4f, s => s.Buzz(time => 320 - 220 * time, Envelope.Hold(0.4f, 0.01f, 0.15f), [900, 2300]).Grains(900, 1200, 5000, Envelope.Hit(0.4f)));
         tool.Sound(bite, volume: 0.6f, pitch: isWood ? 1 : 1.4f);
+        // It reaches the outer pieces with the inner part of its disc, so that the whole tool stays on the screen.
+        var reach = (Count - 1) * Spacing / 2 - 0.6f;
         tool.OnLayer(PieceCutter.DiscLayer).With(
             new HullCollider(Shapes.Cylinder(DiscRadius - 0.2f, 0.1f, 0, 0.4f).Facing()) { IsTrigger = true },
             isWood ? new CuttingBlade { spray = spray } : new MetalCutterHandler { spray = spray },
@@ -118,8 +178,7 @@ sealed class CutterConveyorScene : ModuleScene<CutterConveyerModule>
                 Anywhere = true,
                 Plane = Vector3.Forward,
                 Damping = isWood ? 8 : 4,
-                // The motor and grip reach well to the right of the disc, so the disc goes less far that way; nor does it go under the top bar.
-                Limits = new(new(-3, 1.2f, 0), new(1.9f, 7.6f, 0)),
+                Limits = new(new(-reach, stockTop, Kerf), new(reach, stockTop + 0.9f, Kerf)),
                 PickedUp = () => hum.TweenVolume(0.4f, 0.2f),
                 Released = () => hum.TweenVolume(0.12f, 0.5f),
             });

@@ -17,7 +17,7 @@ sealed class VegetableSlicerScene : ModuleScene<VegCutingManager>
     protected override void Build(Stage stage, VegCutingManager manager)
     {
         var at = Vector3.Forward * VegCutingManager.Home;
-        stage.Frame(at + new Vector3(0.02f, 0.32f, 0.16f), 0.94f, pitch: 30, yaw: -58);
+        stage.Frame(at + new Vector3(0, 0.3f, 0.18f), 1.2f, pitch: 30, yaw: -52);
         stage.Ambience.ShadowArea = (at, 2.2f);
         var bench = stage.Root.Child("Bench", at);
         KitchenSet.Tiles(bench, -0.1f, Palette.Sun, 0.4f);
@@ -48,11 +48,9 @@ sealed class VegetableSlicerScene : ModuleScene<VegCutingManager>
             var foot = bench.Part("Foot", Shapes.Box(0.17f, 0.08f, 0.3f, 0.03f).Grounded(), paint, new(x, 0, 0));
             foot.Part("Screws", Shapes.Dome(0.022f, 0.012f, 0.4f).Repeated(2, Vector3.Forward * 0.2f), Materials.Chrome, new(0, 0.08f, 0));
             foot.Part("Post", Shapes.Cylinder(0.026f, 0.72f, detail: 0.5f).Grounded(), Materials.Chrome);
-            bench.Part("Guide", Shapes.Rod(new(0, 0, 0.15f), new(0, 0, 1.1f), 0.022f, 0.4f), Materials.Chrome, new(x * 0.5f, 0.022f, 0));
         }
         var bridge = bench.Part("Bridge", Shapes.Box(1, 0.11f, 0.12f, 0.045f), paint, new(0, 0.74f, 0));
         bridge.Part("Caps", Shapes.Dome(0.036f, detail: 0.5f).Repeated(2, Vector3.Right * 0.84f), Materials.Brass, new(0, 0.05f, 0));
-        bridge.Part("Knob", Shapes.Revolve("M0 0 H.03 V.04 Q.12 .04 .11 .09 Q.08 .14 0 .14", detail: 0.7f), Materials.Plastic(Palette.Coral), new(0, 0.05f, 0));
 
         var blade = bench.Child("Slide", Vector3.Up * -VegCutingManager.KnifeDown).Child("Blade", Vector3.Up * VegCutingManager.KnifeUp);
         var plate = Outline.Path("M-.36 -.02 L.36 .05 V.2 H-.36 Z");

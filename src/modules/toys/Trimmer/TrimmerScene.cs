@@ -15,22 +15,26 @@ sealed class TrimmerScene : ModuleScene<TrimmerManager>
     protected override void Build(Stage stage, TrimmerManager manager)
     {
         stage.Front(Vector3.Zero, 7.8f, wallBehind: null);
-        stage.Root.Part("Counter", Shapes.Quad(16, 22), Materials.Wood(Timber.Oak, 9), Vector3.Forward * 1.05f);
-        stage.Root.Part("Towel", Shapes.Extrude(Outline.Rectangle(6.9f, 10.4f, 0.5f), 0.16f, 0.06f, 0.4f), Materials.Patterned(Towel, 10.4f, 0.95f) with { Sheen = 0.5f }, new(0.25f, 0.2f, 0.95f)).Turned(0, 0, 5);
+        // A little more of the light from the key, so that the clipper and its props sit on the counter with firmer shadows.
+        (stage.Key.Intensity, stage.Ambience.Intensity) = (1.3f, 0.97f);
+        stage.Root.Part("Counter", Shapes.Quad(16, 22), Materials.Wood(Timber.Oak, 4, varnished: true), Vector3.Forward * 1.05f).Shadowless();
+        stage.Root.Part("Towel", Shapes.Extrude(Outline.Rectangle(6.9f, 10.4f, 0.5f), 0.16f, 0.06f, 0.4f), Materials.Patterned(Towel, 10.4f, 0.95f) with { Sheen = 0.5f }, new(0.5f, 0.2f, 0.95f)).Turned(0, 0, 5);
         var comb = Outline.Rectangle(0.5f, 6.4f, 0.2f) + Outline.Union(Spread.Row(20, 0.31f).Select(tooth => Outline.Rectangle(1.1f, 0.17f, 0.07f).Moved(0.55f, tooth.At)));
         stage.Root.Part("Comb", Shapes.Extrude(comb, 0.16f, detail: 0.2f), Materials.Plastic(Palette.Sun), new(-3.6f, 1.3f, 0.85f)).Turned(0, 0, -14);
         AddScissors(stage.Root.Child("Scissors", new(3.25f, -3.55f, 0.78f)).Turned(0, 0, 8));
-        AddClippings(stage.Root.Child("Clippings", new(2.9f, 1.95f, 0.84f)));
+        AddClippings(stage.Root.Child("Clippings", new(3.15f, 0.65f, 0.84f)).Turned(0, 0, 8));
 
         manager.Variations((root, index) =>
         {
             Material[] shells = [Materials.Enamel(Palette.Coral), Materials.Gold, Materials.Enamel(Palette.Mint)];
             Material[] grips = [Materials.Rubber(Palette.Ink), Materials.Wood(Timber.Walnut, upright: true, varnished: true), Materials.Ceramic(Palette.Paper)];
-            AddTrimmer(root.Child("Trimmer", new(-0.3f, -0.75f, 0)).Turned(8, -10, -24).Scaled(1.02f), shells[index], grips[index]);
+            var body = AddTrimmer(root.Child("Trimmer", new(-0.3f, -0.75f, 0)).Turned(8, -10, -24).Scaled(1.02f), shells[index], grips[index]);
+            AddCord(root, body.PointToWorld(new(0, -5.15f, 0)));
         });
     }
 
-    static void AddTrimmer(SceneObject trimmer, Material shell, Material grip)
+    /// <summary>Returns the body, whose tail the cord leaves from.</summary>
+    static SceneObject AddTrimmer(SceneObject trimmer, Material shell, Material grip)
     {
         var body = trimmer.Child("Body");
         var shape = Outline.Path("M-1.6 3.7 H1.6 C1.9 1.8 1.15 0 1.3 -2 C1.4 -3.6 1.1 -5 0 -5 C-1.1 -5 -1.4 -3.6 -1.3 -2 C-1.15 0 -1.9 1.8 -1.6 3.7 Z").Rounded(0.3f);
@@ -38,7 +42,7 @@ sealed class TrimmerScene : ModuleScene<TrimmerManager>
         body.Part("Grip", Shapes.Extrude(shape.Offset(-0.55f) & Outline.Rectangle(4, 7).Moved(0, -1.3f), 0.3f, 0.12f), grip, new(0, 0, -0.7f));
         body.Part("Ribs", Shapes.Box(0.95f, 0.12f, 0.14f, detail: 0.4f).Repeated(6, new(0, 0.32f, 0)), Materials.Chrome, new(0, -2.7f, -0.86f));
         body.Part("Collar", Shapes.Box(3.3f, 0.55f, 1.3f, 0.22f), Materials.Plastic(Palette.Ink), new(0, 3.7f, 0));
-        body.Part("Cord", Shapes.Tube([new(0, -4.9f, 0), new(-0.2f, -5.5f, 0.2f), new(-1.6f, -5.5f, 0.4f), new(-4, -4.3f, 0), new(-8, -2.4f, -0.8f)], 0.14f, 0.5f), Materials.Rubber(Palette.Ink));
+        body.Part("Strain relief", Shapes.Cone(0.24f, 0.4f, 0.16f, detail: 0.4f), Materials.Rubber(Palette.Ink), new(0, -5, 0)).Turned(0, 0, 180);
         body.Part("Fixed blade", Blade(15, 1.1f, 0.6f), Materials.Chrome, new(0, 4.4f, 0.05f));
         var cutter = body.Part("Moving blade", Blade(13, 0.8f, 0.4f), Materials.Steel, new(0, 4.3f, -0.2f));
         body.Part("Screws", Shapes.Dome(0.16f, 0.08f, 0.5f).Facing().Moved(0.9f, 0, 0).BothSides(), Materials.Chrome, new(0, 2.85f, -0.75f));
@@ -48,7 +52,7 @@ sealed class TrimmerScene : ModuleScene<TrimmerManager>
         var light = body.Part("Light", Shapes.Dome(0.23f, 0.14f).Facing(), Materials.Glow(Color.Hex(0x7CFFB0)), new(0, 2.85f, -0.76f)).Hidden();
         var clippings = Effects.Chips(Hair, 1.5f).Across(new(2.8f, 0.1f, 0.1f), 55).Streaming(30).WhenShown().Under(light, new(0, 2.4f, 0.2f));
         // Short-lived and slow, so that cut hairs spit from the teeth and drop onto the towel instead of hanging over the scene.
-        (clippings.Mesh, clippings.Size, clippings.Speed, clippings.Life) = (Shapes.Arc(1, 0.06f, 50, 130, 0.3f).Centred(), (0.2f, 0.36f), (0.8f, 2.2f), (0.3f, 0.55f));
+        (clippings.Mesh, clippings.Size, clippings.Speed, clippings.Life) = (Shapes.Arc(1, 0.06f, 78, 102, 0.3f).Centred(), (0.14f, 0.24f), (0.8f, 2.2f), (0.3f, 0.55f));
         var animator = trimmer.Add(new Animator { Enabled = false });
         animator.State("Buzz", 0.11f).Looping().AsDefault()
             .Move(cutter, (0.25f, Vector3.Right * 0.11f), (0.75f, Vector3.Left * 0.11f), (1, Vector3.Zero))
@@ -62,6 +66,19 @@ sealed class TrimmerScene : ModuleScene<TrimmerManager>
             audioSource = trimmer.Sound(Sounds.TrimmerLoop, loop: true),
         });
         body.Add(new FingerZone { Entered = () => Mixer.PlayOneShot(Sounds.SwitchOn) }).Entered += handler.TrimmerToggle;
+        return body;
+    }
+
+    /// <summary>The flex drops from the tail to the counter and loops round to its plug, which lies in the free corner below the comb.</summary>
+    static void AddCord(SceneObject root, Vector3 tail)
+    {
+        const float Lying = 0.9f;
+        var (plug, heading) = (new Vector3(-4.05f, -3.75f, Lying), new Vector2(0.3f, 0.95f).Normalized);
+        Vector3[] path = [tail, tail + new Vector3(-0.35f, -0.2f, 0.5f), new(-3.35f, -5.55f, Lying), new(-4.2f, -5.05f, Lying), new(-4.4f, -4.3f, Lying), plug];
+        root.Part("Cord", Shapes.Tube(path, 0.14f, 0.5f), Materials.Rubber(Palette.Ink));
+        var head = root.Part("Plug", Shapes.Box(0.58f, 0.82f, 0.38f, 0.14f, 0.5f), Materials.Plastic(Palette.Ink), plug + (heading * 0.44f).AtZ(-0.05f))
+            .Turned(0, 0, float.RadiansToDegrees(MathF.Atan2(-heading.X, heading.Y)));
+        head.Part("Prongs", Shapes.Box(0.07f, 0.42f, 0.16f, 0.02f, 0.3f).Repeated(2, Vector3.Right * 0.26f), Materials.Brass, new(0, 0.58f, 0));
     }
 
     static SceneObject Knob(SceneObject body, string name, float y, Color color)
@@ -79,26 +96,41 @@ sealed class TrimmerScene : ModuleScene<TrimmerManager>
         return Shapes.Extrude(plate, 0.2f, 0.025f, 0.3f);
     }
 
-    /// <summary>A heap of cut hair on the towel by the blade, thick in the middle and strays around it, all lying flat and curling.</summary>
+    /// <summary>Two cut locks on the towel by the blade, their strands bundled at the cut end and fanning towards the tips, with short bits strewn round them.</summary>
     static void AddClippings(SceneObject heap)
     {
-        var strands = Cache.Get(() => Shapes.Merge([.. Enumerable.Range(0, 70).Select(i =>
-        {
-            var (spread, turn) = (MathF.Sqrt(Noise.Hash(i, 1)), Noise.Hash(i, 2) * MathF.Tau);
-            var start = new Vector2(MathF.Cos(turn) * 1.2f, MathF.Sin(turn) * 0.75f) * spread;
-            // Most lie along the way the blade swept them, the strays anyhow.
-            var heading = (spread < 0.9f ? 110 + (Noise.Hash(i, 3) - 0.5f) * 60 : Noise.Hash(i, 3) * 360) * MathF.PI / 180;
-            var (length, curl) = (0.5f + 0.6f * Noise.Hash(i, 4), (Noise.Hash(i, 5) - 0.5f) * 2.2f);
-            Vector3[] path = [.. Enumerable.Range(0, 3).Select(k =>
+        static Mesh Strand(Vector3[] path, int seed, float thickness) =>
+            Shapes.Tube(path, thickness, 0.12f).Coloured(seed % 5 == 0 ? Hair.Lighter(0.25f) : seed % 2 == 0 ? Hair : Hair.Darker(0.2f));
+
+        var strands = Cache.Get(() => Shapes.Merge([
+            .. new[] { (new Vector2(-0.6f, 0.14f), 8f, 1.2f), (new Vector2(-0.35f, -0.3f), -18f, 1f) }.SelectMany((lock_, which) =>
+                Enumerable.Range(0, 30).Select(i =>
+                {
+                    var (root, degrees, length) = lock_;
+                    var seed = which * 40 + i;
+                    var (along, across) = (Vector2.FromAngle(degrees), Vector2.FromAngle(degrees + 90));
+                    var (start, end) = ((Noise.Hash(seed, 1) - 0.5f) * 0.26f, (Noise.Hash(seed, 2) - 0.5f) * 0.7f);
+                    var reach = length * (0.8f + 0.3f * Noise.Hash(seed, 3));
+                    Vector3[] path = [.. Enumerable.Range(0, 4).Select(k =>
+                    {
+                        var t = k / 3f;
+                        var side = Maths.Lerp(start, end, t * t) + 0.12f * MathF.Sin(t * MathF.PI);
+                        // The middle of a lock lies a little higher, where its strands cross over one another.
+                        var lift = 0.05f * MathF.Sin(t * MathF.PI) * (1 - MathF.Abs(side)) + 0.012f * (i % 3);
+                        return (root + along * (t * reach) + across * side).AtZ(-lift);
+                    })];
+                    return Strand(path, seed, 0.021f + 0.008f * Noise.Hash(seed, 4));
+                })),
+            .. Enumerable.Range(0, 12).Select(i =>
             {
-                var bend = heading + curl * k / 2f;
-                var along = length * k / 2f;
-                return (start + new Vector2(MathF.Cos(bend), MathF.Sin(bend)) * along).AtZ(-0.05f * (1 - spread) - 0.01f * (i % 3));
-            })];
-            var shade = i % 5 == 0 ? Hair.Lighter(0.22f) : i % 2 == 0 ? Hair : Hair.Darker(0.18f);
-            return Shapes.Tube(path, 0.03f + 0.01f * Noise.Hash(i, 6), 0.12f).Coloured(shade);
-        })]));
-        heap.Part("Strands", strands, Materials.Silicone() with { Roughness = 0.45f, Sheen = 0.4f });
+                var seed = 100 + i;
+                var turn = Noise.Hash(seed, 1) * MathF.Tau;
+                var start = new Vector2(MathF.Cos(turn) * 0.9f, MathF.Sin(turn) * 0.75f) * (0.6f + 0.4f * Noise.Hash(seed, 2));
+                var end = start + Vector2.FromAngle(Noise.Hash(seed, 3) * 360) * (0.14f + 0.22f * Noise.Hash(seed, 4));
+                return Strand([start.AtZ(-0.01f), end.AtZ(-0.01f)], seed, 0.014f);
+            }),
+        ]));
+        heap.Part("Strands", strands, Materials.Matte() with { Roughness = 0.55f, Sheen = 0.5f });
     }
 
     /// <summary>Soft cotton loops, with a band of colour near each end.</summary>

@@ -10,7 +10,7 @@ sealed class WoodCubesScene : ModuleScene<WoodCubeManager>
     /// <summary>How far a block may be turned about the upright, in degrees: enough to look set down by hand, and narrow enough to stand in its row.</summary>
     const float MostTurn = 4;
 
-    public override ModuleCard Card { get; } = new("WoodCubes", "Wood Cubes", Palette.Sun, "Stack them or toss them")
+    public override ModuleCard Card { get; } = new("WoodCubes", "Wood Cubes", Palette.Sun, "Drag a block to stack or toss it")
     {
         Variations = 2,
         CoinBar = CoinBar.Both(),
@@ -19,7 +19,7 @@ sealed class WoodCubesScene : ModuleScene<WoodCubeManager>
 
     protected override void Build(Stage stage, WoodCubeManager manager)
     {
-        stage.Frame(new(0, 5, 0), 8, pitch: 14);
+        stage.Frame(new(0, 4, 0), 8, pitch: 14);
         AddNurseryWall(stage.Root, 1.6f);
         var shelf = stage.Root.Part("Shelf", Shapes.Box(9.6f, 0.5f, 3.2f, 0.2f), Materials.Wood(Timber.Walnut, 6), new(0, -0.25f, 0));
         var bracket = Shapes.Extrude(Outline.Path("M0 0 H3 Q.9 -.4 .45 -2.2 H0 Z"), 0.4f).Turned(0, -90, 0);
@@ -86,7 +86,7 @@ sealed class WoodCubesScene : ModuleScene<WoodCubeManager>
 
     static void AddBunting(SceneObject root)
     {
-        static Vector3 Along(float x) => new(x, 8.9f + x * x * 0.035f, 1.4f);
+        static Vector3 Along(float x) => new(x, 8.75f + x * x * 0.035f, 1.4f);
         root.Part("String", Shapes.Tube([.. Spread.Row(7, 2).Select(point => Along(point.At))], 0.03f, 0.4f), Materials.Matte(Color.White));
         var flag = Shapes.Extrude(Outline.Polygon(new(-0.52f, 0), new(0, -1.25f), new(0.52f, 0)).Rounded(0.06f), 0.04f, detail: 0.3f);
         foreach (var (index, x) in Spread.Row(8, 1.25f)) root.Part("Flag", flag, Materials.Felt(Palette.Rainbow[index % 6].Lighter(0.25f)), Along(x)).Turned(0, 0, x * 4);

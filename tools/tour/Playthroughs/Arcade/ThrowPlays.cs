@@ -21,8 +21,11 @@ static class Throws
         game.Drag(game.PointOf(shooter.objBall!), to, seconds);
     }
 
-    /// <summary>Throws at a place with swipes of a length until the level is complete.</summary>
-    public static void ScoreForty(this TestGame game, Func<Vector3> target, float swipe, float flight)
+    /// <summary>
+    /// Throws at a place with swipes of a length until the level is complete. The picture is taken after the fourth flight, or, given
+    /// <paramref name="snap"/>, that many seconds into the first flight once the next-module card is up.
+    /// </summary>
+    public static void ScoreForty(this TestGame game, Func<Vector3> target, float swipe, float flight, float? snap = null)
     {
         var module = Find.The<ThrowScoreModule>();
         var shooter = Find.The<SwipeShooter>();
@@ -31,8 +34,11 @@ static class Throws
             game.Until(() => shooter.state == ShotState.Ready || !shooter.Enabled, "the next ball");
             if (!shooter.Enabled) break;
             game.Throw(game.PointOf(target()), swipe);
-            game.Wait(flight);
-            if (thrown == 3) game.Snap();
+            var now = snap is null ? thrown == 3 : thrown >= 3 && Find.Named("Next module") is not null;
+            var glimpse = now ? Math.Min(snap ?? flight, flight) : flight;
+            game.Wait(glimpse);
+            if (now) game.Snap();
+            game.Wait(flight - glimpse);
         }
 
         game.Check(module.score >= 40 && GameUIManager.instance.scoreText.Value == $"{module.score}", $"forty points on the label, not {module.score}");
@@ -41,7 +47,7 @@ static class Throws
 
 sealed class PaperThrowPlay() : Playthrough("paperthrow", Ending.Complete)
 {
-    public override void Play(TestGame game) => game.ScoreForty(() => Find.Named("Bin")!.Position + Vector3.Up * 2, 0.3f, 0.85f);
+    public override void Play(TestGame game) => game.ScoreForty(() => Find.Named("Bin")!.Position + Vector3.Up * 2, 0.3f, 0.85f, snap: 0.6f);
 }
 
 sealed class SwipeFootballPlay() : Playthrough("SwipeFootball", Ending.Complete)

@@ -8,17 +8,25 @@ sealed class CutterConveyorPlay() : Playthrough("CutterConveyor")
     {
         game.Wait(0.6f);
         var pieces = Find.All<CutingObjects>();
-        var racks = pieces.ConvertAll(piece => game.PointOf(piece.Owner.Parent!.Position));
+        var racks = pieces.ConvertAll(piece => piece.Owner.Parent!.Position);
         var home = game.PointOf(Find.The<PieceCutter>().Owner.Position);
         game.Press(home);
-        foreach (var index in (int[])[0, 1, 2, 3, 4, 7, 6, 5])
+        foreach (var (index, rack) in racks.Index())
         {
-            game.MoveTo(racks[index], 0.4f);
-            game.Wait(0.2f);
-            // The picture is taken while the third end is cut, before the belt fills up with ends.
-            if (index != 2) continue;
-            game.Snap();
-            game.Pose();
+            // Over each piece, then down into it and up again: the saw cuts on the way in, the grinder once it has come out.
+            var (above, down) = (game.PointOf(rack + Vector3.Up * 3), game.PointOf(rack));
+            game.MoveTo(above, 0.3f);
+            var body = pieces[index].Need<Body>();
+            for (var step = 1; step <= 8 && body.IsKinematic; step++) game.MoveTo(Vector2.Lerp(above, down, step / 8f), 0.06f);
+            // The picture is taken as the third end comes off, before the belt fills up with ends.
+            if (index == 2)
+            {
+                game.Wait(0.16f);
+                game.Snap();
+                game.Pose();
+            }
+            game.Wait(0.15f);
+            game.MoveTo(above, 0.3f);
         }
         game.MoveTo(home, 0.4f);
         game.Wait(1);

@@ -15,6 +15,7 @@ sealed class VegetableSlicerPlay() : Playthrough("VegetableSlicer")
             game.Wait(0.15f);
             game.Check(slicer.counter == cut, "each press takes one slice");
             if (cut != 6) continue;
+            game.Wait(0.6f);
             game.Snap();
             game.Pose();
         }

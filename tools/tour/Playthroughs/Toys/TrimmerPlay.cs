@@ -7,6 +7,7 @@ sealed class TrimmerPlay() : Playthrough("Trimmer")
         var trimmer = Find.The<Toys.TrimmerHandler>();
         var blade = Find.Named("Moving blade")!;
         var rest = blade.LocalPosition;
+        game.Until(() => Find.Named("Next module") is not null, "the card of the next toy", 6);
         game.Tap(trimmer.offButton);
         game.Until(() => blade.LocalPosition != rest, "the blade moves", 1);
         game.Wait(1.5f);

@@ -8,6 +8,10 @@ sealed class WoodCubesPlay() : Playthrough("WoodCubes")
         var (top, places) = (cubes[^1], cubes.ConvertAll(cube => cube.Position));
         game.Wait(1);
         game.Check(top.Position.Y > 6, "the pyramid stands by itself");
+        game.Tap(game.PointOf(new Vector3(3.8f, 6.5f, 0)));
+        game.Until(() => Find.Named("Next module") is not null, "the card of the next toy", 6);
+        game.Wait(0.5f);
+        game.Snap();
 
         game.Press(game.PointOf(top));
         game.MoveTo(game.PointOf(new Vector3(-3.2f, 8, 0)), 0.5f);
@@ -16,7 +20,6 @@ sealed class WoodCubesPlay() : Playthrough("WoodCubes")
         game.MoveTo(game.PointOf(new Vector3(1, 3.5f, 0)), 0.15f);
         game.Wait(0.15f);
         game.Release();
-        game.Snap();
 
         game.Drag(game.PointOf(cubes[0]), game.PointOf(new Vector3(6, 3, 0)), 0.25f);
         game.Wait(3);

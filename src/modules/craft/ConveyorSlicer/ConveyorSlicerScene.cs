@@ -26,7 +26,7 @@ sealed class ConveyorSlicerScene : ModuleScene<GenericModuleHandler>
     {
         var root = stage.Frame(new(0.22f, 0.5f, 2.8f), 6.1f, pitch: 40).Root;
         KitchenSet.Level(stage, 1400, Slicer.BandTop);
-        // A low light from the left throws the food's and the knife's shadows across the belt.
+        // A key light from the front left, so that the hatch throws its shadow on the wall and the food its own beside it on the belt.
         stage.Key.Owner.Turned(52, 35, 0);
         stage.Ambience.ShadowArea = (root.Position + Vector3.Forward * 1.5f, 9);
         Physics.IgnoreLayers(KnifeLayer, BeltLayer);

@@ -37,7 +37,9 @@ public static partial class Widgets
         {
             var track = parent.Panel("Scrollbar", 44, length);
             var handle = track.Patch(12, 0, Palette.SoftInk.WithAlpha(0.45f), Image.Round);
-            return view.Scrollbar = track.Add(new Scrollbar { Vertical = true, Handle = handle.Box, Value = 1 });
+            var bar = view.Scrollbar = track.Add(new Scrollbar { Vertical = true, Handle = handle.Box, Value = 1 });
+            track.Add(new ShownWhileMoving(view, bar, handle));
+            return bar;
         }
 
         ScrollView Scrolling(float width, float height, bool horizontal, Layout layout)
@@ -47,5 +49,33 @@ public static partial class Widgets
             view.Content.Owner.Add(layout);
             return view;
         }
+    }
+}
+
+/// <summary>
+/// Shows a scrollbar's handle only while the list is moved by hand, and for a moment after, so that a list at rest, or one the program
+/// sends to a place, shows its entries alone.
+/// </summary>
+sealed class ShownWhileMoving(ScrollView view, Scrollbar bar, Graphic handle) : Component
+{
+    const float Linger = 0.8f, FadeSeconds = 0.3f;
+
+    readonly float shown = handle.Alpha;
+    float still = Linger + FadeSeconds;
+
+    protected override void OnLateFrame()
+    {
+        still = view.MovedByHand || OnBar() ? 0 : still + Clock.RealDelta;
+        handle.Alpha = shown * Maths.Clamp01(1 - (still - Linger) / FadeSeconds);
+    }
+
+    /// <summary>A finger on the bar itself moves it with no help from the list.</summary>
+    bool OnBar()
+    {
+        foreach (var touch in Input.Touches)
+        {
+            if (bar.Box.Rect.Contains(bar.Box.ScreenToLocal(touch.Position))) return true;
+        }
+        return false;
     }
 }

@@ -73,4 +73,29 @@ public class WidgetTests
         Assert.Equal(height, toast.Center.Y, 1);
         Assert.DoesNotContain(Find.All<Button>(), button => button.Box.ScreenRect.Overlaps(toast));
     }
+
+    [Fact]
+    public void AScrollbarShowsWhileTheListIsDraggedButNotAtRestOrWhenTheProgramMovesIt()
+    {
+        using var host = HeadlessHost.Of(() => { });
+        var ui = Widgets.Canvas();
+        var view = ui.ScrollArea(800, 1200);
+        view.Content.Size = new(800, 4000);
+        var handle = ui.Scrollbar(view, 1100).Place(Anchor.Right, -40, 0).Handle!.Owner.Need<Image>();
+        host.Wait(0.5f);
+        Assert.Equal(0, handle.Alpha);
+
+        view.Normalized = new(0, 0.5f);
+        host.Wait(0.2f);
+        Assert.Equal(0, handle.Alpha);
+
+        host.Press(Screen.Center);
+        host.MoveTo(Screen.Center + new Vector2(0, 300));
+        Assert.True(handle.Alpha > 0.3f);
+        host.Release();
+        host.Wait(1);
+        Assert.True(handle.Alpha > 0.3f, "it stays while the list coasts");
+        host.Wait(5);
+        Assert.Equal(0, handle.Alpha);
+    }
 }

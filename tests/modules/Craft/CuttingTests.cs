@@ -27,6 +27,32 @@ public sealed class CuttingTests
     }
 
     [Fact]
+    public void RoundsKnockedOffTheVegetableBeltSettleBetweenItsRailsRatherThanAcrossThem()
+    {
+        using var game = TestGame.Open(VegetableBeltScene.Name);
+        game.Press(Low);
+        var rails = Find.AllNamed("Rail");
+        Assert.Equal(2, rails.Count);
+        var inside = rails.Min(rail => MathF.Abs(rail.Position.X) - rail.Need<Model>().Bounds.Extents.X);
+        var (settled, widest) = (0, 0f);
+        for (var look = 0; look < 30; look++)
+        {
+            game.Wait(0.5f);
+            // A round lying flat and at rest: its box is its true extent across the belt.
+            foreach (var round in Find.AllTagged(KnifeCutOld.SliceTag))
+            {
+                var body = round.Need<Body>();
+                if (body.IsKinematic || body.Velocity.Length() > 0.1f || MathF.Abs(round.Forward.Y) < 0.995f) continue;
+                settled++;
+                var box = round.Need<Model>().Bounds;
+                widest = MathF.Max(widest, MathF.Max(box.Max.X, -box.Min.X));
+            }
+        }
+        Assert.True(settled > 15, $"only {settled} sightings of settled rounds");
+        Assert.InRange(widest, 0, inside + 0.03f);
+    }
+
+    [Fact]
     public void TheSlicerKnifeMovesAndComesBackAndTheOtherBeltOpens()
     {
         using var game = TestGame.Open("ConveyorSlicer");

@@ -14,6 +14,7 @@ public class ModuleTests
         bool Whole(SceneObject button) => row.Intersect(button.Need<Box>().ScreenRect).Size == button.Need<Box>().ScreenRect.Size;
         Assert.Equal(allWhole, buttons.All(Whole));
         Assert.True(Whole(buttons[0]));
+        Assert.All(buttons, button => Assert.True(Whole(button) || !row.Overlaps(button.Need<Box>().ScreenRect), $"{button.Name} is cut at the row's end"));
     }
 
     [Theory]

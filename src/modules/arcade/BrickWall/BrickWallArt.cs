@@ -55,11 +55,14 @@ static class BrickWallArt
         water.Add(new ChangeMaterialYOffset { objectRenderer = water.Need<Model>(), scrollSpeed = 0.02f });
 
         var stone = Materials.Stone(Palette.Paper);
-        root.Part("Track", Shapes.Box(60, 0.35f, 1.1f, 0.1f, 0.4f), Materials.Wood(), new(8, -0.5f, 0));
-        root.Part("Rollers", Shapes.Cylinder(0.2f, 1.4f, 0, 0.3f).Facing().Repeated(44, Vector3.Right * 0.9f), Materials.Steel, new(6, -0.2f, 0));
-        root.Part("Piers", Shapes.Box(0.9f, 1.8f, 1, 0.14f, 0.3f).Repeated(12, Vector3.Right * 4), stone, new(8, -1.5f, 0));
-        Tower(root.Child("Tower", new(1.5f, WaterLevel, 3.2f)));
-        root.Part("Arm", Shapes.Box(0.7f, 0.7f, 3.2f, 0.12f, 0.5f), Materials.Wood(Timber.Walnut), new(1.5f, HubHeight, 1.5f));
+        // The track ends just past the swords, where nothing whole is left to carry, rather than running on under the shop.
+        const float TrackEnd = -3.4f, TrackFar = 38;
+        root.Part("Track", Shapes.Box(TrackFar - TrackEnd, 0.35f, 1.1f, 0.1f, 0.4f), Materials.Wood(), new((TrackFar + TrackEnd) / 2, -0.5f, 0));
+        root.Part("Rollers", Shapes.Cylinder(0.2f, 1.4f, 0, 0.3f).Facing().Repeated(32, Vector3.Right * 0.9f), Materials.Steel, new(TrackEnd + 0.45f + 31 * 0.45f, -0.2f, 0));
+        root.Part("Piers", Shapes.Box(0.9f, 1.8f, 1, 0.14f, 0.3f).Repeated(9, Vector3.Right * 4), stone, new(TrackEnd + 0.5f + 16, -1.5f, 0));
+        root.Part("Stop", Shapes.Box(0.45f, 0.55f, 1.5f, 0.12f, 0.4f), Materials.Enamel(Palette.Sun), new(TrackEnd + 0.22f, -0.05f, 0));
+        Tower(root.Child("Tower", new(1.5f, WaterLevel, 3.8f)));
+        root.Part("Arm", Shapes.Box(0.7f, 0.7f, 3.8f, 0.12f, 0.5f), Materials.Wood(Timber.Walnut), new(1.5f, HubHeight, 1.8f));
         root.Part("Axle", Shapes.Cylinder(0.24f, 0.9f, 0.04f, 0.4f).Sideways(), Materials.Steel, new(0.6f, HubHeight, 0));
         var motor = root.Part("Motor", Shapes.Cylinder(0.8f, 1.5f, 0.16f, 0.7f, ridges: 14).Sideways(), Materials.Steel, new(1.75f, HubHeight, 0));
         motor.Part("Cap", Shapes.Dome(0.7f, 0.35f, 0.6f).Sideways(), Materials.Enamel(Palette.Lilac), Vector3.Right * 0.75f);

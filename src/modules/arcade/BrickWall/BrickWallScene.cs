@@ -15,7 +15,7 @@ sealed class BrickWallScene : ModuleScene<GenericModuleHandler>
     {
         // From along the rail, a little to the tower's side: the wheel of swords shows its face, the wall comes on from the distance
         // into its sweep, and the tower that holds it stands back beside the rail.
-        stage.Frame(new(1.6f, 4.4f, 0.6f), 10.8f, pitch: 24, yaw: 68);
+        stage.Frame(new(1.6f, 4.4f, 0.6f), 10.8f, pitch: 24, yaw: 64);
         stage.Ambience.ShadowArea = (new(2, 2, 0), 15);
         stage.Key.Owner.Rotation = Quaternion.Looking(new(0.55f, -0.7f, 0.75f));
         BrickWallArt.Pond(stage.Root);

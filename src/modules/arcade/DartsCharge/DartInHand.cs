@@ -6,7 +6,8 @@ namespace Dawdle.Arcade;
 /// </summary>
 sealed class DartInHand(SceneObject look) : Component
 {
-    static readonly Vector3 Hand = new(-0.1f, -0.8f, 5.9f);
+    /// <summary>Low enough that the waiting dart stays clear of the board and its rim.</summary>
+    static readonly Vector3 Hand = new(-0.2f, -0.97f, 5.9f);
 
     float startZ;
     float age;

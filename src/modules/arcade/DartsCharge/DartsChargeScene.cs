@@ -52,19 +52,21 @@ sealed class DartsChargeScene : ModuleScene<GenericModuleHandler>
     {
         var target = root.Child("Target", Bull);
         var inner = 0f;
-        foreach (var (points, radius, color) in Rings)
+        foreach (var (index, (points, radius, color)) in Rings.Index())
         {
-            var bed = (inner > 0 ? Shapes.Ring(radius, inner, 0.2f, 0.02f) : Shapes.Cylinder(radius, 0.2f, 0.02f)).Facing();
+            // Each ring stands a step proud of the one around it, with a rounded edge that catches the light; the darts still meet one flat face.
+            var rise = 0.06f * (Rings.Length - 1 - index);
+            var bed = (inner > 0 ? Shapes.Ring(radius, inner, 0.2f, 0.035f) : Shapes.Cylinder(radius, 0.2f, 0.035f)).Facing();
             var solid = (inner > 0 ? Shapes.Ring(radius, inner, 0.2f, 0, 0.7f) : Shapes.Cylinder(radius, 0.2f, 0, 0.7f)).Facing();
-            target.Part($"{points}", bed, Materials.Felt(color, 0.8f), new(0, 0, 0.1f)).Tagged(DartPinCtrl.RingTag).Add(new MeshCollider(solid));
-            var at = new Vector3(0, inner > 0 ? (inner + radius) / 2 : 0, -0.005f);
+            target.Part($"{points}", bed, Materials.Felt(color, 0.8f), new(0, 0, 0.1f - rise)).Tagged(DartPinCtrl.RingTag).Add(new MeshCollider(solid.Moved(0, 0, rise)));
+            var at = new Vector3(0, inner > 0 ? (inner + radius) / 2 : 0, -0.005f - rise);
             var figures = Shapes.Lettering($"{points}", 0.17f).Moved(at);
             target.Part("Points", figures, Materials.Matte(points == 10 ? Color.White : Palette.Ink)).Shadowless();
             inner = radius;
         }
 
         target.Part("Rim", Shapes.Ring(inner + 0.24f, inner, 0.42f, 0.08f, 1.5f).Facing(), Materials.Wood(Timber.Cherry, varnished: true), new(0, 0, 0.12f));
-        target.Part("Studs", Shapes.Sphere(0.05f, 0.3f).Moved(0, inner + 0.12f, -0.09f).Around(12, Vector3.Forward), Materials.Brass);
+        target.Part("Studs", Shapes.Sphere(0.05f, 0.25f).Moved(0, inner + 0.12f, -0.09f).Around(12, Vector3.Forward), Materials.Brass);
         return target;
     }
 
@@ -84,14 +86,17 @@ sealed class DartsChargeScene : ModuleScene<GenericModuleHandler>
         var pot = root.Part("Pot", Shapes.Cup(0.13f, 0.17f, 0.32f, 0.02f, 0.5f), Materials.Ceramic(Palette.Coral), new(2, 1.97f, 0.1f));
         foreach (var (index, lean) in Spread.Row(3, 14)) Darts.Dart(pot, 0.72f, Palette.Rainbow[index + 1]).Turned(90 + lean, 90, 0);
 
-        var pennant = Shapes.Extrude(Outline.Regular(3, 0.3f).Turned(180).Rounded(0.03f), 0.02f, 0, 0.3f);
-        foreach (var (index, x) in Spread.Row(9, 0.58f))
+        // The bunting hangs between two pins inside the frame, low enough to clear the hint above it, in front of the rim's top.
+        const float Pin = 2.2f, Knot = 6.7f, Sag = 0.04f, Front = -0.16f;
+        var pennant = Shapes.Extrude(Outline.Regular(3, 0.27f).Turned(180).Rounded(0.03f), 0.02f, 0, 0.3f);
+        foreach (var (index, x) in Spread.Row(8, 0.53f))
         {
-            root.Part("Pennant", pennant, Materials.Fabric(Palette.Rainbow[index % 6]), new(x, 6.75f + x * x * 0.05f, 0.2f)).Turned(0, 0, x * 5.7f);
+            root.Part("Pennant", pennant, Materials.Fabric(Palette.Rainbow[index % 6]), new(x, Knot - 0.135f + x * x * Sag, Front)).Turned(0, 0, x * 5);
         }
 
-        root.Part("String", Shapes.Tube([.. Spread.Row(7, 1).Select(knot => new Vector3(knot.At, 6.9f + knot.At * knot.At * 0.05f, 0.18f))], 0.014f, 0.3f),
+        root.Part("String", Shapes.Tube([.. Spread.Row(7, 2 * Pin / 6).Select(knot => new Vector3(knot.At, Knot + knot.At * knot.At * Sag, Front - 0.02f))], 0.014f, 0.3f),
             Materials.Matte(Color.White));
+        root.Part("Pins", Shapes.Sphere(0.06f, 0.15f).Moved(Pin, Knot + Pin * Pin * Sag, Front - 0.02f).BothSides(), Materials.Brass);
     }
 
     void BuildHud(Stage stage, float maxPower, SceneObject target)

@@ -22,7 +22,7 @@ sealed class IceCreamScene : ModuleScene<Game.Managers.GameManager>
     {
         Variations = 2,
         CoinBar = CoinBar.Tap(0.03f),
-        TileFrame = Rect.Around(new(540, 1030), new(1240, 1080)),
+        TileFrame = Rect.Around(new(540, 1060), new(1300, 1140)),
     };
 
     protected override void Build(Stage stage, Game.Managers.GameManager manager)

@@ -15,11 +15,11 @@ sealed class SandCuttingScene : ModuleScene<SandCuttingController>
 
     protected override void Build(Stage stage, SandCuttingController manager)
     {
-        stage.Tabletop(new(0.06f, 0.85f, 0.1f), 2.8f, pitch: 30, yaw: -17);
+        stage.Tabletop(new(0.06f, 0.85f, 0.1f), 2.8f, pitch: 30, yaw: -17).Room(-0.01f, 4.2f);
         stage.Key.Owner.Turned(36, -6, 0);
         stage.Ambience.ShadowArea = (new(0, 0.8f, 0.6f), 3);
-        stage.Root.Part("Board", Shapes.Box(2.05f, 0.2f, 3.3f, 0.07f), Materials.Wood(Timber.Maple, 3), new(0, BoardTop - 0.1f, 1.6f));
-        var legs = Shapes.Cone(0.09f, BoardTop - 0.1f, 0.13f, detail: 0.5f).Grounded().Moved(0.82f, 0, 1.6f).Repeated(2, new(0, 0, 2.6f)).BothSides();
+        stage.Root.Part("Board", Shapes.Box(2.3f, 0.2f, 3.3f, 0.07f), Materials.Wood(Timber.Maple, 3), new(0, BoardTop - 0.1f, 1.6f));
+        var legs = Shapes.Cone(0.09f, BoardTop - 0.1f, 0.13f, detail: 0.5f).Grounded().Moved(0.94f, 0, 1.6f).Repeated(2, new(0, 0, 2.6f)).BothSides();
         stage.Root.Part("Legs", legs, Materials.Wood(Timber.Cherry, 2, upright: true));
         stage.Root.Child("Tray", new(0, 0, -0.72f)).Showing(Shapes.Tray(Outline.Rectangle(2.3f, 1.6f, 0.35f), 0.24f, 0.07f), Materials.Ceramic(Color.White));
         Blade(stage.Root);
@@ -36,7 +36,8 @@ sealed class SandCuttingScene : ModuleScene<SandCuttingController>
 
         // A little slower than the slice, so that it is seen at the bottom of its stroke when the slice lets go.
         knife.Add(new SandTools.Knife { originalPosition = top, targetPosition = bottom, knifeSpeed = (top.Y - bottom.Y) / (StrokeSeconds + 0.03f) });
-        var outline = Outline.Path("M-1.2 .46 Q-1 0 -.5 0 H.9 V.46 Z");
+        // The tip ends just past the block's far side, where the curling slice hides it.
+        var outline = Outline.Path("M-.9 .46 Q-.86 .06 -.6 0 H.9 V.46 Z");
         knife.Part("Blade", Shapes.Extrude(outline, 0.024f, 0.01f), LatheTools.Steel);
         knife.Part("Edge", Shapes.Extrude(outline - outline.Moved(0.03f, 0.08f), 0.028f, 0.004f), Materials.Metal(Color.White, 0.5f));
         knife.Part("Bolster", Shapes.Box(0.09f, 0.28f, 0.14f), Materials.Brass, new(0.93f, 0.33f, 0));
@@ -57,10 +58,12 @@ sealed class SandCuttingScene : ModuleScene<SandCuttingController>
         var trickle = Grains(loaf, 0.32f).Streaming(170).Across(new(1.5f, 0.8f, 0.2f), 60).WhenShown().Under(root, new(0, BoardTop + 0.6f, -0.25f));
         trickle.Emitting = false;
         var crumble = Grains(loaf, 0.8f).Bursting(110).Across(new(1.5f, 0.5f, 0.6f), 80).Under(root, new(0, BoardTop, -0.65f));
-        var mound = Cache.Get(() => Shapes.Surface(56, 16, (u, v) =>
+        var mound = Cache.Get(() => Shapes.Surface(52, 15, (u, v) =>
         {
             var place = Vector2.FromAngle(u * 360) * (1 - v) * new Vector2(1.04f, 0.7f);
-            return place.AtHeight(Maths.SmoothStep(-0.2f, 1.1f, v) * 0.6f - 0.14f + 0.14f * Noise.At(place.AtZ() * 2.5f) + 0.1f * Noise.At(place.AtZ() * 4.5f, 1));
+            // Lumps where slices lie on one another, and a ridge along the back of each.
+            var rumple = 0.2f * Noise.At(place.AtZ() * 2.5f) + 0.12f * Noise.At(place.AtZ() * 4.5f, 1) + 0.05f * MathF.Sin(place.Y * 14 + 2 * Noise.At(place.AtZ() * 3, 2));
+            return place.AtHeight(Maths.SmoothStep(-0.2f, 1.1f, v) * 0.6f - 0.14f + rumple);
         }).PictureMapped(fromAbove: true));
         var heap = root.Part("Heap", mound, loaf.Mixed(), new(0, 0.06f, -0.72f)).Scaled(0.3f, 0.001f, 0.3f);
         root.Add(new SandSpill(manager, trickle, crumble, heap));

@@ -23,10 +23,13 @@ sealed record SandLoaf(Outline Section, Color[] Colors, Func<Vector2, Color> Col
         return ColorAt(new Vector2((uv.X - 0.5f) * Width, uv.Y * Height) + grain * 0.025f).Lighter(0.08f);
     })));
 
-    /// <summary>The loaf's colours as loose grains, poured in broad drifts, with the same speckled grain as the block.</summary>
+    /// <summary>
+    /// Fallen slices heaped up, seen from above: each lies face up, its layers in rumpled bands from front to back, slices overlapping
+    /// one another, with the same speckled grain as the block.
+    /// </summary>
     public Material Mixed() => SandDyed(Cache.Get(Section, () => Texture.From(384, 256, uv =>
     {
-        var drift = Noise.Tiled(uv, 8, 5, 2) * 1.6f + Noise.Tiled(uv, 40, 27, seed: 2) * 0.35f;
+        var drift = uv.Y * 3 + Noise.Tiled(uv, 4, 3, 2) * 0.9f + Noise.Tiled(uv, 40, 27, seed: 2) * 0.2f;
         return Band(Colors, Maths.Repeat(drift, 1)).Lighter(0.08f);
     })));
 

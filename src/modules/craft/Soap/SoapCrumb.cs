@@ -19,11 +19,17 @@ static class SoapCrumb
     /// <summary>Throws a crumb to the side it lies on, and towards the viewer, or away from them when <paramref name="towards"/> is negative.</summary>
     public static void Scatter(Body body, float speed, float seconds, float towards = 1)
     {
-        var crumb = body.Owner;
-        crumb.Layer = LooseLayer;
-        var side = crumb.Position.X + Chance.Range(-0.1f, 0.1f) * speed > 0 ? 1 : -1;
+        var side = body.Owner.Position.X + Chance.Range(-0.1f, 0.1f) * speed > 0 ? 1 : -1;
         body.Velocity += new Vector3(side * Chance.Range(0.35f, 1), Chance.Range(-0.3f, 0.2f), -Chance.Range(0.1f, 0.7f) * towards) * speed;
         body.AngularVelocity = Chance.InSphere * 7;
+        Loosen(body, seconds);
+    }
+
+    /// <summary>Lets a crumb fall free of the knife and the other crumbs, and melts it away after about <paramref name="seconds"/>.</summary>
+    public static void Loosen(Body body, float seconds)
+    {
+        var crumb = body.Owner;
+        crumb.Layer = LooseLayer;
         Tween.Delay(seconds * Chance.Range(0.85f, 1.15f), () =>
         {
             body.IsKinematic = true;

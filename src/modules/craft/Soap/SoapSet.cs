@@ -3,13 +3,16 @@ namespace Dawdle.Craft;
 /// <summary>The washroom that both soap modules play in.</summary>
 static class SoapSet
 {
-    /// <summary>A tiled top with a dish whose floor is at y = 0, a pump bottle behind it and rolled towels beside it. The size is the dish's.</summary>
-    public static void Build(SceneObject root, Color tint, Vector2 size, float z)
+    /// <summary>
+    /// A tiled top with a dish whose floor is at y = 0, a pump bottle behind it and rolled towels beside it, near its front corner unless
+    /// moved <paramref name="towelsBack"/>, a share of the dish's width. The size is the dish's.
+    /// </summary>
+    public static void Build(SceneObject root, Color tint, Vector2 size, float z, float towelsBack = 0)
     {
         var unit = size.X;
-        KitchenSet.Tiles(root, -0.04f * unit, tint, 0.33f * unit);
+        KitchenSet.Tiles(root, -0.04f * unit, tint, 0.45f * unit);
         Dispenser(root.Child("Dispenser", new(0.12f * unit, -0.04f * unit, z + size.Y / 2 + 0.3f * unit)).Scaled(unit), tint);
-        Towel(root.Child("Towel", new(-size.X / 2 - 0.2f * unit, -0.04f * unit, z - 0.3f * unit)).Turned(0, 80, 0).Scaled(unit), tint);
+        Towel(root.Child("Towel", new(-size.X / 2 - 0.2f * unit, -0.04f * unit, z + (towelsBack - 0.3f) * unit)).Turned(0, 80, 0).Scaled(unit), tint);
         // The rim's bevel is coarser than the usual, to pay for the bottle and the towels.
         var dish = Shapes.Tray(Outline.Rectangle(size.X, size.Y, 0.2f * unit), 0.075f * unit, 0.04f * unit, detail: 0.5f);
         var part = root.Part("Dish", dish, Materials.Ceramic(Color.White), new(0, -0.04f * unit, z));

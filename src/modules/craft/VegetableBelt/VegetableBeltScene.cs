@@ -23,11 +23,14 @@ sealed class VegetableBeltScene : ModuleScene<GenericModuleHandler>
 
     protected override void Build(Stage stage, GenericModuleHandler manager)
     {
-        var root = stage.Frame(new(-0.1f, 0.4f, 2.3f), 8f, pitch: 60, yaw: -10).Root;
+        var root = stage.Frame(new(-0.1f, 0.4f, 2.3f), 8f, pitch: 60, yaw: -5).Root;
         stage.Ambience.ShadowArea = (Vector3.Forward * 3, 12);
         KitchenSet.Fence(root, new(-Width / 2, -30, Width, 60));
         var band = BeltProp.Build(root.Child("Belt", Vector3.Forward * 5), Width, 42, Palette.Mint, Color.Hex(0x7CB4E8));
         band.Owner.Add(new MovingConveyerBelt { scrollSpeed = Speed / BeltProp.Repeat });
+        // The rails stop a knocked-off round, so it never comes to rest lying across one. Their walls stand a little inside the
+        // rails' faces, since a round that drifts against one settles slightly into it.
+        foreach (var (_, x) in Spread.Row(2, Width + 0.26f)) root.Child("Rail stop", new(x, 0.1f, 5)).With(new BoxCollider(new(0.55f, 1.2f, 42)));
         KitchenSet.Tiles(root, -2, Palette.Rose, 2);
         BeltProp.Hood(root, Width, HoodFront, Palette.Sun, Palette.Coral);
         root.Sound(Sounds.ConveyorLoop, loop: true, volume: 0.25f, playOnWake: true);
@@ -76,7 +79,8 @@ sealed class VegetableBeltScene : ModuleScene<GenericModuleHandler>
         // The cleaver waits raised well clear of the tallest vegetable, and a chop brings it down flat on the belt.
         var arm = stand.Child("Arm").Turned(0, 0, -48);
         var knife = arm.Child("Knife", new(-stand.LocalPosition.X, -1.2f, 0));
-        knife.Child("Look").Turned(-16, 0, 0).Scaled(1.75f).Add((KitchenKnife.Cleaver with { Metal = Steel }).NewModel(finish: 0.14f));
+        // Leant so that its broad face turns up towards the viewer: a cleaver seen edge on reads as a thin line.
+        knife.Child("Look").Turned(8, 0, 0).Scaled(1.75f).Add((KitchenKnife.Cleaver with { Metal = Steel }).NewModel(finish: 0.14f));
 
         var knock = root.Sound(Sounds.Chop, volume: 0.5f);
         arm.Add(new Animator()).State(ChoppingArm.Chop, 0.17f).Turn(arm, (0.45f, new(0, 0, 48)), (1, Vector3.Zero)).Event(0.45f, knock.Play);

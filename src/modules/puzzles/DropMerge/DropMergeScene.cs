@@ -10,17 +10,20 @@ sealed class DropMergeScene : ModuleScene<TessivaManager>
     const float Top = 1.95f;
     const float RedlineHeight = 1.55f;
     const int DroppedKinds = 5;
+    const float LookShare = 0.95f;
 
     static readonly float[] Radii = [0.18f, 0.23f, 0.29f, 0.36f, 0.44f, 0.53f, 0.64f, 0.77f, 0.93f];
 
-    public override ModuleCard Card { get; } = new("DropMerge", "Fruit Merge", Palette.Sky, "Tap low in the jar to drop")
+    public override ModuleCard Card { get; } = new("DropMerge", "Fruit Merge", Palette.Sky, "Tap in the jar to drop a fruit")
     {
         TileFrame = Rect.Around(new(540, 780), new(1040, 940)),
     };
 
     protected override void Build(Stage stage, TessivaManager manager)
     {
-        stage.Flat(5, new(0, -0.27f)).Wall(1.25f);
+        stage.Flat(5, new(0, -0.27f));
+        var paper = Materials.Patterned(Textures.Stripes([Color.Hex(0xE3EFFA), Color.Hex(0xD6E7F6)], upright: true), 1.1f, 0.9f);
+        stage.Root.Part("Wallpaper", Shapes.Quad(8, 12), paper, new(0, -0.27f, 1.25f)).Shadowless();
         stage.Key.Owner.Rotation = Quaternion.Looking(new(0.2f, -0.3f, 1));
         AddJar(stage.Root);
         var game = stage.Root.Add(new Tessiva.Game
@@ -61,7 +64,8 @@ sealed class DropMergeScene : ModuleScene<TessivaManager>
                     new Tessiva.Fruit { kind = kind, radius = radius, score = (index + 1) * (index + 2) / 2, next = templates.ElementAtOrDefault(index + 1) });
                 var look = Orchard.Dress(made.Child("Look"), kind);
                 look.Part("Face", Face(index % 3), Materials.Plastic()).Shadowless();
-                look.TweenScale(radius, 0.25f).From(new Vector3(radius * 0.4f)).Eased(Ease.OutBack);
+                // A touch smaller than its circle, so that fruits pressed together still show a hairline between them rather than seeming to sink into each other.
+                look.TweenScale(radius * LookShare, 0.25f).From(new Vector3(radius * 0.4f)).Eased(Ease.OutBack);
             });
         }
 
@@ -90,7 +94,8 @@ sealed class DropMergeScene : ModuleScene<TessivaManager>
         var belowRim = Outline.Rectangle(6, 8).Moved(0, Top - 4);
         root.Part("Glass", Shapes.Extrude((hollow.Offset(0.16f) - hollow) & belowRim, 0.5f, 0.06f), Materials.Glass(Palette.Sky, 0.6f));
         root.Part("Back", Shapes.Sheet(hollow & belowRim), Materials.Flat(Color.White.WithAlpha(0.45f)), new(0, 0, 1.2f)).Shadowless();
-        var glint = Outline.Stroke(0.13f, "M-1.78 1.1 V-.7") + Outline.Stroke(0.13f, "M-1.78 -1 V-1.2") + Outline.Stroke(0.07f, "M1.82 -1.2 V-2.3");
+        // The glints lie on the glass itself, not over the fruit inside it.
+        var glint = Outline.Stroke(0.07f, "M-2.13 1.2 V-.6") + Outline.Stroke(0.07f, "M-2.13 -.9 V-1.2") + Outline.Stroke(0.05f, "M2.13 -1.1 V-2.3");
         root.Part("Glint", Shapes.Sheet(glint), Materials.Flat(Color.White.WithAlpha(0.55f)), new(0, 0, -1.4f)).Shadowless();
         root.Part("Lip", Shapes.Capsule(0.11f, HalfWidth * 2 + 0.6f).Sideways(), Materials.Glass(Palette.Sky, 0.6f), new(0, Top, -1.3f)).Shadowless();
         root.Part("Thread", Shapes.Capsule(0.05f, HalfWidth * 2 + 0.46f).Sideways(), Materials.Glass(Palette.Sky, 0.5f), new(0, Top - 0.2f, -1.3f)).Shadowless();

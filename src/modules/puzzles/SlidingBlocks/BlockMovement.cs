@@ -94,7 +94,7 @@ sealed class BlockMovement(GameController game, int index, SceneObject look) : C
         var heading = Axis * Math.Sign(thisBlock.Place - before.Place);
         game.sounds.PlayOneShot(Sounds.Struck(Substance.Wood, Note.G4.Pentatonic(index % 5), 0.5f));
         look.TweenPunchPosition(heading * 0.03f, 0.18f);
-        Effects.Sparkles(0.4f).PlayAt(look.Position + heading * (game.Cell * thisBlock.Length / 2) + Vector3.Back * 0.3f);
+        Effects.Sparkles(0.4f).PlayAt(look.Position + heading * (game.Cell * (thisBlock.Length / 2f - 0.3f)) + Vector3.Back * 0.3f);
         game.CompleteMove(this, before);
     }
 }

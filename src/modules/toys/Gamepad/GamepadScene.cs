@@ -16,7 +16,7 @@ sealed class GamepadScene : ModuleScene<GameRemoteToyManager>
 
     protected override void Build(Stage stage, GameRemoteToyManager manager)
     {
-        stage.Tabletop(new(0.25f, 0.6f, 2.7f), 10.5f, pitch: 58).Room(-0.01f, 22);
+        stage.Tabletop(new(0.25f, 0.6f, 2.7f), 11.4f, pitch: 58).Room(-0.01f, 22);
         manager.Sound();
         (manager.clickSFX, manager.joyStickSFX) = (Sounds.ButtonDown, Synth.Clip(0.12f, s => s.Click(950, body: 0.9f), decibels: -6));
         var pad = stage.Root.Child("Pad").Turned(0, -7, 0);
@@ -72,7 +72,8 @@ sealed class GamepadScene : ModuleScene<GameRemoteToyManager>
         foreach (var side in (int[])[-1, 1])
         {
             Button(pad, manager, new(side * 0.52f, 0.95f), Shapes.Slab(0.82f, 0.42f, 0.56f, 0.2f).LaidFlat(), Palette.Rose);
-            Button(pad, manager, new(side * 3, 3.05f), Shapes.Box(2, 0.9f, 0.75f, 0.3f), Palette.Coral, Face - 0.35f).Turned(0, side * 5, 0);
+            // The shoulder buttons sit half sunk into the back edge of the shell, as on a real pad.
+            Button(pad, manager, new(side * 3, 2.92f), Shapes.Box(2, 0.8f, 1, 0.3f), Palette.Coral, Face - 0.36f).Turned(0, side * 5, 0);
         }
     }
 
@@ -95,8 +96,10 @@ sealed class GamepadScene : ModuleScene<GameRemoteToyManager>
         box.Part("Stripe", Shapes.Box(6.5f, 0.3f, 3.5f, 0.14f), Materials.Plastic(Palette.Lilac), new(0, -0.55f, 0));
         box.Part("Slot", Shapes.Box(3.3f, 0.2f, 0.8f), Materials.Matte(Palette.Ink), new(0, 0.7f, 0.6f));
         box.Part("Vents", Shapes.Box(0.12f, 0.06f, 1, detail: 0.3f).Repeated(9, new(0.34f, 0, 0)), Materials.Matte(Palette.SoftInk), new(0.9f, 0.75f, -0.7f));
-        box.Part("Lamp", Shapes.Sphere(0.18f, 0.4f), Materials.Glow(Palette.Coral), new(-2.3f, 0.72f, -0.7f));
-        box.Part("Plug", Shapes.Box(0.9f, 0.5f, 0.9f), Materials.Rubber(Palette.Ink), new(1.6f, 0, -1.95f));
+        box.Part("Lamp", Shapes.Sphere(0.18f, 0.3f), Materials.Glow(Palette.Coral), new(-2.3f, 0.72f, -0.7f));
+        // The lead's plug sits in a socket on the front, so that it reads as plugged in rather than stuck on.
+        box.Part("Socket", Shapes.Box(1.2f, 0.8f, 0.12f, 0.04f, 0.3f), Materials.Plastic(Palette.Lilac), new(1.6f, 0.05f, -1.72f));
+        box.Part("Plug", Shapes.Box(0.9f, 0.5f, 0.9f), Materials.Rubber(Palette.Ink), new(1.6f, 0.05f, -1.95f));
         var cartridge = box.Part("Cartridge", Shapes.Slab(2.9f, 2.6f, 0.5f, 0.25f), Materials.Plastic(Palette.Mint), new(0, 1.6f, 0.8f)).Turned(16, 0, 0);
         cartridge.Imprint(Outline.Rectangle(2.3f, 1.5f, 0.15f), Palette.Ink, new(0, 0.25f, -0.26f));
         cartridge.Imprint(Outline.Star(0.58f), Palette.Sun, new(0, 0.2f, -0.28f));

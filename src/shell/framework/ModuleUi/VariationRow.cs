@@ -16,10 +16,12 @@ sealed class VariationRow(GameUIManager ui, ScrollView view, List<SceneObject> r
     /// <summary>Returns the group of buttons; the panel two levels above it starts hidden.</summary>
     public static SceneObject Build(SceneObject parent, GameUIManager ui, ModuleCard card)
     {
-        // Rather than cut the last button at the edge, cells shrink a little to fit; a row that still does not fit scrolls.
+        // Rather than cut the last button at the edge, cells shrink a little to fit; a row that still does not fit scrolls,
+        // and is as wide as the whole buttons it can show, so that none stands cut at its end before it is scrolled.
         var cell = Math.Clamp((WidestCard - 2 * Rim + Gap) / card.Variations - Gap, SmallestCell, Cell);
         var length = card.Variations * (cell + Gap) - Gap + 2 * Rim;
-        var width = MathF.Min(length, WidestCard);
+        var shown = MathF.Floor((WidestCard - 2 * Rim + Gap) / (cell + Gap));
+        var width = MathF.Min(length, Rim + shown * (cell + Gap));
         var panel = parent.Card(width, 216).Place(Anchor.BottomLeft, Widgets.Margin + width / 2, ModuleUiView.BottomRow).Hidden();
         var view = panel.ScrollArea(width, 216, horizontal: true);
         view.Need<Mask>().Radius = Widgets.CardRadius;

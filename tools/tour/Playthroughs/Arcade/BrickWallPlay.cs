@@ -35,9 +35,9 @@ sealed class BrickWallPlay() : Playthrough("BrickWall", Ending.Complete)
         var (wall, coins) = (Find.The<BrickWallManager>(), BrickWallManager.Coins);
         game.Until(() => BrickWallManager.Coins > coins, "a block falls to two swords");
 
-        // The next block's coin takes flight just as its bricks burst from the blades.
+        // The next block's coin takes flight just as its bricks burst from the blades, while the upper sword still stands clear of the roof.
         game.Until(() => wall.animatedCoinObj.IsActive, "the next block pays");
-        game.Wait(0.15f);
+        game.Wait(0.04f);
         game.Snap();
     }
 }

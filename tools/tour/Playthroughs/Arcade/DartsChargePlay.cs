@@ -20,9 +20,10 @@ sealed class DartsChargePlay() : Playthrough("DartsCharge")
             game.Check(Find.All<DartPinCtrl>().Count(one => !one.IsThrown) == 1, "exactly one dart waits");
         }
 
+        // Shown a little way into a charge, with the gauge plainly filling and the stars of the last throw still about.
         game.Press(Screen.Center);
-        game.Wait(0.4f);
-        game.Check(UiManager.instance.slider.Value > 150, "the slider shows the charge");
+        game.Wait(0.8f);
+        game.Check(UiManager.instance.slider.Value > 300, "the slider shows the charge");
         game.Snap();
         game.Pose();
         game.Release();

@@ -63,7 +63,7 @@ static class SlimeFlavours
             canvas.Translate(Noise.Hash(piece, 0, index) * Width, Noise.Hash(piece, 1, index) * Height);
             canvas.Scale(Maths.Lerp(0.7f, 1.2f, Noise.Hash(piece, 2, index)));
             var colour = flavour.PieceColour is { } given ? Color.Hex(given) : Palette.Rainbow[piece % Palette.Rainbow.Count];
-            SlimeToppings.Draw(canvas, flavour.Topping, colour, Noise.Hash(piece, 3, index) * 360);
+            SlimeToppings.Draw(canvas, flavour.Topping, colour, Noise.Hash(piece, 3, index) * 360, sunk: Maths.Lerp(0.3f, 0.9f, Noise.Hash(piece, 4, index)));
             canvas.Restore();
         }
     }

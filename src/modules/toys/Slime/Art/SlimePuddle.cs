@@ -7,10 +7,7 @@ static class SlimePuddle
     public static readonly Vector2 Size = new(7.2f, 12.8f);
 
     /// <summary>A little low of the middle, so that the puddle keeps clear of the tutorial line.</summary>
-    static readonly Vector2 Middle = new(-0.1f, 0.42f);
-
-    /// <summary>Two drops that splashed beside the puddle; any further out, they read as stray balls.</summary>
-    static readonly Vector3[] Drops = [new(2.75f, -2.95f, 0.26f), new(-3.0f, -2.9f, 0.15f)];
+    static readonly Vector2 Middle = new(0, 0.42f);
 
     /// <summary>The relief holds the slopes' roots in red and green, the distance from the edge in blue and the light in the creases in alpha.</summary>
     static readonly Shader Wet = Shader.Surface("uniform sampler2D _Relief;", """
@@ -60,9 +57,7 @@ static class SlimePuddle
         var angle = MathF.Atan2(from.Y, from.X);
         var lobes = 0.13f * MathF.Sin(5 * angle + 1) + 0.12f * MathF.Sin(8 * angle + 2.2f) + 0.04f * MathF.Sin(13 * angle);
         var reach = Vector2.Abs(from) * new Vector2(1, 0.82f);
-        var inset = 3.02f + lobes * MathF.Min(1, from.LengthSquared() / 9) - MathF.Pow(MathF.Pow(reach.X, 2.6f) + MathF.Pow(reach.Y, 2.6f), 1 / 2.6f);
-        foreach (var drop in Drops) inset = MathF.Max(inset, (drop.Z - Vector2.DistanceSquared(point, drop.XY) / drop.Z) * 0.6f);
-        return inset;
+        return 2.92f + lobes * MathF.Min(1, from.LengthSquared() / 9) - MathF.Pow(MathF.Pow(reach.X, 2.6f) + MathF.Pow(reach.Y, 2.6f), 1 / 2.6f);
     }
 
     static Color ReliefAt(Vector2 uv)

@@ -22,10 +22,14 @@ static class SlimeToppings
         Draw(canvas, Decorations[index].Topping, Decorations[index].Colour, 0);
     }, index);
 
-    /// <summary>Paints one piece round the canvas's origin, in hundredths of a unit.</summary>
-    public static void Draw(SKCanvas canvas, SlimeTopping topping, Color colour, float angle)
+    /// <summary>
+    /// Paints one piece round the canvas's origin, in hundredths of a unit. One stirred in lies <paramref name="sunk"/> under the slime's
+    /// skin, from 0 at the top to 1 deep down: the deeper, the less shadow it casts and the more the slime veils its colour and shine.
+    /// </summary>
+    public static void Draw(SKCanvas canvas, SlimeTopping topping, Color colour, float angle, float sunk = 0)
     {
         using var paint = new SKPaint { IsAntialias = true };
+        var (cast, veil) = (1 - 0.9f * sunk, 1 - 0.6f * sunk);
         switch (topping)
         {
             case SlimeTopping.Bubbles:
@@ -34,13 +38,13 @@ static class SlimeToppings
                 Disc(-3.5f, -4, 2.8f, Color.White);
                 break;
             case SlimeTopping.Beads:
-                Disc(1.5f, 2.5f, 13, Palette.Ink.WithAlpha(0.16f));
-                Disc(0, 0, 13, colour.Darker(0.15f));
-                Disc(-1.2f, -1.5f, 10.5f, colour);
-                Disc(-4, -5, 3.4f, Color.White.WithAlpha(0.9f));
+                Disc(1.5f, 2.5f, 13, Palette.Ink.WithAlpha(0.16f * cast));
+                Disc(0, 0, 13, colour.Darker(0.15f).WithAlpha(veil));
+                Disc(-1.2f, -1.5f, 10.5f, colour.WithAlpha(veil));
+                Disc(-4, -5, 3.4f, Color.White.WithAlpha(0.9f * veil * veil));
                 break;
             case SlimeTopping.Slices:
-                Disc(2, 3, 39, Palette.Ink.WithAlpha(0.14f));
+                Disc(2, 3, 39, Palette.Ink.WithAlpha(0.14f * cast));
                 Disc(0, 0, 39, colour);
                 Disc(0, 0, 34, Palette.Paper);
                 for (var segment = 0; segment < 8; segment++) Fill("M4 0 28-10Q33 0 28 10Z", colour.Lighter(0.25f), angle + segment * 45);
@@ -50,9 +54,9 @@ static class SlimeToppings
                 break;
             default:
                 var outline = OutlineOf(topping);
-                Fill(outline, Palette.Ink.WithAlpha(0.2f), angle, shift: 2);
-                Fill(outline, colour.Darker(0.1f), angle);
-                Fill(outline, colour.Lighter(0.12f), angle, shift: -1, scale: 0.72f);
+                Fill(outline, Palette.Ink.WithAlpha(0.2f * cast), angle, shift: 2);
+                Fill(outline, colour.Darker(0.1f).WithAlpha(veil), angle);
+                Fill(outline, colour.Lighter(0.12f).WithAlpha(veil), angle, shift: -1, scale: 0.72f);
                 break;
         }
 

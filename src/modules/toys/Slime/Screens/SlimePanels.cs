@@ -30,7 +30,8 @@ static class SlimePanels
         var list = panel.Add(new UISimulator(main));
         panel.RoundButton(Icons.List, list.onClickBack).Named("More").Place(Anchor.BottomLeft, 104, UpperRow);
         var strip = panel.Card(712, 124, radius: 62).Place(Anchor.Bottom, 0, UpperRow);
-        var view = strip.ScrollArea(620, UISimulator.CellSize, horizontal: true);
+        // Six whole cells show, so that none is cut at the strip's end.
+        var view = strip.ScrollArea(6 * UISimulator.CellSize, UISimulator.CellSize, horizontal: true);
         view.Owner.Scaled(1.12f).Need<Mask>().Radius = UISimulator.CellSize / 2;
         list.m_transContent = view.Content;
 

@@ -25,6 +25,9 @@ public sealed class ScrollView(Box content) : Element, IBeginDrag, IDrag, IEndDr
     public bool Inertia { get; set; } = true;
     public Vector2 Velocity { get; set; }
 
+    /// <summary>Whether a finger, the wheel or the coasting after either is moving the content, rather than the program.</summary>
+    public bool MovedByHand => finger is not null || Velocity != Vector2.Zero || wheelLeft != Vector2.Zero;
+
     /// <summary>Kept in step with the view, both ways.</summary>
     public Scrollbar? Scrollbar
     {

@@ -29,9 +29,9 @@ public static class BeltProp
     /// A hood over the far end of a belt as wide as this, whose mouth is at <paramref name="front"/>: what rides the belt comes out of it
     /// rather than being seen cut off by the top of the screen.
     /// </summary>
-    public static SceneObject Hood(SceneObject parent, float width, float front, Color shell, Color stripe)
+    public static SceneObject Hood(SceneObject parent, float width, float front, Color shell, Color stripe, float depth = 12)
     {
-        var (outer, height, depth) = (width + 1.6f, 3.4f, 12f);
+        var (outer, height) = (width + 1.6f, 3.4f);
         var arch = Outline.Rectangle(outer, height * 2, 1.3f) - Outline.Rectangle(width + 0.2f, 2.8f * 2, 1);
         var hood = parent.Child("Hood", new(0, -0.3f, front + depth / 2));
         hood.Part("Shell", Shapes.Extrude(arch & Outline.Rectangle(outer + 1, height + 1).Moved(0, (height + 1) / 2), depth, 0.25f, 0.4f), Materials.Enamel(shell)).Shadowless();

@@ -16,7 +16,8 @@ public static class Orchard
         return Materials.Section(Color.Hex(look.Flesh), Color.Hex(look.Bottom), segments: look.Segments, seeds: look.Seeds);
     }
 
-    public static Mesh Body(OrchardFruit fruit) => Cache.Get(fruit, () => Shapes.Sphere(1, fruit < OrchardFruit.Apple ? 0.6f : 0.8f).Deformed(point =>
+    /// <param name="detail">Scales the usual steps, for fruit that is only a few dozen pixels across.</param>
+    public static Mesh Body(OrchardFruit fruit, float detail = 1) => Cache.Get((fruit, detail), () => Shapes.Sphere(1, (fruit < OrchardFruit.Apple ? 0.6f : 0.8f) * detail).Deformed(point =>
     {
         var offAxis = point.XZ.LengthSquared();
         if (fruit == OrchardFruit.Lemon) return point * new Vector3(0.94f, 1 + 0.2f * MathF.Exp(-offAxis * 12), 0.94f);
@@ -31,20 +32,21 @@ public static class Orchard
     });
 
     /// <summary>Gives an object the fruit's body, with its stalk and leaf as children.</summary>
-    public static SceneObject Dress(SceneObject target, OrchardFruit fruit)
+    /// <inheritdoc cref="Body" path="/param[@name='detail']"/>
+    public static SceneObject Dress(SceneObject target, OrchardFruit fruit, float detail = 1)
     {
         var look = LookOf(fruit);
         var top = new Vector3(0, 0.96f - look.Dimple, 0);
-        target.Showing(Body(fruit), Skin(fruit));
+        target.Showing(Body(fruit, detail), Skin(fruit));
         if (look.Stalk > 0)
         {
-            var stalk = Shapes.Tube([Vector3.Zero, new(-0.02f, look.Stalk * 0.6f, 0), new(-look.Stalk * 0.3f, look.Stalk, 0)], 0.055f, 0.3f);
+            var stalk = Shapes.Tube([Vector3.Zero, new(-0.02f, look.Stalk * 0.6f, 0), new(-look.Stalk * 0.3f, look.Stalk, 0)], 0.055f, 0.3f * detail);
             target.Part("Stalk", stalk, Materials.Matte(Color.Hex(0x6E4A2A)), top);
         }
 
         if (look.Leaf)
         {
-            var leaf = Shapes.Pillow(Outline.Path("M0 0 Q.3 .36 .75 0 Q.35 -.3 0 0 Z"), 0.1f, 0.3f);
+            var leaf = Shapes.Pillow(Outline.Path("M0 0 Q.3 .36 .75 0 Q.35 -.3 0 0 Z"), 0.1f, 0.3f * detail);
             target.Part("Leaf", leaf, Materials.Plastic(Color.Hex(0x4DB85A)), top + new Vector3(0, 0.1f, -0.1f)).Turned(0, 25, 22);
         }
 

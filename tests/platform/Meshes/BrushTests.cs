@@ -34,6 +34,28 @@ public class BrushTests
         Assert.Equal(1, reported);
     }
 
+    /// <summary>Strokes pass by what they have finished with; a reset surface must be worked in full again, and go as far as the first time.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AResetSurfaceCanBeWorkedAgain(bool restores)
+    {
+        var surface = new ScratchSurface { Restores = restores };
+        using var host = Open(surface, new SpriteView(new(Texture.From(100, 100, _ => Color.White))));
+
+        host.Drag(new(540, 200), new(540, 1700));
+        host.Drag(new(540, 1700), new(540, 200));
+        var (first, strip) = (surface.Erased, surface.Picture[50, 50].A);
+        Assert.Equal(restores ? 1 : 0, strip);
+        if (restores) surface.EraseAll();
+        else surface.RestoreAll();
+        Assert.Equal(restores ? 1 : 0, surface.Erased);
+
+        host.Drag(new(540, 200), new(540, 1700));
+        host.Drag(new(540, 1700), new(540, 200));
+        Assert.Equal((first, strip), (surface.Erased, surface.Picture[50, 50].A));
+    }
+
     [Fact]
     public void AnUnevenEdgeLeavesMoreWhereItGivesWayLater()
     {

@@ -169,6 +169,38 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void ShadowsOfCastersThatStayPutAndOfOnesThatMoveComeOutAsInAFreshPicture()
+    {
+        var key = new SceneObject("Key") { Rotation = Quaternion.Looking(new(0, -0.75f, 1)) }.Add<Light>();
+        var fine = FineSquare(30);
+        SceneObject Caster(float x, float y) =>
+            new SceneObject("Caster") { Position = new(x, y, -1), LocalScale = new(0.8f) }.With(new Model(fine, new Material { Color = Color.Hex(0x5FD3B3) }));
+        var (still, left, right) = (Caster(-2, 2), Caster(-1, 0), Caster(1, 0));
+        var wall = Tile(Color.Black, new(0, 0, 2));
+        (wall.LocalScale, wall.Need<Model>().Material.Shading) = (new(30), Shading.ShadowCatcher);
+        key.Owner.Add(new Ambience { ShadowArea = (new(0, 0, 2), 5) });
+
+        // One moves, then the other, then one that had stayed put, and last the one that moved first comes to rest.
+        Action[] changes =
+        [
+            () => left.Position += new Vector3(0, 0.6f, 0),
+            () => right.Position += new Vector3(0, -0.6f, 0),
+            () => still.Position += new Vector3(0.5f, 0, 0),
+            () => right.Position += new Vector3(0.3f, 0, 0),
+            () => { },
+            () => left.SetActive(false),
+        ];
+        foreach (var change in changes)
+        {
+            change();
+            var picture = view.Capture();
+            using var fresh = new OffscreenView(Screen.Width / Shrink, Screen.Height / Shrink, Quality.Low);
+            Assert.Equal(fresh.Capture().Pixels, picture.Pixels);
+        }
+        Assert.True(At(view.Capture(), new Vector3(1.3f, -2.85f, 2)).G < 0.7f);
+    }
+
+    [Fact]
     public void BlitsRunInOrderWithTheValuesOfTheirMoment()
     {
         RenderTexture first = new(4, 4), second = new(4, 4);
@@ -295,6 +327,26 @@ public sealed class RendererTests : IDisposable
     {
         var mesh = new Mesh { Positions = [new(-0.5f, -0.5f, 0), new(-0.5f, 0.5f, 0), new(0.5f, 0.5f, 0), new(0.5f, -0.5f, 0)] };
         mesh.AddQuad(0, 1, 2, 3);
+        mesh.RecalculateNormals();
+        return mesh;
+    }
+
+    /// <summary>A unit square cut into <paramref name="cuts"/>² little squares.</summary>
+    static Mesh FineSquare(int cuts)
+    {
+        var mesh = new Mesh();
+        for (var y = 0; y <= cuts; y++)
+        {
+            for (var x = 0; x <= cuts; x++) mesh.Positions.Add(new((float)x / cuts - 0.5f, (float)y / cuts - 0.5f, 0));
+        }
+        for (var y = 0; y < cuts; y++)
+        {
+            for (var x = 0; x < cuts; x++)
+            {
+                var corner = y * (cuts + 1) + x;
+                mesh.AddQuad(corner, corner + cuts + 1, corner + cuts + 2, corner + 1);
+            }
+        }
         mesh.RecalculateNormals();
         return mesh;
     }

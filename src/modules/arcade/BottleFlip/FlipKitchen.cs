@@ -76,14 +76,14 @@ static class FlipKitchen
         pot.Part("Shoots", leaf.Turned(12, 30, 0).Around(3), Materials.Rubber(Color.Hex(0x78D08E)), new(0, 0.65f, 0));
         // Against the tiles, well behind the mat, so that a bottle never reaches them.
         var board = room.Part("Chopping board", Shapes.Box(1, 1.35f, 0.08f, 0.035f, 0.3f), Materials.Wood(Timber.Maple, 1.5f, upright: true), new(-0.75f, 0.66f, 2.4f));
-        board.Turned(-8, 0, 4).Part("Hole", Shapes.Cylinder(0.07f, 0.1f, 0.02f, 0.4f).Facing(), Materials.Matte(Color.Hex(0x6B4A35)), new(0, 0.5f, 0));
+        board.Turned(-8, 0, 4).Part("Hole", Shapes.Cylinder(0.07f, 0.1f, 0.02f, 0.25f).Facing(), Materials.Matte(Color.Hex(0x6B4A35)), new(0, 0.5f, 0));
         foreach (var (x, height, lid) in new[] { (0.55f, 0.62f, Palette.Sky), (0.92f, 0.46f, Palette.Sun) })
         {
             var jar = room.Part("Jar", Shapes.Cylinder(0.19f, height, 0.04f, 0.3f), Materials.Ceramic(Color.White), new(x, height / 2, 2.25f));
             jar.Part("Lid", Shapes.Cylinder(0.2f, 0.09f, 0.03f, 0.3f), Materials.Plastic(lid), new(0, height / 2 + 0.04f, 0)).Shadowless();
         }
         var bowl = room.Part("Bowl", Shapes.Cup(0.3f, 0.58f, 0.32f, 0.04f, 0.45f), Materials.Ceramic(Palette.Lilac), new(1.55f, 0, 1.7f));
-        Orchard.Dress(bowl.Child("Fruit", new(-0.22f, 0.38f, 0)), OrchardFruit.Apple).Scaled(0.24f);
-        Orchard.Dress(bowl.Child("Fruit", new(0.23f, 0.38f, 0)), OrchardFruit.Orange).Scaled(0.24f);
+        Orchard.Dress(bowl.Child("Fruit", new(-0.22f, 0.38f, 0)), OrchardFruit.Apple, 0.5f).Scaled(0.24f);
+        Orchard.Dress(bowl.Child("Fruit", new(0.23f, 0.38f, 0)), OrchardFruit.Orange, 0.5f).Scaled(0.24f);
     }
 }

@@ -8,6 +8,9 @@ static class CricketArt
     public const float BallRadius = 0.2f;
     public const float SignRadius = 1.15f;
 
+    /// <summary>The bowler and the fielders stand far down the pitch, their heads a few dozen pixels across.</summary>
+    const float FarDetail = 0.6f;
+
     /// <summary>Lays out the field, and returns the stand.</summary>
     public static SceneObject Ground(SceneObject root)
     {
@@ -41,7 +44,7 @@ static class CricketArt
         batter.Head.Turned(0, -35, 0).Part("Grille", Shapes.Arc(0.38f, 0.016f, 0, 180, 0.4f).LaidFlat().Repeated(3, new(0, 0.08f, 0)), Materials.Chrome, new(0, -0.14f, 0));
         foreach (var (leg, lean) in new[] { (batter.LeftLeg, -13), (batter.RightLeg, 13) })
         {
-            leg.Turned(0, 0, lean).Part("Pad", Shapes.Cylinder(0.155f, 0.5f, 0.06f, 0.6f, 12), Materials.Matte(Color.White), new(0, -0.38f, 0.02f));
+            leg.Turned(0, 0, lean).Part("Pad", Shapes.Cylinder(0.155f, 0.5f, 0.06f, 0.4f, 12), Materials.Matte(Color.White), new(0, -0.38f, 0.02f));
         }
 
         batter.Chest.Turned(14, 0, 0);
@@ -64,7 +67,7 @@ static class CricketArt
     /// <summary>Has the state "Bowl", which follows through from one delivery and runs up for the next.</summary>
     public static Animator Bowler(SceneObject root, float interval)
     {
-        var bowler = new Athlete(root.Child("Bowler", new(0.75f, 0, BowlerZ)).Turned(0, 180, 0).Scaled(1.15f), Palette.Lilac, Color.White, 4);
+        var bowler = new Athlete(root.Child("Bowler", new(0.75f, 0, BowlerZ)).Turned(0, 180, 0).Scaled(1.15f), Palette.Lilac, Color.White, 4, FarDetail);
         bowler.WearCap(Palette.Sun);
         bowler.Idling().AsDefault();
         (float, Vector3)[] Steps(float degrees) => [.. Enumerable.Range(1, 12).Select(step => (step / 12f, new Vector3(step % 2 == 0 ? degrees : -degrees, 0, 0)))];
@@ -91,7 +94,7 @@ static class CricketArt
 
     static void Fielder(SceneObject place, int number)
     {
-        var fielder = new Athlete(place, Palette.Lilac, Color.White, number);
+        var fielder = new Athlete(place, Palette.Lilac, Color.White, number, FarDetail);
         fielder.WearCap(Palette.Sun);
         fielder.Idling().AsDefault();
     }

@@ -39,6 +39,6 @@ sealed class FruitCuttingScene : SmashGameScene
 
     static void Stock(SceneObject crate, OrchardFruit kind)
     {
-        foreach (var (column, row, at) in Spread.Grid(2, 2, new(1))) Orchard.Dress(crate.Child("Spare", at.AtHeight(0.15f)), kind).Scaled(0.52f).Turned(0, column * 70 + row * 140, 0);
+        foreach (var (column, row, at) in Spread.Grid(2, 2, new(1))) Orchard.Dress(crate.Child("Spare", at.AtHeight(0.15f)), kind, 0.65f).Scaled(0.52f).Turned(0, column * 70 + row * 140, 0);
     }
 }

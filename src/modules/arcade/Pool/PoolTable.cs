@@ -70,7 +70,7 @@ static class PoolTable
         const float Girth = 1.19f;
         var (depth, under) = (2.86f, 2.86f * 1.5f);
         table.Part("Apron", Shapes.Box(32.9f, 21, depth, 0.95f), apron, Vector3.Forward * depth);
-        var leg = Shapes.Revolve("M0 0 H1 Q.5 .8 .9 1.4 Q2 3.2 1.1 4.6 H0").Facing();
+        var leg = Shapes.Revolve("M0 0 H1 Q.5 .8 .9 1.4 Q2 3.2 1.1 4.6 H0", detail: 0.5f).Facing();
         foreach (var (_, _, at) in Spread.Grid(2, 2, new(26.5f, 15.4f)))
         {
             table.Part("Leg", leg, legs, at.AtZ(floor)).Scaled(Girth, Girth, (floor - under) / 4.6f);
@@ -128,7 +128,8 @@ static class PoolTable
     /// <summary>Gives a ball its rolling look; number 0 is the cue ball. <paramref name="up"/> is the cloth's normal.</summary>
     public static SceneObject Dress(SceneObject ball, int number, float localRadius, Vector3 up)
     {
-        var look = ball.Part("Look", Shapes.Sphere(1, 0.6f), Cache.Get(number, () => Materials.Enamel() with { Texture = Skin(number) })).Scaled(localRadius);
+        // A ball is a few dozen pixels across: sixteen sides keep its outline within half a pixel of round.
+        var look = ball.Part("Look", Shapes.Sphere(1, 0.45f), Cache.Get(number, () => Materials.Enamel() with { Texture = Skin(number) })).Scaled(localRadius);
         look.Rotation = Quaternion.Looking(-up, up == Vector3.Up ? Vector3.Forward : Vector3.Right) * Quaternion.Euler(0, 90, 0);
         return ball.With(new RollingLook(look, localRadius * ball.WorldScale.X, up));
     }

@@ -43,7 +43,8 @@ static class SmashWorks
     public static SceneObject Crate(SceneObject root)
     {
         var crate = root.Child("Crate", new(-5.6f, FloorLevel + 1.3f, -7.4f)).Turned(0, 12, 0);
-        var slats = Shapes.Tray(Outline.Rectangle(2.3f, 2.3f, 0.1f), 0.42f, 0.14f).Repeated(3, Vector3.Up * 0.48f);
+        // Off in a corner, the crate is a hundred pixels or so across: its few-pixel corners and bevels need few steps.
+        var slats = Shapes.Tray(Outline.Rectangle(2.3f, 2.3f, 0.1f, 0.4f), 0.42f, 0.14f, 0.4f).Repeated(3, Vector3.Up * 0.48f);
         crate.Part("Slats", slats, Materials.Wood(), Vector3.Down * 0.8f);
         return crate;
     }

@@ -14,12 +14,15 @@ sealed class SplashThrowScene : ModuleScene<GenericModuleHandler>
         canvas.Part("Frame", Shapes.Extrude(Outline.Rectangle(5.06f, 4.16f, 0.1f).Border(0.22f), 0.22f), Materials.Gold);
 
         var paint = Materials.Slime(Palette.Coral) with { };
-        var pot = stall.Counter.Part("Pot", Shapes.Cup(0.28f, 0.3f, 0.44f, 0.03f), Materials.Steel, new(1, 0.1f, 0.95f));
-        pot.Part("Paint", Shapes.Cylinder(0.275f, 0.04f), paint, new(0, 0.41f, 0));
-        pot.Part("Band", Shapes.Cylinder(0.305f, 0.2f), paint, new(0, 0.2f, 0));
+        // The pot and the ball in hand are a hundred pixels or so across: two dozen sides keep them round. The pot's parts share
+        // their sides, so that the paint's rim stays hidden in the wall and the band clear of it.
+        const float Detail = 0.65f;
+        var pot = stall.Counter.Part("Pot", Shapes.Cup(0.28f, 0.3f, 0.44f, 0.03f, Detail), Materials.Steel, new(1, 0.1f, 0.95f));
+        pot.Part("Paint", Shapes.Cylinder(0.275f, 0.04f, detail: Detail), paint, new(0, 0.41f, 0));
+        pot.Part("Band", Shapes.Cylinder(0.305f, 0.2f, detail: Detail), paint, new(0, 0.2f, 0));
         var shooter = stall.Mount(new ShooterSplashThrow
         {
-            ballTemplate = [new("Paint ball", ball => ball.Showing(Shapes.Sphere(radius), Materials.Slime(Color.White) with { })
+            ballTemplate = [new("Paint ball", ball => ball.Showing(Shapes.Sphere(radius, Detail), Materials.Slime(Color.White) with { })
                 .AsBall(radius, 0).Add<ShotSplashBall>())],
             powerToRoll = 1.05f,
             mat = paint,

@@ -15,7 +15,10 @@ sealed class CarpetCleaningScene : ModuleScene<CarpetController>
     {
         // Near enough that the rug fills the width between the bars, with its fringes clear of both.
         stage.Flat(8.7f, new(0, 0.65f)).Key.Owner.Rotation = Quaternion.Looking(new(0.22f, -0.3f, 1));
-        stage.Root.Part("Floor", Shapes.Quad(12, 20), Materials.Floorboards(Timber.Oak, 1.4f), Vector3.Forward * 0.4f);
+        // A strong warm key over a dimmer room, so that the pile's knots and the rug's edge throw shadows rather than lying evenly lit.
+        (stage.Key.Color, stage.Key.Intensity, stage.Ambience.Intensity) = (Color.Hex(0xFFE6C4), 1.65f, 0.62f);
+        // The floor lies a little below the rug, so that the rug's thickness shows in the shadow along its far edges.
+        stage.Root.Part("Floor", Shapes.Quad(12, 20), Materials.Floorboards(Timber.Oak, 1.4f), Vector3.Forward * 0.9f);
         manager.carpet1Object = AddRug(stage.Root, Outline.Rectangle(7.6f, 9.8f, 0.2f), Pattern(0), tassels: true);
         manager.carpet2Object = AddRug(stage.Root, Outline.Ellipse(8.4f, 10.4f), Pattern(1), tassels: false).Hidden();
         var rugs = Hud.Picker([Pattern(0), Pattern(1)]).Place(Anchor.BottomLeft, 240, 170).Options;
@@ -32,7 +35,7 @@ sealed class CarpetCleaningScene : ModuleScene<CarpetController>
         rug.Part("Binding", Shapes.Extrude(outline.Offset(0.12f), 0.3f), Materials.Fabric(Color.Hex(0x2E3570)), Vector3.Forward * 0.17f);
         rug.Part("Pile", shape, Materials.Pictured(pattern.Texture, 1) with { Sheen = 0.5f, Bumps = Knots, BumpStrength = 0.55f });
         rug.Part("Wear", shape, Materials.Flat(Color.White) with { Texture = Wear, Blending = Blending.Alpha }, Vector3.Back * 0.01f).Shadowless();
-        if (tassels) rug.Part("Tassels", Shapes.Capsule(0.08f, 0.8f, 0.25f).Repeated(24, Vector3.Right * 0.31f).Repeated(2, Vector3.Up * 10.5f),
+        if (tassels) rug.Part("Tassels", Shapes.Capsule(0.08f, 0.8f, 0.2f).Repeated(24, Vector3.Right * 0.31f).Repeated(2, Vector3.Up * 10.5f),
             Materials.Matte(Palette.Paper), Vector3.Forward * 0.25f);
         var clean = rug.Child("Clean").Hidden().With(new StepHint("Spotless! Try the other rug"));
         Effects.Sparkles(2.5f).Across(new(7, 9, 0.1f)).Streaming(9).WhenShown().Under(clean, Vector3.Back).Sound(Sounds.Success, playOnWake: true);
@@ -120,12 +123,15 @@ sealed class CarpetCleaningScene : ModuleScene<CarpetController>
         return knot * (0.6f + 0.4f * Noise.Tiled(uv, 80, 100, seed: 7));
     }));
 
-    /// <summary>The pile flattened here and there by feet and darker towards the edges, laid just over the pattern.</summary>
+    /// <summary>
+    /// The pile flattened here and there by feet and darker towards the edges, and dimmer away from the light, laid just over the pattern.
+    /// </summary>
     static Texture Wear => Cache.Get(() => Texture.From(256, 320, uv =>
     {
         var edge = MathF.Max(MathF.Abs(uv.X - 0.5f), MathF.Abs(uv.Y - 0.5f)) * 2;
         var trodden = Noise.Tiled(uv, 3, 4, 3, seed: 5) * 0.5f + Noise.Tiled(uv, 40, 6, seed: 6) * 0.5f;
-        return Color.Black.WithAlpha(0.2f * Maths.SmoothStep(0.55f, 1, edge) + 0.1f * Maths.SmoothStep(0.45f, 0.8f, trodden));
+        var away = Maths.SmoothStep(0.2f, 1.1f, uv.X * 0.55f + (1 - uv.Y) * 0.45f);
+        return Color.Black.WithAlpha(0.2f * Maths.SmoothStep(0.55f, 1, edge) + 0.1f * Maths.SmoothStep(0.45f, 0.8f, trodden) + 0.14f * away);
     }));
 
     /// <summary>A rug that is chosen again is as dirty as it ever was.</summary>

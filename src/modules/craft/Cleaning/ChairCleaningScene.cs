@@ -9,11 +9,14 @@ sealed class ChairCleaningScene : StagedCleaningScene
     {
         // Looking a little above the chair, so that it stands lower, on a rug that fills the floor in front of it.
         stage.Flat(9.6f, new(0, 1.1f)).Key.Owner.Rotation = Quaternion.Looking(new(0.22f, -0.3f, 1));
+        // A warm key over a softer room light, so that the velvet's folds and the chair's shadow on the wall read.
+        (stage.Key.Color, stage.Key.Intensity, stage.Ambience.Intensity) = (Color.Hex(0xFFEBD2), 1.5f, 0.75f);
         AddDisplay(stage, manager);
         var root = stage.Root;
         root.Part("Wallpaper", Shapes.Quad(12, 14.5f), Materials.Patterned(Textures.Stripes([Palette.Sun.Lighter(0.7f), Palette.Sun.Lighter(0.55f)], upright: true), 1.6f), new(0, 4.6f, 3));
-        root.Part("Rug", Shapes.Sheet(Outline.Ellipse(11.2f, 4.2f)), Materials.Fabric(Palette.Mint.Darker(0.05f), 0.6f), new(0, -5.0f, 2.5f))
-            .Part("Border", Shapes.Sheet(Outline.Ellipse(10.2f, 3.6f).Border(0.14f)), Materials.Felt(Palette.Paper), Vector3.Back * 0.07f);
+        // A round rug wider than the room in view, whose far edge curves behind the chair's feet and whose near one lies past the screen.
+        root.Part("Rug", Shapes.Sheet(Outline.Ellipse(16, 6.4f)), Materials.Fabric(Palette.Mint.Darker(0.05f), 0.6f), new(0, -6.4f, 2.5f))
+            .Part("Border", Shapes.Sheet(Outline.Ellipse(15, 5.8f).Border(0.14f) + Outline.Ellipse(13.4f, 4.9f).Border(0.3f)), Materials.Felt(Palette.Paper), Vector3.Back * 0.07f);
         root.Part("Boards", Shapes.Quad(12, 8), Materials.Wood(Timber.Maple, 7), new(0, -6.6f, 2.9f));
         root.Part("Skirting", Shapes.Box(12, 0.6f, 0.2f), Materials.Plastic(Color.White), new(0, -2.5f, 2.8f));
         var shape = AddChair(root);
@@ -35,9 +38,10 @@ sealed class ChairCleaningScene : StagedCleaningScene
         root.Part("Arms", Shapes.Extrude(arms, 1.4f, 0.45f), velvet, Vector3.Forward * 0.75f);
         root.Part("Seat", Shapes.Extrude(seat, 1.4f, 0.6f), Materials.Felt(Palette.Coral.Lighter(0.2f)), Vector3.Forward * 0.75f);
         root.Part("Apron", Shapes.Extrude(apron, 1, 0.25f), Materials.Felt(Palette.Coral.Darker(0.1f)), Vector3.Forward);
+        root.Part("Piping", Shapes.Rod(new(-2.95f, 0, 0), new(2.95f, 0, 0), 0.1f, 0.5f), Materials.Felt(Palette.Coral.Darker(0.18f)), new(0, -1.62f, 0.45f));
         root.Part("Studs", Shapes.Sphere(0.11f, 0.3f).Repeated(12, Vector3.Right * 0.45f), Materials.Gold, new(0, -2.65f, 0.5f));
         root.Part("Legs", Shapes.Cone(0.2f, 1.3f, 0.4f).Moved(3.2f, -3.5f, 1).BothSides(), Materials.Wood(Timber.Walnut, upright: true));
-        foreach (var (_, row, at) in Spread.Grid(3, 3, new(1.5f, 1.3f))) root.Part("Tuft", Shapes.Sphere(0.17f, 0.4f), Materials.Gold, new(at.X * (1.1f - row * 0.1f), at.Y + 2.6f, 1));
+        foreach (var (_, row, at) in Spread.Grid(3, 3, new(1.5f, 1.3f))) root.Part("Tuft", Shapes.Sphere(0.17f, 0.3f), Materials.Gold, new(at.X * (1.1f - row * 0.1f), at.Y + 2.6f, 1));
         return Shapes.Sheet(back + arms + seat + apron).PictureMapped();
     }
 

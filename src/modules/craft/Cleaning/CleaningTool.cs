@@ -4,7 +4,7 @@ namespace Dawdle.Craft;
 sealed record CleaningTool(string Hint, Action<SceneObject> Dress, Func<SoundClip> Sound, Func<Particles> Spray)
 {
     public static readonly CleaningTool Scrubber = new("Scrub it all", Scrub, () => Sounds.ScrubLoop, () => Effects.Crumbs(Color.Hex(0x6F8F45), 2));
-    public static readonly CleaningTool Hose = new("Rinse it off", Nozzle, () => Sounds.SprayLoop, () => Effects.Splash(2.2f));
+    public static readonly CleaningTool Hose = new("Rinse it off", Nozzle, () => Sounds.SprayLoop, () => Effects.Splash(1.3f));
     public static readonly CleaningTool Sponge = new("Lather it up", Soft, () => Sounds.SlimeLoop, () => Effects.Foam(2));
     public static readonly CleaningTool Sander = new("Sand off the old paint", Block, () => Sounds.SandpaperLoop, () => Effects.Dust(1.6f));
     public static readonly CleaningTool Powder = new("Sprinkle the powder", Shaker, () => Sounds.SandLoop, () => Effects.Crumbs(Color.White, 1.6f));
@@ -30,7 +30,8 @@ sealed record CleaningTool(string Hint, Action<SceneObject> Dress, Func<SoundCli
         var spray = Spray().Streaming(32);
         var sound = tool.Sound(Sound(), loop: true, volume: 0, playOnWake: true);
         if (look.FindChild("Nozzle") is not { } nozzle) return (tool, look, spray.Under(tool), sound, null);
-        TrailingHose.Add(parent, nozzle.FindChild(HoseEnd)!, Vector3.Down, Materials.Rubber(Palette.Mint), [0.2f]);
+        // The hose hangs in front of the work, far from anything that would catch its shadow, which would only read as a smear.
+        TrailingHose.Add(parent, nozzle.FindChild(HoseEnd)!, Vector3.Down, Materials.Rubber(Palette.Mint), [0.2f]).Owner.Shadowless();
         return (tool, look, spray, sound, WaterJet.Add(tool, nozzle, spray));
     }
 
@@ -45,9 +46,11 @@ sealed record CleaningTool(string Hint, Action<SceneObject> Dress, Func<SoundCli
     static void Nozzle(SceneObject tool)
     {
         // Its mouth stands off the working end, so that the jet between them is seen to strike what is being rinsed.
-        var gun = tool.Part("Nozzle", Shapes.Revolve("M0 -1.9 H.26 V-.9 L.6 -.35 V0 H0", 0.08f), Materials.Plastic(Palette.Sun), new(1.2f, -1.9f, 0)).Turned(20, 0, 32);
+        var gun = tool.Part("Nozzle", Shapes.Revolve("M0 -1.9 H.26 V-.9 L.6 -.35 V0 H0", 0.08f), Materials.Plastic(Palette.Sun), new(1.65f, -2.65f, 0)).Turned(20, 0, 32);
         gun.Part("Rose", Shapes.Cylinder(0.64f, 0.25f, ridges: 12), Materials.Plastic(Palette.Ink));
         gun.Child(HoseEnd, Vector3.Down * 1.8f);
+        // Held well in front of the work, like the hose it casts no shadow, which would only fall far off as a smear.
+        gun.Shadowless();
     }
 
     static void Soft(SceneObject tool) =>

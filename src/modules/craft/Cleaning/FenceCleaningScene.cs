@@ -8,6 +8,8 @@ sealed class FenceCleaningScene : StagedCleaningScene
     protected override void Build(Stage stage, FenceCleaningManager manager)
     {
         stage.Flat(9.6f).Key.Owner.Rotation = Quaternion.Looking(new(0.22f, -0.3f, 1));
+        // A stronger sun and a dimmer sky leave the boards as bright as ever but deepen the shadows they throw on the rails and bushes.
+        (stage.Key.Intensity, stage.Ambience.Intensity) = (1.55f, 0.72f);
         AddGarden(stage.Root);
         AddDisplay(stage, manager);
         manager.Variations((root, index) =>
@@ -16,10 +18,12 @@ sealed class FenceCleaningScene : StagedCleaningScene
                 ? Outline.Path("M-.72 -4.4 H.72 V3.3 L0 4.4 L-.72 3.3 Z").Rounded(0.12f)
                 : Outline.Rectangle(1.44f, 8.6f, 0.7f) - Outline.Heart(0.7f).Moved(0, 3.2f);
             var pickets = Outline.Union(Spread.Row(5, 1.75f).Select(place => picket.Moved(place.At, index * -0.06f * place.At * place.At)));
-            var (paint, shape) = (index == 0 ? Palette.Coral : Palette.Lilac, Shapes.Sheet(pickets.Offset(-0.03f)).PictureMapped());
-            root.Part("Pickets", Shapes.Extrude(pickets, 0.4f, 0.07f, 0.5f), Materials.Wood(Timber.Cherry, 6, upright: true), Vector3.Forward * 0.2f);
-            root.Part("Rails", Shapes.Box(11.5f, 0.8f, 0.4f).Repeated(2, Vector3.Up * 4.2f), Materials.Wood(size: 6), new(0, -0.6f, 0.7f));
-            manager.finalFence = root.Part("Painted", Shapes.Extrude(pickets.Offset(0.02f), 0.46f, 0.07f, 0.5f),
+            // The layers stop short of each board's rounded edge, which is worn back to the wood and catches the light.
+            var (paint, shape) = (index == 0 ? Palette.Coral : Palette.Lilac, Shapes.Sheet(pickets.Offset(-0.11f)).PictureMapped());
+            root.Part("Pickets", Shapes.Extrude(pickets, 0.4f, 0.16f, 0.5f), Materials.Wood(Timber.Cherry, 6, upright: true), Vector3.Forward * 0.2f);
+            // Set well back from the pickets, so that each picket throws its shadow across them, and still in front of the bushes.
+            root.Part("Rails", Shapes.Box(11.5f, 0.8f, 0.4f).Repeated(2, Vector3.Up * 4.2f), Materials.Wood(size: 6), new(0, -0.6f, 1.7f));
+            manager.finalFence = root.Part("Painted", Shapes.Extrude(pickets.Offset(0.02f), 0.46f, 0.16f, 0.5f),
                 Materials.PaintedWood(paint.Lighter(0.15f), 6, upright: true), Vector3.Forward * 0.2f).Hidden();
             var planting = root.Child("Planting").Hidden().With(new StepHint("Choose what to plant"));
             manager.gameStates =
@@ -42,21 +46,25 @@ sealed class FenceCleaningScene : StagedCleaningScene
     static void AddGarden(SceneObject root)
     {
         root.Part("Lawn", Shapes.Quad(12, 7), Materials.Grass(), new(0, -6.8f, 1.6f));
-        foreach (var (index, x) in Spread.Row(5, 2.7f))
+        // Deep enough to round off under the light, and knobbly, so that each bush reads as leaves rather than a cut-out hill.
+        // The bushes of each shade are one mesh, so that the garden costs few draws.
+        var bushes = Spread.Row(5, 2.7f).Select(place => (place.Index % 2, Shapes.Ellipsoid(1.9f, 2.5f + place.Index % 2, 1.6f, 0.5f).Lumpy(0.24f, 0.4f, place.Index)
+            .Moved(place.At, -2.2f, 3.6f + place.Index % 2)));
+        foreach (var shade in bushes.GroupBy(bush => bush.Item1))
         {
-            // Deep enough to round off under the light, and knobbly, so that each bush reads as leaves rather than a cut-out hill.
-            root.Part("Hedge", Shapes.Ellipsoid(1.9f, 2.5f + index % 2, 1.6f, 0.5f).Lumpy(0.24f, 0.4f, index),
-                Materials.Matte(Color.Hex(0x5FA343).Darker(0.08f + index % 2 * 0.12f)), new(x, -2.2f, 2.6f + index % 2));
+            root.Part("Hedge", Shapes.Merge(shade.Select(bush => bush.Item2)), Materials.Matte(Color.Hex(0x5FA343).Darker(0.08f + shade.Key * 0.12f)));
         }
         // Tufts along the foot of the fence, so that the pickets stand in the lawn rather than stop on it.
+        // None in front of the bucket, which stands among them.
         var blades = Enumerable.Range(0, 60).Select(i =>
         {
             var (height, lean, x) = (0.35f + 0.55f * Noise.Hash(i, 1), (Noise.Hash(i, 2) - 0.5f) * 50, -5.6f + 11.2f * (i + Noise.Hash(i, 3)) / 60);
-            return Shapes.Cone(0.07f + 0.04f * Noise.Hash(i, 4), height, detail: 0.25f).Turned(0, 0, lean).Moved(x, 0, -0.15f * Noise.Hash(i, 5));
-        });
+            return (x, blade: Shapes.Cone(0.07f + 0.04f * Noise.Hash(i, 4), height, detail: 0.25f).Turned(0, 0, lean).Moved(x, 0, -0.15f * Noise.Hash(i, 5)));
+        }).Where(tuft => MathF.Abs(tuft.x - BucketAt.X) > 0.9f).Select(tuft => tuft.blade);
         root.Part("Tufts", Shapes.Merge([.. blades]), Materials.Matte(Color.Hex(0x7DC15A)), new(0, -4.7f, -0.5f)).Shadowless();
         // A bucket of suds on the lawn, below the pickets, so that the job's gear stands in the garden.
-        var bucket = root.Part("Bucket", Shapes.Cup(0.62f, 0.8f, 1.3f, 0.07f, 0.5f), Materials.Plastic(Palette.Sky), new(-3.95f, -5.65f, -1.4f)).Turned(-12, 0, 0).Scaled(0.8f);
+        // Stood just in front of the lawn, so that its shadow falls at its foot.
+        var bucket = root.Part("Bucket", Shapes.Cup(0.62f, 0.8f, 1.3f, 0.07f, 0.5f), Materials.Plastic(Palette.Sky), BucketAt).Turned(-12, 0, 0);
         bucket.Part("Suds", Shapes.Ellipsoid(0.78f, 0.3f, 0.78f, 0.5f).Lumpy(0.08f, 0.3f), Materials.Silicone(Color.White), Vector3.Up * 1.2f);
         bucket.Part("Handle", Shapes.Arc(0.8f, 0.035f, 20, 160, 0.5f), Materials.Steel, Vector3.Up * 1.25f).Turned(0, 20, 0);
         // Daisies in the lawn, so that the ground in front of the fence is a garden's and not bare.
@@ -65,9 +73,24 @@ sealed class FenceCleaningScene : StagedCleaningScene
             .Moved(-5 + 10 * (i + Noise.Hash(i, 7)) / 10, -5.6f - 1.1f * Noise.Hash(i, 8), -0.4f - Noise.Hash(i, 9)));
         root.Part("Daisies", Shapes.Merge([.. daisies]), Materials.Silicone()).Shadowless();
         var cloud = Shapes.Pillow((Outline.Rectangle(3, 0.9f, 0.45f) + Outline.Circle(0.75f, new(-0.3f, 0.45f)) + Outline.Circle(0.5f, new(0.6f, 0.35f))).Rounded(0.1f), 0.6f, 0.6f);
-        foreach (var at in new Vector3[] { new(-2.9f, 5.6f, 4), new(2.2f, 4.7f, 4) }) root.Part("Cloud", cloud, Materials.Silicone(Color.White), at).Shadowless();
-        root.Part("Sun", Shapes.Sphere(1, 0.7f), Materials.Glow(Palette.Sun.Lighter(0.1f)), new(3.5f, 6, 6)).Shadowless();
+        root.Part("Clouds", Shapes.Merge(cloud.Moved(-2.9f, 5.6f, 4), cloud.Moved(2.2f, 4.7f, 4)), Materials.Silicone(Color.White)).Shadowless();
+        root.Part("Sun", Shapes.Quad(4.4f, 4.4f), Sunshine, new(3.5f, 6, 6)).Shadowless();
     }
+
+    /// <summary>A white-hot middle going golden to its rim, in a wide warm glow that fades into the sky.</summary>
+    static Material Sunshine => Cache.Get(() => Materials.Flat(Color.White) with
+    {
+        Blending = Blending.Alpha,
+        Texture = Texture.From(256, 256, uv =>
+        {
+            var off = (uv - new Vector2(0.5f)).Length() * 2.2f;
+            var disc = Color.Lerp(Color.Hex(0xFFFBE6), Color.Hex(0xFFC94A), Maths.SmoothStep(0.1f, 1, off / 0.45f));
+            var glow = Color.Hex(0xFFE49A).WithAlpha(0.55f * MathF.Pow(Maths.Clamp01(1 - (off - 0.45f) / 0.65f), 2.2f));
+            return off < 0.45f ? disc.WithAlpha(Maths.SmoothStep(0.45f, 0.435f, off) + glow.A * Maths.SmoothStep(0.435f, 0.45f, off)) : glow;
+        }),
+    });
+
+    static readonly Vector3 BucketAt = new(-3.6f, -6.05f, 0.7f);
 
     static SceneObject AddFlowers(SceneObject root, Color bloom)
     {

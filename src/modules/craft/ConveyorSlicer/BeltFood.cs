@@ -67,8 +67,37 @@ sealed record BeltFood(string Name, Mesh Mesh, Material Skin, Material Inside, C
     {
         var mesh = Shapes.Revolve("M0 .15 C.5 -.2 1.15 .4 1.2 1.3 C1.2 2.2 .4 2.3 0 1.9", detail: 0.6f).Graded(Color.Hex(0xFFB545), Color.Hex(0xE8303A)).Grounded();
         var flesh = Color.Hex(0xFFF0BE);
-        return new("Apple", mesh, Materials.Plastic(), Materials.Section(flesh, Color.Hex(0xE8303A), Color.Hex(0xFFF9E2), seeds: 5), flesh) { Garnish = Stalk(1.95f) };
+        return new("Apple", mesh, Materials.Plastic(), Cache.Get(() => Materials.Flesh() with { Texture = AppleSection(flesh) }), flesh) { Garnish = Stalk(1.95f) };
     }
+
+    /// <summary>
+    /// An apple cut from stalk to base: speckled cream flesh under a thin red skin, and an almond-shaped core with two pips and the stalk's thread,
+    /// drawn faintly, as they are, rather than in rings.
+    /// </summary>
+    static Texture AppleSection(Color flesh) => Cache.Get(() => Texture.From(192, 192, uv =>
+    {
+        var point = uv * 2 - Vector2.One;
+        var reach = point.Length();
+        var color = flesh.Lighter(0.22f * Noise.Tiled(uv, 20, 20, octaves: 2)).Darker(0.05f * Maths.SmoothStep(0.5f, 0.9f, reach));
+
+        // The core is a lens, pointed at the stalk and at the base, with a faint thread running on to the stalk.
+        var halfWidth = 0.3f * MathF.Sqrt(MathF.Max(0, 1 - point.Y * point.Y / 0.22f));
+        var core = halfWidth > 0.01f ? MathF.Abs(point.X) / halfWidth : 2;
+        color = Color.Lerp(color, Color.Hex(0xFFF8E4), 0.6f * Maths.SmoothStep(1, 0.9f, core));
+        var thread = Maths.SmoothStep(0.02f, 0.006f, MathF.Abs(point.X)) * Maths.SmoothStep(0.4f, 0.5f, point.Y) * Maths.SmoothStep(0.9f, 0.8f, reach);
+        color = Color.Lerp(color, Color.Hex(0xE2CD8E), 0.7f * MathF.Max(Maths.SmoothStep(0.12f, 0.03f, MathF.Abs(core - 1)) * Maths.SmoothStep(0.5f, 0.4f, MathF.Abs(point.Y)), thread));
+
+        // Two pips, tipped in towards the stalk, each with a sheen.
+        foreach (var side in (ReadOnlySpan<float>)[-1, 1])
+        {
+            var local = (point - new Vector2(side * 0.1f, -0.02f)).Rotated(side * 14);
+            var pip = new Vector2(local.X / (0.07f * (1 - 0.45f * Maths.SmoothStep(-0.15f, 0.15f, local.Y))), local.Y / 0.15f).Length();
+            var sheen = Maths.SmoothStep(0.5f, 0, new Vector2(local.X + side * 0.02f, local.Y - 0.05f).Length() / 0.08f);
+            color = Color.Lerp(color, Color.Hex(0x5B3321).Lighter(0.45f * sheen), Maths.SmoothStep(1, 0.85f, pip));
+        }
+        color = Color.Lerp(color, Color.Hex(0xF3F0BE), Maths.SmoothStep(0.86f, 0.93f, reach));
+        return Color.Lerp(color, Color.Hex(0xD92A35), Maths.SmoothStep(0.94f, 0.97f, reach));
+    }));
 
     static Action<SceneObject> Stalk(float height) => fruit =>
     {

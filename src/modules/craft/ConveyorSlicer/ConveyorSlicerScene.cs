@@ -4,20 +4,31 @@ namespace Dawdle.Craft;
 sealed class ConveyorSlicerScene : ModuleScene<GenericModuleHandler>
 {
     const int KnifeLayer = 9, BeltLayer = 10;
-    const float Width = 4.6f, Start = 14, End = -11;
+    /// <summary>The food comes through a hatch in the wall and goes into a hood at the near end, under the buttons.</summary>
+    const float Width = 4.6f, FarMouth = 5.5f, NearMouth = -4.5f;
+
+    /// <summary>Where the food is put on the belt, out of sight behind the wall, and where the belt lets it go, out of sight in the hood.</summary>
+    const float Start = FarMouth + 4.5f, End = NearMouth - 1;
+
+    const float HatchDepth = 1.6f;
+
+    /// <summary>The hoods' mouths are as wide as the belt and its rails, so that the rails run in between their sides.</summary>
+    const float Opening = Width + 0.6f;
     const float Raised = 42;
 
     public override ModuleCard Card { get; } = new("ConveyorSlicer", "Slice Belt", Palette.Sky, "Hold to slice, and mind the weights")
     {
         ControlsBelow = true,
-        TileFrame = Rect.Around(new(540, 1020), new(1080, 1000)),
+        TileFrame = Rect.Around(new(540, 1130), new(1160, 1080)),
     };
 
     protected override void Build(Stage stage, GenericModuleHandler manager)
     {
-        var root = stage.Frame(new(0.5f, 0.5f, -0.2f), 8.4f, pitch: 52, yaw: -10).Root;
+        var root = stage.Frame(new(0.22f, 0.5f, 2.8f), 6.1f, pitch: 40).Root;
         KitchenSet.Level(stage, 1400, Slicer.BandTop);
-        stage.Ambience.ShadowArea = (root.Position + Vector3.Forward * 3, 14);
+        // A key light from the front left, so that the hatch throws its shadow on the wall and the food its own beside it on the belt.
+        stage.Key.Owner.Turned(52, 35, 0);
+        stage.Ambience.ShadowArea = (root.Position + Vector3.Forward * 1.5f, 9);
         Physics.IgnoreLayers(KnifeLayer, BeltLayer);
 
         var belt = root.Add(new ConveyerBeltOld
@@ -28,7 +39,7 @@ sealed class ConveyorSlicerScene : ModuleScene<GenericModuleHandler>
             Wrong = root.Sound(),
             WrongChop = Sounds.MetalClank,
             Tuturial = Hud.TutorialHand().Place(Anchor.Bottom, 300, 640),
-            BackGrounds = [.. new[] { Palette.Sky, Palette.Mint, Palette.Lilac }.Select(tint => KitchenSet.Tiles(root, -2, tint, 2.2f).Hidden())],
+            BackGrounds = [.. new[] { Palette.Sun, Palette.Mint, Palette.Sky }.Select(tint => Backdrop(root, tint).Hidden())],
             _conveyerSpeed = BuildBelt(root),
         });
         belt.SpawnItems = [.. new[] { 1.3f, 1.9f, 1.6f }.Select((delay, set) => BuildSpawner(root, belt, set, delay))];
@@ -41,12 +52,34 @@ sealed class ConveyorSlicerScene : ModuleScene<GenericModuleHandler>
 
     static Conveyor BuildBelt(SceneObject root)
     {
-        var band = BeltProp.Build(root.Child("Belt", Vector3.Forward * 5), Width, 34, Palette.Sun, Color.Hex(0x6A7194));
-        BeltProp.Hood(root, Width, 7, Palette.Coral, Palette.Sun);
+        var (far, near) = (Start + 3, End - 1);
+        var band = BeltProp.Build(root.Child("Belt", Vector3.Forward * (far + near) / 2), Width, far - near, Palette.Sun, Color.Hex(0x4E8A9A));
+        BeltProp.Hood(root, Opening, FarMouth, Palette.Coral, Palette.Sun, HatchDepth);
+        var hood = BeltProp.Hood(root.Child("Near", Vector3.Forward * NearMouth).Turned(0, 180, 0), Opening, 0, Palette.Coral, Palette.Sun);
+        Trim(hood, Opening + 1.6f, 3.4f);
+        root.Part("Dark", Shapes.Quad(Width + 1, 3), Materials.Matte(Palette.Ink), new(0, 1.2f, far));
         root.Sound(Sounds.ConveyorLoop, loop: true, volume: 0.25f, playOnWake: true);
         var volume = root.Child("Volume", new(0, 3, (Start + 3 + End) / 2)).OnLayer(BeltLayer);
         volume.Add(new BoxCollider(new(Width + 2, 7, Start + 3 - End)) { IsTrigger = true });
         return volume.Add(new Conveyor { _endPoint = root.Child("End", Vector3.Back * 200), band = band.Material });
+    }
+
+    /// <summary>A band that hugs the near hood's shell by its mouth, as the hatch's stripe does, so that its broad top is not bare.</summary>
+    static void Trim(SceneObject hood, float width, float height)
+    {
+        const float Thickness = 0.07f;
+        var band = Outline.Rectangle(width + Thickness * 2, (height + Thickness) * 2, 1.3f + Thickness) - Outline.Rectangle(width - 0.02f, height * 2 - 0.02f, 1.3f);
+        var upper = band & Outline.Rectangle(width + 1, height + 1).Moved(0, (height + 1) / 2);
+        hood.Part("Trim", Shapes.Extrude(upper, 0.45f, 0.03f, 0.4f), Materials.Enamel(Palette.Sun), Vector3.Back * 5.4f).Shadowless();
+    }
+
+    /// <summary>A tiled floor, and a wall of the same tiles with a hatch in it behind the hood's mouth.</summary>
+    static SceneObject Backdrop(SceneObject root, Color tint)
+    {
+        var backdrop = root.Child("Backdrop");
+        KitchenSet.Tiles(backdrop, -2, tint, 2.2f);
+        KitchenSet.TiledWall(backdrop, -2, FarMouth + HatchDepth, tint, 2.2f, Rect.Between(new(-Opening / 2 - 0.1f, -0.3f), new(Opening / 2 + 0.1f, 2.5f)));
+        return backdrop;
     }
 
     static Spawner BuildSpawner(SceneObject root, ConveyerBeltOld belt, int set, float delay)
@@ -54,7 +87,7 @@ sealed class ConveyorSlicerScene : ModuleScene<GenericModuleHandler>
         Template[] foods = set == ConveyerBeltOld.Spawnervalue ? [.. BeltFood.Set(set).Select(food => TemplateOf(food, belt))] : [];
         var head = root.Child("First items").Hidden();
         var spacing = delay * belt._conveyerSpeed._speed;
-        foreach (var (index, food) in foods.Take((int)((Start - 2) / spacing)).Reverse().Index()) food.Spawn(head).At(0, 0, Start - spacing * (index + 1));
+        foreach (var (index, food) in foods.Take((int)((Start - NearMouth - 2) / spacing)).Reverse().Index()) food.Spawn(head).At(0, 0, Start - spacing * (index + 1));
         return root.Child("Spawner", Vector3.Forward * Start).Hidden().Add(new Spawner
         {
             _foodFolder = root,
@@ -92,10 +125,10 @@ sealed class ConveyorSlicerScene : ModuleScene<GenericModuleHandler>
         if (front.Need<Model>().Bounds.Center.Z > rear.Need<Model>().Bounds.Center.Z) (rear, front) = (front, rear);
         belt.OnSplit(rear, front);
         var bounds = front.Need<Model>().Bounds;
-        (food.IsDry ? Effects.Crumbs(food.Juice, 1.7f) : Effects.Juice(food.Juice, 1.7f)).Bursting(14).PlayAt(bounds.Center with { Z = bounds.Max.Z });
+        (food.IsDry ? Effects.Crumbs(food.Juice, 1.4f) : Effects.Juice(food.Juice, 1.4f)).Bursting(6).PlayAt(bounds.Center with { Z = bounds.Max.Z });
         Mixer.PlayOneShot(food.IsDry ? Sounds.Slice : Sounds.JuicySlice, 0.7f, Chance.Range(0.9f, 1.15f));
         var body = front.Need<Body>();
-        (body.Velocity, body.AngularVelocity) = (new(0, 1.8f, -3.2f), Vector3.Left * 3.2f);
+        (body.Velocity, body.AngularVelocity) = (new(0, 0.4f, -2.6f), Vector3.Left * 2.6f);
     }
 
     static void BuildWeight(SceneObject made)
@@ -106,41 +139,46 @@ sealed class ConveyorSlicerScene : ModuleScene<GenericModuleHandler>
         made.With(new BoxCollider(), new Body { Mass = 20, Constraints = Freeze.Rotation }, new Obstacle());
     }
 
-    /// <summary>The slicer is turned so that the blade reaches across the belt, along its own −z, from a pivot at the right.</summary>
+    /// <summary>
+    /// The slicer is turned so that the blade reaches across the belt, along its own −z, from a hinge at the right that holds the end of the knife's handle
+    /// between two posts.
+    /// </summary>
     static Slicer BuildSlicer(SceneObject root, ConveyerBeltOld belt)
     {
-        var pivot = new Vector3(3.3f, 0.75f, 0.6f);
+        var pivot = new Vector3(3.1f, 0.75f, 0.5f);
         var mount = root.Child("Slicer", pivot).Turned(0, 90, 0);
-        mount.Part("Stand", Shapes.Box(0.4f, 3.4f, 1, 0.18f).Repeated(2, Vector3.Right * 0.95f), Materials.Enamel(Palette.Coral), Vector3.Down * 1.15f);
+        mount.Part("Stand", Shapes.Box(0.4f, 3.2f, 0.7f, 0.16f).Repeated(2, Vector3.Right * 0.95f), Materials.Enamel(Palette.Coral), Vector3.Down * 1.3f);
         mount.Part("Axle", Shapes.Cylinder(0.26f, 1.55f, 0.08f, 0.5f).Sideways(), Materials.Chrome);
         var blade = mount.Child("Blade").Turned(Raised, 0, 0);
-        var edge = blade.Child("Knife", new(0, -0.75f, -3.3f)).OnLayer(KnifeLayer);
+        var edge = blade.Child("Knife", new(0, -0.75f, -Reach + LookScale * 0.1f)).OnLayer(KnifeLayer);
         belt.Knife = edge.Add(new Knife());
-        var looks = blade.Child("Looks", new(0, -0.75f, -3.1f)).Turned(0, -90, 0).Scaled(2.1f);
+        var looks = blade.Child("Looks", new(0, -0.75f, -Reach)).Turned(0, -90, 0).Scaled(LookScale);
         belt.Knifes = [.. KitchenKnife.All.Select(look => looks.Child("Look").Add(look.NewModel()))];
         looks.Add(new Animator()).State("Flourish", 1.4f).AsDefault().Turn(looks, (0.25f, new(0, 0, -9)), (0.55f, new(0, 0, 4)), (1, Vector3.Zero));
         looks.Add(new AnimationSlicer());
 
         return mount.Add(new Slicer
         {
-            cuttingCollider = edge.Add(new BoxCollider(new(0.06f, 0.5f, 4.2f), Vector3.Up * 0.25f) { IsTrigger = true }),
+            cuttingCollider = edge.Add(new BoxCollider(new(0.06f, 0.5f, LookScale * 2), Vector3.Up * 0.25f) { IsTrigger = true }),
             _blade = blade,
             _duration = 0.06f,
             _offsetY = -Raised,
             _timeDelay = 0.2f,
-            ExtraCuttingPosition = root.Child("Far position", pivot + Vector3.Forward * 3.2f),
+            ExtraCuttingPosition = root.Child("Far position", pivot + Vector3.Forward * 2.6f),
             StunningWave = Effects.Stars(2).Streaming(22).WhenShown().Under(edge, Vector3.Up).Owner.Hidden(),
             Struck = () => belt.Run(belt.Stopper()),
         });
     }
 
+    /// <summary>The knife's size, and how far its middle is from the hinge, which is at the end of its handle.</summary>
+    const float LookScale = 1.9f, Reach = LookScale * 2.15f;
+
     const float FoodRow = 252;
 
     void BuildButtons(ConveyerBeltOld belt, Slicer slicer)
     {
-        // Knives on one card, foods on another above it, and the two belt controls on their own beside the foods.
-        Hud.Card(772, 136, Palette.Paper).Place(Anchor.BottomLeft, 414, 104);
-        Hud.Card(400, 136, Palette.Paper).Place(Anchor.BottomLeft, 228, FoodRow);
+        // One panel on the hood: the foods and the two belt controls above, the knives below.
+        Hud.Card(772, FoodRow - 104 + 136, Palette.Paper).Place(Anchor.BottomLeft, 414, (FoodRow + 104) / 2);
 
         Button Option(string name, Sprite picture, int column, float y, Action click)
         {

@@ -22,17 +22,30 @@ static class KitchenSet
     /// <summary>A solid floor of square tiles.</summary>
     public static SceneObject Tiles(SceneObject root, float y, Color tint, float tile)
     {
-        var picture = Cache.Get(tint, () => Textures.Tile(128, uv =>
-        {
-            var toJoint = MathF.Min(Maths.PingPong(uv.X * 2, 0.5f), Maths.PingPong(uv.Y * 2, 0.5f));
-            return Color.Lerp(tint.Lighter(uv.X < 0.5f == uv.Y < 0.5f ? 0.52f : 0.64f), tint.Lighter(0.9f), Maths.SmoothStep(0.035f, 0.015f, toJoint));
-        }));
         var size = tile * 40;
 
         // Solids are drawn nearest middle first. With its middle well behind the scene, the floor is shaded only where it shows.
-        var floor = root.Part("Tiles", Shapes.Floor(size, size), Materials.Pictured(picture, 0.75f) with { Tiling = new(20) }, new(0, y, tile * 8)).Shadowless();
+        var floor = root.Part("Tiles", Shapes.Floor(size, size), TileMaterial(tint) with { Tiling = new(20) }, new(0, y, tile * 8)).Shadowless();
         return floor.With(new BoxCollider(new(size, 2, size), Vector3.Down));
     }
+
+    /// <summary>
+    /// A tiled wall facing the viewer at <paramref name="z"/>, from <paramref name="y"/> up, with a hatch cut in it round <paramref name="hatch"/>
+    /// (in x and y) for a belt to come through. It has no collider, so that what the belt carries passes it.
+    /// </summary>
+    public static SceneObject TiledWall(SceneObject parent, float y, float z, Color tint, float tile, Rect hatch)
+    {
+        var (width, height) = (tile * 24, tile * 12);
+        var outline = Outline.Rectangle(width, height).Moved(0, y + height / 2) - Outline.Rectangle(hatch.Width, hatch.Height).Moved(hatch.Center.X, hatch.Center.Y);
+        // Lit from above, a wall takes less light than the floor, so its tiles are paler to match.
+        return parent.Part("Wall", Shapes.Sheet(outline), TileMaterial(tint.Lighter(0.4f)) with { Tiling = new(12, 6) }, new(0, 0, z)).Shadowless();
+    }
+
+    static Material TileMaterial(Color tint) => Materials.Pictured(Cache.Get(tint, () => Textures.Tile(128, uv =>
+    {
+        var toJoint = MathF.Min(Maths.PingPong(uv.X * 2, 0.5f), Maths.PingPong(uv.Y * 2, 0.5f));
+        return Color.Lerp(tint.Lighter(uv.X < 0.5f == uv.Y < 0.5f ? 0.52f : 0.64f), tint.Lighter(0.9f), Maths.SmoothStep(0.035f, 0.015f, toJoint));
+    })), 0.75f);
 
     /// <summary>A chopping board with a juice groove, whose solid top is at y = 0.</summary>
     public static SceneObject Board(SceneObject root, float width, float length, float z)

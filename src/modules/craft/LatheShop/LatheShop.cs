@@ -15,12 +15,13 @@ static class LatheShop
         var (enamel, dark) = (Materials.Enamel(color), Materials.Plastic(Color.Hex(0x565B78)));
         var stock = Outline.Path("M-1.3 2.2 H1.3 V-4 L1.7 -7.4 H-1.7 L-1.3 -4 Z").Rounded(0.6f);
         parent.Part("Stocks", Shapes.Extrude(stock, 3.6f, 0.45f, 0.6f).Moved(10.4f, 0, 0.4f).BothSides(), enamel);
-        parent.Part("Motor", Shapes.Cylinder(2.5f, 3, 0.5f, ridges: 18).Sideways(), enamel, new(-10.9f, 0.6f, 1.6f));
+        // The motor is mostly hidden behind the stock, and the knob is a few dozen pixels across.
+        parent.Part("Motor", Shapes.Cylinder(2.5f, 3, 0.5f, 0.5f, 18).Sideways(), enamel, new(-10.9f, 0.6f, 1.6f));
         parent.Part("Chuck", Shapes.Cylinder(2, 0.9f, 0.2f).Sideways(), LatheTools.Steel, new(-8.55f, 0, 0));
         parent.Part("Centre", Shapes.Cone(1, 1.4f, 0.25f, detail: 0.6f).Turned(0, 0, 90), LatheTools.Steel, new(8.5f, 0, 0));
         parent.Part("Collar", Shapes.Cylinder(1.25f, 0.4f, detail: 0.6f).Sideways(), Materials.Brass, new(9.1f, 0, 0));
         parent.Part("Lever", Shapes.Rod(new(10.3f, 2, 0), new(10.8f, 3.8f, -0.6f), 0.18f, 0.5f), LatheTools.Steel);
-        parent.Part("Knob", Shapes.Sphere(0.6f, 0.6f), Materials.Enamel(Palette.Ink), new(10.8f, 3.9f, -0.6f));
+        parent.Part("Knob", Shapes.Sphere(0.6f, 0.4f), Materials.Enamel(Palette.Ink), new(10.8f, 3.9f, -0.6f));
 
         var wheel = parent.Part("Handwheel", Shapes.Torus(1, 0.2f, 0.6f).Facing(), Materials.Brass, new(10.2f, -3.6f, -1.9f));
         wheel.Part("Spokes", Shapes.Rod(Vector3.Zero, Vector3.Up, 0.13f, 0.4f).Around(5, Vector3.Forward), Materials.Brass);

@@ -68,14 +68,14 @@ sealed class PencilSharpenerScene : ModuleScene<PencilSharpnerModule>
         body.Part("Base", Shapes.Extrude(plan, 1, 0.12f).LaidFlat(), plastic, new(0, -0.35f, 0));
         body.Part("Top", Shapes.Extrude(plan - slot, 0.95f, 0.1f).LaidFlat(), plastic, new(0, 0.35f, 0));
         body.Part("Grips", Shapes.Capsule(0.07f, 1.3f, 0.4f).Repeated(5, new(0, 0, 0.26f)).Moved(1.13f, 0, 0).BothSides(), plastic);
-        body.Part("Mouth", Shapes.Torus(Radius + 0.08f, 0.1f).Facing(), plastic, new(0, 0, 1.76f));
+        body.Part("Mouth", Shapes.Torus(Radius + 0.08f, 0.1f, 0.6f).Facing(), plastic, new(0, 0, 1.76f));
         body.Part("Point", Shapes.Cone(0.56f, 2.2f, 0.17f).Facing(), Materials.Wood(Timber.Pine, 2, upright: true), new(-0.08f, 0.25f, 0.45f)).Turned(4, 0, 0);
-        body.Part("Lead", Shapes.Cone(0.17f, 0.7f, 0.02f).Facing(), Materials.Metal(Palette.Ink, 0.5f), new(-0.08f, 0.4f, -0.98f));
+        body.Part("Lead", Shapes.Cone(0.17f, 0.7f, 0.02f, detail: 0.4f).Facing(), Materials.Metal(Palette.Ink, 0.5f), new(-0.08f, 0.4f, -0.98f));
 
         var blade = body.Part("Blade", Shapes.Slab(0.85f, 2.9f, 0.07f, 0.1f).LaidFlat(), LatheTools.Steel, new(0.52f, 0.85f, 0)).Turned(0, 2, 0);
         blade.Part("Edge", Shapes.Box(0.18f, 0.05f, 2.85f), Materials.Metal(Color.White, 0.55f), new(-0.42f, 0, 0));
-        blade.Part("Screw", Shapes.Dome(0.27f, 0.12f), Materials.Brass, new(0.05f, 0.03f, 0));
-        blade.Part("Screw slot", Shapes.Box(0.38f, 0.06f, 0.06f).Around(4), Materials.Matte(Palette.Ink), new(0.05f, 0.13f, 0)).Turned(0, 25, 0);
+        blade.Part("Screw", Shapes.Dome(0.27f, 0.12f, 0.4f), Materials.Brass, new(0.05f, 0.03f, 0));
+        blade.Part("Screw slot", Shapes.Box(0.38f, 0.06f, 0.06f, detail: 0.3f).Around(4), Materials.Matte(Palette.Ink), new(0.05f, 0.13f, 0)).Turned(0, 25, 0);
     }
 
     static void Notebook(SceneObject parent)
@@ -92,6 +92,7 @@ sealed class PencilSharpenerScene : ModuleScene<PencilSharpnerModule>
         book.Part("Cover", Shapes.Slab(8.7f, 14.3f, 0.2f, 0.3f).LaidFlat(), Materials.Matte(Palette.Sky), new(0, -0.3f, 0));
         book.Part("Pages", Shapes.Box(8.4f, 0.24f, 14, 0.04f), Materials.Matte(Palette.Paper), new(0, -0.13f, 0));
         book.Part("Page", Shapes.Floor(8.3f, 13.9f), Materials.Pictured(page.Texture, 0.95f), new(0, 0.004f, 0)).Shadowless();
-        book.Part("Spiral", Shapes.Torus(0.36f, 0.05f, 0.4f).Sideways().Repeated(13, new(0.6f, 0, 0)), LatheTools.Steel, new(0, 0, 6.85f));
+        // The spiral's wire is a few pixels thick.
+        book.Part("Spiral", Shapes.Torus(0.36f, 0.05f, 0.4f, 6).Sideways().Repeated(13, new(0.6f, 0, 0)), LatheTools.Steel, new(0, 0, 6.85f));
     }
 }

@@ -33,7 +33,7 @@ sealed class BellScene : ModuleScene<BellManager>
     };
 
     /// <summary>Polished nearly to a mirror, so that the dome shows the room rather than a colour of its own.</summary>
-    static Material PolishedGold => Materials.Metal(Color.Hex(0xF5B93F), 0.09f) with { Metallic = 0.95f };
+    static Material PolishedGold => Materials.Metal(Color.Hex(0xF5B93F), 0.22f) with { Metallic = 0.86f };
 
     static SoundClip Ding(Note note) => Synth.Clip(2.9f, s => s.Click(1800, 0.4f).Strike(Substance.Bell, note.Hertz, at: 0.004f).Room(0.1f, 0.6f), key: note);
 
@@ -46,11 +46,11 @@ sealed class BellScene : ModuleScene<BellManager>
         root.Part("Mat", Shapes.Extrude(mat, 0.14f, detail: 0.4f).LaidFlat(), Materials.Felt(look.Mat), new(0, 0.07f, 0));
         root.ImprintOnTop(Outline.Circle(0.17f, new(5.6f, 0), 0.4f).Around(24), Palette.Paper, new(0, 0.16f, 0));
 
-        var card = root.Part("Card", Shapes.Slab(7.6f, 2.3f, 0.4f, 0.45f), look.Foot, new(0, 1.05f, -9f)).Turned(38, 0, 0);
-        card.Part("Face", Shapes.Slab(7, 1.7f, 0.1f, 0.25f), Materials.Ceramic(Palette.Paper), new(0, 0, -0.2f));
-        card.Imprint(Outline.Text("PLEASE RING", 0.58f), Palette.Ink, new(0, 0, -0.27f));
-        card.SlottedScrew(new(-3.15f, 0, -0.25f), 0.15f);
-        card.SlottedScrew(new(3.15f, 0, -0.25f), 0.15f);
+        var card = root.Part("Card", Shapes.Slab(6.4f, 1.9f, 0.4f, 0.45f), look.Foot, new(0, 1f, -8.2f)).Turned(38, 0, 0);
+        card.Part("Face", Shapes.Slab(5.9f, 1.4f, 0.1f, 0.25f), Materials.Ceramic(Palette.Paper), new(0, 0, -0.2f));
+        card.Imprint(Outline.Text("PLEASE RING", 0.5f), Palette.Ink, new(0, 0, -0.27f));
+        card.SlottedScrew(new(-2.65f, 0, -0.25f), 0.13f);
+        card.SlottedScrew(new(2.65f, 0, -0.25f), 0.13f);
     }
 
     /// <summary>A papered wall behind the far end of the counter, with a rail along its foot.</summary>
@@ -71,15 +71,16 @@ sealed class BellScene : ModuleScene<BellManager>
         bell.Part("Bead", Shapes.Torus(4.5f, 0.11f, 1.3f), look.Trim, new(0, 0.74f, 0));
         bell.Part("Post", Shapes.Cylinder(1.4f, 2), Materials.Iron, new(0, 2, 0));
 
-        var dome = bell.Part("Dome", Shapes.Revolve("M0 -2H3.95C3.95 .2 2.3 1.25 0 1.25", 0.08f, 2), look.Dome, new(0, 3.9f, 0));
-        dome.Part("Rim", Shapes.Torus(3.95f, 0.17f, 1.3f), look.Trim, new(0, -1.92f, 0));
-        dome.Part("Fillet", Shapes.Torus(3.87f, 0.06f, 1.3f), look.Trim, new(0, -1.3f, 0));
+        // The skirt reaches down to just above the foot, so that no gap shows between them.
+        var dome = bell.Part("Dome", Shapes.Revolve("M0 -2.4H3.95V-2C3.95 .2 2.3 1.25 0 1.25", 0.08f, 2), look.Dome, new(0, 3.9f, 0));
+        dome.Part("Rim", Shapes.Torus(3.95f, 0.17f, 1.3f), look.Trim, new(0, -2.32f, 0));
+        dome.Part("Fillet", Shapes.Torus(3.87f, 0.06f, 1), look.Trim, new(0, -1.3f, 0));
         bell.Part("Collar", Shapes.Revolve("M0 4.9H1V5.2L.55 5.35V5.6H0", 0.08f), look.Trim);
 
         var top = bell.Part("Plunger", Shapes.Revolve("M0 -2.4H.24V-.15L.95 0V.3Q.6 .62 0 .62", 0.1f), look.Trim, new(0, BellModule.RestHeight, 0));
         var plunger = top.Add(new BellModule { bellBody = dome });
         var rings = Effects.Ripple(7).Under(bell, new(0, 2, 0));
-        var glints = Effects.Sparkles(2.2f).Under(bell, new(0, 6.6f, -0.6f));
+        var glints = Effects.Sparkles(2.2f).Under(bell, new(2.5f, 5.7f, -1.4f));
         top.Add(new SphereCollider(1.6f));
         bell.With(new SphereCollider(4.2f, new(0, 1.8f, 0))).WhenHeld(() =>
         {

@@ -48,8 +48,8 @@ static class CubeFaces
     {
         face.Part("Socket", Shapes.Cylinder(1.48f, 0.2f), Socket);
         var disc = face.Part("Dial", Shapes.Cylinder(1.35f, 0.42f, 0.1f, ridges: 28), Materials.Plastic(Palette.Mint), new(0, 0.36f, 0));
-        disc.Part("Hub", Shapes.Dome(0.42f, 0.16f), Materials.Chrome, new(0, 0.2f, 0));
-        disc.Part("Arrows", Shapes.Extrude(Outline.Regular(3, 0.25f), 0.1f).LaidFlat().Moved(0, 0.22f, 0.85f).Around(4), Materials.Plastic(Color.White));
+        disc.Part("Hub", Shapes.Dome(0.42f, 0.16f, 0.5f), Materials.Chrome, new(0, 0.2f, 0));
+        disc.Part("Arrows", Shapes.Extrude(Outline.Regular(3, 0.25f), 0.1f, detail: 0.5f).LaidFlat().Moved(0, 0.22f, 0.85f).Around(4), Materials.Plastic(Color.White));
 
         // Each tilt button lies on the side that it makes dip.
         (string Name, Vector3 Side)[] tilts = [("Right", Vector3.Forward), ("Left", Vector3.Right), ("RightBottom", Vector3.Left), ("LeftBottom", Vector3.Back)];
@@ -73,7 +73,7 @@ static class CubeFaces
             var state = left.Child(name).OnLayer(layer).With(reach);
             // Short enough that, leant over, its ball stays within the cube's outline.
             var lever = state.Part("Lever", Shapes.Rod(default, Vector3.Up * 0.55f, 0.12f, 0.6f), Materials.Chrome).Turned(lean, 0, 0);
-            lever.Part("Tip", Shapes.Sphere(0.26f, 0.7f), Materials.Candy(tip), Vector3.Up * 0.62f);
+            lever.Part("Tip", Shapes.Sphere(0.26f, 0.45f), Materials.Candy(tip), Vector3.Up * 0.62f);
             return state;
         }
         left.Part("Nut", Shapes.Dome(0.45f, 0.3f, 0.7f), Materials.Chrome, new(0, 0.1f, 0));
@@ -85,7 +85,7 @@ static class CubeFaces
         var toggle = manager.bigToggle = cradle.Child("Big toggle").Turned(0, 90, 0);
         toggle.Part("Rocker", Shapes.Box(1.05f, 0.75f, 2.15f, 0.2f), Materials.Plastic(Palette.Rose)).Turned(13, 0, 0)
             .With(new BoxCollider(), new ColliderPointerRelay { Pressed = manager.BigToggle })
-            .Part("Dot", Shapes.Dome(0.15f, 0.06f, 0.5f), Materials.Plastic(Color.White), new(0, 0.37f, 0.6f));
+            .Part("Dot", Shapes.Dome(0.15f, 0.06f, 0.3f), Materials.Plastic(Color.White), new(0, 0.37f, 0.6f));
     }
 
     public static void Slides(SceneObject face, CubeToyManager manager)

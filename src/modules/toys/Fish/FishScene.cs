@@ -27,8 +27,8 @@ sealed class FishScene : ModuleScene<UnderWaterFishModule>
         for (var i = 0; i < FishCount; i++)
         {
             var heading = i * 7 % 4 < 2 ? 1 : -1;
-            var start = stage.Root.Child("Start", new(-heading * (UnderwaterFish.Bound - 0.1f), 3.7f - i * 0.58f, i % 3 * 0.7f - 1.2f));
-            var size = 0.68f + Noise.Hash(i, 3) * 0.32f;
+            var start = stage.Root.Child("Start", new(-heading * (UnderwaterFish.Bound - 0.1f), 3.15f - i * 0.55f, i % 3 * 0.7f - 1.2f));
+            var size = 0.82f + Noise.Hash(i, 3) * 0.3f;
             var fish = stage.Root.Child("Fish", start.LocalPosition);
             // The splash plays at the mouth: just behind the head, so that the bubbles rise around the fish without hiding it.
             fish.Child("Mouth", new(heading * 0.8f * size, 0, 0.5f));
@@ -47,7 +47,7 @@ sealed class FishScene : ModuleScene<UnderWaterFishModule>
     {
         var dunes = Cache.Get(() => Shapes.Surface(24, 8, (u, v) => new(u * 11 - 5.5f, v * 2.6f - 6.7f + Noise.At(new(u * 5, v * 2, 0)) * 0.6f, v * 5 - 2)));
         root.Part("Sand", dunes, Materials.Sand(Color.Hex(0xF7DFA8)));
-        var blade = Cache.Get(() => Shapes.Ellipsoid(0.17f, 1.6f, 0.04f, 0.45f).Grounded()
+        var blade = Cache.Get(() => Shapes.Ellipsoid(0.17f, 1.6f, 0.04f, 0.38f).Grounded()
             .Deformed(point => point with { X = point.X + MathF.Sin(point.Y * 2.6f) * 0.13f }).Graded(Color.Hex(0x1E9470), Color.Hex(0x9BE88A)));
         foreach (var (i, x) in ((float[])[-3.3f, -3, -2.65f, -2.3f, -0.5f, -0.2f, 2.5f, 2.85f, 3.15f, 3.45f]).Index())
         {
@@ -55,19 +55,28 @@ sealed class FishScene : ModuleScene<UnderWaterFishModule>
             weed.Scaled(1.2f, 0.45f + MathF.Abs(x) * 0.2f + Noise.Hash(i, 1) * 0.35f, 1).IdleRock(new(0, 15, 5), 4, i * 0.17f);
         }
         // Tall kelp close to the glass at both sides, so that fish come in from behind it rather than out of the screen's edge.
+        // Each is a pair of blades curled along their midribs, so that the light rolls across them.
+        var frond = Cache.Get(() => Shapes.Ellipsoid(0.17f, 1.6f, 0.04f, 0.3f).Grounded()
+            .Deformed(point => point with { X = point.X + MathF.Sin(point.Y * 2.6f) * 0.13f, Z = point.Z - 5 * point.X * point.X })
+            .Graded(Color.Hex(0x17805F), Color.Hex(0xA6EC8F)));
         foreach (var (i, x) in ((float[])[-2.62f, 2.62f]).Index())
         {
-            var kelp = root.Part("Kelp", blade, Materials.Silicone(), new(x, -5.6f, -2.2f)).Turned(0, 0, x < 0 ? -3 : 3);
+            var kelp = root.Part("Kelp", frond, Materials.Silicone(), new(x, -5.6f, -2.2f)).Turned(0, 0, x < 0 ? -3 : 3);
             kelp.Scaled(1.1f, 3.6f, 1).IdleRock(new(0, 12, 3), 5, i * 0.4f);
+            var behind = root.Part("Kelp", frond, Materials.Silicone(Color.Hex(0xC8DCCF)), new(x + MathF.Sign(x) * 0.3f, -5.6f, -1.9f)).Turned(0, 180, x < 0 ? 4 : -4);
+            behind.Scaled(0.9f, 3.2f, 1).IdleRock(new(0, 12, 3), 5.6f, i * 0.4f + 1.3f);
         }
+        // Shaded darker where they sink into the sand.
+        var rock = Cache.Get(() => Shapes.Ellipsoid(1, 0.7f, 0.8f, 0.5f).Lumpy(0.16f, 0.8f).Graded(Color.Hex(0x67649A), Color.Hex(0xDCD8F2)));
         foreach (var (x, z, size) in (ReadOnlySpan<(float, float, float)>)[(-2.6f, 0.8f, 0.85f), (-1.7f, 0.3f, 0.45f), (2.8f, 0.9f, 0.75f), (0.3f, 1.2f, 0.4f)])
         {
-            root.Part("Rock", Shapes.Ellipsoid(1, 0.7f, 0.8f, 0.5f).Lumpy(0.16f, 0.8f), Materials.Stone(Color.Hex(0xA9A8CC)), new(x, z * 0.5f - 5.1f, z)).Scaled(size);
+            root.Part("Rock", rock, Materials.Stone(Color.White), new(x, z * 0.5f - 5.1f, z)).Scaled(size);
         }
         var coral = new Blob(null, 0.1f).Limb(default, new(0, 1.7f, 0), 0.2f, 0.14f).BothSides().Limb(new(0, 0.4f, 0), new(0.7f, 0.9f, 0), 0.15f)
             .Limb(new(0.7f, 0.9f, 0), new(0.85f, 1.5f, 0), 0.13f).Limb(new(0, 1, 0), new(0.4f, 1.5f, -0.1f), 0.12f).ToMesh(0.5f);
-        root.Part("Coral", coral, Materials.Skin(Palette.Coral), new(1.5f, -4.9f, 0.9f));
-        root.Part("Coral", coral, Materials.Skin(Palette.Rose), new(-1.35f, -4.6f, 1.5f)).Scaled(0.75f);
+        // Deeper at the foot and paler at the tips, as coral grows.
+        root.Part("Coral", coral.Graded(Palette.Coral.Darker(0.5f), Palette.Coral.Lighter(0.45f)), Materials.Skin(), new(1.5f, -4.9f, 0.9f));
+        root.Part("Coral", coral.Graded(Palette.Rose.Darker(0.45f), Palette.Rose.Lighter(0.5f)), Materials.Skin(), new(-1.35f, -4.6f, 1.5f)).Scaled(0.75f);
         var starfish = Shapes.Pillow(Outline.Star(0.6f, inner: 0.42f).Rounded(0.07f), 0.25f, 0.6f);
         root.Part("Starfish", starfish, Materials.Skin(Palette.Coral), new(0.2f, -5.1f, -0.7f)).Turned(35, 0, 15);
         Effects.Bubbles(0.8f).Streaming(3).WhenShown().Under(root, new(-2.4f, -4, 1));

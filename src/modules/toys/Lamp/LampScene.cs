@@ -87,13 +87,13 @@ sealed class LampScene : ModuleScene<LampModule>
         foreach (var y in (float[])[-1.9f, -4.7f])
         {
             room.Part("Drawer", Shapes.Slab(7.2f, 2.4f, 0.2f, 0.2f), wood, new(0, y, -1.85f));
-            room.Part("Knob", Shapes.Sphere(0.26f, 0.5f), Materials.Brass, new(0, y + 0.5f, -2.1f));
+            room.Part("Knob", Shapes.Sphere(0.26f, 0.35f), Materials.Brass, new(0, y + 0.5f, -2.1f));
         }
         foreach (var (index, color) in ((Color[])[Palette.Coral, Palette.Sky, Palette.Sun]).Index())
         {
             var book = room.Part("Pages", Shapes.Box(1.9f, 0.3f, 1.5f, 0.03f), Materials.Matte(Palette.Paper), new(-2.9f, 0.22f + index * 0.44f, -0.6f));
-            book.Turned(0, 18 - index * 17, 0).Part("Covers", Shapes.Box(2.05f, 0.07f, 1.65f).Repeated(2, new(0, 0.36f, 0)), Materials.Matte(color));
-            book.Part("Spine", Shapes.Box(0.12f, 0.42f, 1.65f), Materials.Matte(color), new(-1, 0, 0));
+            book.Turned(0, 18 - index * 17, 0).Part("Covers", Shapes.Box(2.05f, 0.07f, 1.65f, detail: 0.3f).Repeated(2, new(0, 0.36f, 0)), Materials.Matte(color));
+            book.Part("Spine", Shapes.Box(0.12f, 0.42f, 1.65f, detail: 0.3f), Materials.Matte(color), new(-1, 0, 0));
         }
         var pot = room.Part("Pot", Shapes.Cup(0.5f, 0.7f, 1, 0.1f, 0.6f), Materials.Ceramic(Palette.Coral), new(3.05f, 0, -0.7f));
         var cactus = new Blob(Color.Hex(0x5DBB6A), 0.08f).Limb(new(0, 0.7f, 0), new(0, 2.1f, 0), 0.34f)

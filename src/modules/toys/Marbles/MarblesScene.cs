@@ -25,7 +25,7 @@ sealed class MarblesScene : ModuleScene<MarbleModuleManager>
             var jitter = new Vector2(Noise.Hash(index, 1) - 0.5f, Noise.Hash(index, 2) - 0.5f) * (0.7f - radius) * 1.6f;
             var marble = stage.Root.Child("Marble", (cell.At + jitter).AtZ()).Tagged(MarbleObj.Tag);
             var look = marble.Child("Look", new(0, 0, 0.6f - radius)).Scaled(radius).Turned(index * 47, index * 113, index * 71);
-            Dress(look, index);
+            Dress(look, index, radius);
             marble.With(new CircleCollider2D(radius) { Surface = Surface.Bouncy(0.8f, 0) }, new MarbleObj(), new RollingLook(look, radius, Vector3.Back));
             marble.Sound(Sounds.MarbleClack, volume: 0.27f).Pitch = 0.55f / radius;
             marbles.Add(marble.Add(new Body2D { GravityScale = 0, Drag = 0.9f, Mass = radius * radius * 4, Constraints = Freeze.Rotation }));
@@ -33,11 +33,12 @@ sealed class MarblesScene : ModuleScene<MarbleModuleManager>
         stage.Root.Add(new MarbleStirrer(marbles));
     }
 
-    static void Dress(SceneObject look, int index)
+    static void Dress(SceneObject look, int index, float radius)
     {
         var color = Palette.Rainbow[(index + index / 5) % 6].Darker(0.08f);
         var second = Palette.Rainbow[(index + index / 5 + 2) % 6];
-        var ball = Shapes.Sphere(1, 0.55f);
+        // Sixteen sides keep a marble's outline within half a pixel of round; the big ones need twenty.
+        var ball = Shapes.Sphere(1, radius > 0.6f ? 0.55f : 0.45f);
         if (index % 2 == 1)
         {
             look.Showing(ball, Cache.Get((color, second), () => Materials.Enamel() with { Texture = Swirl(color, second), Translucency = 0.4f }));

@@ -7,18 +7,19 @@ sealed class PopcornScene : ModuleScene<CornModuleManager>
     const int Columns = 5;
     const float HalfLength = 3.3f;
 
-    static readonly Vector3 TubMouth = new(1.45f, 2.5f, -1.6f);
+    static readonly Vector3 TubMouth = new(1.95f, 2.5f, -0.9f);
 
     public override ModuleCard Card => new("Popcorn", "Popcorn", Palette.Sky, "Pop every kernel")
     {
         CoinBar = CoinBar.Both(),
-        TileFrame = Rect.Around(new(540, 805), new(1755, 1755)),
+        TileFrame = Rect.Around(new(640, 805), new(1755, 1755)),
     };
 
     protected override void Build(Stage stage, CornModuleManager manager)
     {
-        stage.Tabletop(new(0, 4.3f, 0), 6.4f, pitch: 14).DispatchTaps();
+        stage.Tabletop(new(0, 4.05f, 0), 6.4f, pitch: 14).DispatchTaps();
         stage.Ambience.Intensity = 1.25f;
+        Kiosk(stage.Root);
         manager.Sound(volume: 0.8f);
         manager.cronSFX = Sounds.CornPop;
         Cob(stage.Root.Child("Cob", new(-0.45f, 5.35f, 0.6f)).Turned(8, 0, -17), manager.cornParts);
@@ -31,7 +32,10 @@ sealed class PopcornScene : ModuleScene<CornModuleManager>
     static void Cob(SceneObject cob, List<SceneObject> kernels)
     {
         var core = Cache.Get(() => Shapes.Revolve([.. Spread.Row(25, HalfLength / 12).Select(level => new Vector2(RadiusAt(level.At), level.At))], 0.1f, 0.7f));
-        var pitted = Cache.Get(() => Materials.Patterned(Textures.Dots(Color.Hex(0xFBEBC4), Color.Hex(0xD9AE6A), 0.17f), 0.6f));
+        var pitted = Cache.Get(() => Materials.Patterned(Textures.Tile(128, uv => Color.Lerp(Color.Hex(0xB9854A), Color.Hex(0xFCEFCF), Chaff(uv))), 1.4f, 0.7f) with
+        {
+            Bumps = Textures.Bumps(128, 0.04f, Chaff),
+        });
         cob.Part("Core", core, pitted);
         var shape = Shapes.Box(0.62f, 0.48f, 0.5f, 0.19f, 0.45f);
         foreach (var (column, row, at) in Spread.Grid(Columns, Rows, new(31, 0.465f)))
@@ -53,6 +57,25 @@ sealed class PopcornScene : ModuleScene<CornModuleManager>
             cob.Part("Husk", leaf, husk, new(0, -3.7f, -0.35f)).Turned(-10, 0, side * -48).Scaled(side * 0.7f, 0.5f, 1);
         }
         cob.Part("Stalk", Shapes.Tube([new(0, -3.1f, 0), new(0, -3.8f, 0), new(-0.1f, -4.9f, 0)], [0.7f, 0.36f, 0.27f]), Materials.Silicone(Color.Hex(0x6DBE5E)));
+    }
+
+    /// <summary>The papery ridges left between the empty sockets of a bare cob, staggered row by row: 1 on a ridge, 0 deep in a socket.</summary>
+    static float Chaff(Vector2 uv)
+    {
+        var row = MathF.Floor(uv.Y * 3);
+        var (across, up) = ((uv.X * 3 + row * 0.5f) % 1 - 0.5f, uv.Y * 3 % 1 - 0.5f);
+        var fromMiddle = MathF.Cbrt(MathF.Pow(MathF.Abs(across), 3) + MathF.Pow(MathF.Abs(up * 1.15f), 3));
+        return Maths.SmoothStep(0.3f, 0.47f, fromMiddle) * (0.85f + 0.15f * Noise.Tiled(uv, 6, 6));
+    }
+
+    /// <summary>A snack counter in front of a striped kiosk wall.</summary>
+    static void Kiosk(SceneObject root)
+    {
+        root.Part("Counter", Shapes.Box(40, 1, 30, 0.3f, 0.3f), Materials.Wood(Timber.Maple, 9, varnished: true), new(0, -0.5f, -1));
+        var stripes = Textures.Stripes([Color.Hex(0xFFF1DC), Color.Hex(0xFFE2C4)], upright: true);
+        var paper = Materials.Pictured(stripes, 0.9f) with { Tiling = new(16, 1), Emission = Color.Hex(0xFFEBD2).Darker(0.65f) };
+        root.Part("Wall", Shapes.Quad(40, 30), paper, new(0, 12, 14)).Shadowless();
+        root.Part("Rail", Shapes.Box(40, 0.8f, 0.4f, 0.12f, 0.2f), Materials.Wood(Timber.Cherry, 7, varnished: true), new(0, 0.4f, 13.8f)).Shadowless();
     }
 
     static void Tub(SceneObject tub)

@@ -31,8 +31,8 @@ sealed class SingingBlobsScene : ModuleScene<TouchSliderControl>
         var curtain = Cache.Get(() => Shapes.Surface(36, 14, (u, v) =>
             new(7 - (1 - u) * (2.2f + 4.9f * Maths.SmoothStep(0.25f, 1, v) + 1.2f * Maths.SmoothStep(0.3f, 0, v)), v * 17, 3.4f + 0.28f * Maths.Sin(u * 1800))).BothSides());
         root.Part("Curtains", curtain, Materials.Felt(Palette.Coral)).Shadowless();
-        var stand = root.Part("Stand", Shapes.Tube([new(0, 0, 0), new(0, 1.5f, 0), new(0.1f, 2.6f, 0), new(0.55f, 3.1f, 0.2f)], 0.07f), Materials.Chrome, new(-2.3f, 0.8f, -2.6f));
-        stand.Part("Foot", Shapes.Dome(0.65f, 0.2f), Materials.Enamel(Palette.Ink));
+        var stand = root.Part("Stand", Shapes.Tube([new(0, 0, 0), new(0, 1.5f, 0), new(0.1f, 2.6f, 0), new(0.55f, 3.1f, 0.2f)], 0.07f, 0.6f), Materials.Chrome, new(-2.3f, 0.8f, -2.6f));
+        stand.Part("Foot", Shapes.Dome(0.65f, 0.2f, 0.5f), Materials.Enamel(Palette.Ink));
         stand.Part("Microphone", Shapes.Capsule(0.36f, 1.1f, 0.7f), Materials.Knurled(), new(0.75f, 3.35f, 0.25f)).Turned(0, 0, -40);
     }
 
@@ -46,13 +46,13 @@ sealed class SingingBlobsScene : ModuleScene<TouchSliderControl>
         var body = stretch.Part("Body", jelly.ToMesh(), Materials.Slime());
         foreach (var side in new[] { -1, 1 })
         {
-            var eye = body.Part("Eye", Shapes.Sphere(0.46f, 0.7f), Materials.Enamel(Color.White), new(side * 0.64f, 4.45f, -1.42f));
-            eye.Part("Pupil", Shapes.Sphere(0.25f, 0.6f), Materials.Enamel(Palette.Ink), new(side * -0.04f, 0.03f, -0.28f));
-            body.Part("Cheek", Shapes.Ellipsoid(0.34f, 0.22f, 0.12f, 0.5f), Materials.Silicone(Palette.Rose), new(side * 1.15f, 3.6f, -1.44f)).Turned(0, side * -36, 0);
+            var eye = body.Part("Eye", Shapes.Sphere(0.46f, 0.5f), Materials.Enamel(Color.White), new(side * 0.64f, 4.45f, -1.42f));
+            eye.Part("Pupil", Shapes.Sphere(0.25f, 0.35f), Materials.Enamel(Palette.Ink), new(side * -0.04f, 0.03f, -0.28f));
+            body.Part("Cheek", Shapes.Ellipsoid(0.34f, 0.22f, 0.12f, 0.35f), Materials.Silicone(Palette.Rose), new(side * 1.15f, 3.6f, -1.44f)).Turned(0, side * -36, 0);
         }
         var smile = body.Part("Smile", Shapes.Arc(0.5f, 0.08f, 205, 335), Materials.Matte(Palette.Ink), new(0, 3.75f, -1.86f));
-        var mouth = body.Part("Mouth", Shapes.Ellipsoid(0.58f, 0.6f, 0.22f), Materials.Matte(Color.Hex(0x5A2238)), new(0, 3.25f, -1.8f)).Hidden();
-        mouth.Part("Tongue", Shapes.Ellipsoid(0.34f, 0.22f, 0.14f, 0.6f), Materials.Slime(Palette.Coral), new(0, -0.28f, -0.09f));
+        var mouth = body.Part("Mouth", Shapes.Ellipsoid(0.58f, 0.6f, 0.22f, 0.5f), Materials.Matte(Color.Hex(0x5A2238)), new(0, 3.25f, -1.8f)).Hidden();
+        mouth.Part("Tongue", Shapes.Ellipsoid(0.34f, 0.22f, 0.14f, 0.4f), Materials.Slime(Palette.Coral), new(0, -0.28f, -0.09f));
         // Rising beside the head, over the microphone, clear of the hat, and gone before they reach the line of words at the top.
         var notes = MusicArt.Notes(3, [.. Palette.Rainbow]).Streaming(5).Across(new(1.8f, 0.5f, 0.1f), 40).WhenShown().Under(mouth, new(-2.7f, 1.5f, 0));
         notes.Life = (0.4f, 0.65f);
@@ -80,14 +80,14 @@ sealed class SingingBlobsScene : ModuleScene<TouchSliderControl>
 
     static void Dress(SceneObject body, int index)
     {
-        var bow = Shapes.Pillow(Outline.Polygon(new(-0.1f, 0), new(0.9f, 0.55f), new(0.9f, -0.55f)).Rounded(0.14f).BothSides() + Outline.Circle(0.22f), 0.35f, 0.6f);
+        var bow = Shapes.Pillow(Outline.Polygon(new(-0.1f, 0), new(0.9f, 0.55f), new(0.9f, -0.55f)).Rounded(0.14f).BothSides() + Outline.Circle(0.22f), 0.35f, 0.45f);
         body.Part("Bow", bow, Materials.Plastic(index == 1 ? Palette.Lilac : Palette.Coral), index == 1 ? new(0, 5.55f, -0.7f) : new(0, 2.05f, -2.1f));
         if (index == 1) return;
         var hat = index == 0
-            ? body.Part("Top hat", Shapes.Revolve("M0 0 H1.25 V.14 H.8 L.88 1.3 H0", 0.06f), Materials.Felt(Palette.Ink))
+            ? body.Part("Top hat", Shapes.Revolve("M0 0 H1.25 V.14 H.8 L.88 1.3 H0", 0.06f, 0.65f), Materials.Felt(Palette.Ink))
             : body.Part("Crown", Shapes.Ring(0.85f, 0.74f, 0.5f).Grounded(), Materials.Gold);
         hat.At(0.3f, 5.45f).Turned(0, 0, -12);
-        if (index == 0) hat.Part("Band", Shapes.Cylinder(0.84f, 0.3f), Materials.Plastic(Palette.Coral), Vector3.Up * 0.3f);
+        if (index == 0) hat.Part("Band", Shapes.Cylinder(0.84f, 0.3f, detail: 0.65f), Materials.Plastic(Palette.Coral), Vector3.Up * 0.3f);
         else hat.Part("Points", Shapes.Cone(0.3f, 0.7f, detail: 0.4f).Scaled(0.3f, 1, 1).Moved(0.79f, 0.75f, 0).Around(8), Materials.Gold);
     }
 }

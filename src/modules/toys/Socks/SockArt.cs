@@ -32,13 +32,21 @@ static class SockArt
         var ribs = string.Concat(Enumerable.Range(0, 20).Select(i => $"M{4 + i * 8} 0V240"));
         return Pictures.Svg(160, 250, $"""
             <clipPath id='sock'><path d='{Shape}'/></clipPath><clipPath id='cuff'><rect x='58' y='4' width='84' height='36' rx='9'/></clipPath>
-            <path d='{Shape}' transform='translate(5 8)' fill='#2B2D42' opacity='.14'/>
+            <filter id='soft'><feGaussianBlur stdDeviation='6'/></filter><filter id='softer'><feGaussianBlur stdDeviation='3'/></filter>
+            <linearGradient id='round' x2='1'><stop stop-color='#fff' stop-opacity='.1'/><stop offset='.35' stop-color='#fff' stop-opacity='.22'/>
+              <stop offset='.62' stop-color='#fff' stop-opacity='0'/><stop offset='1' stop-color='#2B2D42' stop-opacity='.3'/></linearGradient>
+            <path d='{Shape}' transform='translate(6 9)' fill='#2B2D42' opacity='.2' filter='url(#softer)'/>
             <g clip-path='url(#sock)'><rect width='160' height='250' fill='{wool}'/>{motifs}
               <g fill='{trim}'><circle cx='140' cy='176' r='34'/><circle cx='14' cy='216' r='40'/></g>
               <path d='{ribs}' stroke='#2B2D42' stroke-width='1.5' opacity='.07'/>
-              <path d='{Shape}' transform='translate(-4 -3)' fill='none' stroke='#2B2D42' stroke-width='18' opacity='.08'/>
+              <rect x='58' width='86' height='160' fill='url(#round)'/>
+              <path d='M140 178L112 196L58 224L18 226' fill='none' stroke='#2B2D42' stroke-width='24' opacity='.22' filter='url(#soft)'/>
+              <path d='M80 44V136Q78 160 54 174L24 192' fill='none' stroke='#fff' stroke-width='12' stroke-linecap='round' opacity='.3' filter='url(#soft)'/>
+              <path d='{Shape}' fill='none' stroke='#2B2D42' stroke-width='22' opacity='.22' filter='url(#soft)'/>
+              <rect x='58' y='34' width='84' height='14' fill='#2B2D42' opacity='.25' filter='url(#softer)'/>
               <path d='{Shape}' fill='none' stroke='{wool.Darker(0.4f)}' stroke-width='5' opacity='.6'/></g>
-            <g clip-path='url(#cuff)'><rect width='160' height='40' fill='{trim}'/><path d='{ribs}' stroke='{trim.Darker(0.2f)}' stroke-width='2.5'/></g>
+            <g clip-path='url(#cuff)'><rect width='160' height='40' fill='{trim}'/><path d='{ribs}' stroke='{trim.Darker(0.2f)}' stroke-width='2.5'/>
+              <rect x='58' width='84' height='40' fill='url(#round)'/><rect x='58' y='4' width='84' height='9' fill='#fff' opacity='.22'/></g>
             """, 1.6f) with
         { PixelsPerUnit = 160, Pivot = new(0.62f, 0.96f) };
     });
@@ -69,7 +77,7 @@ static class SockArt
             <g fill='{leaves}' opacity='.55'><circle cx='110' cy='1440' r='130'/><circle cx='270' cy='1490' r='100'/><circle cx='970' cy='1440' r='140'/></g>
             <path d='M0 1520Q300 1400 600 1500T1080 1470V1920H0Z' fill='{far}'/>
             <path d='M0 1535H1080v26H0ZM0 1610H1080v26H0Z' fill='#E5D3B8'/><path d='{fence}' fill='{(winter ? "#D9B48A" : Cream)}'/>
-            <path d='M0 1680Q300 1630 560 1670T1080 1660V1920H0Z' fill='{near}'/>{dots}
+            <path d='M0 1590Q300 1640 560 1668T1080 1590V1920H0Z' fill='{near}'/>{dots}
             """, 0.75f);
     }
 }

@@ -41,7 +41,8 @@ sealed class SocksScene : ModuleScene<SocksManagerModule>
                 handler.socksLeft.Add(left.Owner);
                 handler.socksRight.Add(right.Owner);
             }
-            Ui.resetGameButton.SetActive(true);
+            // Beside home rather than under it, where it would crowd the first line of socks.
+            Ui.resetGameButton.SetActive(true).Place(Anchor.TopLeft, 236, -112);
         });
     }
 
@@ -49,7 +50,8 @@ sealed class SocksScene : ModuleScene<SocksManagerModule>
 
     static void AddLines(SceneObject root)
     {
-        root.Part("Posts", Shapes.Box(0.26f, 9.6f, 0.26f, 0.08f).Moved(PostX, 0, 0).BothSides(), Materials.Wood(upright: true), new(0, -0.8f, 1));
+        // The posts stand in the meadow above the row of buttons.
+        root.Part("Posts", Shapes.Box(0.26f, 9, 0.26f, 0.08f).Moved(PostX, 0, 0).BothSides(), Materials.Wood(upright: true), new(0, -0.5f, 1));
         root.Part("Knobs", Shapes.Sphere(0.2f, 0.5f).Moved(PostX, 0, 0).BothSides(), Materials.Plastic(Palette.Coral), new(0, 4.1f, 1));
         var rope = Shapes.Tube([.. Spread.Row(7, PostX / 3).Select(point => new Vector3(point.At, Sag(point.At), 0))], 0.035f, 0.5f);
         foreach (var y in Lines)
@@ -93,9 +95,10 @@ sealed class SocksScene : ModuleScene<SocksManagerModule>
         if (swapped && Vector3.Distance(sock.initialPosition, partnersHome) < DraggableObject.PairedWithin)
         {
             handler.PlayRightMatchSound();
-            var hearts = Effects.Hearts(1.6f);
-            hearts.SortingOrder = 12;
-            hearts.PlayAt((sock.initialPosition + partnersHome) / 2 + new Vector3(0, -1, -2));
+            var hearts = Effects.Hearts(1.2f);
+            // Behind the socks, so that they rise round the pair rather than over it.
+            hearts.SortingOrder = -1;
+            hearts.PlayAt((sock.initialPosition + partnersHome) / 2 + new Vector3(0, -0.6f, -2));
         }
         else
         {

@@ -25,10 +25,11 @@ static class TapToy
     }
 
     /// <summary>A glossy cartoon eye that faces the viewer.</summary>
+    /// <remarks>The back half of the eye is sunk in the head and of the pupil in the eye, so each is a dome whose rim is all the outline shows.</remarks>
     public static SceneObject BeadyEye(this SceneObject head, Vector3 at, float radius)
     {
-        var eye = head.Part("Eye", Shapes.Ellipsoid(radius, radius, radius * 0.55f, 0.5f), Materials.Enamel(Color.White), at);
-        var pupil = Shapes.Ellipsoid(radius * 0.7f, radius * 0.7f, radius * 0.4f, 0.5f);
+        var eye = head.Part("Eye", Shapes.Dome(radius, radius * 0.55f, 0.5f).Facing(), Materials.Enamel(Color.White), at);
+        var pupil = Shapes.Dome(radius * 0.7f, radius * 0.4f, 0.5f).Facing();
         eye.Part("Pupil", pupil, Materials.Enamel(Palette.Ink), new(0, 0, -radius * 0.3f));
         eye.Part("Glint", Shapes.Disc(radius * 0.22f, 0.4f), Materials.Flat(Color.White), new Vector3(-0.22f, 0.25f, -0.72f) * radius);
         return eye.Shadowless();

@@ -28,6 +28,7 @@ sealed class ShadowMap : IDisposable
     readonly List<DrawItem> onMap = [];
     readonly List<DrawItem> coarse = [];
     readonly CoarseCasters coarseCasters = new();
+    readonly StillCasters stillCasters;
     (Vector3 Center, float Radius) fitted;
     (Matrix4x4 View, int? Contents) drawn;
     bool wasJustDrawn;
@@ -35,6 +36,7 @@ sealed class ShadowMap : IDisposable
     public ShadowMap(Graphics graphics, Painter painter)
     {
         (this.graphics, this.painter) = (graphics, painter);
+        stillCasters = new(graphics, painter);
         var (gl, size) = (graphics.Gl, graphics.Quality == Quality.Full ? 2048 : 512);
         target = new(gl, new(size, size, HasColor: false, HasDepth: true));
         comparingSampler = gl.GenSampler();
@@ -86,12 +88,17 @@ sealed class ShadowMap : IDisposable
         return true;
     }
 
-    /// <inheritdoc cref="CoarseCasters.Sweep"/>
-    public void Sweep() => coarseCasters.Sweep();
+    /// <summary>Lets go of the coarser copies and the kept casters that have not served since the sweep before.</summary>
+    public void Sweep()
+    {
+        coarseCasters.Sweep();
+        stillCasters.Sweep();
+    }
 
     public void Dispose()
     {
         target.Dispose();
+        stillCasters.Dispose();
         graphics.Gl.DeleteSampler(comparingSampler);
     }
 
@@ -110,8 +117,12 @@ sealed class ShadowMap : IDisposable
     {
         Version++;
         graphics.DrawTo(target.Whole, FrameUniforms.Unlit(worldToClip));
+        if (graphics.Quality == Quality.Low)
+        {
+            stillCasters.Draw(target, casters, Coarsened(casters, texel), worldToClip);
+            return;
+        }
         graphics.ClearDepth();
-        if (graphics.Quality == Quality.Low) casters = Coarsened(casters, texel);
         painter.Draw(casters, Features.DepthOnly);
     }
 

@@ -11,6 +11,9 @@ public abstract class BrushedSurface : Component
     TexelMap map = null!;
     (int X, int Y, int Width, int Height)? changedBox;
 
+    /// <summary>For each of the map's patches, how many of its texels a stroke may still change.</summary>
+    int[] open = [];
+
     /// <summary>Texels along the picture's longer side; small things want far fewer.</summary>
     public int Resolution { get; init; } = 512;
 
@@ -34,13 +37,17 @@ public abstract class BrushedSurface : Component
         var (lowest, highest) = (int.MaxValue, -1);
         var (left, right) = (int.MaxValue, -1);
         var reach = new BrushStroke.Reach(stroke);
-        foreach (var (center, radius, texels) in map.Patches)
+        var patches = map.Patches;
+        for (var patch = 0; patch < patches.Count; patch++)
         {
-            if (reach.DistanceTo(Vector3.Transform(center, matrix)) > stroke.Radius + radius * stretch) continue;
+            var (center, radius, texels) = patches[patch];
+            if (open[patch] == 0 || reach.DistanceTo(Vector3.Transform(center, matrix)) > stroke.Radius + radius * stretch) continue;
             foreach (var (texel, place) in texels)
             {
+                if (Settled(texel)) continue;
                 var strength = reach.StrengthAt(Vector3.Transform(place, matrix));
                 if (strength <= 0 || !Mark(texel, strength, stroke.Color)) continue;
+                if (Settled(texel)) open[patch]--;
                 var (x, y) = (texel % Picture.Width, texel / Picture.Width);
                 (lowest, highest, left, right) = (Math.Min(lowest, y), Math.Max(highest, y), Math.Min(left, x), Math.Max(right, x));
             }
@@ -56,6 +63,26 @@ public abstract class BrushedSurface : Component
         else Adopt(Need<Model>());
         Original = [.. Picture.Pixels];
         map = Cache.Get((Mesh, Mesh.Version, Picture.Width, Picture.Height), () => new TexelMap(Mesh, Picture.Width, Picture.Height));
+        Reopen();
+    }
+
+    /// <summary>
+    /// Whether no stroke can change a texel any more, so that strokes pass it by, and a patch of such texels costs them nothing.
+    /// A texel once settled stays so until <see cref="Reopen"/>.
+    /// </summary>
+    private protected virtual bool Settled(int texel) => false;
+
+    /// <summary>Counts again which texels strokes may change, after the picture changed otherwise than by a stroke.</summary>
+    private protected void Reopen()
+    {
+        var patches = map.Patches;
+        if (open.Length != patches.Count) open = new int[patches.Count];
+        for (var patch = 0; patch < patches.Count; patch++)
+        {
+            var count = 0;
+            foreach (var (texel, _) in patches[patch].Texels) count += Settled(texel) ? 0 : 1;
+            open[patch] = count;
+        }
     }
 
     /// <summary>Changes one texel; false when that made no difference.</summary>

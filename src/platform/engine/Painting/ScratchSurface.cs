@@ -53,6 +53,9 @@ public sealed class ScratchSurface : BrushedSurface
         return true;
     }
 
+    /// <summary>Rubbed to nothing, or put back in full.</summary>
+    private protected override bool Settled(int texel) => Picture.Pixels[texel * 4 + 3] == (Restores ? Original[texel * 4 + 3] : 0);
+
     private protected override void OnChanged()
     {
         base.OnChanged();
@@ -68,6 +71,7 @@ public sealed class ScratchSurface : BrushedSurface
         var pixels = Picture.Pixels;
         for (var i = 3; i < pixels.Length; i += 4) pixels[i] = erased ? (byte)0 : Original[i];
         (left, reachedGoal) = (erased ? 0 : whole, erased != Restores);
+        Reopen();
         OnChanged();
     }
 }

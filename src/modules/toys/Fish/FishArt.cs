@@ -22,7 +22,8 @@ static class FishArt
         var swimmer = fish.Part("Body", body, Materials.Plastic()).IdleRock(new(0, 9, 4), 1.6f, index * 0.37f);
 
         var skin = Materials.Candy(finColor);
-        Mesh Fin(string path) => Shapes.Extrude(Outline.Path(path), 0.07f, 0.03f, 0.3f);
+        // Plump at the root and thin at the rim, as soft fins are.
+        Mesh Fin(string path) => Shapes.Pillow(Outline.Path(path), 0.12f, 0.35f);
         var tail = Fin("M0.1 0 Q-0.2 0.5 -0.62 0.48 Q-0.62 0.2 -0.44 0 Q-0.62 -0.2 -0.62 -0.48 Q-0.2 -0.5 0.1 0Z");
         swimmer.Part("Tail", tail, skin, new(-0.7f, 0, 0)).IdleRock(new(0, 32, 0), 0.7f, index * 0.2f);
         var sail = Fin("M0.4 -0.1 Q0.15 0.42 -0.5 0.26 Q-0.4 0.05 -0.5 -0.25Z");

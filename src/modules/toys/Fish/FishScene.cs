@@ -10,6 +10,14 @@ sealed class FishScene : ModuleScene<UnderWaterFishModule>
         <linearGradient id="r" x2="0" y2="1"><stop stop-color="#fff" stop-opacity=".5"/><stop offset="1" stop-color="#fff" stop-opacity="0"/></linearGradient>
         <rect width="180" height="320" fill="url(#w)"/>
         <path d="M20 0h16L84 230H48ZM56 0h8L124 210H106ZM88 0h22L186 220H146ZM-8 0h12L30 200H4Z" fill="url(#r)"/>
+        <g fill="#3f9bd8" opacity=".55">
+        <path d="M0 240V188Q8 170 18 178 24 156 36 164 46 174 50 194 60 184 72 198V240Z"/>
+        <path d="M108 240Q112 200 124 194 130 166 144 170 156 148 168 164 176 176 180 174V240Z"/>
+        </g>
+        <path d="M60 244Q62 176 90 166 118 176 120 244H107Q105 204 90 200 75 204 73 244Z" fill="#3486c6" opacity=".8"/>
+        <g fill="none" stroke="#48a8dc" stroke-width="4" stroke-linecap="round" opacity=".55">
+        <path d="M40 236Q34 204 42 176T38 118"/><path d="M50 236Q56 208 48 184T54 140"/><path d="M132 232Q126 196 136 168T130 112"/><path d="M144 232Q150 206 142 180"/>
+        </g>
         <path d="M0 232Q14 196 34 218T72 236 110 232 146 206 180 222V320H0Z" fill="#2f8bd0" opacity=".7"/>
         <path d="M0 250Q30 228 58 248T120 246 180 238V320H0Z" fill="#2877bf" opacity=".7"/>
         """, 3);
@@ -18,7 +26,7 @@ sealed class FishScene : ModuleScene<UnderWaterFishModule>
 
     protected override void Build(Stage stage, UnderWaterFishModule manager)
     {
-        stage.Front(Vector3.Zero, 5.5f, wallBehind: null).DispatchTaps();
+        stage.Front(Vector3.Zero, 5.1f, wallBehind: null).DispatchTaps();
         stage.Root.Part("Water", Shapes.Quad(10, 15), Materials.Flat(Color.White) with { Texture = Water.Texture }, new(0, 0, 4)).Shadowless();
         Bed(stage.Root);
         stage.Root.With(new FingerRipples(stage)).Sound(Sounds.UnderwaterLoop, volume: 0.4f, loop: true).PlayOnWake = true;
@@ -38,7 +46,7 @@ sealed class FishScene : ModuleScene<UnderWaterFishModule>
             fish.Sound(Sounds.Bubbles).Pitch = 2 - size;
 
             // Half of them are already in view when the tank is first seen.
-            if (i % 2 == 0) fish.Position = fish.Position with { X = (i * 3 % 5 - 2) * 1.05f };
+            if (i % 2 == 0) fish.Position = fish.Position with { X = (i * 3 % 5 - 2) * 0.8f };
             else manager.availableFishes.Add(fish.Hidden());
         }
     }
@@ -54,21 +62,28 @@ sealed class FishScene : ModuleScene<UnderWaterFishModule>
             var weed = root.Part("Weed", blade, Materials.Silicone(), new(x, -4.6f, 1.4f + i % 3 * 0.25f)).Turned(0, 0, Noise.Hash(i) * 24 - 12);
             weed.Scaled(1.2f, 0.45f + MathF.Abs(x) * 0.2f + Noise.Hash(i, 1) * 0.35f, 1).IdleRock(new(0, 15, 5), 4, i * 0.17f);
         }
-        // Tall kelp close to the glass at both sides, so that fish come in from behind it rather than out of the screen's edge.
-        // Each is a pair of blades curled along their midribs, so that the light rolls across them.
-        var frond = Cache.Get(() => Shapes.Ellipsoid(0.17f, 1.6f, 0.04f, 0.3f).Grounded()
-            .Deformed(point => point with { X = point.X + MathF.Sin(point.Y * 2.6f) * 0.13f, Z = point.Z - 5 * point.X * point.X })
-            .Graded(Color.Hex(0x17805F), Color.Hex(0xA6EC8F)));
-        foreach (var (i, x) in ((float[])[-2.62f, 2.62f]).Index())
+        // Thickets of tall kelp close to the glass at both sides, so that fish come in from behind them rather than out of the screen's edge.
+        // Each blade is curled along its midrib and ruffled at its rims, so that the light rolls across it, and paler at the rims, where it is thin.
+        var frond = Cache.Get(() => Shapes.Ellipsoid(0.24f, 1.6f, 0.07f, 0.3f).Grounded()
+            .Deformed(point => point with
+            {
+                X = point.X + MathF.Sin(point.Y * 2.6f) * 0.13f,
+                Z = point.Z - 4 * point.X * point.X + MathF.Sin(point.Y * 9 + point.X * 14) * MathF.Abs(point.X) * 0.35f,
+            })
+            .Coloured(point => Color.Lerp(Color.Lerp(Color.Hex(0x156F52), Color.Hex(0x8EDF7E), point.Y / 3.2f), Color.Hex(0xC4F29A), MathF.Abs(point.X) * 1.6f)));
+        foreach (var side in (int[])[-1, 1])
         {
-            var kelp = root.Part("Kelp", frond, Materials.Silicone(), new(x, -5.6f, -2.2f)).Turned(0, 0, x < 0 ? -3 : 3);
-            kelp.Scaled(1.1f, 3.6f, 1).IdleRock(new(0, 12, 3), 5, i * 0.4f);
-            var behind = root.Part("Kelp", frond, Materials.Silicone(Color.Hex(0xC8DCCF)), new(x + MathF.Sign(x) * 0.3f, -5.6f, -1.9f)).Turned(0, 180, x < 0 ? 4 : -4);
-            behind.Scaled(0.9f, 3.2f, 1).IdleRock(new(0, 12, 3), 5.6f, i * 0.4f + 1.3f);
+            foreach (var (i, (x, z, height)) in (((float, float, float)[])[(1.9f, -2.3f, 3.3f), (2.25f, -2.6f, 3.75f), (2.6f, -2.2f, 3.1f)]).Index())
+            {
+                var kelp = root.Part("Kelp", frond, Materials.Silicone(), new(side * x, -5.6f, z)).Turned(0, 0, -side * (1 + i * 0.5f));
+                kelp.Scaled(1, height, 1).IdleRock(new(0, 12, 3), 5 + i * 0.6f, i * 0.9f + side * 0.4f);
+            }
+            var behind = root.Part("Kelp", frond, Materials.Silicone(Color.Hex(0xC8DCCF)), new(side * 2.15f, -5.6f, -1.8f)).Turned(0, side < 0 ? 180 : 0, side * 4);
+            behind.Scaled(1, 3.5f, 1).IdleRock(new(0, 12, 3), 5.6f, side + 1.3f);
         }
         // Shaded darker where they sink into the sand.
         var rock = Cache.Get(() => Shapes.Ellipsoid(1, 0.7f, 0.8f, 0.5f).Lumpy(0.16f, 0.8f).Graded(Color.Hex(0x67649A), Color.Hex(0xDCD8F2)));
-        foreach (var (x, z, size) in (ReadOnlySpan<(float, float, float)>)[(-2.6f, 0.8f, 0.85f), (-1.7f, 0.3f, 0.45f), (2.8f, 0.9f, 0.75f), (0.3f, 1.2f, 0.4f)])
+        foreach (var (x, z, size) in (ReadOnlySpan<(float, float, float)>)[(-2.3f, 0.8f, 0.85f), (-1.6f, 0.3f, 0.45f), (2.4f, 0.9f, 0.75f), (0.3f, 1.2f, 0.4f)])
         {
             root.Part("Rock", rock, Materials.Stone(Color.White), new(x, z * 0.5f - 5.1f, z)).Scaled(size);
         }
@@ -93,7 +108,7 @@ sealed class FishScene : ModuleScene<UnderWaterFishModule>
         {
             if (!Input.MousePressed && !(Input.MouseHeld && Vector2.Distance(last, Input.MousePosition) > Spacing)) return;
             last = Input.MousePosition;
-            Effects.Ripple(1.1f).Aimed(Vector3.Back).PlayAt(stage.PointAt(last, -2.2f));
+            Effects.Ripple(0.75f).Aimed(Vector3.Back).PlayAt(stage.PointAt(last, -2.2f));
             if (Input.MousePressed) Mixer.PlayOneShot(Sounds.Drip, 0.4f, Chance.Range(0.8f, 1.2f));
         }
     }

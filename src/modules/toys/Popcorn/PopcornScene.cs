@@ -22,7 +22,9 @@ sealed class PopcornScene : ModuleScene<CornModuleManager>
         Kiosk(stage.Root);
         manager.Sound(volume: 0.8f);
         manager.cronSFX = Sounds.CornPop;
-        Cob(stage.Root.Child("Cob", new(-0.45f, 5.35f, 0.6f)).Turned(8, 0, -17), manager.cornParts);
+        var cob = stage.Root.Child("Cob", new(-0.45f, 5.1f, 0.6f)).Turned(8, 0, -17);
+        Cob(cob, manager.cornParts);
+        Holder(stage.Root, cob.PointToWorld(new(-0.1f, -4.55f, 0)));
         Tub(stage.Root.Child("Tub", TubMouth with { Y = 0 }));
         manager.cornParticle = new("Popcorn", piece => Popped(piece, 1 - manager.cornParts.Count / (float)(Rows * Columns)));
     }
@@ -32,10 +34,7 @@ sealed class PopcornScene : ModuleScene<CornModuleManager>
     static void Cob(SceneObject cob, List<SceneObject> kernels)
     {
         var core = Cache.Get(() => Shapes.Revolve([.. Spread.Row(25, HalfLength / 12).Select(level => new Vector2(RadiusAt(level.At), level.At))], 0.1f, 0.7f));
-        var pitted = Cache.Get(() => Materials.Patterned(Textures.Tile(128, uv => Color.Lerp(Color.Hex(0xB9854A), Color.Hex(0xFCEFCF), Chaff(uv))), 1.4f, 0.7f) with
-        {
-            Bumps = Textures.Bumps(128, 0.04f, Chaff),
-        });
+        var pitted = Cache.Get(() => Materials.Patterned(Textures.Tile(128, Socket), 1.4f, 0.75f) with { Bumps = Textures.Bumps(128, 0.07f, Chaff) });
         cob.Part("Core", core, pitted);
         var shape = Shapes.Box(0.62f, 0.48f, 0.5f, 0.19f, 0.45f);
         foreach (var (column, row, at) in Spread.Grid(Columns, Rows, new(31, 0.465f)))
@@ -48,7 +47,7 @@ sealed class PopcornScene : ModuleScene<CornModuleManager>
             kernels.Add(kernel.Tagged(TouchRaycast.KernelTag).With(new BoxCollider()));
         }
 
-        var leaf = Cache.Get(() => Shapes.Pillow(Outline.Path("M0 0 C1.1 1 0.8 3.2 0 4.8 C-0.7 3.2 -0.9 1 0 0Z"), 0.2f, 0.55f)
+        var leaf = Cache.Get(() => Shapes.Pillow(Outline.Path("M0 0 C1.1 1 0.8 3.2 0 4.8 C-0.7 3.2 -0.9 1 0 0Z"), 0.2f, 0.5f)
             .Coloured(point => Color.Lerp(Color.Hex(0x4FAE55), Color.Hex(0xB4E283), point.Y / 6 + MathF.Sin(point.X * 14) * 0.12f + 0.1f)).Bent(9));
         var husk = Materials.Silicone();
         foreach (var side in (int[])[-1, 1])
@@ -56,16 +55,45 @@ sealed class PopcornScene : ModuleScene<CornModuleManager>
             cob.Part("Husk", leaf, husk, new(side * 0.45f, -3.6f, 0.55f)).Turned(0, 0, side * -10).Scaled(side, 1.15f + side * 0.1f, 1);
             cob.Part("Husk", leaf, husk, new(0, -3.7f, -0.35f)).Turned(-10, 0, side * -48).Scaled(side * 0.7f, 0.5f, 1);
         }
-        cob.Part("Stalk", Shapes.Tube([new(0, -3.1f, 0), new(0, -3.8f, 0), new(-0.1f, -4.9f, 0)], [0.7f, 0.36f, 0.27f]), Materials.Silicone(Color.Hex(0x6DBE5E)));
+        cob.Part("Stalk", Shapes.Tube([new(0, -3.1f, 0), new(0, -3.8f, 0), new(-0.1f, -4.9f, 0)], [0.7f, 0.36f, 0.27f], 0.6f), Materials.Silicone(Color.Hex(0x6DBE5E)));
     }
 
-    /// <summary>The papery ridges left between the empty sockets of a bare cob, staggered row by row: 1 on a ridge, 0 deep in a socket.</summary>
+    /// <summary>
+    /// The papery ridges left between the empty sockets of a bare cob, staggered row by row: 1 on a ridge, 0 deep in a socket.
+    /// The sockets are rounded and wider than tall, like the kernels that sat in them.
+    /// </summary>
     static float Chaff(Vector2 uv)
     {
+        var (across, up) = SocketAt(uv);
+        var fromMiddle = MathF.Sqrt(across * across + up * up * 1.9f);
+        return Maths.SmoothStep(0.27f, 0.47f, fromMiddle) * (0.8f + 0.2f * Noise.Tiled(uv, 6, 6));
+    }
+
+    /// <summary>Where a point lies in its socket, from −0.5 to 0.5 each way.</summary>
+    static (float Across, float Up) SocketAt(Vector2 uv)
+    {
         var row = MathF.Floor(uv.Y * 3);
-        var (across, up) = ((uv.X * 3 + row * 0.5f) % 1 - 0.5f, uv.Y * 3 % 1 - 0.5f);
-        var fromMiddle = MathF.Cbrt(MathF.Pow(MathF.Abs(across), 3) + MathF.Pow(MathF.Abs(up * 1.15f), 3));
-        return Maths.SmoothStep(0.3f, 0.47f, fromMiddle) * (0.85f + 0.15f * Noise.Tiled(uv, 6, 6));
+        return ((uv.X * 3 + row * 0.5f) % 1 - 0.5f, uv.Y * 3 % 1 - 0.5f);
+    }
+
+    /// <summary>Pale chaff on the ridges, tan in the sockets, with the upper lip of each socket in its own shade and a fleck of husk left in some.</summary>
+    static Color Socket(Vector2 uv)
+    {
+        var ridge = Chaff(uv);
+        var (across, up) = SocketAt(uv);
+        var lip = Maths.SmoothStep(0.05f, 0.3f, up) * (1 - ridge) * 0.5f;
+        var hollow = Color.Lerp(Color.Hex(0xDDAE6C), Color.Hex(0xBE8A4E), lip);
+        var fleck = Noise.Hash((int)MathF.Floor(uv.X * 3 + MathF.Floor(uv.Y * 3) * 0.5f), (int)MathF.Floor(uv.Y * 3)) > 0.7f && MathF.Abs(across) < 0.22f && up < -0.05f ? 0.45f : 0;
+        return Color.Lerp(Color.Lerp(hollow, Color.Hex(0xFFD35A), fleck), Color.Hex(0xFFF4DC), ridge);
+    }
+
+    /// <summary>A turned wooden foot with a brass spike pushed up into the stalk, so that the cob stands on the counter.</summary>
+    static void Holder(SceneObject root, Vector3 socket)
+    {
+        var foot = root.Child("Holder", socket with { Y = 0 });
+        foot.Part("Foot", Shapes.Cylinder(0.95f, 0.3f, 0.12f, 0.4f), Materials.Wood(Timber.Cherry, 5, varnished: true), new(0, 0.15f, 0));
+        foot.Part("Collar", Shapes.Cylinder(0.32f, 0.22f, 0.08f, 0.4f), Materials.Brass, new(0, 0.41f, 0));
+        foot.Part("Spike", Shapes.Cone(0.14f, socket.Y, 0.06f, detail: 0.3f), Materials.Brass, new(0, 0.3f + socket.Y / 2, 0));
     }
 
     /// <summary>A snack counter in front of a striped kiosk wall.</summary>

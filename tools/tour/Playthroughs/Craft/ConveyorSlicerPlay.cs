@@ -22,13 +22,14 @@ sealed class ConveyorSlicerPlay() : Playthrough("ConveyorSlicer")
             if (set == 0)
             {
                 game.Within(20, () => Find.All<Obstacle>().Any(weight => weight.Owner.Position.Z is > 2.5f and < 6));
+                // The hub's tile is drawn here, with the weight and the fruit under the knife together.
+                game.Pose();
                 // Then a moment when nothing passes through the raised blade, with the weight still to come if it comes soon.
                 if (!game.Within(30, () => RestsOverKiwi() && Find.All<Obstacle>().Any(weight => weight.Owner.Position.Z is > 1.8f and < 6.2f))) game.Within(30, RestsOverKiwi);
             }
             game.Snap(picture);
             if (set == 0)
             {
-                game.Pose();
                 game.Until(() => Find.The<Slicer>()._isStunning, "a weight stuns the blade", 60);
                 game.Snap("stunned");
                 game.Check(GameUIManager.instance.fillBar.Fill > 0, "food that leaves the belt fills the bar");

@@ -24,7 +24,7 @@ sealed class ConveyorSlicerScene : ModuleScene<GenericModuleHandler>
 
     protected override void Build(Stage stage, GenericModuleHandler manager)
     {
-        var root = stage.Frame(new(0.22f, 0.5f, 2.8f), 6.1f, pitch: 40).Root;
+        var root = stage.Frame(new(0.22f, 0.5f, 3.1f), 6.1f, pitch: 40).Root;
         KitchenSet.Level(stage, 1400, Slicer.BandTop);
         // A key light from the front left, so that the hatch throws its shadow on the wall and the food its own beside it on the belt.
         stage.Key.Owner.Turned(52, 35, 0);
@@ -173,17 +173,22 @@ sealed class ConveyorSlicerScene : ModuleScene<GenericModuleHandler>
     /// <summary>The knife's size, and how far its middle is from the hinge, which is at the end of its handle.</summary>
     const float LookScale = 1.9f, Reach = LookScale * 2.15f;
 
-    const float FoodRow = 252;
+    /// <summary>The panel's two rows of buttons, packed as closely as a finger allows, so that the belt shows down to the near hood.</summary>
+    const float ButtonSize = 100, Pitch = 108, FirstColumn = 96, KnifeRow = 88, FoodRow = KnifeRow + Pitch + 4, Margin = 12;
+
+    static float Column(int column) => FirstColumn + column * Pitch;
 
     void BuildButtons(ConveyerBeltOld belt, Slicer slicer)
     {
         // One panel on the hood: the foods and the two belt controls above, the knives below.
-        Hud.Card(772, FoodRow - 104 + 136, Palette.Paper).Place(Anchor.BottomLeft, 414, (FoodRow + 104) / 2);
+        var (left, right) = (Column(0) - ButtonSize / 2 - Margin, Column(5) + ButtonSize / 2 + Margin);
+        var (bottom, top) = (KnifeRow - ButtonSize / 2 - Margin, FoodRow + ButtonSize / 2 + Margin);
+        Hud.Card(right - left, top - bottom, Palette.Paper).Place(Anchor.BottomLeft, (left + right) / 2, (bottom + top) / 2);
 
         Button Option(string name, Sprite picture, int column, float y, Action click)
         {
-            var button = Hud.PictureButton(picture, click, 112).Named(name).Place(Anchor.BottomLeft, 104 + column * 124, y);
-            var ring = button.Owner.Patch(112, 112, Palette.Ink, 25);
+            var button = Hud.PictureButton(picture, click, ButtonSize).Named(name).Place(Anchor.BottomLeft, Column(column), y);
+            var ring = button.Owner.Patch(ButtonSize, ButtonSize, Palette.Ink, 23);
             (ring.Outline, button.DisabledAlpha) = (7, 1);
             button.Owner.Add(new ChosenRing(button, ring.Owner.Hidden()));
             return button;
@@ -191,7 +196,7 @@ sealed class ConveyorSlicerScene : ModuleScene<GenericModuleHandler>
 
         belt.AllKnifeButtons =
         [
-            .. KitchenKnife.All.Select((look, index) => Option($"Knife {index}", look.Picture, index, 104, () =>
+            .. KitchenKnife.All.Select((look, index) => Option($"Knife {index}", look.Picture, index, KnifeRow, () =>
             {
                 belt.BagNoFunction(index);
                 belt.KnifesChanges(belt.Knifes[index]);
@@ -203,7 +208,7 @@ sealed class ConveyorSlicerScene : ModuleScene<GenericModuleHandler>
         {
             slicer.ExtraCuttingKnifePosition(Slicer._ResetPosition ? 0 : 1);
             if (!Slicer._ResetPosition) belt.Run(ConveyerBeltOld.waitForReward());
-        }).Named("Move knife").Place(Anchor.BottomLeft, 600, FoodRow);
-        Hud.RoundButton(Icons.Swap, belt.OpenSifiBelt).Named("Other belt").Place(Anchor.BottomLeft, 724, FoodRow);
+        }, size: ButtonSize).Named("Move knife").Place(Anchor.BottomLeft, Column(4), FoodRow);
+        Hud.RoundButton(Icons.Swap, belt.OpenSifiBelt, size: ButtonSize).Named("Other belt").Place(Anchor.BottomLeft, Column(5), FoodRow);
     }
 }

@@ -22,10 +22,7 @@ sealed class ConveyorSlicerPlay() : Playthrough("ConveyorSlicer")
             if (set == 0)
             {
                 game.Within(20, () => Find.All<Obstacle>().Any(weight => weight.Owner.Position.Z is > 2.5f and < 6));
-                // The hub's tile is drawn here, with the weight and the fruit under the knife together.
                 game.Pose();
-                // Then a moment when nothing passes through the raised blade, with the weight still to come if it comes soon.
-                if (!game.Within(30, () => RestsOverKiwi() && Find.All<Obstacle>().Any(weight => weight.Owner.Position.Z is > 1.8f and < 6.2f))) game.Within(30, RestsOverKiwi);
             }
             game.Snap(picture);
             if (set == 0)
@@ -36,13 +33,5 @@ sealed class ConveyorSlicerPlay() : Playthrough("ConveyorSlicer")
             }
             game.Release();
         }
-    }
-
-    /// <summary>The blade at rest over a kiwi, which is low enough to pass under it untouched, with a piece already cut from it lying in front.</summary>
-    static bool RestsOverKiwi()
-    {
-        var kiwi = Find.All<Sliceable>().Where(food => food.Owner.Name.StartsWith("Kiwi", StringComparison.Ordinal)).Select(food => (food.Owner.Name, Bounds: food.Owner.Need<Model>().Bounds)).ToList();
-        return Maths.DeltaAngle(0, Find.The<Slicer>()._blade.LocalEuler.X) > 40 && kiwi.Any(piece => piece.Bounds.Max.Z < 0.5f && piece.Bounds.Min.Z > -3.5f)
-            && kiwi.Any(piece => piece.Name.EndsWith("_neg", StringComparison.Ordinal) && piece.Bounds.Min.Z is < 0.5f and > -0.6f && piece.Bounds.Max.Z > 0.9f);
     }
 }

@@ -30,7 +30,7 @@ sealed class SoapCubesScene : ModuleScene<GenericModuleHandler>
         var root = stage.Frame(new(0.2f, 1.0f, 0.4f), 7.0f, pitch: 66, yaw: 30).Root;
         stage.Ambience.ShadowArea = (Vector3.Zero, 7);
         SoapCrumb.SetUpLayers(catchOnBar: true, stack: true);
-        SoapSet.Build(root, Palette.Lilac, new(Columns * Cube + 1.1f, Rows * Cube + 1.1f), 0);
+        SoapSet.Build(root, Palette.Lilac, new(Columns * Cube + 1.1f, Rows * Cube + 1.1f), 0, dish: Materials.Wood(Timber.Maple, 2, upright: true, varnished: true));
 
         var depth = new SoapKnifeDepth(Cube, HalfLength + 0.2f);
         var drag = new DragToMove { Damping = 6, MaxSpeed = 4.5f, Limits = new(new(-Sway, -10, -HalfLength - 0.5f), new(Sway, 10, HalfLength + 1)) };

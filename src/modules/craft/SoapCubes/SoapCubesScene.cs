@@ -36,7 +36,7 @@ sealed class SoapCubesScene : ModuleScene<GenericModuleHandler>
         var drag = new DragToMove { Damping = 6, MaxSpeed = 4.5f, Limits = new(new(-Sway, -10, -HalfLength - 0.5f), new(Sway, 10, HalfLength + 1)) };
         var knife = SoapSet.Knife(root, KitchenKnife.Chef, HalfBlade, Cube / 2, drag).With(depth).At(0, (SoapCutting.Stages - 0.5f) * Cube, depth.Rest);
         // The blade is drawn riding on the layer it takes off, so the cubes ahead of it stand clear of its edge rather than over it.
-        knife.FindChild("Look")!.LocalPosition = Vector3.Up * Cube / 2;
+        knife.FindChild("Look")!.LocalPosition = Vector3.Up * Cube * 0.8f;
         var soap = root.Add(new SoapCutting
         {
             Knife = knife,

@@ -69,7 +69,7 @@ sealed class SoapCubesScene : ModuleScene<GenericModuleHandler>
             for (var layer = SoapCutting.Stages - 1; layer >= 0; layer--)
             {
                 var cube = bar.Child("Cube", at.AtHeight((SoapCutting.Stages - layer - 0.5f) * Cube)).OnLayer(SoapCrumb.BarLayer);
-                cube.Add(new Model(Shapes.Cube(Cube, 0.035f, 0.2f), Materials.Soap()) { Tint = colorAt(column, row, layer), Enabled = isAtSide });
+                cube.Add(new Model(Shapes.Cube(Cube, 0.055f, 0.2f), Materials.Soap()) { Tint = colorAt(column, row, layer), Enabled = isAtSide });
                 beneath = cube.Add(new KnifeTrigger { AS = voices[column], beneath = beneath, Enabled = false });
             }
             beneath?.Expose();

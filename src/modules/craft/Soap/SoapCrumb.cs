@@ -7,11 +7,13 @@ static class SoapCrumb
 
     /// <summary>
     /// Crumbs meet only the ground, which keeps hundreds of them cheap; a bar of few, large pieces may <paramref name="catchOnBar"/> them,
-    /// so that they come to rest on what is left of it rather than sinking into it.
+    /// so that they come to rest on what is left of it rather than sinking into it, and a bar that sheds only a hundred or so at a time may let
+    /// them <paramref name="stack"/> on one another rather than sink into each other.
     /// </summary>
-    public static void SetUpLayers(bool catchOnBar = false)
+    public static void SetUpLayers(bool catchOnBar = false, bool stack = false)
     {
-        foreach (var layer in (int[])[KnifeLayer, LooseLayer]) Physics.IgnoreLayers(LooseLayer, layer);
+        Physics.IgnoreLayers(LooseLayer, KnifeLayer);
+        Physics.IgnoreLayers(LooseLayer, LooseLayer, !stack);
         Physics.IgnoreLayers(LooseLayer, BarLayer, !catchOnBar);
         Physics.IgnoreLayers(KnifeLayer, 0);
     }

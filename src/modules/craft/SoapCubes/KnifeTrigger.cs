@@ -28,7 +28,11 @@ sealed class KnifeTrigger : Component
         Need<BoxCollider>().IsTrigger = false;
         Rotate = Enabled = true;
         AS.Play();
-        SoapCrumb.Scatter(body, 1.3f, 1);
+        // Thrown back over the cut part of the bar and a little towards its middle, so that the cubes clear the blade and most come down on
+        // what is left of the bar, not past the dish's rim.
+        body.Velocity += new Vector3(-0.3f * Owner.Position.X, 0, Chance.Range(0.6f, 1.2f));
+        body.AngularVelocity = Chance.InSphere * 7;
+        SoapCrumb.Loosen(body, 1);
         beneath?.Expose();
         SoapCutting._instance.CountCube();
     }

@@ -27,14 +27,16 @@ sealed class SoapCubesScene : ModuleScene<GenericModuleHandler>
 
     protected override void Build(Stage stage, GenericModuleHandler manager)
     {
-        var root = stage.Frame(new(0.9f, 1.1f, 0.2f), 8.2f, pitch: 66, yaw: 36).Root;
+        var root = stage.Frame(new(0.2f, 1.0f, 0.4f), 7.0f, pitch: 66, yaw: 30).Root;
         stage.Ambience.ShadowArea = (Vector3.Zero, 7);
-        SoapCrumb.SetUpLayers(catchOnBar: true);
-        SoapSet.Build(root, Palette.Lilac, new(Columns * Cube + 1.1f, Rows * Cube + 1.1f), 0);
+        SoapCrumb.SetUpLayers(catchOnBar: true, stack: true);
+        SoapSet.Build(root, Palette.Lilac, new(Columns * Cube + 1.1f, Rows * Cube + 1.1f), 0, dish: Materials.Wood(Timber.Maple, 2, upright: true, varnished: true));
 
         var depth = new SoapKnifeDepth(Cube, HalfLength + 0.2f);
         var drag = new DragToMove { Damping = 6, MaxSpeed = 4.5f, Limits = new(new(-Sway, -10, -HalfLength - 0.5f), new(Sway, 10, HalfLength + 1)) };
         var knife = SoapSet.Knife(root, KitchenKnife.Chef, HalfBlade, Cube / 2, drag).With(depth).At(0, (SoapCutting.Stages - 0.5f) * Cube, depth.Rest);
+        // The blade is drawn riding on the layer it takes off, so the cubes ahead of it stand clear of its edge rather than over it.
+        knife.FindChild("Look")!.LocalPosition = Vector3.Up * Cube * 0.8f;
         var soap = root.Add(new SoapCutting
         {
             Knife = knife,
@@ -45,7 +47,7 @@ sealed class SoapCubesScene : ModuleScene<GenericModuleHandler>
         drag.PickedUp = (Action)(() => knife.KillTweens()) + soap.OnFingerDown + soap.PlaySound;
         drag.Released = (Action)soap.OnFingerUp + depth.Return;
         BuildBar(soap.SoapType[SoapCutting.SoapNo], Bars[SoapCutting.SoapNo]);
-        Hud.Picker([.. Bars.Select((_, index) => PictureOf(index))], soap.SelectSoap).Place(Anchor.Bottom, -210, 156).Selected = SoapCutting.SoapNo;
+        Hud.Picker([.. Bars.Select((_, index) => PictureOf(index))], soap.SelectSoap).Place(Anchor.Bottom, 0, 156).Selected = SoapCutting.SoapNo;
     }
 
     /// <summary>A rail beside one layer, on the left for an even index, that narrows the knife's lane.</summary>
@@ -67,7 +69,7 @@ sealed class SoapCubesScene : ModuleScene<GenericModuleHandler>
             for (var layer = SoapCutting.Stages - 1; layer >= 0; layer--)
             {
                 var cube = bar.Child("Cube", at.AtHeight((SoapCutting.Stages - layer - 0.5f) * Cube)).OnLayer(SoapCrumb.BarLayer);
-                cube.Add(new Model(Shapes.Cube(Cube, 0.035f, 0.2f), Materials.Soap()) { Tint = colorAt(column, row, layer), Enabled = isAtSide });
+                cube.Add(new Model(Shapes.Cube(Cube, 0.055f, 0.2f), Materials.Soap()) { Tint = colorAt(column, row, layer), Enabled = isAtSide });
                 beneath = cube.Add(new KnifeTrigger { AS = voices[column], beneath = beneath, Enabled = false });
             }
             beneath?.Expose();

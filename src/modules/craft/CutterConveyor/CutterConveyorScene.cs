@@ -65,7 +65,7 @@ sealed class CutterConveyorScene : ModuleScene<CutterConveyerModule>
             .With(new BoxCollider(new(40, 2, 40), Vector3.Down));
         KitchenSet.Fence(root, new(-20, -6, 40, 6 + StockLength));
         var belt = root.Child("Belt", new(0, 0, BeltZ)).Turned(0, -90, 0);
-        var band = BeltProp.Build(belt, BeltWidth, BeltLength, frame, Color.Hex(0x5E6688));
+        var band = BeltProp.Build(belt, BeltWidth, BeltLength, frame, Color.Hex(0x6E7388));
         // The ends land near the rails too, so the rails are as solid as they look.
         foreach (var rail in belt.Children.Where(child => child.Name == "Rail")) rail.Add(new BoxCollider(new(0.55f, 1, BeltLength)));
         BuildBase(root, frame);

@@ -58,7 +58,7 @@ sealed class CutterConveyorScene : ModuleScene<CutterConveyerModule>
         // The mallet hangs by its head from two pegs, the handle down between them; the square hangs by its hole from one.
         LatheShop.Mallet(root).Scaled(0.2f).At(-2.75f, 3.5f, StockLength + 0.95f);
         LatheShop.Square(root).Scaled(0.22f).Turned(0, 0, -8).At(2.8f, 3.45f, StockLength + 1.1f);
-        var peg = Shapes.Cylinder(0.055f, 0.4f, 0.02f, 0.3f).Facing().Moved(0, 0, -0.2f);
+        var peg = Shapes.Cylinder(0.055f, 0.4f, 0.02f, 0.2f).Facing().Moved(0, 0, -0.2f);
         var pegs = Shapes.Merge(peg.Moved(-2.88f, 3.69f, 0), peg.Moved(-2.62f, 3.69f, 0), peg.Scaled(1, 1, 0.7f).Moved(2.99f, 3.6f, 0));
         root.Part("Pegs", pegs, Materials.Chrome, new(0, 0, StockLength + 1.2f));
         root.Part("Floor", Shapes.Floor(40, 40), Materials.Floorboards(Timber.Oak, 1.4f), new(0, Floor, 0)).Shadowless()
@@ -78,19 +78,19 @@ sealed class CutterConveyorScene : ModuleScene<CutterConveyerModule>
     {
         var (top, depth) = (-0.72f, BeltWidth + 0.9f);
         var height = top - Floor;
-        var cabinet = root.Part("Base", Shapes.Box(BeltLength, height, depth, 0.08f, 0.3f), Materials.Enamel(Palette.Paper.Darker(0.06f)), new(0, top - height / 2, BeltZ)).Shadowless();
-        cabinet.Part("Panels", Shapes.Box(2.3f, height - 0.5f, 0.08f, 0.1f, 0.3f).Repeated(5, Vector3.Right * 2.7f), Materials.Enamel(frame.Lighter(0.3f)), new(0, 0, -depth / 2))
+        var cabinet = root.Part("Base", Shapes.Box(BeltLength, height, depth, 0.08f, 0.15f), Materials.Enamel(Palette.Paper.Darker(0.06f)), new(0, top - height / 2, BeltZ)).Shadowless();
+        cabinet.Part("Panels", Shapes.Box(2.3f, height - 0.5f, 0.08f, 0.1f, 0.15f).Repeated(5, Vector3.Right * 2.7f), Materials.Enamel(frame.Lighter(0.3f)), new(0, 0, -depth / 2))
             .Shadowless();
         cabinet.Part("Vents", Shapes.Box(1.2f, 0.07f, 0.04f, 0).Repeated(4, Vector3.Up * 0.17f).Repeated(5, Vector3.Right * 2.7f), Materials.Matte(frame.Darker(0.35f)),
             new(0, 0, -depth / 2 - 0.05f)).Shadowless();
-        var pull = Shapes.Capsule(0.07f, 0.8f, 0.3f).Sideways().Repeated(5, Vector3.Right * 2.7f);
+        var pull = Shapes.Box(0.8f, 0.12f, 0.12f, 0).Repeated(5, Vector3.Right * 2.7f);
         cabinet.Part("Pulls", pull, Materials.Chrome, new(0, height / 2 - 0.55f, -depth / 2 - 0.16f)).Shadowless();
 
         // The switch box on the front of the belt's near rail: a red stop button, a green start button and a lamp.
-        var box = root.Part("Switches", Shapes.Box(1.5f, 0.7f, 0.3f, 0.08f, 0.4f), Materials.Enamel(Palette.Ink.Lighter(0.2f)), new(2.3f, -0.45f, BeltZ - depth / 2 - 0.2f));
-        box.Part("Stop", Shapes.Dome(0.22f, 0.16f, 0.5f), Materials.Plastic(Palette.Coral.Darker(0.1f)), new(-0.42f, 0, -0.15f)).Turned(-90, 0, 0);
-        box.Part("Start", Shapes.Cylinder(0.15f, 0.12f, 0.03f, 0.4f).Facing(), Materials.Plastic(Palette.Mint.Darker(0.15f)), new(0.12f, 0, -0.19f));
-        box.Part("Lamp", Shapes.Dome(0.1f, 0.1f, 0.4f), Materials.Glow(Palette.Sun), new(0.52f, 0, -0.15f)).Turned(-90, 0, 0);
+        var box = root.Part("Switches", Shapes.Box(1.5f, 0.7f, 0.3f, 0.06f, 0.15f), Materials.Enamel(Palette.Ink.Lighter(0.2f)), new(2.3f, -0.45f, BeltZ - depth / 2 - 0.2f)).Shadowless();
+        box.Part("Stop", Shapes.Dome(0.22f, 0.16f, 0.3f), Materials.Plastic(Palette.Coral.Darker(0.1f)), new(-0.42f, 0, -0.15f)).Turned(-90, 0, 0).Shadowless();
+        box.Part("Start", Shapes.Cylinder(0.15f, 0.12f, 0.03f, 0.25f).Facing(), Materials.Plastic(Palette.Mint.Darker(0.15f)), new(0.12f, 0, -0.19f)).Shadowless();
+        box.Part("Lamp", Shapes.Dome(0.1f, 0.1f, 0.35f), Materials.Glow(Palette.Sun), new(0.52f, 0, -0.15f)).Turned(-90, 0, 0).Shadowless();
     }
 
     /// <summary>Two trestles under the stock, with chocks between the pieces, the front one just behind the belt's far rail.</summary>
@@ -131,7 +131,9 @@ sealed class CutterConveyorScene : ModuleScene<CutterConveyerModule>
         Timber[] timbers = [Timber.Pine, Timber.Oak, Timber.Maple, Timber.Cherry];
         var below = middle == 0 ? 0 : -PieceOrigin.Y;
         log.Showing(Shapes.Cylinder(Radius, length, middle == 0 ? 0 : 0.03f, 0.45f).Facing().Moved(0, below, middle), Materials.Bark(1.6f));
-        var rings = Shapes.Disc(Radius - 0.04f, 0.45f).Moved(0, 0, -length / 2 - 0.005f).Around(2).Moved(0, below, middle);
+        // The stock's far end faces the wall, so only a cut end, which tumbles, has rings at both ends.
+        var ring = Shapes.Disc(Radius - 0.04f, 0.45f).Moved(0, 0, -length / 2 - 0.005f);
+        var rings = (middle == 0 ? ring : ring.Around(2)).Moved(0, below, middle);
         log.Part("Rings", rings, Materials.EndGrain(timbers[index % timbers.Length]));
     }
 
@@ -172,8 +174,8 @@ sealed class CutterConveyorScene : ModuleScene<CutterConveyerModule>
         // Everything but the disc stays above its middle: the guard over the top half, the motor on the guard, the grip above that.
         var paint = Materials.Plastic(isWood ? Palette.Coral : Palette.Sun);
         var guard = Outline.Circle(DiscRadius + 0.14f) & Outline.Rectangle(3, 2).Moved(0, 1.08f);
-        art.Part("Guard", Shapes.Extrude(guard.Rounded(0.06f), 0.34f, 0.08f, 0.45f), paint);
-        var motor = art.Part("Motor", Shapes.Cylinder(0.4f, 0.56f, 0.1f, 0.45f).Facing(), paint, new(0.28f, 0.62f, -0.42f));
+        art.Part("Guard", Shapes.Extrude(guard.Rounded(0.06f), 0.34f, 0.08f, 0.38f), paint);
+        var motor = art.Part("Motor", Shapes.Cylinder(0.4f, 0.56f, 0.1f, 0.38f).Facing(), paint, new(0.28f, 0.62f, -0.42f));
         motor.Part("Vents", Shapes.Box(0.05f, 0.44f, 0.04f, 0).Repeated(4, Vector3.Right * 0.13f), Materials.Matte(Palette.Ink), Vector3.Back * 0.29f);
         var grip = Outline.Stroke(0.24f, new(-0.7f, 0.95f), new(-0.45f, 1.55f), new(0.5f, 1.55f), new(0.65f, 1.05f));
         art.Part("Grip", Shapes.Extrude(grip, 0.26f, 0.07f, 0.35f), Materials.Rubber(Palette.Ink));

@@ -7,7 +7,7 @@ namespace Dawdle.Craft;
 sealed class CutterConveyorScene : ModuleScene<CutterConveyerModule>
 {
     const int Count = 5;
-    const float Spacing = 1.3f, Radius = 0.5f, PieceLength = 0.5f, StockLength = 4.2f, BeltSpeed = 1.1f;
+    const float Spacing = 1.3f, Radius = 0.5f, PieceLength = 0.5f, StockLength = 3.2f, BeltSpeed = 1.1f;
 
     /// <summary>The rack holds the stock with its bottoms at this height, well above the belt's top at y = 0.</summary>
     const float RackTop = 1.9f;
@@ -15,7 +15,7 @@ sealed class CutterConveyorScene : ModuleScene<CutterConveyerModule>
     /// <summary>The stock's front faces are at z = 0; the disc runs just in front of them, so it never passes through the stock behind.</summary>
     const float Kerf = -0.05f;
 
-    const float DiscRadius = 1.05f, HubRadius = 0.12f, BeltZ = -1.65f, BeltWidth = 3, BeltLength = 14, Floor = -3;
+    const float DiscRadius = 1.05f, HubRadius = 0.12f, ToolScale = 0.84f, BeltZ = -1.65f, BeltWidth = 3, BeltLength = 14, Floor = -3;
 
     /// <summary>
     /// A piece's origin sits above its axis and a little in from its back face, so that the blade's burst, which pushes away from the origin,
@@ -27,12 +27,12 @@ sealed class CutterConveyorScene : ModuleScene<CutterConveyerModule>
     {
         Variations = 2,
         CoinBar = CoinBar.Drag(),
-        TileFrame = Rect.Around(new(540, 1035), new(1000, 860)),
+        TileFrame = Rect.Around(new(540, 1060), new(1080, 1000)),
     };
 
     protected override void Build(Stage stage, CutterConveyerModule manager)
     {
-        stage.Frame(new(0.2f, 1.1f, 0), 6.5f, pitch: 36, yaw: -6);
+        stage.Frame(new(0.2f, 1.1f, 0), 6.5f, pitch: 27, yaw: -6);
         (stage.Key.Color, stage.Key.Intensity) = (Color.Hex(0xFFDDB0), 1.35f);
         stage.Key.Owner.Turned(48, 28, 0);
         stage.Ambience.ShadowArea = (new(0, 0.5f, 0.5f), 6.5f);
@@ -55,13 +55,17 @@ sealed class CutterConveyorScene : ModuleScene<CutterConveyerModule>
         var holes = Cache.Get(ground, () => Textures.Tile(64, uv => Color.Lerp(ground.Darker(0.4f), ground, Maths.SmoothStep(0.1f, 0.13f, Vector2.Distance(uv, new(0.5f))))));
         var pegboard = Materials.Pictured(holes, 0.85f) with { Tiling = new(40 / 0.6f, 24 / 0.6f) };
         root.Part("Wall", Shapes.Quad(40, 24), pegboard, new(0, 6, StockLength + 1.2f)).Shadowless();
-        LatheShop.Mallet(root).Scaled(0.2f).Turned(0, 0, 168).At(-2.75f, 3.5f, StockLength + 0.95f);
+        // The mallet hangs by its head from two pegs, the handle down between them; the square hangs by its hole from one.
+        LatheShop.Mallet(root).Scaled(0.2f).At(-2.75f, 3.5f, StockLength + 0.95f);
         LatheShop.Square(root).Scaled(0.22f).Turned(0, 0, -8).At(2.8f, 3.45f, StockLength + 1.1f);
+        var peg = Shapes.Cylinder(0.055f, 0.4f, 0.02f, 0.2f).Facing().Moved(0, 0, -0.2f);
+        var pegs = Shapes.Merge(peg.Moved(-2.88f, 3.69f, 0), peg.Moved(-2.62f, 3.69f, 0), peg.Scaled(1, 1, 0.7f).Moved(2.99f, 3.6f, 0));
+        root.Part("Pegs", pegs, Materials.Chrome, new(0, 0, StockLength + 1.2f));
         root.Part("Floor", Shapes.Floor(40, 40), Materials.Floorboards(Timber.Oak, 1.4f), new(0, Floor, 0)).Shadowless()
             .With(new BoxCollider(new(40, 2, 40), Vector3.Down));
         KitchenSet.Fence(root, new(-20, -6, 40, 6 + StockLength));
         var belt = root.Child("Belt", new(0, 0, BeltZ)).Turned(0, -90, 0);
-        var band = BeltProp.Build(belt, BeltWidth, BeltLength, frame, Color.Hex(0x5E6688));
+        var band = BeltProp.Build(belt, BeltWidth, BeltLength, frame, Color.Hex(0x6E7388));
         // The ends land near the rails too, so the rails are as solid as they look.
         foreach (var rail in belt.Children.Where(child => child.Name == "Rail")) rail.Add(new BoxCollider(new(0.55f, 1, BeltLength)));
         BuildBase(root, frame);
@@ -74,11 +78,19 @@ sealed class CutterConveyorScene : ModuleScene<CutterConveyerModule>
     {
         var (top, depth) = (-0.72f, BeltWidth + 0.9f);
         var height = top - Floor;
-        var cabinet = root.Part("Base", Shapes.Box(BeltLength, height, depth, 0.08f, 0.3f), Materials.Enamel(Palette.Paper.Darker(0.06f)), new(0, top - height / 2, BeltZ)).Shadowless();
-        cabinet.Part("Panels", Shapes.Box(2.3f, height - 0.5f, 0.08f, 0.1f, 0.3f).Repeated(5, Vector3.Right * 2.7f), Materials.Enamel(frame.Lighter(0.3f)), new(0, 0, -depth / 2))
+        var cabinet = root.Part("Base", Shapes.Box(BeltLength, height, depth, 0.08f, 0.15f), Materials.Enamel(Palette.Paper.Darker(0.06f)), new(0, top - height / 2, BeltZ)).Shadowless();
+        cabinet.Part("Panels", Shapes.Box(2.3f, height - 0.5f, 0.08f, 0.1f, 0.15f).Repeated(5, Vector3.Right * 2.7f), Materials.Enamel(frame.Lighter(0.3f)), new(0, 0, -depth / 2))
             .Shadowless();
         cabinet.Part("Vents", Shapes.Box(1.2f, 0.07f, 0.04f, 0).Repeated(4, Vector3.Up * 0.17f).Repeated(5, Vector3.Right * 2.7f), Materials.Matte(frame.Darker(0.35f)),
             new(0, 0, -depth / 2 - 0.05f)).Shadowless();
+        var pull = Shapes.Box(0.8f, 0.12f, 0.12f, 0).Repeated(5, Vector3.Right * 2.7f);
+        cabinet.Part("Pulls", pull, Materials.Chrome, new(0, height / 2 - 0.55f, -depth / 2 - 0.16f)).Shadowless();
+
+        // The switch box on the front of the belt's near rail: a red stop button, a green start button and a lamp.
+        var box = root.Part("Switches", Shapes.Box(1.5f, 0.7f, 0.3f, 0.06f, 0.15f), Materials.Enamel(Palette.Ink.Lighter(0.2f)), new(2.3f, -0.45f, BeltZ - depth / 2 - 0.2f)).Shadowless();
+        box.Part("Stop", Shapes.Dome(0.22f, 0.16f, 0.3f), Materials.Plastic(Palette.Coral.Darker(0.1f)), new(-0.42f, 0, -0.15f)).Turned(-90, 0, 0).Shadowless();
+        box.Part("Start", Shapes.Cylinder(0.15f, 0.12f, 0.03f, 0.25f).Facing(), Materials.Plastic(Palette.Mint.Darker(0.15f)), new(0.12f, 0, -0.19f)).Shadowless();
+        box.Part("Lamp", Shapes.Dome(0.1f, 0.1f, 0.35f), Materials.Glow(Palette.Sun), new(0.52f, 0, -0.15f)).Turned(-90, 0, 0).Shadowless();
     }
 
     /// <summary>Two trestles under the stock, with chocks between the pieces, the front one just behind the belt's far rail.</summary>
@@ -87,7 +99,7 @@ sealed class CutterConveyorScene : ModuleScene<CutterConveyerModule>
         var (span, beam) = (Count * Spacing + 0.5f, 0.36f);
         var timber = isWood ? Materials.Wood(Timber.Walnut, 3) : Materials.Enamel(Palette.Ink.Lighter(0.25f));
         var chock = Shapes.Extrude(Outline.Polygon(new(-0.32f, 0), new(0.32f, 0), new(0, 0.34f)), 0.34f, 0);
-        foreach (var z in (float[])[0.75f, StockLength - 0.7f])
+        foreach (var z in (float[])[0.75f, StockLength - 0.45f])
         {
             var trestle = root.Part("Trestle", Shapes.Box(span, beam, 0.4f, 0.05f, 0.3f), timber, new(0, RackTop - beam / 2, z));
             trestle.Part("Chocks", chock.Repeated(Count - 1, Vector3.Right * Spacing), timber, new(0, beam / 2, 0));
@@ -119,7 +131,9 @@ sealed class CutterConveyorScene : ModuleScene<CutterConveyerModule>
         Timber[] timbers = [Timber.Pine, Timber.Oak, Timber.Maple, Timber.Cherry];
         var below = middle == 0 ? 0 : -PieceOrigin.Y;
         log.Showing(Shapes.Cylinder(Radius, length, middle == 0 ? 0 : 0.03f, 0.45f).Facing().Moved(0, below, middle), Materials.Bark(1.6f));
-        var rings = Shapes.Disc(Radius - 0.04f, 0.45f).Moved(0, 0, -length / 2 - 0.005f).Around(2).Moved(0, below, middle);
+        // The stock's far end faces the wall, so only a cut end, which tumbles, has rings at both ends.
+        var ring = Shapes.Disc(Radius - 0.04f, 0.45f).Moved(0, 0, -length / 2 - 0.005f);
+        var rings = (middle == 0 ? ring : ring.Around(2)).Moved(0, below, middle);
         log.Part("Rings", rings, Materials.EndGrain(timbers[index % timbers.Length]));
     }
 
@@ -140,29 +154,31 @@ sealed class CutterConveyorScene : ModuleScene<CutterConveyerModule>
     static void BuildTool(SceneObject root, bool isWood)
     {
         // The top of the rack's stock: the disc's centre stays above it, so that only the disc ever goes into a piece.
-        var stockTop = RackTop + 2 * Radius + HubRadius + 0.02f;
+        var stockTop = RackTop + 2 * Radius + HubRadius * ToolScale + 0.02f;
         var tool = root.Child("Tool", new(0, stockTop + 0.9f, Kerf));
+        // Drawn small enough that, over one piece, the disc stays clear of the pieces beside it.
+        var art = tool.Child("Art").Scaled(ToolScale);
         var plate = isWood
             ? Outline.Circle(DiscRadius - 0.15f) + Outline.Polygon(new(-0.15f, 0.85f), new(0.12f, 0.85f), new(0.12f, DiscRadius + 0.06f)).Around(20)
             : Outline.Circle(DiscRadius, detail: 1.5f);
         var finish = isWood ? Materials.Metal(Color.Hex(0xC4CEDD), 0.3f) with { Metallic = 0.45f } : Materials.Stone(Palette.SoftInk, 1);
-        var disc = tool.Part("Disc", Shapes.Extrude(plate, 0.06f, 0, 0.3f), finish).Shadowless();
+        var disc = art.Part("Disc", Shapes.Extrude(plate, 0.06f, 0, 0.3f), finish).Shadowless();
         // Printed on its face, so that it is seen to spin.
         var marks = isWood
             ? (Outline.Circle(0.7f, detail: 0.5f) - Outline.Circle(0.64f, detail: 0.5f)) & Outline.Polygon(new(0, 0), new(2, 0), new(1.8f, 0.95f)).Around(4)
             : (Outline.Circle(0.68f, detail: 0.5f) - Outline.Circle(0.5f, detail: 0.5f)) & Outline.Polygon(new(0, 0), new(2, 0.4f), new(-2, 0.4f)).Around(2).Turned(20);
         disc.Part("Marks", Shapes.Sheet(marks), Materials.Matte(isWood ? Palette.SoftInk : Palette.Sun), Vector3.Back * 0.032f).Shadowless();
         disc.Add(new ZRotate { speed = 1000 });
-        tool.Part("Hub", Shapes.Cylinder(HubRadius, 0.16f, 0.03f, 0.3f).Facing(), Materials.Brass, Vector3.Back * 0.08f);
+        art.Part("Hub", Shapes.Cylinder(HubRadius, 0.16f, 0.03f, 0.3f).Facing(), Materials.Brass, Vector3.Back * 0.08f);
 
         // Everything but the disc stays above its middle: the guard over the top half, the motor on the guard, the grip above that.
         var paint = Materials.Plastic(isWood ? Palette.Coral : Palette.Sun);
         var guard = Outline.Circle(DiscRadius + 0.14f) & Outline.Rectangle(3, 2).Moved(0, 1.08f);
-        tool.Part("Guard", Shapes.Extrude(guard.Rounded(0.06f), 0.34f, 0.08f, 0.45f), paint);
-        var motor = tool.Part("Motor", Shapes.Cylinder(0.4f, 0.56f, 0.1f, 0.45f).Facing(), paint, new(0.28f, 0.62f, -0.42f));
+        art.Part("Guard", Shapes.Extrude(guard.Rounded(0.06f), 0.34f, 0.08f, 0.38f), paint);
+        var motor = art.Part("Motor", Shapes.Cylinder(0.4f, 0.56f, 0.1f, 0.38f).Facing(), paint, new(0.28f, 0.62f, -0.42f));
         motor.Part("Vents", Shapes.Box(0.05f, 0.44f, 0.04f, 0).Repeated(4, Vector3.Right * 0.13f), Materials.Matte(Palette.Ink), Vector3.Back * 0.29f);
         var grip = Outline.Stroke(0.24f, new(-0.7f, 0.95f), new(-0.45f, 1.55f), new(0.5f, 1.55f), new(0.65f, 1.05f));
-        tool.Part("Grip", Shapes.Extrude(grip, 0.26f, 0.07f, 0.35f), Materials.Rubber(Palette.Ink));
+        art.Part("Grip", Shapes.Extrude(grip, 0.26f, 0.07f, 0.35f), Materials.Rubber(Palette.Ink));
 
         var hum = tool.Child("Hum").Sound(Sounds.MotorLoop(isWood ? 130 : 190), loop: true, volume: 0.12f, playOnWake: true);
         var spray = (isWood ? Effects.Chips(Color.Hex(0xF3D7A4), 1.2f) : Effects.Sparks(1.5f)).Aimed(new(-0.3f, -0.4f, -0.9f), 40).Under(root);
@@ -171,7 +187,7 @@ sealed class CutterConveyorScene : ModuleScene<CutterConveyerModule>
         // It reaches the outer pieces with the inner part of its disc, so that the whole tool stays on the screen.
         var reach = (Count - 1) * Spacing / 2 - 0.6f;
         tool.OnLayer(PieceCutter.DiscLayer).With(
-            new HullCollider(Shapes.Cylinder(DiscRadius - 0.2f, 0.1f, 0, 0.4f).Facing()) { IsTrigger = true },
+            new HullCollider(Shapes.Cylinder((DiscRadius - 0.2f) * ToolScale, 0.1f, 0, 0.4f).Facing()) { IsTrigger = true },
             isWood ? new CuttingBlade { spray = spray } : new MetalCutterHandler { spray = spray },
             new DragToMove
             {

@@ -16,8 +16,8 @@ static partial class Grime
         var splash = Maths.SmoothStep(0.55f, 0.59f, patches * 0.62f + smears * 0.26f + Noise.Tiled(uv, 26, 26, 2, seed: 13) * 0.12f);
         var runs = Maths.SmoothStep(0.66f, 0.7f, Noise.Tiled(uv, 34, 3, 2, seed: 11)) * Maths.SmoothStep(0.35f, 0.6f, patches);
         var dark = MathF.Max(MathF.Max(drops, splash), runs * 0.8f);
-        var color = Color.Lerp(Color.Hex(0x74491F), Color.Hex(0x3A220E), dark).Darker(grit * 0.16f).Lighter(0.12f * Maths.SmoothStep(0.7f, 0.9f, smears) * (1 - dark));
-        return color.WithAlpha(Maths.Clamp01(0.72f + 0.18f * smears + dark * 0.3f + grit * 0.08f));
+        var color = Color.Lerp(Color.Hex(0x5C3A18), Color.Hex(0x2C190A), dark).Darker(grit * 0.08f).Lighter(0.12f * Maths.SmoothStep(0.7f, 0.9f, smears) * (1 - dark));
+        return color.WithAlpha(Maths.Clamp01(0.76f + 0.16f * smears + dark * 0.3f + grit * 0.08f));
     }));
 
     /// <summary>Green growth, fine and tufted, thickest low down where the damp stays.</summary>
@@ -67,7 +67,7 @@ static partial class Grime
     /// <summary>Lays a layer over a shape, at a height above the thing's own front. Foam is heaped to fit the shape; mud is wet and glistens.</summary>
     public static SceneObject Layer(this SceneObject parent, Mesh shape, Texture texture, int level) => texture == Foam
         ? parent.Part(FoamLayer, shape, Suds.On(shape).Look, Vector3.Back * 0.02f * level).Shadowless()
-        : parent.Part("Layer", shape, Materials.Pictured(texture, texture == Mud ? 0.5f : 0.7f, seeThrough: true), Vector3.Back * 0.02f * level).Shadowless();
+        : parent.Part("Layer", shape, Materials.Pictured(texture, texture == Mud ? 0.62f : 0.7f, seeThrough: true), Vector3.Back * 0.02f * level).Shadowless();
 
     const string FoamLayer = "Foam";
 

@@ -3,7 +3,7 @@ namespace Dawdle.Craft;
 /// <summary>An armchair under litter and grime: bin the one, then lather and rinse away the other.</summary>
 sealed class ChairCleaningScene : StagedCleaningScene
 {
-    public override ModuleCard Card { get; } = new("ChairCleaning", "Old Armchair", Palette.Sun, "Drag the litter to the bin") { TileFrame = Rect.Around(new(540, 1000), new(1200, 1040)) };
+    public override ModuleCard Card { get; } = new("ChairCleaning", "Old Armchair", Palette.Sun, "Drag the litter to the bin") { TileFrame = Rect.Around(new(540, 860), new(1200, 1040)) };
 
     protected override void Build(Stage stage, FenceCleaningManager manager)
     {

@@ -61,7 +61,7 @@ static partial class Grime
         // Broad swells as well as lumps and fine grit, so that a straight stroke still leaves a wandering, ragged edge.
         var lumps = 0.4f * Noise.Tiled(uv, 3, 3, 2, seed: 16) + 0.25f * Noise.Tiled(uv, 7, 7, 2, seed: 6) + 0.2f * Maths.SmoothStep(0.5f, 0.05f, Noise.Cells(uv, 13, 13))
             + 0.15f * Noise.Tiled(uv, 48, 48, 2, seed: 18);
-        return 0.1f + 0.8f * Maths.SmoothStep(0.3f, 0.7f, lumps);
+        return 0.1f + 0.75f * Maths.SmoothStep(0.3f, 0.7f, lumps);
     }).ToArray());
 
     /// <summary>Lays a layer over a shape, at a height above the thing's own front. Foam is heaped to fit the shape; mud is wet and glistens.</summary>

@@ -24,7 +24,7 @@ sealed class Suds
         // Bubbles in the middle of a heap hold on longest, so a stroke's edge goes round the heaps; and each bubble gives way from its rim
         // inwards, so that along a rinsed edge the bubbles shrink and thin before they go.
         Edge = [.. Enumerable.Range(0, Size * Size).Select(texel => bubbles[texel] is { Height: > 0, Key: var key, Slope: var slope }
-            ? 0.08f + 0.5f * key + 0.32f * (1 - slope.Length()) + 0.1f * (Grime.Clumps[texel] - 0.5f)
+            ? 0.06f + 0.45f * key + 0.28f * (1 - slope.Length()) + 0.1f * (Grime.Clumps[texel] - 0.5f)
             : Grime.Clumps[texel])];
     }
 

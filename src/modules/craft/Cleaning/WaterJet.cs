@@ -40,7 +40,7 @@ sealed class WaterJet(SceneObject nozzle, SceneObject stream, SceneObject impact
         var water = tool.Parent!.Child("Water").Hidden();
         var stream = water.Child("Stream");
         // The stream runs along its z from 0 at the nozzle to 1 at the surface: solid near the nozzle, a widening veil further on.
-        stream.Part("Veil", Shapes.Tube([Vector3.Zero, Vector3.Forward * 0.5f, Vector3.Forward], [0.17f, 0.25f, 0.32f], 0.6f), Veil).Shadowless();
+        stream.Part("Veil", Shapes.Tube([Vector3.Zero, Vector3.Forward * 0.5f, Vector3.Forward], [0.17f, 0.22f, 0.26f], 0.6f), Veil).Shadowless();
         stream.Part("Core", Shapes.Tube([Vector3.Zero, Vector3.Forward * 0.75f], [0.16f, 0.19f, 0.07f], 0.6f), Core).Shadowless();
         var drops = stream.Part("Drops", Drops(0), Drop).Shadowless();
         var impact = water.Child("Impact");

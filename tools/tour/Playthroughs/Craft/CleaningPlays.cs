@@ -14,7 +14,7 @@ abstract class CleaningPlay(string scene, Ending ending) : Playthrough(scene, en
             // Each stroke sways up and down as it crosses, as a hand's does, rather than running dead straight.
             var y = area.Max.Y - 0.7f - pass * 1.15f % (area.Size.Y - 0.4f);
             var (from, to) = pass % 2 == 0 ? (area.Min.X, area.Max.X) : (area.Max.X, area.Min.X);
-            Vector3 Along(float share) => new(from + (to - from) * share, y + 0.45f * MathF.Sin(share * 5.5f + pass * 1.7f), 0);
+            Vector3 Along(float share) => new(from + (to - from) * share, y + 0.3f * MathF.Sin(share * 5.5f + pass * 1.7f), 0);
             game.MoveTo(game.PointOf(Along(0)), 0.25f);
             for (var step = 1; step <= 8; step++)
             {

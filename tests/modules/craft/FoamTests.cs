@@ -30,4 +30,18 @@ public sealed class FoamTests
         }
         Assert.InRange(covered, inside * 0.5f, inside);
     }
+
+    /// <summary>
+    /// The middle of a stroke is at full strength, and a texel's softness runs 0.15 either side of where it gives way: anything that
+    /// gives way later is never wiped clean and is left behind as faint specks along every stroke.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheMiddleOfAStrokeWipesEveryTexelClean(bool foam)
+    {
+        var edge = foam ? Suds.On(Shapes.Sheet(Outline.Circle(2)).PictureMapped()).Edge : Grime.Clumps;
+        Assert.InRange(edge.Max(), 0, 0.85f);
+        Assert.True(edge.Max() - edge.Min() > 0.5f, "a stroke's edge wanders over a wide band");
+    }
 }

@@ -3,12 +3,12 @@ namespace Dawdle.Craft;
 /// <summary>An armchair under litter and grime: bin the one, then lather and rinse away the other.</summary>
 sealed class ChairCleaningScene : StagedCleaningScene
 {
-    public override ModuleCard Card { get; } = new("ChairCleaning", "Old Armchair", Palette.Sun, "Drag the litter to the bin") { TileFrame = Rect.Around(new(540, 1000), new(1200, 1040)) };
+    public override ModuleCard Card { get; } = new("ChairCleaning", "Old Armchair", Palette.Sun, "Drag the litter to the bin") { TileFrame = Rect.Around(new(540, 860), new(1200, 1040)) };
 
     protected override void Build(Stage stage, FenceCleaningManager manager)
     {
-        // Looking a little above the chair, so that it stands lower, on a rug that fills the floor in front of it.
-        stage.Flat(9.6f, new(0, 1.1f)).Key.Owner.Rotation = Quaternion.Looking(new(0.22f, -0.3f, 1));
+        // Looking well above the chair's middle, so that it stands low and large on the rug, with the floor in front of it short.
+        stage.Flat(9.2f, new(0, 2.3f)).Key.Owner.Rotation = Quaternion.Looking(new(0.22f, -0.3f, 1));
         // A warm key over a softer room light, so that the velvet's folds and the chair's shadow on the wall read.
         (stage.Key.Color, stage.Key.Intensity, stage.Ambience.Intensity) = (Color.Hex(0xFFEBD2), 1.5f, 0.75f);
         AddDisplay(stage, manager);
@@ -42,7 +42,10 @@ sealed class ChairCleaningScene : StagedCleaningScene
         root.Part("Studs", Shapes.Sphere(0.11f, 0.3f).Repeated(12, Vector3.Right * 0.45f), Materials.Gold, new(0, -2.65f, 0.5f));
         root.Part("Legs", Shapes.Cone(0.2f, 1.3f, 0.4f).Moved(3.2f, -3.5f, 1).BothSides(), Materials.Wood(Timber.Walnut, upright: true));
         foreach (var (_, row, at) in Spread.Grid(3, 3, new(1.5f, 1.3f))) root.Part("Tuft", Shapes.Sphere(0.17f, 0.3f), Materials.Gold, new(at.X * (1.1f - row * 0.1f), at.Y + 2.6f, 1));
-        return Shapes.Sheet(back + arms + seat + apron).PictureMapped();
+        // Each part's layer stops short of the seams where it meets the parts before it, so that foam and grime heap on the arms, the seat
+        // and the front each in its own right instead of lying across them as one sheet.
+        var seams = Outline.Union([back - (arms + seat + apron).Offset(0.12f), arms - (seat + apron).Offset(0.1f), seat - apron.Offset(0.1f), apron]);
+        return Shapes.Sheet(seams).PictureMapped();
     }
 
     static void AddLitter(SceneObject litter)

@@ -10,6 +10,8 @@ sealed class FenceCleaningScene : StagedCleaningScene
         stage.Flat(9.6f).Key.Owner.Rotation = Quaternion.Looking(new(0.22f, -0.3f, 1));
         // A stronger sun and a dimmer sky leave the boards as bright as ever but deepen the shadows they throw on the rails and bushes.
         (stage.Key.Intensity, stage.Ambience.Intensity) = (1.55f, 0.72f);
+        // Shadows drawn over the fence and the lawn before it alone, and not the sky, so that they fall fine and sharp.
+        stage.Ambience.ShadowArea = (new(0, -1.5f, 1), 7.5f);
         AddGarden(stage.Root);
         AddDisplay(stage, manager);
         manager.Variations((root, index) =>
@@ -21,8 +23,9 @@ sealed class FenceCleaningScene : StagedCleaningScene
             // The layers stop short of each board's rounded edge, which is worn back to the wood and catches the light.
             var (paint, shape) = (index == 0 ? Palette.Coral : Palette.Lilac, Shapes.Sheet(pickets.Offset(-0.11f)).PictureMapped());
             root.Part("Pickets", Shapes.Extrude(pickets, 0.4f, 0.16f, 0.5f), Materials.Wood(Timber.Cherry, 6, upright: true), Vector3.Forward * 0.2f);
-            // Set well back from the pickets, so that each picket throws its shadow across them, and still in front of the bushes.
-            root.Part("Rails", Shapes.Box(11.5f, 0.8f, 0.4f).Repeated(2, Vector3.Up * 4.2f), Materials.Wood(size: 6), new(0, -0.6f, 1.7f));
+            // Just behind the pickets, so that each picket's shadow falls on them beside it with lit wood past it, as a shadow and not a
+            // darker board.
+            root.Part("Rails", Shapes.Box(11.5f, 0.8f, 0.4f).Repeated(2, Vector3.Up * 4.2f), Materials.Wood(size: 6), new(0, -0.6f, 1.05f));
             manager.finalFence = root.Part("Painted", Shapes.Extrude(pickets.Offset(0.02f), 0.46f, 0.16f, 0.5f),
                 Materials.PaintedWood(paint.Lighter(0.15f), 6, upright: true), Vector3.Forward * 0.2f).Hidden();
             var planting = root.Child("Planting").Hidden().With(new StepHint("Choose what to plant"));

@@ -6,8 +6,8 @@ static partial class Grime
     internal const int Size = 384;
 
     /// <summary>
-    /// A thick brown coat, thin enough in a few places to hint at the thing beneath, with dark splashes whose ragged edges are sharp,
-    /// drops, and streaks where it ran down: plainly dirt, against which whatever is washed shows clean.
+    /// A thick coat of wet, dark brown dirt, thin enough in a few places to hint at the thing beneath, with darker splashes whose ragged
+    /// edges are sharp, drops, and streaks where it ran down: plainly mud, against which whatever is washed shows clean.
     /// </summary>
     public static Texture Mud => Cache.Get(() => Texture.From(Size, Size, uv =>
     {
@@ -16,8 +16,8 @@ static partial class Grime
         var splash = Maths.SmoothStep(0.55f, 0.59f, patches * 0.62f + smears * 0.26f + Noise.Tiled(uv, 26, 26, 2, seed: 13) * 0.12f);
         var runs = Maths.SmoothStep(0.66f, 0.7f, Noise.Tiled(uv, 34, 3, 2, seed: 11)) * Maths.SmoothStep(0.35f, 0.6f, patches);
         var dark = MathF.Max(MathF.Max(drops, splash), runs * 0.8f);
-        var color = Color.Lerp(Color.Hex(0x8C6A40), Color.Hex(0x45301D), dark).Darker(grit * 0.16f).Lighter(0.12f * Maths.SmoothStep(0.7f, 0.9f, smears) * (1 - dark));
-        return color.WithAlpha(Maths.Clamp01(0.64f + 0.2f * smears + dark * 0.34f + grit * 0.08f));
+        var color = Color.Lerp(Color.Hex(0x5C3A18), Color.Hex(0x2C190A), dark).Darker(grit * 0.08f).Lighter(0.12f * Maths.SmoothStep(0.7f, 0.9f, smears) * (1 - dark));
+        return color.WithAlpha(Maths.Clamp01(0.76f + 0.16f * smears + dark * 0.3f + grit * 0.08f));
     }));
 
     /// <summary>Green growth, fine and tufted, thickest low down where the damp stays.</summary>
@@ -58,15 +58,16 @@ static partial class Grime
     internal static float[] Clumps => Cache.Get(() => Enumerable.Range(0, Size * Size).Select(texel =>
     {
         var uv = new Vector2(texel % Size + 0.5f, texel / Size + 0.5f) / Size;
-        // Broad swells as well as lumps, so that a straight stroke still leaves a wandering edge.
-        var lumps = 0.45f * Noise.Tiled(uv, 3, 3, 2, seed: 16) + 0.3f * Noise.Tiled(uv, 7, 7, 2, seed: 6) + 0.25f * Maths.SmoothStep(0.5f, 0.05f, Noise.Cells(uv, 13, 13));
-        return 0.2f + 0.6f * Maths.SmoothStep(0.3f, 0.7f, lumps);
+        // Broad swells as well as lumps and fine grit, so that a straight stroke still leaves a wandering, ragged edge.
+        var lumps = 0.4f * Noise.Tiled(uv, 3, 3, 2, seed: 16) + 0.25f * Noise.Tiled(uv, 7, 7, 2, seed: 6) + 0.2f * Maths.SmoothStep(0.5f, 0.05f, Noise.Cells(uv, 13, 13))
+            + 0.15f * Noise.Tiled(uv, 48, 48, 2, seed: 18);
+        return 0.1f + 0.75f * Maths.SmoothStep(0.3f, 0.7f, lumps);
     }).ToArray());
 
-    /// <summary>Lays a layer over a shape, at a height above the thing's own front. Foam is heaped to fit the shape.</summary>
+    /// <summary>Lays a layer over a shape, at a height above the thing's own front. Foam is heaped to fit the shape; mud is wet and glistens.</summary>
     public static SceneObject Layer(this SceneObject parent, Mesh shape, Texture texture, int level) => texture == Foam
         ? parent.Part(FoamLayer, shape, Suds.On(shape).Look, Vector3.Back * 0.02f * level).Shadowless()
-        : parent.Part("Layer", shape, Materials.Pictured(texture, 0.7f, seeThrough: true), Vector3.Back * 0.02f * level).Shadowless();
+        : parent.Part("Layer", shape, Materials.Pictured(texture, texture == Mud ? 0.62f : 0.7f, seeThrough: true), Vector3.Back * 0.02f * level).Shadowless();
 
     const string FoamLayer = "Foam";
 

@@ -21,8 +21,11 @@ sealed class Suds
         bubbles = Heap(depth);
         Picture = Texture.From(Size, Size, Shade);
         Look = Materials.Pictured(Picture, 0.35f, seeThrough: true) with { Bumps = Textures.Bumps(Size, 0.02f, uv => At(uv).Height), Translucency = 0.5f, Coat = 0.3f };
-        // A tool takes each bubble whole or leaves it. Bubbles in the middle of a heap hold on longest, so a stroke's edge goes round the heaps.
-        Edge = [.. Enumerable.Range(0, Size * Size).Select(texel => bubbles[texel] is { Height: > 0, Key: var key } ? 0.2f + 0.6f * key : Grime.Clumps[texel])];
+        // Bubbles in the middle of a heap hold on longest, so a stroke's edge goes round the heaps; and each bubble gives way from its rim
+        // inwards, so that along a rinsed edge the bubbles shrink and thin before they go.
+        Edge = [.. Enumerable.Range(0, Size * Size).Select(texel => bubbles[texel] is { Height: > 0, Key: var key, Slope: var slope }
+            ? 0.06f + 0.45f * key + 0.28f * (1 - slope.Length()) + 0.1f * (Grime.Clumps[texel] - 0.5f)
+            : Grime.Clumps[texel])];
     }
 
     public static Suds On(Mesh shape) => Cache.Get(shape, () => new Suds(shape));

@@ -40,11 +40,11 @@ sealed class WaterJet(SceneObject nozzle, SceneObject stream, SceneObject impact
         var water = tool.Parent!.Child("Water").Hidden();
         var stream = water.Child("Stream");
         // The stream runs along its z from 0 at the nozzle to 1 at the surface: solid near the nozzle, a widening veil further on.
-        stream.Part("Veil", Shapes.Tube([Vector3.Zero, Vector3.Forward * 0.5f, Vector3.Forward], [0.1f, 0.17f, 0.4f], 0.6f), Veil).Shadowless();
-        stream.Part("Core", Shapes.Tube([Vector3.Zero, Vector3.Forward * 0.6f], [0.1f, 0.13f, 0.05f], 0.6f), Core).Shadowless();
+        stream.Part("Veil", Shapes.Tube([Vector3.Zero, Vector3.Forward * 0.5f, Vector3.Forward], [0.17f, 0.22f, 0.26f], 0.6f), Veil).Shadowless();
+        stream.Part("Core", Shapes.Tube([Vector3.Zero, Vector3.Forward * 0.75f], [0.16f, 0.19f, 0.07f], 0.6f), Core).Shadowless();
         var drops = stream.Part("Drops", Drops(0), Drop).Shadowless();
         var impact = water.Child("Impact");
-        impact.Part("Wet", Shapes.Disc(0.7f, 0.5f), Sheen).Shadowless();
+        impact.Part("Wet", Shapes.Disc(1, 0.5f), Sheen).Shadowless();
         var crown = impact.Part("Crown", Crown(0), Drop, Vector3.Back * 0.05f).Shadowless();
         splash.Under(impact, Vector3.Back * 0.1f);
         tool.Add(new WaterJet(nozzle, stream, impact, drops.Need<Model>(), crown.Need<Model>(), depth));
@@ -61,10 +61,10 @@ sealed class WaterJet(SceneObject nozzle, SceneObject stream, SceneObject impact
     })));
 
     /// <summary>Drops thrown out from the spot the jet strikes, the near ones large and low, the far ones drawn out along their flight.</summary>
-    static Mesh Crown(int set) => Cache.Get(set, () => Shapes.Merge(Enumerable.Range(0, 30).Select(i =>
+    static Mesh Crown(int set) => Cache.Get(set, () => Shapes.Merge(Enumerable.Range(0, 40).Select(i =>
     {
-        var (turn, reach) = (Noise.Hash(i, 1, set, 37) * 360, 0.35f + 1.1f * Noise.Hash(i, 2, set, 37));
-        var size = 0.08f + 0.1f * (1.5f - reach) * Noise.Hash(i, 3, set, 37);
+        var (turn, reach) = (Noise.Hash(i, 1, set, 37) * 360, 0.3f + 1.3f * Noise.Hash(i, 2, set, 37));
+        var size = 0.1f + 0.13f * (1.7f - reach) * Noise.Hash(i, 3, set, 37);
         var drop = i % 3 == 0 ? Shapes.Quad(size * 0.7f, size * 2.6f).Turned(0, 0, -90) : Shapes.Quad(size, size);
         return drop.Moved(reach, 0, -0.1f - 0.4f * reach * Noise.Hash(i, 4, set, 37)).Turned(0, 0, turn);
     })));

@@ -11,12 +11,17 @@ abstract class CleaningPlay(string scene, Ending ending) : Playthrough(scene, en
         {
             game.Check(pass < 24, "going over it all is enough");
             // Strokes overlap, as a player's do, so that no thin strips are left between them.
+            // Each stroke sways up and down as it crosses, as a hand's does, rather than running dead straight.
             var y = area.Max.Y - 0.7f - pass * 1.15f % (area.Size.Y - 0.4f);
-            game.MoveTo(game.PointOf(new Vector3(pass % 2 == 0 ? area.Min.X : area.Max.X, y, 0)), 0.25f);
-            game.MoveTo(game.PointOf(new Vector3(0, y, 0)), 0.2f);
-            if (snap && pass == 4) game.Snap();
-            if (snap && pass == 4) game.Pose();
-            game.MoveTo(game.PointOf(new Vector3(pass % 2 == 0 ? area.Max.X : area.Min.X, y, 0)), 0.2f);
+            var (from, to) = pass % 2 == 0 ? (area.Min.X, area.Max.X) : (area.Max.X, area.Min.X);
+            Vector3 Along(float share) => new(from + (to - from) * share, y + 0.3f * MathF.Sin(share * 5.5f + pass * 1.7f), 0);
+            game.MoveTo(game.PointOf(Along(0)), 0.25f);
+            for (var step = 1; step <= 8; step++)
+            {
+                game.MoveTo(game.PointOf(Along(step / 8f)), 0.05f);
+                if (snap && pass == 4 && step == 4) game.Snap();
+                if (snap && pass == 4 && step == 4) game.Pose();
+            }
         }
         game.Release();
     }

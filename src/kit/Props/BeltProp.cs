@@ -35,7 +35,7 @@ public static class BeltProp
         var arch = Outline.Rectangle(outer, height * 2, 1.3f) - Outline.Rectangle(width + 0.2f, 2.8f * 2, 1);
         var hood = parent.Child("Hood", new(0, -0.3f, front + depth / 2));
         hood.Part("Shell", Shapes.Extrude(arch & Outline.Rectangle(outer + 1, height + 1).Moved(0, (height + 1) / 2), depth, 0.25f, 0.4f), Materials.Enamel(shell)).Shadowless();
-        hood.Part("Flaps", Shapes.Box(width / 7 - 0.015f, 2.2f, 0.05f, 0.02f, 0.2f).Repeated(7, Vector3.Right * (width / 7)), Materials.Plastic(Palette.Sky.Lighter(0.55f)),
+        hood.Part("Flaps", Shapes.Box(width / 7 - 0.08f, 2.2f, 0.05f, 0.02f, 0.2f).Repeated(7, Vector3.Right * (width / 7)), Materials.Plastic(Palette.Sky.Lighter(0.55f)),
             new(0, 1.55f, -depth / 2 + 0.15f)).Shadowless();
         hood.Part("Stripe", Shapes.Extrude(Outline.Rectangle(outer + 0.02f, 0.5f), 0.4f, 0.1f, 0.4f), Materials.Enamel(stripe), new(0, height - 0.6f, -depth / 2 - 0.05f));
         return hood;

@@ -5,7 +5,7 @@ sealed class VegetableBeltScene : ModuleScene<GenericModuleHandler>
 {
     public const string Name = "65.ConveyerBeltNew";
 
-    const float Width = 5.6f, Start = 9, End = -10, Spacing = 7.2f;
+    const float Width = 5.6f, Start = 15, End = -10, Spacing = 7.2f;
     const float Radius = 0.72f, Round = 0.31f, Speed = 1.65f;
     const int Rounds = 15, SliceLayer = 8, SensorLayer = 9;
 
@@ -15,47 +15,32 @@ sealed class VegetableBeltScene : ModuleScene<GenericModuleHandler>
     /// <summary>Where the belt comes out from under its hood.</summary>
     const float HoodFront = 6.2f;
 
-    /// <summary>Long enough to hide a whole vegetable, leaves and all, where it is laid on the belt.</summary>
-    const float HoodDepth = 9;
-
-    /// <summary>Where the first carrot's tip lies: just past the cleaver.</summary>
-    const float First = 0.7f;
-
     public override ModuleCard Card { get; } = new(Name, "Veggie Belt", Palette.Rose, "Hold to chop")
     {
         CoinBar = CoinBar.Tap(0.02f),
-        TileFrame = Rect.Around(new(540, 680), new(1215, 1125)),
+        TileFrame = Rect.Around(new(540, 890), new(1215, 1125)),
     };
 
     protected override void Build(Stage stage, GenericModuleHandler manager)
     {
-        var root = stage.Frame(new(-0.1f, 0.4f, 6.1f), 9.5f, pitch: 47, yaw: -5).Root;
-        // Low from the left, so that the rounds and the raised cleaver throw their shadows beside them onto the belt, not behind.
-        stage.Key.Owner.Rotation = Quaternion.Looking(new(0.85f, -0.8f, 0.12f));
-        stage.Ambience.ShadowArea = (Vector3.Forward * 4, 12);
-        (stage.Key.Color, stage.Key.Intensity, stage.Ambience.Intensity) = (Color.Hex(0xFFEBD2), 1.5f, 0.78f);
+        var root = stage.Frame(new(-0.1f, 0.4f, 2.3f), 8f, pitch: 60, yaw: -5).Root;
+        stage.Ambience.ShadowArea = (Vector3.Forward * 3, 12);
         KitchenSet.Fence(root, new(-Width / 2, -30, Width, 60));
         var band = BeltProp.Build(root.Child("Belt", Vector3.Forward * 5), Width, 42, Palette.Mint, Color.Hex(0x7CB4E8));
         band.Owner.Add(new MovingConveyerBelt { scrollSpeed = Speed / BeltProp.Repeat });
         // The rails stop a knocked-off round, so it never comes to rest lying across one. Their walls stand a little inside the
-        // rails' faces, and are thick, since a round that drifts or is pushed against one settles somewhat into it.
-        foreach (var (_, x) in Spread.Row(2, Width + 0.4f)) root.Child("Rail stop", new(x, 0.1f, 5)).With(new BoxCollider(new(0.9f, 1.2f, 42)));
+        // rails' faces, since a round that drifts against one settles slightly into it.
+        foreach (var (_, x) in Spread.Row(2, Width + 0.26f)) root.Child("Rail stop", new(x, 0.1f, 5)).With(new BoxCollider(new(0.55f, 1.2f, 42)));
         KitchenSet.Tiles(root, -2, Palette.Rose, 2);
-        var hood = BeltProp.Hood(root, Width, HoodFront, Palette.Sun, Palette.Coral, HoodDepth);
-        // A band round its far end and a vent grille on its roof, so that the long top reads as a machine's casing.
-        hood.Part("Back band", Shapes.Extrude(Outline.Rectangle(Width + 1.62f, 0.5f), 0.4f, 0.1f, 0.4f), Materials.Enamel(Palette.Coral), new(0, 2.8f, HoodDepth / 2 - 0.15f));
-        hood.Part("Vents", Shapes.Box(Width * 0.6f, 0.1f, 0.3f, 0.04f, 0.3f).Repeated(5, Vector3.Forward * 0.7f), Materials.Enamel(Palette.Sun.Darker(0.4f)),
-            new(0, 3.4f, 0.8f)).Shadowless();
+        BeltProp.Hood(root, Width, HoodFront, Palette.Sun, Palette.Coral);
         root.Sound(Sounds.ConveyorLoop, loop: true, volume: 0.25f, playOnWake: true);
 
         // The end trigger and the blade notice only what rides the belt.
         Physics.IgnoreLayers(SensorLayer, 0);
         Vegetable[] kinds = [Vegetable.Carrot, Vegetable.Cucumber, Vegetable.Daikon];
         Template[] vegetables = [.. kinds.Select(Whole)];
-        // The first carrot waits under the cleaver and the cucumber behind it already pokes out of the hood. Each vegetable's herald
-        // brings the next one when it has gone a spacing's length from where it was laid, so the first carrot's herald is already past.
-        vegetables[0].Spawn(root).At(0, 0, First);
-        vegetables[1].Spawn(root).At(0, 0, First + Spacing);
+        vegetables[0].Spawn(root).At(0, 0, Start - 2 * Spacing + 0.1f);
+        vegetables[1].Spawn(root).At(0, 0, Start - Spacing + 0.1f);
         root.Child("End", Vector3.Forward * (End - 0.25f)).OnLayer(SensorLayer).With(
             new BoxCollider(new(20, 20, 0.5f)) { IsTrigger = true },
             new DestroyByTrigger { Carrot = vegetables, count = 2, CarrotTransformPosition = root.Child("Start", Vector3.Forward * Start) });
@@ -95,7 +80,7 @@ sealed class VegetableBeltScene : ModuleScene<GenericModuleHandler>
         var arm = stand.Child("Arm").Turned(0, 0, -48);
         var knife = arm.Child("Knife", new(-stand.LocalPosition.X, -1.2f, 0));
         // Leant so that its broad face turns up towards the viewer: a cleaver seen edge on reads as a thin line.
-        knife.Child("Look").Turned(22, 0, 0).Scaled(1.75f).Add((KitchenKnife.Cleaver with { Metal = Steel }).NewModel(finish: 0.07f));
+        knife.Child("Look").Turned(8, 0, 0).Scaled(1.75f).Add((KitchenKnife.Cleaver with { Metal = Steel }).NewModel(finish: 0.14f));
 
         var knock = root.Sound(Sounds.Chop, volume: 0.5f);
         arm.Add(new Animator()).State(ChoppingArm.Chop, 0.17f).Turn(arm, (0.45f, new(0, 0, 48)), (1, Vector3.Zero)).Event(0.45f, knock.Play);

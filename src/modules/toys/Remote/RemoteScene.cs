@@ -23,6 +23,9 @@ sealed class RemoteScene : ModuleScene<RemoteGameManager>
         (stage.Key.Intensity, stage.Ambience.Intensity) = (1.36f, 0.86f);
         stage.Ambience.ShadowArea = (new(0, 0.5f, -0.3f), 8);
         manager.Sound(Sounds.Beep(Note.E5), volume: 0.6f);
+        // Two spare cells lie on the table beside the remote, waiting for the bay.
+        Battery(stage.Root, new(1.9f, 0.33f, -7.5f)).Turned(0, 6, 0);
+        Battery(stage.Root, new(2.15f, 0.33f, -8.35f)).Turned(0, 184, 0);
         manager.Variations((root, variation) => Remote(root.Child("Remote").Turned(0, 9, 0), manager, variation == 0
             ? new(Palette.Paper, Color.Hex(0xDDD6CC), Palette.Ink, index => Palette.Rainbow[1 + index / 3])
             : new(Palette.Ink.Lighter(0.06f), Palette.SoftInk.Darker(0.25f), Palette.Paper, _ => Palette.Paper)));
@@ -86,18 +89,21 @@ sealed class RemoteScene : ModuleScene<RemoteGameManager>
     static SceneObject Tray(SceneObject remote, Look look)
     {
         remote.ImprintOnTop(Outline.Rectangle(4, 1.9f), Palette.Ink, new(0, 0.57f, TrayZ));
-        foreach (var (index, z) in Spread.Row(2, 0.74f))
-        {
-            var battery = remote.Child("Battery", new(0, 0.56f, TrayZ + z)).Turned(0, index * 180, 0);
-            var can = Shapes.Cylinder(0.33f, 3.1f, detail: 0.5f).Sideways().Striped(Vector3.Right, Palette.Mint, Palette.Mint, Palette.Sun);
-            battery.Part("Can", can, Materials.Enamel());
-            battery.Part("Poles", Shapes.Cylinder(0.14f, 3.5f, detail: 0.4f).Sideways(), Materials.Chrome);
-        }
+        foreach (var (index, z) in Spread.Row(2, 0.74f)) Battery(remote, new(0, 0.56f, TrayZ + z)).Turned(0, index * 180, 0);
         // Opened, the shutter slides down under the case's edge, clear of the batteries.
         var slats = Cache.Get(() => Shapes.Box(0.38f, 0.2f, 1.7f, 0.08f, 0.5f).Repeated(10, new(0.375f, 0, 0))
             .WithBlendShape(point => point with { X = Maths.Lerp(-2.35f, -1.78f, (point.X + 1.9f) / 3.8f), Y = point.Y - 0.24f }));
         var shutter = remote.Part("Tray", slats, Materials.Plastic(look.Panel), new(0, Face - 0.02f, TrayZ));
         return shutter.Tagged(RemoteController.TrayTag).With(new BoxCollider(new(3.9f, 0.3f, 1.8f)));
+    }
+
+    static SceneObject Battery(SceneObject parent, Vector3 at)
+    {
+        var battery = parent.Child("Battery", at);
+        var can = Cache.Get(() => Shapes.Cylinder(0.33f, 3.1f, detail: 0.5f).Sideways().Striped(Vector3.Right, Palette.Mint, Palette.Mint, Palette.Sun));
+        battery.Part("Can", can, Materials.Enamel());
+        battery.Part("Poles", Cache.Get(() => Shapes.Cylinder(0.14f, 3.5f, detail: 0.4f).Sideways()), Materials.Chrome);
+        return battery;
     }
 
     static void Rocker(SceneObject remote, float x, string legend, Look look)

@@ -37,7 +37,7 @@ sealed class GamepadScene : ModuleScene<GameRemoteToyManager>
         var outline = Body;
         var plate = outline.Offset(-0.22f) & Outline.Ellipse(14, 8.6f).Moved(0, 1.7f);
         pad.Part("Shell", Shapes.Extrude(outline, 1.1f, 0.5f).LaidFlat(), Materials.Plastic(Palette.Lilac.Darker(0.15f)), new(0, 0.55f, 0));
-        pad.Part("Plate", Shapes.Extrude(plate.Rounded(0.3f), 0.5f, 0.2f).LaidFlat(), Materials.Plastic(Palette.Paper), new(0, Face - 0.25f, 0));
+        pad.Part("Plate", Shapes.Extrude(plate.Rounded(0.3f), 0.5f, 0.2f, 0.7f).LaidFlat(), Materials.Plastic(Palette.Paper), new(0, Face - 0.25f, 0));
         pad.Part("Grips", Shapes.Capsule(0.07f, 1, 0.3f).Sideways().Repeated(3, new(0, 0, 0.32f)).Moved(3.85f, 1.1f, -3.1f).BothSides(), Materials.Rubber(Palette.Ink));
         pad.Part("Lights", Shapes.Sphere(0.09f, 0.3f).Repeated(4, new(0.36f, 0, 0)), Materials.Glow(Palette.Mint), new(0, Face, 1.75f));
         pad.Part("Boot", Shapes.Cylinder(0.3f, 1, ridges: 8).Facing(), Materials.Rubber(Palette.Ink), new(0, 0.6f, 2.8f));
@@ -69,8 +69,8 @@ sealed class GamepadScene : ModuleScene<GameRemoteToyManager>
         pad.ImprintOnTop(Outline.Circle(1.3f), Color.Hex(0xE2DBD2), cross.AtHeight(Face + 0.01f));
         // One cross: a fixed hub in the middle, and an arm each way that rocks down on its own.
         var arms = Outline.Rectangle(2.1f, 0.74f, 0.16f) + Outline.Rectangle(0.74f, 2.1f, 0.16f);
-        pad.Part("Cross bed", Shapes.Extrude(arms.Offset(0.08f), 0.2f, 0.06f).LaidFlat(), Materials.Matte(Palette.SoftInk), cross.AtHeight(Face + 0.04f));
-        pad.Part("Cross hub", Shapes.Extrude(Outline.Rectangle(0.72f, 0.72f, 0.04f), 0.56f, 0.08f).LaidFlat(), Materials.Plastic(Palette.Ink.Lighter(0.1f)), cross.AtHeight(Face - 0.02f))
+        pad.Part("Cross bed", Shapes.Extrude(arms.Offset(0.08f), 0.2f, 0.06f, 0.5f).LaidFlat(), Materials.Matte(Palette.SoftInk), cross.AtHeight(Face + 0.04f));
+        pad.Part("Cross hub", Shapes.Extrude(Outline.Rectangle(0.72f, 0.72f, 0.04f), 0.56f, 0.08f, 0.5f).LaidFlat(), Materials.Plastic(Palette.Ink.Lighter(0.1f)), cross.AtHeight(Face - 0.02f))
             .ImprintOnTop(Outline.Circle(0.15f), Palette.Ink, new(0, 0.29f, 0));
         var arm = Shapes.Extrude(Outline.Path("M-.36 -.3H.36V.36Q.36 .42 .3 .42H-.3Q-.36 .42 -.36 .36Z"), 0.56f, 0.08f, 0.6f).LaidFlat();
         foreach (var (_, angle, at) in Spread.Ring(4, 0.68f))
@@ -86,7 +86,7 @@ sealed class GamepadScene : ModuleScene<GameRemoteToyManager>
             // Each shoulder button is a band that wraps the shell's back corner, as on a real pad.
             var corner = new Vector2(side * 3.1f, 3.1f);
             var band = (Body.Offset(0.46f) - Body.Offset(-0.16f)) & Outline.Rectangle(2.5f, 1.2f, 0.3f).Moved(corner.X, corner.Y);
-            Button(pad, manager, corner, Shapes.Extrude(band.Moved(-corner.X, -corner.Y), 0.7f, 0.24f).LaidFlat(), Palette.Coral, Face - 0.32f);
+            Button(pad, manager, corner, Shapes.Extrude(band.Moved(-corner.X, -corner.Y), 0.7f, 0.24f, 0.6f).LaidFlat(), Palette.Coral, Face - 0.32f);
         }
     }
 
@@ -105,7 +105,7 @@ sealed class GamepadScene : ModuleScene<GameRemoteToyManager>
 
     static SceneObject Cartridge(SceneObject parent, Color shell, Color mark, Outline picture, Vector3 at)
     {
-        var cartridge = parent.Part("Cartridge", Shapes.Slab(2.9f, 2.6f, 0.5f, 0.25f), Materials.Plastic(shell), at);
+        var cartridge = parent.Part("Cartridge", Shapes.Extrude(Outline.Rectangle(2.9f, 2.6f, 0.25f, 0.5f), 0.5f, detail: 0.5f), Materials.Plastic(shell), at);
         cartridge.Imprint(Outline.Rectangle(2.3f, 1.5f, 0.15f), Palette.Ink, new(0, 0.25f, -0.26f));
         cartridge.Imprint(picture, mark, new(0, 0.2f, -0.28f));
         return cartridge;
@@ -113,8 +113,8 @@ sealed class GamepadScene : ModuleScene<GameRemoteToyManager>
 
     static void Console(SceneObject root)
     {
-        var box = root.Part("Console", Shapes.Box(6.4f, 1.5f, 3.4f, 0.4f), Materials.Plastic(Palette.Paper), new(0.4f, 0.75f, 8.7f)).Turned(0, 8, 0);
-        box.Part("Stripe", Shapes.Box(6.5f, 0.3f, 3.5f, 0.14f), Materials.Plastic(Palette.Lilac), new(0, -0.55f, 0));
+        var box = root.Part("Console", Shapes.Box(6.4f, 1.5f, 3.4f, 0.4f, 0.7f), Materials.Plastic(Palette.Paper), new(0.4f, 0.75f, 8.7f)).Turned(0, 8, 0);
+        box.Part("Stripe", Shapes.Box(6.5f, 0.3f, 3.5f, 0.14f, 0.6f), Materials.Plastic(Palette.Lilac), new(0, -0.55f, 0));
         box.Part("Slot", Shapes.Box(3.3f, 0.2f, 0.8f), Materials.Matte(Palette.Ink), new(0, 0.7f, 0.6f));
         box.Part("Vents", Shapes.Box(0.12f, 0.06f, 1, detail: 0.3f).Repeated(9, new(0.34f, 0, 0)), Materials.Matte(Palette.SoftInk), new(0.9f, 0.75f, -0.7f));
         box.Part("Lamp", Shapes.Sphere(0.18f, 0.3f), Materials.Glow(Palette.Coral), new(-2.3f, 0.72f, -0.7f));

@@ -35,7 +35,7 @@ sealed class RemoteScene : ModuleScene<RemoteGameManager>
     {
         var outline = Outline.Rectangle(5.6f, 12, 1.3f);
         var bay = Outline.Rectangle(3.8f, 1.7f, 0.2f).Moved(0, TrayZ);
-        remote.Part("Back", Shapes.Extrude(outline.Offset(0.1f), 0.55f, 0.22f).LaidFlat(), Materials.Rubber(Palette.Coral), new(0, 0.28f, 0));
+        remote.Part("Back", Shapes.Extrude(outline.Offset(0.1f), 0.55f, 0.22f, 0.6f).LaidFlat(), Materials.Rubber(Palette.Coral), new(0, 0.28f, 0));
         remote.Part("Front", Shapes.Extrude(outline - bay, 0.6f, 0.2f).LaidFlat(), Materials.Plastic(look.Body), new(0, Face - 0.3f, 0));
         remote.ImprintOnTop(Outline.Rectangle(4.7f, 3.9f, 0.5f), look.Panel, new(0, Face + 0.01f, -1.3f));
         remote.ImprintOnTop(Outline.Union(Spread.Grid(4, 3, new(0.26f)).Select(hole => Outline.Circle(0.06f, hole.At, 0.3f))), look.Print, new(1.5f, Face + 0.01f, 4.6f));
@@ -60,7 +60,7 @@ sealed class RemoteScene : ModuleScene<RemoteGameManager>
         foreach (var (column, row, at) in Spread.Grid(3, 3, new(1.48f, 1.2f)))
         {
             var index = row * 3 + column;
-            var key = remote.Part("Key", Shapes.Slab(1.25f, 0.96f, 0.44f, 0.36f, 0.14f).LaidFlat(), Materials.Silicone(look.Key(index)));
+            var key = remote.Part("Key", Shapes.Extrude(Outline.Rectangle(1.25f, 0.96f, 0.36f, 0.7f), 0.44f, 0.14f, 0.7f).LaidFlat(), Materials.Silicone(look.Key(index)));
             key.At(at.X, controller.originalPos, at.Y - 1.3f).ImprintOnTop(Outline.Text($"{index + 1}", 0.42f), Palette.Ink, new(0, 0.23f, 0));
             key.Tagged(SwayReader.ButtonTag).With(new BoxCollider(new(1.45f, 0.6f, 1.18f))).WhenHeld(() => Send(Sounds.Click(1300 + index * 110)));
         }

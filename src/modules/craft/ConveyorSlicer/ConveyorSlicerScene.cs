@@ -24,11 +24,11 @@ sealed class ConveyorSlicerScene : ModuleScene<GenericModuleHandler>
 
     protected override void Build(Stage stage, GenericModuleHandler manager)
     {
-        var root = stage.Frame(new(0.22f, 0.5f, 3.1f), 6.1f, pitch: 40).Root;
+        var root = stage.Frame(new(0.3f, 0.5f, 1.9f), 5.7f, pitch: 62).Root;
         KitchenSet.Level(stage, 1400, Slicer.BandTop);
         // A key light from the front left, so that the hatch throws its shadow on the wall and the food its own beside it on the belt.
-        stage.Key.Owner.Turned(52, 35, 0);
-        stage.Ambience.ShadowArea = (root.Position + Vector3.Forward * 1.5f, 9);
+        stage.Key.Owner.Turned(40, 30, 0);
+        stage.Ambience.ShadowArea = (root.Position + Vector3.Forward * 0.5f, 6);
         Physics.IgnoreLayers(KnifeLayer, BeltLayer);
 
         var belt = root.Add(new ConveyerBeltOld
@@ -53,7 +53,7 @@ sealed class ConveyorSlicerScene : ModuleScene<GenericModuleHandler>
     static Conveyor BuildBelt(SceneObject root)
     {
         var (far, near) = (Start + 3, End - 1);
-        var band = BeltProp.Build(root.Child("Belt", Vector3.Forward * (far + near) / 2), Width, far - near, Palette.Sun, Color.Hex(0x4E8A9A));
+        var band = BeltProp.Build(root.Child("Belt", Vector3.Forward * (far + near) / 2), Width, far - near, Palette.Sun, Color.Hex(0x72B4C6));
         BeltProp.Hood(root, Opening, FarMouth, Palette.Coral, Palette.Sun, HatchDepth);
         var hood = BeltProp.Hood(root.Child("Near", Vector3.Forward * NearMouth).Turned(0, 180, 0), Opening, 0, Palette.Coral, Palette.Sun);
         Trim(hood, Opening + 1.6f, 3.4f);

@@ -16,8 +16,8 @@ public sealed class Vegetable
         Rind = Color.Hex(0xF2701D),
         Core = Color.Hex(0xFFC864),
         Fronds = 5,
-        Girth = t => Maths.Lerp(0.36f, 1, MathF.Pow(t, 0.75f)) * (1 - 0.05f * Crease(t)),
-        SkinAt = (t, turn) => Color.Lerp(Color.Hex(0xFF8426), Color.Hex(0xD2560F), Crease(t) * Noise.Tiled(new(turn, t), 3, 14) * 1.2f),
+        Girth = t => Maths.Lerp(0.36f, 1, MathF.Pow(t, 0.75f)) * (1 - 0.025f * Ring(t)),
+        SkinAt = (t, turn) => Color.Lerp(Color.Hex(0xFF8426), Color.Hex(0xD2560F), Ring(t) * Noise.Tiled(new(turn, t), 3, 14) * 1.2f),
     };
 
     public static Vegetable Cucumber { get; } = new()
@@ -106,6 +106,11 @@ public sealed class Vegetable
     /// <summary>Adds the leaves or the stalk, growing along z from a point of the parent.</summary>
     public SceneObject AddTop(SceneObject parent, float z, float radius) =>
         parent.Part("Top", Cache.Get(this, Top), Materials.Silicone(Leaf), new(0, 0, z - radius * 0.1f)).Scaled(radius);
+
+    /// <summary>
+    /// A carrot's fine growth rings, close together and of uneven depth, so that its side does not read as a stack of equal discs.
+    /// </summary>
+    static float Ring(float t) => MathF.Pow(0.5f + 0.5f * MathF.Sin(t * 150 + MathF.Sin(t * 23) * 2.5f), 4) * Maths.SmoothStep(0.3f, 0.7f, Noise.Tiled(new(0, t), 1, 9));
 
     static float Crease(float t) => MathF.Pow(0.5f + 0.5f * MathF.Sin(t * 70 + MathF.Sin(t * 17) * 1.5f), 3);
 

@@ -174,7 +174,7 @@ sealed class ConveyorSlicerScene : ModuleScene<GenericModuleHandler>
     const float LookScale = 1.9f, Reach = LookScale * 2.15f;
 
     /// <summary>The panel's two rows of buttons, packed as closely as a finger allows, so that the belt shows down to the near hood.</summary>
-    const float ButtonSize = 100, Pitch = 108, FirstColumn = 96, KnifeRow = 88, FoodRow = KnifeRow + Pitch + 4, Margin = 12;
+    const float ButtonSize = 100, Pitch = 108, FirstColumn = 540 - 2.5f * Pitch, KnifeRow = 88, FoodRow = KnifeRow + Pitch + 4, Margin = 12;
 
     static float Column(int column) => FirstColumn + column * Pitch;
 

@@ -29,14 +29,16 @@ sealed class VegetableBeltScene : ModuleScene<GenericModuleHandler>
         var root = stage.Frame(new(-0.1f, 0.4f, 1.5f), 8f, pitch: 60, yaw: -5).Root;
         stage.Ambience.ShadowArea = (Vector3.Forward * 3, 12);
         KitchenSet.Fence(root, new(-Width / 2, -30, Width, 60));
-        var band = BeltProp.Build(root.Child("Belt", Vector3.Forward * 5), Width, 42, Palette.Mint, Color.Hex(0x7CB4E8));
+        // The belt reaches from beyond the end trigger to just inside the wall, and no further: its bolts and rollers are drawn wherever it runs.
+        var (near, far) = (End - 2, HoodFront + HoodDepth + 0.5f);
+        var band = BeltProp.Build(root.Child("Belt", Vector3.Forward * (near + far) / 2), Width, far - near, Palette.Mint, Color.Hex(0x7CB4E8));
         band.Owner.Add(new MovingConveyerBelt { scrollSpeed = Speed / BeltProp.Repeat });
         // The rails stop a knocked-off round, so it never comes to rest lying across one. Their walls stand a little inside the
         // rails' faces, since a round that drifts against one settles slightly into it.
         foreach (var (_, x) in Spread.Row(2, Width + 0.26f)) root.Child("Rail stop", new(x, 0.1f, 5)).With(new BoxCollider(new(0.55f, 1.2f, 42)));
         KitchenSet.Tiles(root, -2, Palette.Rose, 2);
         BeltProp.Hood(root, Width, HoodFront, Palette.Sun, Palette.Coral, HoodDepth);
-        KitchenSet.TiledWall(root, -2, HoodFront + HoodDepth, Palette.Rose, 2, Rect.Between(new(-Width / 2 - 0.1f, -0.3f), new(Width / 2 + 0.1f, 2.5f)));
+        KitchenSet.TiledWall(root, -2, HoodFront + HoodDepth, Palette.Sun, 2, Rect.Between(new(-Width / 2 - 0.1f, -0.3f), new(Width / 2 + 0.1f, 1.8f))).Turned(25, 0, 0);
         root.Sound(Sounds.ConveyorLoop, loop: true, volume: 0.25f, playOnWake: true);
 
         // The end trigger and the blade notice only what rides the belt.

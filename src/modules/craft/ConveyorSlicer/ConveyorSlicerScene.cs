@@ -153,7 +153,7 @@ sealed class ConveyorSlicerScene : ModuleScene<GenericModuleHandler>
         var edge = blade.Child("Knife", new(0, -0.75f, -Reach + LookScale * 0.1f)).OnLayer(KnifeLayer);
         belt.Knife = edge.Add(new Knife());
         var looks = blade.Child("Looks", new(0, -0.75f, -Reach)).Turned(0, -90, 0).Scaled(LookScale);
-        belt.Knifes = [.. KitchenKnife.All.Select(look => looks.Child("Look").Add(look.NewModel()))];
+        belt.Knifes = [.. KitchenKnife.All.Select(look => looks.Child("Look").Add(look.NewModel(heft: 2)))];
         looks.Add(new Animator()).State("Flourish", 1.4f).AsDefault().Turn(looks, (0.25f, new(0, 0, -9)), (0.55f, new(0, 0, 4)), (1, Vector3.Zero));
         looks.Add(new AnimationSlicer());
 

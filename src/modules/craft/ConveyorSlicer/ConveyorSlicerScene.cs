@@ -19,7 +19,7 @@ sealed class ConveyorSlicerScene : ModuleScene<GenericModuleHandler>
     public override ModuleCard Card { get; } = new("ConveyorSlicer", "Slice Belt", Palette.Sky, "Hold to slice, and mind the weights")
     {
         ControlsBelow = true,
-        TileFrame = Rect.Around(new(540, 1130), new(1160, 1080)),
+        TileFrame = Rect.Around(new(540, 1000), new(1160, 1080)),
     };
 
     protected override void Build(Stage stage, GenericModuleHandler manager)

@@ -27,7 +27,7 @@ sealed class VegetableBeltScene : ModuleScene<GenericModuleHandler>
     protected override void Build(Stage stage, GenericModuleHandler manager)
     {
         var root = stage.Frame(new(-0.1f, 0.4f, 1.5f), 8f, pitch: 60, yaw: -5).Root;
-        stage.Ambience.ShadowArea = (Vector3.Forward * 3, 12);
+        stage.Ambience.ShadowArea = (Vector3.Forward * 1.2f, 8);
         KitchenSet.Fence(root, new(-Width / 2, -30, Width, 60));
         // The belt reaches from beyond the end trigger to just inside the wall, and no further: its bolts and rollers are drawn wherever it runs.
         var (near, far) = (End - 2, HoodFront + HoodDepth + 0.5f);

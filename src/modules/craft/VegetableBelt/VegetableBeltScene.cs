@@ -81,6 +81,9 @@ sealed class VegetableBeltScene : ModuleScene<GenericModuleHandler>
     {
         var stand = root.Child("Stand", new(Width / 2 + 0.25f, 1.3f, 0));
         stand.Part("Cheeks", Shapes.Box(0.8f, 1.8f, 0.3f, 0.14f).Repeated(2, Vector3.Forward * 0.7f), Materials.Enamel(Palette.Coral), Vector3.Down * 0.45f);
+        // A plate bolted along the rail's top, so that the cheeks read as standing on the rail rather than passing into it.
+        var foot = stand.Part("Foot", Shapes.Box(0.95f, 0.2f, 1.5f, 0.08f, 0.4f), Materials.Enamel(Palette.Coral), Vector3.Down * 1.0f);
+        foot.Part("Bolts", Shapes.Dome(0.1f, 0.06f, 0.2f, open: true).Repeated(2, Vector3.Forward * 1.1f), Materials.Chrome, Vector3.Up * 0.1f).Shadowless();
         stand.Part("Axle", Shapes.Cylinder(0.2f, 1.2f, 0.06f, 0.5f).Facing(), Materials.Chrome);
         // The cleaver waits raised well clear of the tallest vegetable, and a chop brings it down flat on the belt.
         var arm = stand.Child("Arm").Turned(0, 0, -48);

@@ -16,7 +16,7 @@ sealed class GamepadScene : ModuleScene<GameRemoteToyManager>
 
     protected override void Build(Stage stage, GameRemoteToyManager manager)
     {
-        stage.Tabletop(new(0.25f, 0.6f, 2.7f), 11.4f, pitch: 58).Room(-0.01f, 22);
+        stage.Tabletop(new(0.25f, 0.6f, 2.7f), 11.4f, pitch: 58).Room(-0.01f, 22, boards: Materials.Wood(Timber.Cherry, 5, varnished: true));
         // A lower light from the upper left gives the shell a bright edge and lays firm shadows beside the pad and console.
         stage.Key.Owner.Turned(42, 38, 0);
         (stage.Key.Intensity, stage.Ambience.Intensity) = (1.34f, 0.86f);
@@ -122,9 +122,9 @@ sealed class GamepadScene : ModuleScene<GameRemoteToyManager>
         box.Part("Socket", Shapes.Box(1.2f, 0.8f, 0.12f, 0.04f, 0.3f), Materials.Plastic(Palette.Lilac), new(1.6f, 0.05f, -1.72f));
         box.Part("Plug", Shapes.Box(0.9f, 0.5f, 0.9f), Materials.Rubber(Palette.Ink), new(1.6f, 0.05f, -1.95f));
         Cartridge(box, Palette.Mint, Palette.Sun, Outline.Star(0.58f), new(0, 1.6f, 0.8f)).Turned(16, 0, 0);
-        // Two spare games lie on the floor beside the console.
-        Cartridge(root, Palette.Coral, Palette.Paper, Outline.Heart(0.9f), new(-4.4f, 0.26f, 9.4f)).Turned(90, -24, 0);
-        Cartridge(root, Palette.Sky, Palette.Sun, Outline.Flower(0.5f, 5), new(5, 0.26f, 7.6f)).Turned(90, 28, 0);
+        // Two spare games lie stacked on the floor beside the console, clear of the lead.
+        Cartridge(root, Palette.Coral, Palette.Paper, Outline.Heart(0.9f), new(-4.05f, 0.26f, 7)).Turned(90, -12, 0);
+        Cartridge(root, Palette.Sky, Palette.Sun, Outline.Flower(0.5f, 5), new(-4.05f, 0.77f, 7.2f)).Turned(90, 8, 0);
         Vector3[] lead =
         [
             new(-0.38f, 0.6f, 3.1f), new(-0.8f, 0.3f, 4), new(-2.6f, 0.15f, 4.6f), new(-2.5f, 0.15f, 5.9f), new(0, 0.15f, 5), new(1.4f, 0.4f, 5.2f), new(1.7f, 0.75f, 6.3f),

@@ -58,16 +58,16 @@ sealed class SlimeScene : ModuleScene<SlimeModuleHandler>
     /// </summary>
     static Sprite Mat()
     {
-        var lines = string.Concat(Enumerable.Range(1, 11).Select(i => $"""<path d="M{30 + i * 55} 150V1180" stroke="#E9B7C6" stroke-width="2" opacity=".6"/>""")
-            .Concat(Enumerable.Range(1, 18).Select(i => $"""<path d="M30 {150 + i * 55}H690" stroke="#E9B7C6" stroke-width="2" opacity=".6"/>""")));
+        var lines = string.Concat(Enumerable.Range(1, 12).Select(i => $"""<path d="M{10 + i * 54} 196V972" stroke="#E9B7C6" stroke-width="2" opacity=".6"/>""")
+            .Concat(Enumerable.Range(1, 14).Select(i => $"""<path d="M10 {196 + i * 54}H710" stroke="#E9B7C6" stroke-width="2" opacity=".6"/>""")));
         return Pictures.Svg(720, 1280, $"""
-            <linearGradient id="desk" x2="0" y2="1"><stop stop-color="#E9DDF6"/><stop offset="1" stop-color="#CDBCEA"/></linearGradient>
-            <linearGradient id="mat" x2=".4" y2="1"><stop stop-color="#FFF8F0"/><stop offset="1" stop-color="#F8E6DC"/></linearGradient>
+            <linearGradient id="desk" x2="0" y2="1"><stop stop-color="#DCC6F0"/><stop offset="1" stop-color="#B99BDD"/></linearGradient>
+            <linearGradient id="mat" x2=".4" y2="1"><stop stop-color="#FFF6EA"/><stop offset="1" stop-color="#FADFCF"/></linearGradient>
             <radialGradient id="pool"><stop stop-color="#5A2E5E" stop-opacity=".45"/><stop offset=".8" stop-color="#5A2E5E" stop-opacity=".36"/><stop offset=".92" stop-color="#5A2E5E" stop-opacity=".14"/><stop offset="1" stop-color="#5A2E5E" stop-opacity="0"/></radialGradient>
             <rect width="720" height="1280" fill="url(#desk)"/>
-            <rect x="26" y="156" width="668" height="1034" rx="46" fill="#B48FC8" opacity=".55"/>
-            <rect x="22" y="146" width="676" height="1032" rx="46" fill="url(#mat)"/>
-            <rect x="22" y="146" width="676" height="1032" rx="46" fill="none" stroke="#FFFFFF" stroke-width="5" opacity=".8"/>
+            <rect x="12" y="204" width="696" height="780" rx="40" fill="#B48FC8" opacity=".55"/>
+            <rect x="8" y="194" width="704" height="780" rx="40" fill="url(#mat)"/>
+            <rect x="8" y="194" width="704" height="780" rx="40" fill="none" stroke="#FFFFFF" stroke-width="5" opacity=".8"/>
             {lines}
             <ellipse cx="388" cy="628" rx="330" ry="385" fill="url(#pool)"/>
             """, 0.5f);

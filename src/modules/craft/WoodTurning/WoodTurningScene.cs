@@ -7,8 +7,8 @@ sealed class WoodTurningScene : ModuleScene<WoodCutterModule>
     const float Length = 2 * LatheShop.HalfLength;
     const float Radius = 5;
 
-    // Far enough that both headstocks stand inside the screen.
-    const float CameraDistance = 66;
+    // Far enough that both headstocks, gear and feet, stand clear of the screen's sides.
+    const float CameraDistance = 71;
 
     // Low enough that the bed clears the start panel, high enough that the drawing clears the top bar.
     const float ViewHeight = -2.4f;
@@ -64,6 +64,10 @@ sealed class WoodTurningScene : ModuleScene<WoodCutterModule>
         LatheShop.Wall(room, Palette.Sun).Add(new BackgroundColor { colorCache = [.. walls.Select(color => color.Lighter(0.55f))] });
         LatheShop.Mallet(room).At(-9.3f, 9.6f, LatheShop.WallZ - 1);
         LatheShop.Square(room).At(8.6f, 8.2f, LatheShop.WallZ - 0.4f);
+        // The tool rest: a bar just under the blank and just behind the blade, so that the chisel lies across it
+        // wherever it is pushed, on two posts that stand in the bed.
+        room.Part("Tool rest", Shapes.Cylinder(0.32f, 15.4f, detail: 0.5f).Sideways(), LatheTools.Steel, new(0, -5.75f, 0.6f));
+        room.Part("Rest posts", Shapes.Rod(new(6.6f, -5.75f, 0.7f), new(6.6f, -7.4f, 1.6f), 0.26f, 0.5f).BothSides(), LatheTools.Steel);
     }
 
     static SceneObject Workpiece(LatheTimber timber)

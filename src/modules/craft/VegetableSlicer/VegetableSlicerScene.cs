@@ -24,7 +24,7 @@ sealed class VegetableSlicerScene : ModuleScene<VegCutingManager>
         var bench = stage.Root.Child("Bench", at);
         KitchenSet.Tiles(bench, -0.1f, Palette.Sun, 0.4f);
         KitchenSet.Board(bench, 1.25f, 2.5f, 0.02f);
-        KitchenSet.Tomatoes(bench, new(-1.7f, -0.1f, 1.45f), Palette.Lilac).Scaled(0.55f);
+        KitchenSet.Tomatoes(bench, new(-0.82f, -0.1f, 1.95f), Palette.Lilac).Scaled(0.55f);
         foreach (var (_, x) in Spread.Row(2, 2.1f)) bench.Child("Fence", new(x, 0, 0)).Add(new BoxCollider(new(1, 4, 6)));
 
         manager.Knife = BuildMachine(bench);

@@ -16,8 +16,8 @@ sealed class FireworksScene : ModuleScene<FireworksModule>
         stage.Flat(9.6f).Night();
         stage.Camera.Backdrop = new(Color.Hex(0x2A2A5C), Color.Hex(0x14152E));
         stage.Root.Child("Sky", new(0, 3, 2)).Add(new SpriteView(Cache.Get(Sky)) { Size = new(10.8f, 13.2f), SortingOrder = -5 });
-        // Raised so that the waterfront shows above the row of buttons.
-        stage.Root.Child("Town", new(0, -5.5f, -1)).Add(new SpriteView(Cache.Get(Town)) { Size = new(10.8f, 8.2f), SortingOrder = 5 });
+        // Raised so that the waterfront, and the boat on it, show above the row of buttons.
+        stage.Root.Child("Town", new(0, -5.2f, -1)).Add(new SpriteView(Cache.Get(Town)) { Size = new(10.8f, 8.8f), SortingOrder = 5 });
         stage.Root.Sound(Sounds.CricketsLoop, loop: true, volume: 0.2f, playOnWake: true);
         manager.Variations((root, index) => root.Add(new FireworkLauncher((FireworkStyle)index)));
     }
@@ -29,19 +29,19 @@ sealed class FireworksScene : ModuleScene<FireworksModule>
         return Pictures.Svg(1080, 1320, string.Concat(stars) + """<path d="M900 340a72 72 0 1 0 62 108a62 62 0 0 1-62-108z" fill="#FFF1C4"/>""", 0.75f);
     }
 
-    static Sprite Town() => Pictures.Svg(1080, 820, $"""
+    static Sprite Town() => Pictures.Svg(1080, 880, $"""
         <linearGradient id="dusk" x2="0" y2="1"><stop stop-color="#F590BC" stop-opacity="0"/><stop offset="1" stop-color="#F590BC" stop-opacity=".45"/></linearGradient>
         <linearGradient id="lake" x2="0" y2="1"><stop stop-color="#3B3570"/><stop offset="1" stop-color="#14152E"/></linearGradient>
         <linearGradient id="fade" x2="0" y2="1"><stop stop-color="#fff" stop-opacity=".5"/><stop offset=".6" stop-color="#fff" stop-opacity="0"/></linearGradient>
         <linearGradient id="lit" x2="0" y2="1"><stop stop-color="#4A3F86"/><stop offset=".5" stop-color="#272654"/><stop offset="1" stop-color="#1A1B3A"/></linearGradient>
         <linearGradient id="side" x2="1"><stop stop-color="#000" stop-opacity="0"/><stop offset="1" stop-color="#0B0B22" stop-opacity=".5"/></linearGradient>
         <linearGradient id="room" x2="0" y2="1"><stop stop-color="#FFE7A3"/><stop offset="1" stop-color="#F59A3C"/></linearGradient>
-        <mask id="still"><rect y="372" width="1080" height="448" fill="url(#fade)"/></mask>
+        <mask id="still"><rect y="372" width="1080" height="508" fill="url(#fade)"/></mask>
         <rect width="1080" height="380" fill="url(#dusk)"/>
         <path d="M0 250Q180 130 400 240T800 210T1080 200V380H0z" fill="#35306A"/>
         {string.Concat(Enumerable.Range(0, 11).Select(FarHouse))}
         {Houses()}
-        <rect y="372" width="1080" height="448" fill="url(#lake)"/>
+        <rect y="372" width="1080" height="508" fill="url(#lake)"/>
         <g mask="url(#still)"><g transform="matrix(1 0 0 -1 0 752)">{Houses()}</g></g>
         <radialGradient id="sheen"><stop stop-color="#C78BF0" stop-opacity=".4"/><stop offset="1" stop-color="#C78BF0" stop-opacity="0"/></radialGradient>
         <ellipse cx="300" cy="470" rx="420" ry="110" fill="url(#sheen)"/><ellipse cx="760" cy="440" rx="300" ry="80" fill="url(#sheen)" opacity=".7"/>
@@ -112,12 +112,12 @@ sealed class FireworksScene : ModuleScene<FireworksModule>
         return $"""<path d="M{x} {y}q{width / 4} -3 {width / 2} 0t{width / 2} 0" fill="none" stroke="#FFF1C4" stroke-width="{3 + index / 3}" stroke-linecap="round" opacity=".{7 - index / 2}"/>""";
     }
 
-    /// <summary>A rowing boat with a lantern, moored by the shore on the right.</summary>
+    /// <summary>A rowing boat with a lantern, out on the open water right of the middle.</summary>
     static string Boat() => """
         <radialGradient id="lamp"><stop stop-color="#FFE7A3" stop-opacity=".9"/><stop offset=".3" stop-color="#FFC857" stop-opacity=".45"/><stop offset="1" stop-color="#FFC857" stop-opacity="0"/></radialGradient>
-        <g transform="translate(860 560) scale(1.22) translate(-880 -600)">
+        <g transform="translate(690 492) scale(1.08) translate(-880 -600)">
         <ellipse cx="880" cy="652" rx="150" ry="14" fill="#0E0F26" opacity=".6"/>
-        <path d="M730 600H1030Q1010 650 960 652H810Q752 648 730 600z" fill="#6B4A7E"/><path d="M730 600H1030l-6 14H738z" fill="#E9A66B"/>
+        <path d="M730 600H1030Q1010 650 960 652H810Q752 648 730 600z" fill="#8A5E9A"/><path d="M730 600H1030l-6 14H738z" fill="#F2B477"/><path d="M748 626Q800 646 870 646H990" fill="none" stroke="#C98FB8" stroke-width="4" opacity=".7"/>
         <path d="M742 616Q790 640 860 640H1010" fill="none" stroke="#4A3160" stroke-width="5"/>
         <path d="M940 600V540" stroke="#3A2A4E" stroke-width="6"/><path d="M930 540h20" stroke="#3A2A4E" stroke-width="5" stroke-linecap="round"/>
         <circle cx="940" cy="561" r="52" fill="url(#lamp)"/><rect x="929" y="548" width="22" height="26" rx="6" fill="#FFE7A3" stroke="#3A2A4E" stroke-width="4"/>

@@ -24,8 +24,8 @@ public static class HubScene
         HeaderView.Round(shortcuts, 3, "Favourites", "Liked", Icons.Heart, Palette.Sky, (Action)hub.PlayBtnClickSound + hub.ShowFavModules);
         HeaderView.Round(shortcuts, 4, "Rate", "Rate us", Icons.Star, Palette.Lilac, () => hub.RateUSToggle(true));
         var promotions = canvas.Panel("Promotions");
-        HeaderView.Round(promotions, 5, "Marrowby", "Marrowby", Icons.Drop, Palette.Rose, () => hub.CpOnClick(0));
-        HeaderView.Round(promotions, 6, "Pellwick", "Pellwick", Icons.Sparkle, Palette.Rose, () => hub.CpOnClick(1));
+        HeaderView.Round(promotions, 5, "Marrowby", "Garden", Icons.Drop, Palette.Rose, () => hub.CpOnClick(0));
+        HeaderView.Round(promotions, 6, "Pellwick", "Puzzles", Icons.Sparkle, Palette.Rose, () => hub.CpOnClick(1));
         hub.homeItems = [shortcuts, promotions, hub._scroller.Owner];
 
         var hint = canvas.Label("Hold a tile to add or remove it", 38, Widgets.QuietInk, FontWeight.SemiBold);

@@ -16,9 +16,11 @@ static class HeaderView
         root.Add(new ShownWhile(name.Owner, () => !layer.backButton.ActiveSelf));
 
         var coins = RewardPanels.BalancePill(root, Balance.Coins, width: 220);
-        var tickets = RewardPanels.BalancePill(root, Balance.Tickets, width: 180);
-        var more = tickets.Owner.RoundButton(Icons.Plus, Command("ShowSpinWheel"), Palette.Mint, 52).Named("More tickets");
-        layer.ticketPlusIcon = more.Place(Anchor.TopRight, -12, -8).Owner;
+        // The plus sits inside the ticket pill's right end, with the count kept clear of it, rather than hanging over its edge.
+        var tickets = RewardPanels.BalancePill(root, Balance.Tickets, width: 210);
+        tickets.Text.Stretched(80, 0, 64, 0);
+        var more = tickets.Owner.RoundButton(Icons.Plus, Command("ShowSpinWheel"), Palette.Mint, 56).Named("More tickets");
+        layer.ticketPlusIcon = more.Place(Anchor.Right, -38, 0).Owner;
         root.Add(new BalanceRow(coins.Owner, tickets.Owner, layer.topBarBG.Owner, layer.backButton));
 
         var settings = root.RoundButton(Icons.Settings, Command("ShowSettings")).Named("Settings").Place(Anchor.TopRight, -128, TopRow);
@@ -60,16 +62,16 @@ static class HeaderView
             switch (place)
             {
                 case Place.BesideSettings:
-                    coins.Place(Anchor.TopRight, -520, TopRow);
-                    tickets.Place(Anchor.TopRight, -300, TopRow);
+                    coins.Place(Anchor.TopRight, -548, TopRow);
+                    tickets.Place(Anchor.TopRight, -312, TopRow);
                     break;
                 case Place.BetweenButtons:
-                    coins.Place(Anchor.Top, -110, TopRow);
-                    tickets.Place(Anchor.Top, 110, TopRow);
+                    coins.Place(Anchor.Top, -122, TopRow);
+                    tickets.Place(Anchor.Top, 122, TopRow);
                     break;
                 default:
-                    coins.Place(Anchor.Top, -110, SecondRow);
-                    tickets.Place(Anchor.Top, 110, SecondRow);
+                    coins.Place(Anchor.Top, -122, SecondRow);
+                    tickets.Place(Anchor.Top, 122, SecondRow);
                     break;
             }
         }

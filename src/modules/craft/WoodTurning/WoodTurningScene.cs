@@ -17,7 +17,7 @@ sealed class WoodTurningScene : ModuleScene<WoodCutterModule>
     {
         Variations = 2,
         CoinBar = CoinBar.Drag(0.0006f),
-        TileFrame = Rect.Around(new(540, 1010), new(1080, 926)),
+        TileFrame = Rect.Around(new(540, 1095), new(1080, 926)),
     };
 
     protected override void Build(Stage stage, WoodCutterModule manager)

@@ -66,8 +66,8 @@ sealed class WoodTurningScene : ModuleScene<WoodCutterModule>
         LatheShop.Square(room).At(8.6f, 8.2f, LatheShop.WallZ - 0.4f);
         // The tool rest: a bar just under the blank and just behind the blade, so that the chisel lies across it
         // wherever it is pushed, on two posts that stand in the bed.
-        room.Part("Tool rest", Shapes.Cylinder(0.32f, 15.4f, detail: 0.5f).Sideways(), LatheTools.Steel, new(0, -5.75f, 0.6f));
-        room.Part("Rest posts", Shapes.Rod(new(6.6f, -5.75f, 0.7f), new(6.6f, -7.4f, 1.6f), 0.26f, 0.5f).BothSides(), LatheTools.Steel);
+        room.Part("Tool rest", Shapes.Box(15.4f, 0.5f, 0.5f, 0.08f, 0.3f), LatheTools.Steel, new(0, -5.75f, 0.6f));
+        room.Part("Rest posts", Shapes.Box(0.4f, 1.4f, 0.3f, 0.06f, 0.3f).Moved(6.6f, -6.4f, 0.75f).BothSides(), LatheTools.Steel);
     }
 
     static SceneObject Workpiece(LatheTimber timber)
@@ -93,7 +93,7 @@ sealed class WoodTurningScene : ModuleScene<WoodCutterModule>
     static void Drawings(GameManager game, SceneObject room, Color chalk)
     {
         var at = new Vector3(0, 10.7f, LatheShop.WallZ - 0.7f);
-        var board = room.Part("Drawing", Shapes.Slab(12.6f, 7.2f, 0.5f, 0.5f), Materials.Wood(Timber.Maple, 12), at + new Vector3(0, 0, 0.4f));
+        var board = room.Part("Drawing", Shapes.Extrude(Outline.Rectangle(12.6f, 7.2f, 0.5f), 0.5f, detail: 0.4f), Materials.Wood(Timber.Maple, 12), at + new Vector3(0, 0, 0.4f));
         var squares = Pictures.Svg(240, 132, """
             <defs><pattern id="g" width="12" height="12" patternUnits="userSpaceOnUse"><path d="M0 0H12V12" fill="none" stroke="#5E93D6"/></pattern></defs>
             <rect width="240" height="132" fill="#3F76C0"/><rect width="240" height="132" fill="url(#g)"/>

@@ -90,8 +90,13 @@ sealed class FishScene : ModuleScene<UnderWaterFishModule>
         {
             root.Part("Rock", rock, Materials.Stone(Color.White), new(x, z * 0.5f - 5.1f, z)).Scaled(size);
         }
-        var coral = new Blob(null, 0.1f).Limb(default, new(0, 1.7f, 0), 0.2f, 0.14f).BothSides().Limb(new(0, 0.4f, 0), new(0.7f, 0.9f, 0), 0.15f)
-            .Limb(new(0.7f, 0.9f, 0), new(0.85f, 1.5f, 0), 0.13f).Limb(new(0, 1, 0), new(0.4f, 1.5f, -0.1f), 0.12f).ToMesh(0.5f);
+        // Branching again and again, with knobbed tips, some of them reaching towards the glass and some away, so that the bush has depth.
+        var coral = new Blob(null, 0.1f).Limb(default, new(0, 1.7f, 0), 0.2f, 0.14f).Ball(new(0, 1.75f, 0), 0.15f)
+            .Limb(new(0, 1.5f, 0), new(0.15f, 2.05f, 0.2f), 0.1f).Ball(new(0.15f, 2.08f, 0.2f), 0.12f)
+            .BothSides().Limb(new(0, 0.4f, 0), new(0.7f, 0.9f, 0), 0.15f).Limb(new(0.7f, 0.9f, 0), new(0.85f, 1.5f, 0), 0.13f).Ball(new(0.86f, 1.55f, 0), 0.14f)
+            .Limb(new(0.7f, 0.9f, 0), new(1.15f, 1.2f, 0.15f), 0.1f).Ball(new(1.17f, 1.23f, 0.15f), 0.11f)
+            .Limb(new(0, 1, 0), new(0.4f, 1.5f, -0.1f), 0.12f).Ball(new(0.42f, 1.53f, -0.1f), 0.13f)
+            .Limb(new(0.3f, 0.6f, 0), new(0.45f, 1.1f, -0.35f), 0.1f).Ball(new(0.46f, 1.13f, -0.36f), 0.11f).ToMesh(0.55f);
         // Deeper at the foot and paler at the tips, as coral grows.
         root.Part("Coral", coral.Graded(Palette.Coral.Darker(0.5f), Palette.Coral.Lighter(0.45f)), Materials.Skin(), new(1.5f, -4.9f, 0.9f));
         root.Part("Coral", coral.Graded(Palette.Rose.Darker(0.45f), Palette.Rose.Lighter(0.5f)), Materials.Skin(), new(-1.35f, -4.6f, 1.5f)).Scaled(0.75f);

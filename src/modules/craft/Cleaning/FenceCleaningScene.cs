@@ -66,12 +66,14 @@ sealed class FenceCleaningScene : StagedCleaningScene
         // with tufts that rise over the feet.
         var bank = Outline.Path("M-6 -1.2 H6 V0 " + string.Concat(Enumerable.Range(0, 24).Select(i =>
             FormattableString.Invariant($"Q{5.75f - i * 0.5f} {0.12f + 0.1f * Noise.Hash(i, 10)} {5.5f - i * 0.5f} {0.02f * Noise.Hash(i, 11)} "))) + "Z");
-        root.Part("Bank", Shapes.Sheet(bank).Graded(Color.Hex(0x6DB846), Color.Hex(0x4A8A33)), Materials.Matte(), new(0, -4.15f, -0.3f)).Shadowless();
+        root.Part("Bank", Shapes.Sheet(bank).Graded(Color.Hex(0x7CC966), Color.Hex(0x4E8F35)), Materials.Matte(), new(0, -4.15f, -0.3f)).Shadowless();
         root.Part("Shade", Shapes.Quad(12, 1.2f), FootShade, new(0, -3.7f, -0.2f)).Shadowless();
-        var blades = Enumerable.Range(0, 90).Select(i =>
+        // Flat blades, bent a little at the middle: seen from straight ahead they need no more, and cost a few triangles each.
+        var blades = Enumerable.Range(0, 110).Select(i =>
         {
-            var (height, lean, x) = (0.3f + 0.5f * Noise.Hash(i, 1), (Noise.Hash(i, 2) - 0.5f) * 50, -5.6f + 11.2f * (i + Noise.Hash(i, 3)) / 90);
-            return Shapes.Cone(0.07f + 0.04f * Noise.Hash(i, 4), height, detail: 0.25f).Turned(0, 0, lean).Moved(x, 0, -0.15f * Noise.Hash(i, 5));
+            var (height, lean, x, width) = (0.3f + 0.55f * Noise.Hash(i, 1), (Noise.Hash(i, 2) - 0.5f) * 0.5f, -5.6f + 11.2f * (i + Noise.Hash(i, 3)) / 110, 0.06f + 0.05f * Noise.Hash(i, 4));
+            var blade = Outline.Path(FormattableString.Invariant($"M{-width} 0 L{lean * 0.35f - width * 0.45f} {height * 0.55f} L{lean} {height} L{lean * 0.35f + width * 0.45f} {height * 0.55f} L{width} 0Z"));
+            return Shapes.Sheet(blade).Moved(x, -0.15f, -0.15f * Noise.Hash(i, 5));
         });
         root.Part("Tufts", Shapes.Merge([.. blades]).Graded(Color.Hex(0x5FA343), Color.Hex(0x8FD064)), Materials.Matte(), new(0, -4.25f, -0.5f)).Shadowless();
         // A bucket of suds on the lawn in front of the fence, so that the job's gear stands in the garden, with its wire handle laid back
@@ -88,8 +90,8 @@ sealed class FenceCleaningScene : StagedCleaningScene
             .Select(each => daisy.Scaled(0.8f + 0.4f * Noise.Hash(each.i, 6)).Moved(each.x, -5.6f - 1.1f * Noise.Hash(each.i, 8), -0.4f - Noise.Hash(each.i, 9)));
         root.Part("Daisies", Shapes.Merge([.. daisies]), Materials.Silicone()).Shadowless();
         // Billows of several sizes, round below as well as above.
-        var cloud = Shapes.Pillow(Outline.Union(Outline.Circle(0.45f, new(-1.15f, 0)), Outline.Circle(0.75f, new(-0.4f, 0.25f)), Outline.Circle(0.62f, new(0.45f, 0.3f)),
-            Outline.Circle(0.42f, new(1.15f, 0.02f)), Outline.Circle(0.5f, new(0, -0.15f)), Outline.Circle(0.4f, new(0.8f, -0.12f))).Rounded(0.1f), 0.6f, 0.6f);
+        var cloud = Shapes.Pillow(Outline.Union(Outline.Circle(0.45f, new(-1.15f, 0), 0.5f), Outline.Circle(0.75f, new(-0.4f, 0.25f), 0.5f), Outline.Circle(0.62f, new(0.45f, 0.3f), 0.5f),
+            Outline.Circle(0.42f, new(1.15f, 0.02f), 0.5f), Outline.Circle(0.5f, new(0, -0.15f), 0.5f), Outline.Circle(0.4f, new(0.8f, -0.12f), 0.5f)).Rounded(0.1f), 0.6f, 0.6f);
         root.Part("Clouds", Shapes.Merge(cloud.Moved(-2.9f, 5.6f, 4), cloud.Moved(2.2f, 4.7f, 4)), Materials.Silicone(Color.White)).Shadowless();
         root.Part("Sun", Shapes.Quad(4.4f, 4.4f), Sunshine, new(3.5f, 6, 6)).Shadowless();
     }

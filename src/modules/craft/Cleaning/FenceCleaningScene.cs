@@ -69,12 +69,7 @@ sealed class FenceCleaningScene : StagedCleaningScene
         root.Part("Bank", Shapes.Sheet(bank).Graded(Color.Hex(0x7CC966), Color.Hex(0x4E8F35)), Materials.Matte(), new(0, -4.15f, -0.3f)).Shadowless();
         root.Part("Shade", Shapes.Quad(12, 1.2f), FootShade, new(0, -3.7f, -0.2f)).Shadowless();
         // Flat blades, bent a little at the middle: seen from straight ahead they need no more, and cost a few triangles each.
-        var blades = Enumerable.Range(0, 110).Select(i =>
-        {
-            var (height, lean, x, width) = (0.3f + 0.55f * Noise.Hash(i, 1), (Noise.Hash(i, 2) - 0.5f) * 0.5f, -5.6f + 11.2f * (i + Noise.Hash(i, 3)) / 110, 0.06f + 0.05f * Noise.Hash(i, 4));
-            var blade = Outline.Path(FormattableString.Invariant($"M{-width} 0 L{lean * 0.35f - width * 0.45f} {height * 0.55f} L{lean} {height} L{lean * 0.35f + width * 0.45f} {height * 0.55f} L{width} 0Z"));
-            return Shapes.Sheet(blade).Moved(x, -0.15f, -0.15f * Noise.Hash(i, 5));
-        });
+        var blades = Enumerable.Range(0, 110).Select(i => Blade(i, 1).Moved(-5.6f + 11.2f * (i + Noise.Hash(i, 3)) / 110, -0.15f, -0.15f * Noise.Hash(i, 5)));
         root.Part("Tufts", Shapes.Merge([.. blades]).Graded(Color.Hex(0x5FA343), Color.Hex(0x8FD064)), Materials.Matte(), new(0, -4.25f, -0.5f)).Shadowless();
         // A bucket of suds on the lawn in front of the fence, so that the job's gear stands in the garden, with its wire handle laid back
         // over the rim from two lugs, and a soft shadow on the grass at its foot.
@@ -85,10 +80,14 @@ sealed class FenceCleaningScene : StagedCleaningScene
         bucket.Part("Handle", Shapes.Arc(0.8f, 0.05f, 0, 180, 0.5f), Materials.Steel, Vector3.Up * 1.15f).Turned(-25, 0, 0);
         // Daisies in the lawn, so that the ground in front of the fence is a garden's and not bare.
         var daisy = Shapes.Merge(Shapes.Sheet(Outline.Flower(0.17f)).Coloured(Color.White), Shapes.Sphere(0.07f, 0.2f).Coloured(Palette.Sun).Moved(0, 0, -0.03f));
-        // None on the bucket.
-        var daisies = Enumerable.Range(0, 10).Select(i => (x: -5 + 10 * (i + Noise.Hash(i, 7)) / 10, i)).Where(each => MathF.Abs(each.x - BucketAt.X) > 1.1f)
-            .Select(each => daisy.Scaled(0.8f + 0.4f * Noise.Hash(each.i, 6)).Moved(each.x, -5.6f - 1.1f * Noise.Hash(each.i, 8), -0.4f - Noise.Hash(each.i, 9)));
+        // None on the bucket; each with a little clump of grass at its foot.
+        var spots = Enumerable.Range(0, 16).Select(i => (at: new Vector3(-5 + 10 * (i + Noise.Hash(i, 7)) / 16, -5.5f - 1 * Noise.Hash(i, 8), -0.4f - Noise.Hash(i, 9)), i))
+            .Where(each => MathF.Abs(each.at.X - BucketAt.X) > 1.1f).ToList();
+        var daisies = spots.Select(each => daisy.Scaled(0.8f + 0.4f * Noise.Hash(each.i, 6)).Moved(each.at.X, each.at.Y, each.at.Z));
         root.Part("Daisies", Shapes.Merge([.. daisies]), Materials.Silicone()).Shadowless();
+        var clumps = spots.SelectMany(each => Enumerable.Range(0, 4).Select(blade => Blade(each.i * 4 + blade, 0.55f).Turned(0, 0, (1.5f - blade) * 16)
+            .Moved(each.at.X + (blade - 1.5f) * 0.06f, each.at.Y - 0.32f, each.at.Z + 0.05f)));
+        root.Part("Clumps", Shapes.Merge([.. clumps]).Graded(Color.Hex(0x6DB846), Color.Hex(0x9BE070)), Materials.Matte()).Shadowless();
         // Billows of several sizes, round below as well as above.
         var cloud = Shapes.Pillow(Outline.Union(Outline.Circle(0.45f, new(-1.15f, 0), 0.5f), Outline.Circle(0.75f, new(-0.4f, 0.25f), 0.5f), Outline.Circle(0.62f, new(0.45f, 0.3f), 0.5f),
             Outline.Circle(0.42f, new(1.15f, 0.02f), 0.5f), Outline.Circle(0.5f, new(0, -0.15f), 0.5f), Outline.Circle(0.4f, new(0.8f, -0.12f), 0.5f)).Rounded(0.1f), 0.6f, 0.6f);
@@ -108,6 +107,13 @@ sealed class FenceCleaningScene : StagedCleaningScene
             return off < 0.45f ? disc.WithAlpha(Maths.SmoothStep(0.45f, 0.435f, off) + glow.A * Maths.SmoothStep(0.435f, 0.45f, off)) : glow;
         }),
     });
+
+    static Mesh Blade(int seed, float size)
+    {
+        var (height, lean, width) = ((0.3f + 0.55f * Noise.Hash(seed, 1)) * size, (Noise.Hash(seed, 2) - 0.5f) * 0.5f * size, (0.06f + 0.05f * Noise.Hash(seed, 4)) * size);
+        return Shapes.Sheet(Outline.Path(FormattableString.Invariant(
+            $"M{-width} 0 L{lean * 0.35f - width * 0.45f} {height * 0.55f} L{lean} {height} L{lean * 0.35f + width * 0.45f} {height * 0.55f} L{width} 0Z")));
+    }
 
     static readonly Vector3 BucketAt = new(-3.7f, -6.2f, -0.9f);
 

@@ -28,8 +28,9 @@ sealed class FenceCleaningScene : StagedCleaningScene
             // Just behind the pickets, so that each picket's shadow falls on them beside it with lit wood past it, as a shadow and not a
             // darker board.
             root.Part("Rails", Shapes.Box(11.5f, 0.8f, 0.4f).Repeated(2, Vector3.Up * 4.2f), Materials.Wood(size: 6), new(0, -0.6f, 1.05f));
-            // Over whatever layer shows, each board is lit along its left side and shaded along its right, so that it reads as a rounded plank.
-            var board = Shapes.Sheet(picket.Offset(-0.11f)).PictureMapped();
+            // Over whatever layer shows, and over the worn rim too, each board is lit along its left side and shaded along its right, so that
+            // it reads as one rounded plank rather than a panel in a frame.
+            var board = Shapes.Sheet(picket.Offset(0.01f)).PictureMapped();
             root.Part("Relief", Shapes.Merge([.. places.Select(place => board.Moved(place.X, place.Y, 0))]), Relief, Vector3.Back * 0.16f).Shadowless();
             manager.finalFence = root.Part("Painted", Shapes.Extrude(pickets.Offset(0.02f), 0.46f, 0.16f, 0.5f),
                 Materials.PaintedWood(paint.Lighter(0.15f), 6, upright: true), Vector3.Forward * 0.2f).Hidden();

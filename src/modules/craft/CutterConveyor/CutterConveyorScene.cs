@@ -32,7 +32,7 @@ sealed class CutterConveyorScene : ModuleScene<CutterConveyerModule>
 
     protected override void Build(Stage stage, CutterConveyerModule manager)
     {
-        stage.Frame(new(0.5f, 1.0f, -0.3f), 6.9f, pitch: 42, yaw: -28);
+        stage.Frame(new(0.5f, 0.9f, -0.45f), 6.9f, pitch: 44, yaw: -28);
         (stage.Key.Color, stage.Key.Intensity, stage.Ambience.Intensity) = (Color.Hex(0xFFDDB0), 1.6f, 0.85f);
         stage.Key.Owner.Turned(40, 45, 0);
         stage.Ambience.ShadowArea = (new(0, 0.5f, 0.5f), 6.5f);
@@ -56,10 +56,10 @@ sealed class CutterConveyorScene : ModuleScene<CutterConveyerModule>
         var pegboard = Materials.Pictured(holes, 0.85f) with { Tiling = new(40 / 0.6f, 24 / 0.6f) };
         root.Part("Wall", Shapes.Quad(40, 24), pegboard, new(0, 6, StockLength + 1.2f)).Shadowless();
         // The mallet hangs by its head from two pegs, the handle down between them; the square hangs by its hole from one.
-        LatheShop.Mallet(root).Scaled(0.2f).At(-2.75f, 3.5f, StockLength + 0.95f);
-        LatheShop.Square(root).Scaled(0.22f).Turned(0, 0, -8).At(1.9f, 3.45f, StockLength + 1.1f);
+        LatheShop.Mallet(root).Scaled(0.2f).At(-5.3f, 2.8f, StockLength + 0.95f);
+        LatheShop.Square(root).Scaled(0.22f).Turned(0, 0, -8).At(1.5f, 3.45f, StockLength + 1.1f);
         var peg = Shapes.Cylinder(0.055f, 0.4f, 0.02f, 0.2f).Facing().Moved(0, 0, -0.2f);
-        var pegs = Shapes.Merge(peg.Moved(-2.88f, 3.69f, 0), peg.Moved(-2.62f, 3.69f, 0), peg.Scaled(1, 1, 0.7f).Moved(2.09f, 3.6f, 0));
+        var pegs = Shapes.Merge(peg.Moved(-5.43f, 2.99f, 0), peg.Moved(-5.17f, 2.99f, 0), peg.Scaled(1, 1, 0.7f).Moved(1.69f, 3.6f, 0));
         root.Part("Pegs", pegs, Materials.Chrome, new(0, 0, StockLength + 1.2f));
         root.Part("Floor", Shapes.Floor(40, 40), Materials.Floorboards(Timber.Oak, 1.4f), new(0, Floor, 0)).Shadowless()
             .With(new BoxCollider(new(40, 2, 40), Vector3.Down));

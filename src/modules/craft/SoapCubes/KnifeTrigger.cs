@@ -32,7 +32,7 @@ sealed class KnifeTrigger : Component
         // what is left of the bar, not past the dish's rim.
         body.Velocity += new Vector3(-0.3f * Owner.Position.X, 0, Chance.Range(0.25f, 0.6f));
         body.AngularVelocity = Chance.InSphere * 0.5f;
-        SoapCrumb.Loosen(body, 2.5f);
+        SoapCrumb.Loosen(body, 1.3f);
         beneath?.Expose();
         SoapCutting._instance.CountCube();
     }

@@ -130,7 +130,7 @@ sealed class CutterConveyorScene : ModuleScene<CutterConveyerModule>
     {
         Timber[] timbers = [Timber.Pine, Timber.Oak, Timber.Maple, Timber.Cherry];
         var below = middle == 0 ? 0 : -PieceOrigin.Y;
-        log.Showing(Shapes.Cylinder(Radius, length, middle == 0 ? 0 : 0.03f, 0.45f).Facing().Moved(0, below, middle), Materials.Bark(1.6f));
+        log.Showing(Shapes.Cylinder(Radius, length, middle == 0 ? 0 : 0.03f, 0.45f).Facing().Moved(0, below, middle), Materials.Bark(1.0f));
         // The stock's far end faces the wall, so only a cut end, which tumbles, has rings at both ends.
         var ring = Shapes.Disc(Radius - 0.04f, 0.45f).Moved(0, 0, -length / 2 - 0.005f);
         var rings = (middle == 0 ? ring : ring.Around(2)).Moved(0, below, middle);

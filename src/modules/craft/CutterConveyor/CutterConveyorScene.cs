@@ -58,7 +58,7 @@ sealed class CutterConveyorScene : ModuleScene<CutterConveyerModule>
         // The mallet hangs by its head from two pegs, the handle down between them; the square hangs by its hole from one.
         LatheShop.Mallet(root).Scaled(0.2f).At(-5.3f, 2.8f, StockLength + 0.95f);
         LatheShop.Square(root).Scaled(0.22f).Turned(0, 0, -8).At(1.5f, 3.45f, StockLength + 1.1f);
-        var peg = Shapes.Cylinder(0.055f, 0.4f, 0.02f, 0.2f).Facing().Moved(0, 0, -0.2f);
+        var peg = Shapes.Cylinder(0.055f, 0.4f, 0, 0.2f).Facing().Moved(0, 0, -0.2f);
         var pegs = Shapes.Merge(peg.Moved(-5.43f, 2.99f, 0), peg.Moved(-5.17f, 2.99f, 0), peg.Scaled(1, 1, 0.7f).Moved(1.69f, 3.6f, 0));
         root.Part("Pegs", pegs, Materials.Chrome, new(0, 0, StockLength + 1.2f));
         root.Part("Floor", Shapes.Floor(40, 40), Materials.Floorboards(Timber.Oak, 1.4f), new(0, Floor, 0)).Shadowless()
@@ -104,7 +104,7 @@ sealed class CutterConveyorScene : ModuleScene<CutterConveyerModule>
             var trestle = root.Part("Trestle", Shapes.Box(span, beam, 0.4f, 0.05f, 0.3f), timber, new(0, RackTop - beam / 2, z));
             trestle.Part("Chocks", chock.Repeated(Count - 1, Vector3.Right * Spacing), timber, new(0, beam / 2, 0));
             var legHeight = RackTop - beam - Floor;
-            trestle.Part("Legs", Shapes.Box(0.3f, legHeight, 0.3f, 0.04f, 0.3f).Repeated(2, Vector3.Right * (span - 0.5f)), timber, new(0, -beam / 2 - legHeight / 2, 0));
+            trestle.Part("Legs", Shapes.Box(0.3f, legHeight, 0.3f, 0).Repeated(2, Vector3.Right * (span - 0.5f)), timber, new(0, -beam / 2 - legHeight / 2, 0));
         }
     }
 
@@ -130,7 +130,7 @@ sealed class CutterConveyorScene : ModuleScene<CutterConveyerModule>
     {
         Timber[] timbers = [Timber.Pine, Timber.Oak, Timber.Maple, Timber.Cherry];
         var below = middle == 0 ? 0 : -PieceOrigin.Y;
-        log.Showing(Shapes.Cylinder(Radius, length, middle == 0 ? 0 : 0.03f, 0.45f).Facing().Moved(0, below, middle), Materials.Bark(1.0f));
+        log.Showing(Shapes.Cylinder(Radius, length, 0, 0.45f).Facing().Moved(0, below, middle), Materials.Bark(1.0f));
         // The stock's far end faces the wall, so only a cut end, which tumbles, has rings at both ends.
         var ring = Shapes.Disc(Radius - 0.04f, 0.45f).Moved(0, 0, -length / 2 - 0.005f);
         var rings = (middle == 0 ? ring : ring.Around(2)).Moved(0, below, middle);

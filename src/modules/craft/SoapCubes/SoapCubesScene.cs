@@ -33,7 +33,7 @@ sealed class SoapCubesScene : ModuleScene<GenericModuleHandler>
         (stage.Key.Color, stage.Key.Intensity) = (Color.Hex(0xFFE4C4), 1.3f);
         stage.Key.Owner.Turned(50, 215, 0);
         SoapCrumb.SetUpLayers(catchOnBar: true, stack: true);
-        SoapSet.Build(root, Color.Lerp(Palette.Lilac, Palette.Rose, 0.45f), new(Columns * Cube + 1.1f, Rows * Cube + 1.1f), 0, dish: Materials.Wood(Timber.Maple, 2, upright: true, varnished: true));
+        SoapSet.Build(root, Color.Lerp(Palette.Lilac, Palette.Rose, 0.3f), new(Columns * Cube + 1.1f, Rows * Cube + 1.1f), 0, dish: Materials.Wood(Timber.Maple, 2, upright: true, varnished: true));
 
         var depth = new SoapKnifeDepth(Cube, HalfLength + 0.2f);
         var drag = new DragToMove { Damping = 6, MaxSpeed = 4.5f, Limits = new(new(-Sway, -10, -HalfLength - 0.5f), new(Sway, 10, HalfLength + 1)) };

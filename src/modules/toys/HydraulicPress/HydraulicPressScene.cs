@@ -15,7 +15,7 @@ sealed class HydraulicPressScene : ModuleScene<GenericModuleHandler>
 
     protected override void Build(Stage stage, GenericModuleHandler manager)
     {
-        stage.Frame(new(0, -1.4f, 0), 8.9f, pitch: 8, yaw: -9).Floor(-4.6f);
+        stage.Frame(new(0, -1.4f, 0), 8.9f, pitch: 8, yaw: -9).Room(-4.6f, 5, checks: 20);
         var root = stage.Root;
         AddFrame(root);
         var head = root.Part("Head", Shapes.Cylinder(0.7f, 4.4f).Moved(0, 2.4f, 0), Materials.Chrome);

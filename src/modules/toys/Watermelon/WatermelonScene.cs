@@ -9,6 +9,14 @@ sealed class WatermelonScene : ModuleScene<WaterMelonModule>
 
     static readonly Color Flesh = Color.Hex(0xFF5263);
 
+    /// <summary>Woven checks: white, a pale blue where one set of bands crosses, a deeper blue where both do.</summary>
+    static Texture Gingham => Cache.Get(() => Textures.Tile(128, uv =>
+    {
+        static float Band(float at) => Maths.SmoothStep(0.47f, 0.53f, Maths.PingPong(at * 2, 1)) * 0.5f + 0.5f * Maths.SmoothStep(0.44f, 0.56f, Maths.PingPong(at * 2, 1));
+        var (across, along) = (Band(uv.X), Band(uv.Y));
+        return Color.Lerp(Color.Hex(0xFBFDFF), Color.Hex(0x8FC3EE), (across + along) * 0.42f).Darker(across * along * 0.12f);
+    }));
+
     public override ModuleCard Card => new("Watermelon", "Watermelon", Palette.Mint, "Pick out the seeds")
     {
         CoinBar = CoinBar.Tap(0.02f),
@@ -17,7 +25,10 @@ sealed class WatermelonScene : ModuleScene<WaterMelonModule>
 
     protected override void Build(Stage stage, WaterMelonModule manager)
     {
-        stage.Tabletop(new(-0.15f, 3.3f, 0.3f), 7.2f, pitch: 22, yaw: 194).DispatchTaps();
+        stage.Frame(new(-0.15f, 3.3f, 0.3f), 7.2f, pitch: 22, yaw: 194).DispatchTaps();
+
+        // A picnic cloth, which takes the shadows itself, spread out to the far edge of the view.
+        stage.Root.Part("Cloth", Shapes.Floor(130, 130), Materials.Patterned(Gingham, 2.4f, 0.9f) with { Sheen = 0.4f }, new(0, 0, -40)).Shadowless();
         manager.Sound(Sounds.Pluck);
         stage.Root.Part("Plate", Shapes.Revolve("M0 0 H2.5 L3.6 0.4 V0.5 H3.45 L2.6 0.16 H0", 0.08f, 1.5f), Materials.Ceramic(Color.White), new(0, 0, 0.7f));
         stage.Root.Part("Pattern", Shapes.Torus(3.42f, 0.05f, 1.2f), Materials.Ceramic(Palette.Sky), new(0, 0.49f, 0.7f));

@@ -11,6 +11,15 @@ sealed class ScrewsScene : ModuleScene<GenericModuleHandler>
     const float ScrewTop = 2.5f;
     const float DriverLength = 2.6f;
 
+    /// <summary>Five squares of a cutting mat, each ruled by a fine line and every fifth line bolder.</summary>
+    static Texture Mat => Cache.Get(() => Textures.Tile(250, uv =>
+    {
+        static float Line(float at, float width) => Maths.SmoothStep(width, width * 0.5f, MathF.Abs(at - MathF.Round(at)));
+        var fine = MathF.Max(Line(uv.X * 5, 0.03f), Line(uv.Y * 5, 0.03f));
+        var bold = MathF.Max(Line(uv.X, 0.012f), Line(uv.Y, 0.012f));
+        return Color.Lerp(Color.Lerp(Color.Hex(0x4FA88F), Color.Hex(0x93D3BE), fine * 0.8f), Color.Hex(0xDDF4EA), bold);
+    }));
+
     static readonly string[] Hints = ["Drag to a screw, then hold a button", "Drag the screw to a hole, then turn it", "Drag the nut along the bolt"];
 
     public override ModuleCard Card { get; } = new("Screws", "Screws", Palette.Sky, Hints[0])
@@ -30,7 +39,10 @@ sealed class ScrewsScene : ModuleScene<GenericModuleHandler>
 
     void BuildDriverBoard(Stage stage, SceneObject root)
     {
-        stage.Frame(new(0, 1.55f, 3), 6.6f, pitch: -26, yaw: 10, fieldOfView: 36).Wall(4.2f);
+        stage.Frame(new(0, 1.55f, 3), 6.6f, pitch: -26, yaw: 10, fieldOfView: 36);
+
+        // The board lies on a ruled cutting mat, which takes the shadows itself.
+        root.Part("Mat", Shapes.Quad(60, 60), Materials.Patterned(Mat, 5, 0.7f), new(0, 1, 4.2f)).Shadowless();
         stage.Key.Owner.Rotation = Quaternion.Looking(new(0.3f, -0.28f, 1));
         root.Part(ScrewTighter.Silence, Shapes.Slab(5.8f, 8, 0.8f, 0.5f), Materials.Wood(size: 4.5f, upright: true), new(0, 1.1f, 3.8f)).OnLayer(ButtonLayer).Add(new BoxCollider());
         var toy = root.Add(new ScrewTighter { mask = Layers.Mask(ButtonLayer), Speed = -900, ScrewAudio = root.Sound(Sounds.DrillLoop, loop: true, playOnWake: true) });

@@ -43,7 +43,7 @@ sealed class ScrewsScene : ModuleScene<GenericModuleHandler>
 
         // The board lies on a ruled cutting mat, which takes the shadows itself.
         root.Part("Mat", Shapes.Quad(60, 60), Materials.Patterned(Mat, 5, 0.7f), new(0, 1, 4.2f)).Shadowless();
-        stage.Key.Owner.Rotation = Quaternion.Looking(new(0.3f, -0.28f, 1));
+        stage.Key.Owner.Rotation = Quaternion.Looking(new(0.35f, -0.2f, 1));
         root.Part(ScrewTighter.Silence, Shapes.Slab(5.8f, 8, 0.8f, 0.5f), Materials.Wood(size: 4.5f, upright: true), new(0, 1.1f, 3.8f)).OnLayer(ButtonLayer).Add(new BoxCollider());
         var toy = root.Add(new ScrewTighter { mask = Layers.Mask(ButtonLayer), Speed = -900, ScrewAudio = root.Sound(Sounds.DrillLoop, loop: true, playOnWake: true) });
         toy.ScrewAudio.Enabled = false;
@@ -74,7 +74,7 @@ sealed class ScrewsScene : ModuleScene<GenericModuleHandler>
         var set = root.Child("Set", Vector3.Forward * (ScrewTop - ScrewTargetPosition.StartDepth * SetScale)).Scaled(SetScale).Hidden();
         var plate = index == 0 ? Outline.Rectangle(4.5f, 4.5f, 0.75f) : Outline.Regular(4, 2.9f).Rounded(0.7f);
         // Anodised metal, thick enough for its bevel to catch the light; half of it is let into the board.
-        set.Part("Plate", Shapes.Extrude(plate - Outline.Star(0.85f).Rounded(0.08f), 0.26f, 0.09f), Materials.Metal((index == 0 ? Palette.Sky : Palette.Lilac).Lighter(0.1f), 0.34f))
+        set.Part("Plate", Shapes.Extrude(plate - Outline.Star(0.85f).Rounded(0.08f), 0.26f, 0.09f, 0.5f), Materials.Metal((index == 0 ? Palette.Sky : Palette.Lilac).Lighter(0.1f), 0.34f))
             .Scaled(1 / SetScale).Position = new(0, 2.1f, 3.35f);
         var sparkles = new List<SceneObject>();
         var seats = places.Select((place, number) =>

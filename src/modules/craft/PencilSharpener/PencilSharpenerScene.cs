@@ -27,7 +27,7 @@ sealed class PencilSharpenerScene : ModuleScene<PencilSharpnerModule>
         stage.Frame(new(0.1f, 0.3f, -0.45f), 8.6f, pitch: 58);
 
         // A wooden desk under the notebook, which takes the shadows itself.
-        stage.Root.Part("Desk", Shapes.Floor(60, 60), Materials.Wood(Timber.Oak, 9, varnished: true), new(0, -0.42f, 4)).Shadowless();
+        stage.Root.Part("Desk", Shapes.Floor(60, 60), Materials.Wood(Timber.Oak, 9), new(0, -0.42f, 4)).Shadowless();
         Notebook(stage.Root);
 
         // The pencil runs along this object's z from the sharpener's mouth.

@@ -3,7 +3,7 @@ namespace Dawdle.Craft;
 /// <summary>The frilled curl that winds out of the blade while the pencil turns. When it is whole it breaks off and lands on the page.</summary>
 sealed class PencilShaving(PencilSharpnerModule module, Color lacquer, Vector3[] landings) : Component
 {
-    const int Columns = 72;
+    const int Columns = 56;
     const float GrowSeconds = 1.05f;
     const float FullTurn = 400;
 

@@ -45,8 +45,10 @@ sealed class CandyCutterScene : ModuleScene<CandyModuleManager>
         var blade = frame.Child("Slide").Scaled(1, Lift, 1).Child("Blade", Vector3.Up * CandyCutter.RestHeight).Tagged(CandyCutter.BladeTag);
         blade.With(new Body { IsKinematic = true }, new BoxCollider(new(7, 2, 0.6f), new(0, 1, 0.2f)) { IsTrigger = true });
         var look = blade.Child("Look").Scaled(1, 1 / Lift, 1);
-        look.Part("Steel", Shapes.Extrude(Outline.Path("M-3.8 .5 L3.8 1 V3 H-3.8 Z").Rounded(0.1f), 0.3f, 0.1f), Materials.Chrome);
-        look.Part("Edge", Shapes.Extrude(Outline.Path("M-3.8 -.1 L3.8 .4 V1 L-3.8 .5 Z"), 0.16f, 0.07f), Materials.Metal(Color.Hex(0xEEF4FF), 0.3f));
+        look.Part("Steel", Shapes.Extrude(Outline.Path("M-3.8 .5 L3.8 1 V3 H-3.8 Z").Rounded(0.1f), 0.3f, 0.1f), Materials.Steel with { Color = Color.Hex(0xC2CAD6) });
+
+        // The ground edge is polished, so that it shines against the brushed face.
+        look.Part("Edge", Shapes.Extrude(Outline.Path("M-3.8 -.1 L3.8 .4 V1 L-3.8 .5 Z"), 0.16f, 0.07f), Materials.Chrome);
         look.Part("Carrier", Shapes.Box(9.8f, 1, 1.1f, 0.4f), Materials.Enamel(Palette.Mint), new(0, 3, 0));
         look.Part("Rivets", Shapes.Sphere(0.2f, 0.3f).Repeated(4, new(1.9f, 0, 0)), Materials.Brass, new(0, 3, 0.52f));
         return frame.Add(new CandyCutter { cutterBlade = blade, audioPlayer = frame.Sound(volume: 0.5f), cutSound = Sounds.Snap });

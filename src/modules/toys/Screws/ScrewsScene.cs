@@ -39,10 +39,10 @@ sealed class ScrewsScene : ModuleScene<GenericModuleHandler>
 
     void BuildDriverBoard(Stage stage, SceneObject root)
     {
-        stage.Frame(new(0, 1.55f, 3), 6.6f, pitch: -26, yaw: 10, fieldOfView: 36);
+        stage.Frame(new(0, 1.55f, 3), 6.6f, pitch: -26, yaw: 10, fieldOfView: 36).Wall(4.2f);
 
-        // The board lies on a ruled cutting mat, which takes the shadows itself.
-        root.Part("Mat", Shapes.Quad(60, 60), Materials.Patterned(Mat, 5, 0.7f), new(0, 1, 4.2f)).Shadowless();
+        // The board lies on a ruled cutting mat, unlit as the backdrop is: the wall just in front of it lays the shadows on it.
+        root.Part("Mat", Shapes.Quad(60, 60), Materials.Flat(Color.White) with { Texture = Mat, Tiling = new(12) }, new(0, 1, 4.21f)).Shadowless();
         stage.Key.Owner.Rotation = Quaternion.Looking(new(0.35f, -0.2f, 1));
         root.Part(ScrewTighter.Silence, Shapes.Slab(5.8f, 8, 0.8f, 0.5f), Materials.Wood(size: 4.5f, upright: true), new(0, 1.1f, 3.8f)).OnLayer(ButtonLayer).Add(new BoxCollider());
         var toy = root.Add(new ScrewTighter { mask = Layers.Mask(ButtonLayer), Speed = -900, ScrewAudio = root.Sound(Sounds.DrillLoop, loop: true, playOnWake: true) });

@@ -20,9 +20,11 @@ sealed class CandyCutterScene : ModuleScene<CandyModuleManager>
     protected override void Build(Stage stage, CandyModuleManager manager)
     {
         // Seen from the side the stick comes in from, so that it runs off the left edge below the top bar.
-        // A tiled worktop, which takes the shadows itself, reaching away under the stick as far as the eye goes.
-        stage.Frame(new(-1.55f, 4.4f, 12.75f), 16.8f, pitch: 30, yaw: 214);
-        KitchenSet.Tiles(stage.Root, 0, Palette.Sky, 2.6f).LocalPosition = new(-24, 0, -28);
+        // A tiled worktop reaching away under the stick as far as the eye goes, unlit as the backdrop is: the floor just above it lays the shadows on it.
+        stage.Tabletop(new(-1.55f, 4.4f, 12.75f), 16.8f, pitch: 30, yaw: 214);
+        var worktop = KitchenSet.Tiles(stage.Root, 0, Palette.Sky, 2.6f);
+        worktop.LocalPosition = new(-24, -0.01f, -28);
+        worktop.Need<Model>().Material = worktop.Need<Model>().Material with { Shading = Shading.Unlit };
         stage.Key.Owner.Turned(35, 228, 0);
         stage.Ambience.ShadowArea = (new(0, 3, 4), 24);
         Physics.Gravity = Vector3.Down * 45;

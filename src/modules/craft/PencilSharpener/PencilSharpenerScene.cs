@@ -24,10 +24,10 @@ sealed class PencilSharpenerScene : ModuleScene<PencilSharpnerModule>
 
     protected override void Build(Stage stage, PencilSharpnerModule manager)
     {
-        stage.Frame(new(0.1f, 0.3f, -0.45f), 8.6f, pitch: 58);
+        stage.Tabletop(new(0.1f, 0.3f, -0.45f), 8.6f, pitch: 58);
 
-        // A wooden desk under the notebook, which takes the shadows itself.
-        stage.Root.Part("Desk", Shapes.Floor(60, 60), Materials.Wood(Timber.Oak, 9), new(0, -0.42f, 4)).Shadowless();
+        // A wooden desk under the notebook, unlit as the backdrop is: the floor above it lays the shadows on it.
+        stage.Root.Part("Desk", Shapes.Floor(60, 60), Materials.Wood(Timber.Oak, 9) with { Shading = Shading.Unlit }, new(0, -0.42f, 4)).Shadowless();
         Notebook(stage.Root);
 
         // The pencil runs along this object's z from the sharpener's mouth.

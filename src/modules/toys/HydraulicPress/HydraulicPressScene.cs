@@ -16,6 +16,11 @@ sealed class HydraulicPressScene : ModuleScene<GenericModuleHandler>
     protected override void Build(Stage stage, GenericModuleHandler manager)
     {
         stage.Frame(new(0, -1.4f, 0), 8.9f, pitch: 8, yaw: -9).Room(-4.6f, 5, checks: 20);
+
+        // The room is drawn unlit, as the backdrop is, and catchers just in front of its floor and wall lay the shadows on it.
+        foreach (var surface in stage.Root.Children.Where(child => child.Name is "Tiles" or "Backing")) surface.Need<Model>().Material = surface.Need<Model>().Material with { Shading = Shading.Unlit, Emission = default };
+        stage.Floor(-4.59f);
+        stage.Wall(4.99f);
         var root = stage.Root;
         AddFrame(root);
         var head = root.Part("Head", Shapes.Cylinder(0.7f, 4.4f).Moved(0, 2.4f, 0), Materials.Chrome);

@@ -33,7 +33,7 @@ sealed class BellScene : ModuleScene<BellManager>
     };
 
     /// <summary>Polished nearly to a mirror, so that the dome shows the room rather than a colour of its own.</summary>
-    static Material PolishedGold => Materials.Metal(Color.Hex(0xF5B93F), 0.22f) with { Metallic = 0.86f };
+    static Material PolishedGold => Materials.Metal(Color.Hex(0xE8A93A), 0.36f) with { Metallic = 0.95f };
 
     static SoundClip Ding(Note note) => Synth.Clip(2.9f, s => s.Click(1800, 0.4f).Strike(Substance.Bell, note.Hertz, at: 0.004f).Room(0.1f, 0.6f), key: note);
 
@@ -46,7 +46,7 @@ sealed class BellScene : ModuleScene<BellManager>
         root.Part("Mat", Shapes.Extrude(mat, 0.14f, detail: 0.4f).LaidFlat(), Materials.Felt(look.Mat), new(0, 0.07f, 0));
         root.ImprintOnTop(Outline.Circle(0.17f, new(5.6f, 0), 0.4f).Around(24), Palette.Paper, new(0, 0.16f, 0));
 
-        var card = root.Part("Card", Shapes.Slab(6.4f, 1.9f, 0.4f, 0.45f), look.Foot, new(0, 1f, -8.2f)).Turned(38, 0, 0);
+        var card = root.Part("Card", Shapes.Slab(6.4f, 1.9f, 0.4f, 0.45f), look.Foot, new(0, 0.88f, -10.1f)).Turned(38, 0, 0);
         card.Part("Face", Shapes.Slab(5.9f, 1.4f, 0.1f, 0.25f), Materials.Ceramic(Palette.Paper), new(0, 0, -0.2f));
         card.Imprint(Outline.Text("PLEASE RING", 0.5f), Palette.Ink, new(0, 0, -0.27f));
         card.SlottedScrew(new(-2.65f, 0, -0.25f), 0.13f);

@@ -52,7 +52,7 @@ sealed class PopcornScene : ModuleScene<CornModuleManager>
             cob.Part("Husk", Leaf, Materials.Silicone(), new(side * 0.35f, -3.5f, -0.2f)).Turned(-8, 0, side * -14).Scaled(side * 0.8f, 0.55f, 1);
     }
 
-    static Mesh Leaf => Cache.Get(() => Shapes.Pillow(Outline.Path("M0 0 C1.1 1 0.8 3.2 0 4.8 C-0.7 3.2 -0.9 1 0 0Z"), 0.2f, 0.5f)
+    static Mesh Leaf => Cache.Get(() => Shapes.Pillow(Outline.Path("M0 0 C1.1 1 0.8 3.2 0 4.8 C-0.7 3.2 -0.9 1 0 0Z"), 0.2f, 0.34f)
         .Coloured(point => Color.Lerp(Color.Hex(0x4FAE55), Color.Hex(0xB4E283), point.Y / 6 + MathF.Sin(point.X * 14) * 0.12f + 0.1f)).Bent(9));
 
     /// <summary>The husk peeled down and spread on the counter, so that the cob stands on it.</summary>

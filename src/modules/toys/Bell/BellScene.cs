@@ -57,11 +57,11 @@ sealed class BellScene : ModuleScene<BellManager>
     /// <summary>A room key left on the counter, with its tag.</summary>
     static void RoomKey(SceneObject key)
     {
-        key.Part("Bow", Shapes.Torus(0.5f, 0.13f, 0.6f), Materials.Brass, new(0, 0.13f, 0));
-        key.Part("Shaft", Shapes.Rod(new(0.55f, 0.12f, 0), new(2.5f, 0.12f, 0), 0.11f, 0.5f), Materials.Brass);
-        key.Part("Bit", Shapes.Box(0.55f, 0.2f, 0.5f, 0.05f, 0.4f), Materials.Brass, new(2.05f, 0.1f, 0.32f));
-        key.Part("Link", Shapes.Torus(0.28f, 0.05f, 0.5f), Materials.Brass, new(-0.65f, 0.05f, 0));
-        key.Part("Tag", Shapes.Slab(1.5f, 0.85f, 0.14f, 0.4f).LaidFlat(), Materials.Leather(Palette.Coral), new(-1.55f, 0.07f, -0.15f)).Turned(0, 14, 0);
+        key.Part("Bow", Shapes.Torus(0.5f, 0.13f, 0.3f, tubeSides: 6), Materials.Brass, new(0, 0.13f, 0));
+        key.Part("Shaft", Shapes.Rod(new(0.55f, 0.12f, 0), new(2.5f, 0.12f, 0), 0.11f, 0.25f), Materials.Brass);
+        key.Part("Bit", Shapes.Box(0.55f, 0.2f, 0.5f, 0.04f, 0.2f), Materials.Brass, new(2.05f, 0.1f, 0.32f));
+        key.Part("Link", Shapes.Torus(0.28f, 0.05f, 0.25f, tubeSides: 4), Materials.Brass, new(-0.65f, 0.05f, 0));
+        key.Part("Tag", Shapes.Slab(1.5f, 0.85f, 0.14f, 0.4f, 0.04f).LaidFlat(), Materials.Leather(Palette.Coral), new(-1.55f, 0.07f, -0.15f)).Turned(0, 14, 0);
     }
 
     /// <summary>A papered wall behind the far end of the counter, with a rail along its foot.</summary>

@@ -88,11 +88,11 @@ sealed class LampScene : ModuleScene<LampModule>
         room.Part("Cabinet", Shapes.Box(8, 1.9f, 4.4f, 0.12f), paint, new(0, -1.4f, 0.4f));
         room.Part("Drawer", Shapes.Slab(7.2f, 1.4f, 0.2f, 0.2f), wood, new(0, -1.4f, -1.85f));
         room.Part("Knob", Shapes.Sphere(0.24f, 0.35f), Materials.Ceramic(Palette.Paper), new(0, -1.4f, -2.1f));
-        var leg = Shapes.Revolve("M0 -4.3H.17L.3 -2.3H0", 0.05f, 0.35f);
+        var leg = Shapes.Revolve("M0 -4.3H.17L.3 -2.3H0", 0.05f, 0.2f);
         foreach (var x in (float[])[-3.55f, 3.55f])
             foreach (var z in (float[])[-1.4f, 2.2f]) room.Part("Leg", leg, paint, new(x, 0, z));
         room.Part("Floor", Shapes.Floor(24, 20), Materials.Wood(Timber.Walnut, 5, varnished: true), new(0, -4.3f, -6.8f));
-        room.Part("Rug", Shapes.Slab(11, 7, 0.06f, 0.5f).LaidFlat(), Materials.Felt(Color.Hex(0xE7A58E)), new(0, -4.27f, -0.6f));
+        room.Part("Rug", Shapes.Floor(11, 7), Materials.Felt(Color.Hex(0xE7A58E)), new(0, -4.28f, -0.6f));
         foreach (var (index, color) in ((Color[])[Palette.Coral, Palette.Sky, Palette.Sun]).Index())
         {
             var book = room.Part("Pages", Shapes.Box(1.9f, 0.3f, 1.5f, 0.03f), Materials.Matte(Palette.Paper), new(-2.9f, 0.22f + index * 0.44f, -0.6f));

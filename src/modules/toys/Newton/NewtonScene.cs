@@ -19,14 +19,14 @@ sealed class NewtonScene : ModuleScene<NewtonModuleHandler>
 
     protected override void Build(Stage stage, NewtonModuleHandler manager)
     {
-        stage.Tabletop(new(0.3f, 5.9f, 0), 13.6f, pitch: 28, yaw: 12);
+        stage.Tabletop(new(0.3f, 5.6f, 0), 13.6f, pitch: 33, yaw: 12);
         var root = stage.Root;
 
         // A pale desk runs to the foot of the screen and takes the cradle's shadow.
         root.Part("Desk", Shapes.Box(60, 1, 40, 0.3f), Materials.Wood(Timber.Maple, 9, varnished: true), new(0, -0.5f, -8)).Shadowless();
         Wall(root);
         root.Part("Base", Shapes.Box(2 * Post + 1.2f, 0.7f, 4.6f, 0.25f).Grounded(), Materials.Wood(Timber.Walnut, 6, varnished: true));
-        root.Part("Inlay", Shapes.Slab(2 * Post - 1.6f, 2.5f, 0.16f, 0.6f).LaidFlat(), Materials.Felt(Color.Hex(0x3E8F7A)), new(0, 0.72f, 0));
+        root.Part("Inlay", Shapes.Slab(2 * Post - 1.6f, 2.5f, 0.16f, 0.4f).LaidFlat(), Materials.Felt(Color.Hex(0x3E8F7A)), new(0, 0.72f, 0));
         var hoop = Shapes.Merge(
             Shapes.Rod(new(Post, 0.5f, 0), new(Post, Top - 0.8f, 0), 0.14f).BothSides(),
             Shapes.Arc(0.8f, 0.14f, 0, 90).Moved(Post - 0.8f, Top - 0.8f, 0).BothSides(),
@@ -41,7 +41,7 @@ sealed class NewtonScene : ModuleScene<NewtonModuleHandler>
     {
         var paper = Materials.Patterned(Textures.Dots(Color.Lerp(Palette.Paper, Palette.Sky, 0.5f), Color.Lerp(Palette.Paper, Palette.Sky, 0.25f), 0.1f), 2.4f, 0.9f);
         root.Part("Wall", Shapes.Quad(70, 30), paper, new(0, 14, 12)).Shadowless();
-        root.Part("Skirting", Shapes.Box(70, 1.4f, 0.5f, 0.15f, 0.3f), Materials.Wood(Timber.Walnut, 7, varnished: true), new(0, 0.7f, 11.8f)).Shadowless();
+        root.Part("Skirting", Shapes.Box(70, 1.4f, 0.5f, 0.1f, 0.2f), Materials.Wood(Timber.Walnut, 7, varnished: true), new(0, 0.7f, 11.8f)).Shadowless();
     }
 
     static SceneObject Pendulum(SceneObject root, float x, Color color)

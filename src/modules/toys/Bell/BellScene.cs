@@ -40,7 +40,7 @@ sealed class BellScene : ModuleScene<BellManager>
     static void Desk(SceneObject root, Look look)
     {
         // The reception counter: its front edge and far end give the bell a place to stand.
-        root.Part("Counter", Shapes.Box(60, 1, 38, 0.45f), Materials.Wood(Timber.Maple, 11, varnished: true), new(0, -0.5f, 3));
+        root.Part("Counter", Shapes.Box(60, 1, 38, 0.45f, 0.3f), Materials.Wood(Timber.Maple, 11, varnished: true), new(0, -0.5f, 3));
         Wall(root);
         var mat = Outline.Circle(5.5f) + Outline.Circle(0.75f, new(5.4f, 0), 0.5f).Around(24);
         root.Part("Mat", Shapes.Extrude(mat, 0.14f, detail: 0.4f).LaidFlat(), Materials.Felt(look.Mat), new(0, 0.07f, 0));

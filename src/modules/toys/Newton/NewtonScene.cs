@@ -23,7 +23,7 @@ sealed class NewtonScene : ModuleScene<NewtonModuleHandler>
         var root = stage.Root;
 
         // A pale desk runs to the foot of the screen and takes the cradle's shadow.
-        root.Part("Desk", Shapes.Box(60, 1, 40, 0.3f), Materials.Wood(Timber.Maple, 9, varnished: true), new(0, -0.5f, -8)).Shadowless();
+        root.Part("Desk", Shapes.Box(60, 1, 40, 0.3f, 0.3f), Materials.Wood(Timber.Maple, 9, varnished: true), new(0, -0.5f, -8)).Shadowless();
         Wall(root);
         root.Part("Base", Shapes.Box(2 * Post + 1.2f, 0.7f, 4.6f, 0.25f).Grounded(), Materials.Wood(Timber.Walnut, 6, varnished: true));
         root.Part("Inlay", Shapes.Slab(2 * Post - 1.6f, 2.5f, 0.16f, 0.4f).LaidFlat(), Materials.Felt(Color.Hex(0x3E8F7A)), new(0, 0.72f, 0));

@@ -14,7 +14,7 @@ sealed class NewtonScene : ModuleScene<NewtonModuleHandler>
     public override ModuleCard Card { get; } = new("Newton", "Newton's Cradle", Palette.Sky, "Pull a ball aside and let go")
     {
         CoinBar = CoinBar.Both(),
-        TileFrame = Rect.Around(new(540, 850), new(1340, 1150)),
+        TileFrame = Rect.Around(new(540, 770), new(1340, 1150)),
     };
 
     protected override void Build(Stage stage, NewtonModuleHandler manager)

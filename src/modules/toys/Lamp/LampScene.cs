@@ -61,7 +61,7 @@ sealed class LampScene : ModuleScene<LampModule>
     }));
 
     /// <summary>Faint even at full opacity, since it lies over the lamp.</summary>
-    static Sprite Glow => Cache.Get(() => new Sprite(Texture.From(128, 128, uv => Color.White.WithAlpha(0.6f * PressToyParts.HaloAt(uv)))));
+    static Sprite Glow => Cache.Get(() => new Sprite(Texture.From(128, 128, uv => Color.White.WithAlpha(0.5f * PressToyParts.HaloAt(uv)))));
 
     /// <summary>Returns the pull chain.</summary>
     static SceneObject Lamp(SceneObject lamp)

@@ -10,7 +10,7 @@ sealed class LampShine(Image glow, Light light, Light bounce, Model shade) : Com
     {
         light.Color = glow.Color.WithAlpha(1).Lighter(0.12f);
         light.Intensity = FullIntensity * glow.Alpha;
-        shade.Tint = light.Color.Lighter(0.55f).WithAlpha(glow.Alpha);
+        shade.Tint = light.Color.Lighter(0.7f).WithAlpha(glow.Alpha);
         (bounce.Color, bounce.Intensity) = (light.Color, BounceIntensity * glow.Alpha);
     }
 }

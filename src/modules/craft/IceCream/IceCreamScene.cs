@@ -60,7 +60,7 @@ sealed class IceCreamScene : ModuleScene<Game.Managers.GameManager>
             _playerInput = stage.Root.Add(new PlayerInputController(taps)),
             _levelGenerator = manager._levelGenerator,
             spout = spout,
-            stream = spout.Add(new Model(Shapes.Cylinder(0.36f, 1.3f, ridges: 6).Grounded(), Materials.Soap()) { Enabled = false }),
+            stream = spout.Add(new Model(Shapes.Cylinder(0.36f, 1.3f, detail: 0.4f, ridges: 6).Grounded(), Materials.Soap()) { Enabled = false }),
         });
     }
 

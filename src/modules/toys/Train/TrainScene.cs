@@ -48,7 +48,7 @@ sealed class TrainScene : ModuleScene<GenericModuleHandler>
         }
 
         // Flowers on the near side of the line, so that the foreground is a meadow rather than a bare mat.
-        var flower = Shapes.Extrude(Outline.Flower(0.26f, 5), 0.08f, detail: 0.4f).LaidFlat();
+        var flower = Shapes.Extrude(Outline.Flower(0.26f, 5, 0.4f), 0.08f, detail: 0.4f).LaidFlat();
         Vector2[] meadow = [new(0.6f, -3.1f), new(1.9f, -4.6f), new(-1.6f, -3.8f), new(4.6f, -3), new(-3, -2.6f), new(6.6f, -3.4f), new(-0.4f, -5.2f), new(3.1f, -2.4f)];
         foreach (var (index, at) in meadow.Index())
         {

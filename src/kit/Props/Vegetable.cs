@@ -112,8 +112,9 @@ public sealed class Vegetable
     Mesh Top()
     {
         if (Fronds == 0) return Shapes.Tube([Vector3.Zero, new(0, 0.05f, 0.4f), new(0.15f, 0.2f, 0.75f)], [0.24f, 0.15f, 0.17f], 0.4f);
-        var lobes = Enumerable.Range(0, 3).Select(i => Outline.Ellipse(0.8f - i * 0.12f, 0.36f).Moved(0.25f, 0).Turned(40).Moved(0, 1.1f + i * 0.42f));
-        var leaf = Outline.Union([.. lobes, Outline.Ellipse(0.36f, 1.7f).Moved(0, 1.85f), Outline.Stroke(0.16f, Vector2.Zero, new(0, 1.2f))]).BothSides();
+        // A frond is a few pixels wide: its lobes need few points.
+        var lobes = Enumerable.Range(0, 3).Select(i => Outline.Ellipse(0.8f - i * 0.12f, 0.36f, 0.4f).Moved(0.25f, 0).Turned(40).Moved(0, 1.1f + i * 0.42f));
+        var leaf = Outline.Union([.. lobes, Outline.Ellipse(0.36f, 1.7f, 0.4f).Moved(0, 1.85f), Outline.Stroke(0.16f, Vector2.Zero, new(0, 1.2f))]).BothSides();
         var frond = Shapes.Extrude(leaf, 0.09f, 0.03f, 0.2f).LaidFlat();
         return Shapes.Merge(Spread.Row(Fronds, 15).Select(at => frond.Scaled(1 - MathF.Abs(at.At) / 160).Turned(-6 - at.Index % 2 * 20, at.At, at.At * 0.5f)));
     }

@@ -42,7 +42,7 @@ public sealed record Outline
 
     public static Outline Circle(float radius, Vector2 at = default, float detail = 1) => Regular(Shapes.Steps(40, detail, 10), radius).Moved(at.X, at.Y);
 
-    public static Outline Ellipse(float width, float height) => Circle(0.5f, detail: 1.3f).Scaled(width, height);
+    public static Outline Ellipse(float width, float height, float detail = 1) => Circle(0.5f, detail: 1.3f * detail).Scaled(width, height);
 
     /// <summary><paramref name="detail"/> sets how many steps round each corner.</summary>
     public static Outline Rectangle(float width, float height, float radius = 0, float detail = 1)

@@ -99,7 +99,8 @@ sealed class TrainScene : ModuleScene<GenericModuleHandler>
         var car = train.Child("Car", new(x, 0, 0));
         car.Part("Bed", Shapes.Box(3, 0.35f, 1.35f, 0.1f, 0.5f), Materials.Wood(), new(0, 0.6f, 0));
         car.Part("Coupling", Shapes.Rod(new(1.4f, 0.6f, 0), new(2.1f, 0.6f, 0), 0.13f, 0.3f), Materials.Chrome);
-        var spokes = Outline.Circle(0.45f, detail: 0.6f) - Outline.Circle(0.09f, new(0.24f, 0), 0.3f).Around(4);
+        // The holes are a few pixels across, where an octagon passes for a circle.
+        var spokes = Outline.Circle(0.45f, detail: 0.6f) - Outline.Regular(8, 0.09f).Moved(0.24f, 0).Around(4);
         foreach (var (_, _, at) in Spread.Grid(2, 2, new(1.8f, 1.56f)))
         {
             // The wheels face away, so that their fixed direction of turning rolls the train forwards.

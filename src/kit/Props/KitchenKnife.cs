@@ -37,21 +37,22 @@ public sealed record KitchenKnife(string Blade, float Grip, Color Metal, Color H
 
     /// <summary>
     /// Brushed cheeks, so that the broad face reads as steel from any side, and a polished strip where the edge is ground.
-    /// A finer <paramref name="finish"/> mirrors more of the room, for a blade that is always seen flat on.
+    /// A finer <paramref name="finish"/> mirrors more of the room, for a blade that is always seen flat on; a greater <paramref name="heft"/>
+    /// thickens the blade, for a cleaver that must read as a slab of steel from above.
     /// </summary>
-    public Model NewModel(float finish = 0.3f) =>
-        new(Cache.Get(this, Shape), Materials.Metal(Metal, finish) with { Metallic = 0.65f, Texture = Textures.Brushed, ProjectedTiling = 0.6f },
+    public Model NewModel(float finish = 0.3f, float heft = 1) =>
+        new(Cache.Get((this, heft), () => Shape(heft)), Materials.Metal(Metal, finish) with { Metallic = 0.65f, Texture = Textures.Brushed, ProjectedTiling = 0.6f },
             Materials.Metal(Metal.Lighter(0.45f), 0.1f) with { Metallic = 0.9f }, Materials.Enamel(Handle), Materials.Brass);
 
-    Mesh Shape()
+    Mesh Shape(float heft)
     {
         var blade = Outline.Path(Blade);
         var cheek = blade & blade.Moved(0.02f, 0.085f);
         var bolster = Shapes.Box(0.13f, 0.28f, 0.15f, 0.04f, 0.5f).Moved(1.03f, Grip, 0);
         var rivets = Shapes.Cylinder(0.036f, 0.176f, 0.008f, 0.4f).Facing().Repeated(3, Vector3.Right * 0.33f).Moved(1.66f, Grip + 0.01f, 0);
         return Shapes.Join(
-            Shapes.Merge(Shapes.Extrude(cheek, 0.05f, 0.018f, 0.5f), bolster),
-            Shapes.Extrude(blade, 0.014f, 0.004f, 0.4f),
+            Shapes.Merge(Shapes.Extrude(cheek, 0.05f * heft, 0.018f * heft, 0.5f), bolster),
+            Shapes.Extrude(blade, 0.014f * heft, 0.004f * heft, 0.4f),
             Shapes.Extrude(Outline.Path(HandlePath), 0.165f, 0.06f, 0.6f).Moved(0, Grip, 0),
             rivets);
     }

@@ -16,8 +16,8 @@ public sealed class Vegetable
         Rind = Color.Hex(0xF2701D),
         Core = Color.Hex(0xFFC864),
         Fronds = 5,
-        Girth = t => Maths.Lerp(0.36f, 1, MathF.Pow(t, 0.75f)) * (1 - 0.05f * Crease(t)),
-        SkinAt = (t, turn) => Color.Lerp(Color.Hex(0xFF8426), Color.Hex(0xD2560F), Crease(t) * Noise.Tiled(new(turn, t), 3, 14) * 1.2f),
+        Girth = t => Maths.Lerp(0.36f, 1, MathF.Pow(t, 0.75f)) * (1 - 0.025f * Ring(t)),
+        SkinAt = (t, turn) => Color.Lerp(Color.Hex(0xFF8426), Color.Hex(0xD2560F), Ring(t) * Noise.Tiled(new(turn, t), 3, 14) * 1.2f),
     };
 
     public static Vegetable Cucumber { get; } = new()
@@ -107,14 +107,20 @@ public sealed class Vegetable
     public SceneObject AddTop(SceneObject parent, float z, float radius) =>
         parent.Part("Top", Cache.Get(this, Top), Materials.Silicone(Leaf), new(0, 0, z - radius * 0.1f)).Scaled(radius);
 
+    /// <summary>
+    /// A carrot's fine growth rings, close together and of uneven depth, so that its side does not read as a stack of equal discs.
+    /// </summary>
+    static float Ring(float t) => MathF.Pow(0.5f + 0.5f * MathF.Sin(t * 150 + MathF.Sin(t * 23) * 2.5f), 4) * Maths.SmoothStep(0.3f, 0.7f, Noise.Tiled(new(0, t), 1, 9));
+
     static float Crease(float t) => MathF.Pow(0.5f + 0.5f * MathF.Sin(t * 70 + MathF.Sin(t * 17) * 1.5f), 3);
 
     Mesh Top()
     {
         if (Fronds == 0) return Shapes.Tube([Vector3.Zero, new(0, 0.05f, 0.4f), new(0.15f, 0.2f, 0.75f)], [0.24f, 0.15f, 0.17f], 0.4f);
-        // A frond is a few pixels wide: its lobes need few points.
-        var lobes = Enumerable.Range(0, 3).Select(i => Outline.Ellipse(0.8f - i * 0.12f, 0.36f, 0.4f).Moved(0.25f, 0).Turned(40).Moved(0, 1.1f + i * 0.42f));
-        var leaf = Outline.Union([.. lobes, Outline.Ellipse(0.36f, 1.7f, 0.4f).Moved(0, 1.85f), Outline.Stroke(0.16f, Vector2.Zero, new(0, 1.2f))]).BothSides();
+        // The lobes are small on screen, so a coarser round serves them: a frond of fine ellipses cost a thousand triangles and more.
+        static Outline Lobe(float width, float height) => Outline.Circle(0.5f, detail: 0.5f).Scaled(width, height);
+        var lobes = Enumerable.Range(0, 3).Select(i => Lobe(0.8f - i * 0.12f, 0.36f).Moved(0.25f, 0).Turned(40).Moved(0, 1.1f + i * 0.42f));
+        var leaf = Outline.Union([.. lobes, Lobe(0.36f, 1.7f).Moved(0, 1.85f), Outline.Stroke(0.16f, Vector2.Zero, new(0, 1.2f))]).BothSides();
         var frond = Shapes.Extrude(leaf, 0.09f, 0.03f, 0.2f).LaidFlat();
         return Shapes.Merge(Spread.Row(Fronds, 15).Select(at => frond.Scaled(1 - MathF.Abs(at.At) / 160).Turned(-6 - at.Index % 2 * 20, at.At, at.At * 0.5f)));
     }

@@ -9,7 +9,7 @@ sealed record BeltFood(string Name, Mesh Mesh, Material Skin, Material Inside, C
     /// <summary>Round fruit, long vegetables, and things from the baker and the grocer. At full pace they come four units apart, so all are shorter.</summary>
     public static BeltFood[] Set(int index) => index switch
     {
-        0 => [Melon(), Citrus("Orange", 1.15f, 1, 0xFF9A26), Kiwi(), Apple(), Citrus("Lemon", 0.92f, 1.35f, 0xFFDD45)],
+        0 => [Melon(), Citrus("Orange", 1.15f, 1, 0xFF9A26), Kiwi(), Apple(), Citrus("Lemon", 1.02f, 1.3f, 0xFFDD45)],
         1 => [Long(Vegetable.Cucumber), Long(Vegetable.Carrot), Long(Vegetable.Aubergine), Long(Vegetable.Daikon)],
         _ => [SwissRoll(), Cheese(), Loaf(), Salami()],
     };
@@ -50,7 +50,7 @@ sealed record BeltFood(string Name, Mesh Mesh, Material Skin, Material Inside, C
         var peel = Color.Hex(colour);
         var mesh = Shapes.Revolve("M0 -1.08 Q.12 -1.08 .2 -.98 C1.27 -.75 1.27 .75 .2 .98 Q.12 1.08 0 1.08", detail: 0.6f).Facing();
         var inside = Materials.Section(peel, peel, Color.Hex(0xFFF6DC), segments: 9);
-        return new(name, mesh.Scaled(radius, radius, radius * stretch).Grounded(), Materials.FruitSkin(peel), inside, peel) { Garnish = Stalk(radius * 2) };
+        return new(name, mesh.Scaled(radius, radius, radius * stretch).Grounded(), Materials.FruitSkin(peel), inside, peel) { Garnish = Button(radius, stretch) };
     }
 
     /// <summary>With the woody nubs at its two ends, so that it reads as a kiwi before it is cut and not as a brown ball.</summary>
@@ -98,6 +98,10 @@ sealed record BeltFood(string Name, Mesh Mesh, Material Skin, Material Inside, C
         color = Color.Lerp(color, Color.Hex(0xF3F0BE), Maths.SmoothStep(0.86f, 0.93f, reach));
         return Color.Lerp(color, Color.Hex(0xD92A35), Maths.SmoothStep(0.94f, 0.97f, reach));
     }));
+
+    /// <summary>The little green button a citrus fruit keeps where it hung, at its far tip, rather than an apple's stalk and leaf on top.</summary>
+    static Action<SceneObject> Button(float radius, float stretch) => fruit =>
+        fruit.Part("Button", Shapes.Sphere(0.13f, 0.3f).Scaled(1, 1, 0.45f), Materials.Matte(Color.Hex(0x6F8F2E)), new(0, radius * 0.97f, radius * stretch * 1.05f));
 
     static Action<SceneObject> Stalk(float height) => fruit =>
     {

@@ -19,16 +19,16 @@ sealed class ConveyorSlicerScene : ModuleScene<GenericModuleHandler>
     public override ModuleCard Card { get; } = new("ConveyorSlicer", "Slice Belt", Palette.Sky, "Hold to slice, and mind the weights")
     {
         ControlsBelow = true,
-        TileFrame = Rect.Around(new(540, 1130), new(1160, 1080)),
+        TileFrame = Rect.Around(new(540, 1000), new(1160, 1080)),
     };
 
     protected override void Build(Stage stage, GenericModuleHandler manager)
     {
-        var root = stage.Frame(new(0.22f, 0.5f, 3.1f), 6.1f, pitch: 40).Root;
+        var root = stage.Frame(new(0.3f, 0.5f, 1.9f), 5.7f, pitch: 62).Root;
         KitchenSet.Level(stage, 1400, Slicer.BandTop);
         // A key light from the front left, so that the hatch throws its shadow on the wall and the food its own beside it on the belt.
-        stage.Key.Owner.Turned(52, 35, 0);
-        stage.Ambience.ShadowArea = (root.Position + Vector3.Forward * 1.5f, 9);
+        stage.Key.Owner.Turned(40, 30, 0);
+        stage.Ambience.ShadowArea = (root.Position + Vector3.Forward * 0.5f, 6);
         Physics.IgnoreLayers(KnifeLayer, BeltLayer);
 
         var belt = root.Add(new ConveyerBeltOld
@@ -53,7 +53,7 @@ sealed class ConveyorSlicerScene : ModuleScene<GenericModuleHandler>
     static Conveyor BuildBelt(SceneObject root)
     {
         var (far, near) = (Start + 3, End - 1);
-        var band = BeltProp.Build(root.Child("Belt", Vector3.Forward * (far + near) / 2), Width, far - near, Palette.Sun, Color.Hex(0x4E8A9A));
+        var band = BeltProp.Build(root.Child("Belt", Vector3.Forward * (far + near) / 2), Width, far - near, Palette.Sun, Color.Hex(0x72B4C6));
         BeltProp.Hood(root, Opening, FarMouth, Palette.Coral, Palette.Sun, HatchDepth);
         var hood = BeltProp.Hood(root.Child("Near", Vector3.Forward * NearMouth).Turned(0, 180, 0), Opening, 0, Palette.Coral, Palette.Sun);
         Trim(hood, Opening + 1.6f, 3.4f);
@@ -153,7 +153,7 @@ sealed class ConveyorSlicerScene : ModuleScene<GenericModuleHandler>
         var edge = blade.Child("Knife", new(0, -0.75f, -Reach + LookScale * 0.1f)).OnLayer(KnifeLayer);
         belt.Knife = edge.Add(new Knife());
         var looks = blade.Child("Looks", new(0, -0.75f, -Reach)).Turned(0, -90, 0).Scaled(LookScale);
-        belt.Knifes = [.. KitchenKnife.All.Select(look => looks.Child("Look").Add(look.NewModel()))];
+        belt.Knifes = [.. KitchenKnife.All.Select(look => looks.Child("Look").Add(look.NewModel(heft: 2)))];
         looks.Add(new Animator()).State("Flourish", 1.4f).AsDefault().Turn(looks, (0.25f, new(0, 0, -9)), (0.55f, new(0, 0, 4)), (1, Vector3.Zero));
         looks.Add(new AnimationSlicer());
 
@@ -174,7 +174,7 @@ sealed class ConveyorSlicerScene : ModuleScene<GenericModuleHandler>
     const float LookScale = 1.9f, Reach = LookScale * 2.15f;
 
     /// <summary>The panel's two rows of buttons, packed as closely as a finger allows, so that the belt shows down to the near hood.</summary>
-    const float ButtonSize = 100, Pitch = 108, FirstColumn = 96, KnifeRow = 88, FoodRow = KnifeRow + Pitch + 4, Margin = 12;
+    const float ButtonSize = 100, Pitch = 108, FirstColumn = 540 - 2.5f * Pitch, KnifeRow = 88, FoodRow = KnifeRow + Pitch + 4, Margin = 12;
 
     static float Column(int column) => FirstColumn + column * Pitch;
 

@@ -26,6 +26,8 @@ sealed record LatheTimber(Color Pale, Color Dark, Color BarkLight, Color BarkDar
         """);
 
     public static LatheTimber Oak { get; } = new(Color.Hex(0xFFDFA8), Color.Hex(0xC4823F), Color.Hex(0xCB9763), Color.Hex(0x5E3B24));
+    /// <summary>Oak sawn and planed to a round blank: its skin is only a little darker and rougher than the wood under it.</summary>
+    public static LatheTimber OakBlank { get; } = Oak with { BarkLight = Color.Hex(0xF0C78E), BarkDark = Color.Hex(0xC08A52) };
     public static LatheTimber Birch { get; } = new(Color.Hex(0xF6BE96), Color.Hex(0xA5532F), Color.Hex(0xFBF5EA), Color.Hex(0x7C7068));
 
     static Texture Figure => Cache.Get(() => Texture.From(256, 256, uv => new(Noise.Tiled(uv, 4, 4, 2), Noise.Tiled(uv, 6, 96, 2), 0), repeats: true, isData: true));

@@ -30,9 +30,9 @@ sealed class KnifeTrigger : Component
         AS.Play();
         // Thrown back over the cut part of the bar and a little towards its middle, so that the cubes clear the blade and most come down on
         // what is left of the bar, not past the dish's rim.
-        body.Velocity += new Vector3(-0.3f * Owner.Position.X, 0, Chance.Range(0.6f, 1.2f));
-        body.AngularVelocity = Chance.InSphere * 7;
-        SoapCrumb.Loosen(body, 1);
+        body.Velocity += new Vector3(-0.3f * Owner.Position.X, 0, Chance.Range(0.25f, 0.6f));
+        body.AngularVelocity = Chance.InSphere * 0.5f;
+        SoapCrumb.Loosen(body, 1.3f);
         beneath?.Expose();
         SoapCutting._instance.CountCube();
     }

@@ -13,7 +13,10 @@ sealed class VegetableBeltScene : ModuleScene<GenericModuleHandler>
     static readonly Color Steel = Color.Hex(0x9AA3B2);
 
     /// <summary>Where the belt comes out from under its hood.</summary>
-    const float HoodFront = 6.2f;
+    const float HoodFront = 5.4f;
+
+    /// <summary>Short enough that the hood's back, and the tiled wall it comes through, show below the top bar.</summary>
+    const float HoodDepth = 3;
 
     public override ModuleCard Card { get; } = new(Name, "Veggie Belt", Palette.Rose, "Hold to chop")
     {
@@ -23,16 +26,19 @@ sealed class VegetableBeltScene : ModuleScene<GenericModuleHandler>
 
     protected override void Build(Stage stage, GenericModuleHandler manager)
     {
-        var root = stage.Frame(new(-0.1f, 0.4f, 2.3f), 8f, pitch: 60, yaw: -5).Root;
-        stage.Ambience.ShadowArea = (Vector3.Forward * 3, 12);
+        var root = stage.Frame(new(-0.1f, 0.4f, 1.5f), 8f, pitch: 60, yaw: -5).Root;
+        stage.Ambience.ShadowArea = (Vector3.Forward * 1.2f, 8);
         KitchenSet.Fence(root, new(-Width / 2, -30, Width, 60));
-        var band = BeltProp.Build(root.Child("Belt", Vector3.Forward * 5), Width, 42, Palette.Mint, Color.Hex(0x7CB4E8));
+        // The belt reaches from beyond the end trigger to just inside the wall, and no further: its bolts and rollers are drawn wherever it runs.
+        var (near, far) = (End - 2, HoodFront + HoodDepth + 0.5f);
+        var band = BeltProp.Build(root.Child("Belt", Vector3.Forward * (near + far) / 2), Width, far - near, Palette.Mint, Color.Hex(0x7CB4E8));
         band.Owner.Add(new MovingConveyerBelt { scrollSpeed = Speed / BeltProp.Repeat });
         // The rails stop a knocked-off round, so it never comes to rest lying across one. Their walls stand a little inside the
         // rails' faces, since a round that drifts against one settles slightly into it.
         foreach (var (_, x) in Spread.Row(2, Width + 0.26f)) root.Child("Rail stop", new(x, 0.1f, 5)).With(new BoxCollider(new(0.55f, 1.2f, 42)));
         KitchenSet.Tiles(root, -2, Palette.Rose, 2);
-        BeltProp.Hood(root, Width, HoodFront, Palette.Sun, Palette.Coral);
+        BeltProp.Hood(root, Width, HoodFront, Palette.Sun, Palette.Coral, HoodDepth);
+        KitchenSet.TiledWall(root, -2, HoodFront + HoodDepth, Palette.Sun, 2, Rect.Between(new(-Width / 2 - 0.1f, -0.3f), new(Width / 2 + 0.1f, 1.8f))).Turned(25, 0, 0);
         root.Sound(Sounds.ConveyorLoop, loop: true, volume: 0.25f, playOnWake: true);
 
         // The end trigger and the blade notice only what rides the belt.
@@ -46,7 +52,7 @@ sealed class VegetableBeltScene : ModuleScene<GenericModuleHandler>
             new DestroyByTrigger { Carrot = vegetables, count = 2, CarrotTransformPosition = root.Child("Start", Vector3.Forward * Start) });
 
         // Only the other belt's score label is wanted here.
-        var score = root.Add(new ConveyerBeltOld { Enabled = false, Count = Hud.Counter(Icons.Knife, width: 240).Place(Anchor.BottomLeft, 170, 150).Text });
+        var score = root.Add(new ConveyerBeltOld { Enabled = false, Count = Hud.Counter(Icons.Knife, width: 240).Place(Anchor.Bottom, 0, 130).Text });
         BuildCleaver(root).Add(new KnifeCutOld { forceValueY = 170, forceValueZ = -130, ParticleBlood = [.. kinds.Select(JuiceOf)], CB = score });
     }
 
@@ -75,12 +81,15 @@ sealed class VegetableBeltScene : ModuleScene<GenericModuleHandler>
     {
         var stand = root.Child("Stand", new(Width / 2 + 0.25f, 1.3f, 0));
         stand.Part("Cheeks", Shapes.Box(0.8f, 1.8f, 0.3f, 0.14f).Repeated(2, Vector3.Forward * 0.7f), Materials.Enamel(Palette.Coral), Vector3.Down * 0.45f);
+        // A plate bolted along the rail's top, so that the cheeks read as standing on the rail rather than passing into it.
+        var foot = stand.Part("Foot", Shapes.Box(0.95f, 0.2f, 1.5f, 0.08f, 0.4f), Materials.Enamel(Palette.Coral), Vector3.Down * 1.0f);
+        foot.Part("Bolts", Shapes.Dome(0.1f, 0.06f, 0.2f, open: true).Repeated(2, Vector3.Forward * 1.1f), Materials.Chrome, Vector3.Up * 0.1f).Shadowless();
         stand.Part("Axle", Shapes.Cylinder(0.2f, 1.2f, 0.06f, 0.5f).Facing(), Materials.Chrome);
         // The cleaver waits raised well clear of the tallest vegetable, and a chop brings it down flat on the belt.
         var arm = stand.Child("Arm").Turned(0, 0, -48);
         var knife = arm.Child("Knife", new(-stand.LocalPosition.X, -1.2f, 0));
         // Leant so that its broad face turns up towards the viewer: a cleaver seen edge on reads as a thin line.
-        knife.Child("Look").Turned(8, 0, 0).Scaled(1.75f).Add((KitchenKnife.Cleaver with { Metal = Steel }).NewModel(finish: 0.14f));
+        knife.Child("Look").Turned(8, 0, 0).Scaled(1.75f).Add((KitchenKnife.Cleaver with { Metal = Steel }).NewModel(finish: 0.14f, heft: 3));
 
         var knock = root.Sound(Sounds.Chop, volume: 0.5f);
         arm.Add(new Animator()).State(ChoppingArm.Chop, 0.17f).Turn(arm, (0.45f, new(0, 0, 48)), (1, Vector3.Zero)).Event(0.45f, knock.Play);

@@ -22,6 +22,9 @@ static class TurningChisels
         Chisel("Scraper", Palette.Lilac, chips, Blade([new(0.85f, 0), new(-0.85f, 0)])),
     ]);
 
+    /// <summary>How far, in units, the finger must be from the chisel's foot before the ring and dots that lead it are drawn.</summary>
+    const float LeadShownBeyond = 2.6f;
+
     /// <summary>How far the centre of the nose's half circle is above the foot of the blade.</summary>
     const float NoseHeight = BladeLength - GougeWidth / 2;
 
@@ -42,7 +45,9 @@ static class TurningChisels
             Effects.Crumbs(chips, 2.2f).Streaming(45).Aimed(new(0, -0.3f, -1), 70).Under(shavings.Owner);
             chisel.Add(new ChiselShape { offset = new(0, TipHeight), points = outline });
             var drag = chisel.Add(new TouchDragChisel { dragRadius = 7, maxDragSpeedNormal = 0.4f });
-            FingerLead.Add(chisel, () => drag.Finger is { } finger ? (finger.AtZ(chisel.Position.Z - 1), chisel.Position + new Vector3(0, -1, -1)) : null, 0.9f);
+            // The ring shows only once the finger strays from the handle; over the blade it would only hide the cut.
+            FingerLead.Add(chisel, () => drag.Finger is { } finger && Vector2.Distance(finger, chisel.Position.XY) > LeadShownBeyond
+                ? (finger.AtZ(chisel.Position.Z - 1), chisel.Position + new Vector3(0, -1, -1)) : null, 0.9f);
             chisel.Add(new TurningChisel { particleSystem = shavings });
         }));
     }

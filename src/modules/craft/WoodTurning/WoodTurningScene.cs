@@ -25,7 +25,9 @@ sealed class WoodTurningScene : ModuleScene<WoodCutterModule>
         stage.View(new(0, ViewHeight, -CameraDistance), new(0, ViewHeight, 0), 40);
         stage.Camera.Near = 1;
         stage.Key.Owner.Turned(24, 18, 0);
-        var (timber, enamel, chalk) = manager.StoredVariation == 0 ? (LatheTimber.Oak, Palette.Mint, Color.White) : (LatheTimber.Birch, Palette.Coral, Color.Hex(0x2457C5));
+        // A firmer key over a little less fill, so the lathe darkens the pegboard behind it and the blank shades round its belly.
+        (stage.Key.Intensity, stage.Ambience.Intensity) = (1.32f, 0.9f);
+        var (timber, enamel, chalk) = manager.StoredVariation == 0 ? (LatheTimber.OakBlank, Palette.Mint, Color.White) : (LatheTimber.Birch, Palette.Coral, Color.Hex(0x2457C5));
         var ui = stage.Root.Add(new UIManager { endObject = stage.Root.Child("Workshop") });
         var game = new SceneObject("PlaySystem").Add<GameManager>();
         TurningPatterns.Provide(Length, Radius);

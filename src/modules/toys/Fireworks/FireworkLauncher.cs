@@ -13,6 +13,12 @@ sealed class FireworkLauncher(FireworkStyle style) : Gesture
     const float Ground = -6;
     const float RiseSeconds = 0.55f;
 
+    /// <summary>Heights of the town's rooftops and of its waterline, where a burst's light falls.</summary>
+    const float Roofs = -3.3f, Shore = -5.1f;
+
+    /// <summary>The town's picture stands nearer than the sky, so light falling on it is drawn nearer still.</summary>
+    const float InFrontOfTown = -1.2f;
+
     static readonly Color Gold = Color.Hex(0xFFC45E);
     static readonly Vector2[][] Figures = [Outline.Heart(2).Loops[0], Outline.Star(1.1f).Loops[0], Outline.Flower(1.05f).Loops[0]];
 
@@ -43,7 +49,7 @@ sealed class FireworkLauncher(FireworkStyle style) : Gesture
     void Burst(Vector3 at)
     {
         var color = Palette.Rainbow[Bursts * 5 % 6];
-        var size = Chance.Range(2.1f, 2.7f);
+        var size = Chance.Range(1.85f, 2.25f);
         var shell = Effects.Firework(style == FireworkStyle.Willow ? Gold : color, size);
         shell.Size = (0.05f, 0.08f);
         if (style == FireworkStyle.Willow) (shell.Life, shell.Gravity, shell.Stretch, shell.Speed) = ((2, 3), 1.7f, 0.75f, (2, 4.2f));
@@ -70,13 +76,22 @@ sealed class FireworkLauncher(FireworkStyle style) : Gesture
         for (var i = 0; i < sparks.Length; i++) sparks[i].Velocity = path.PointAt(path.AtDistance(path.Length * i / sparks.Length)) * size * 3.6f;
     }
 
+    /// <summary>The burst lights the sky round it, washes the roofs below in its colour and shows as a long smear on the water.</summary>
     static void Flash(Vector3 at, Color color, float size)
     {
-        var glow = Pictures.Svg(64, 64, """
+        var glow = Cache.Get(() => Pictures.Svg(64, 64, """
             <radialGradient id="g"><stop stop-color="#fff"/><stop offset=".35" stop-color="#fff" stop-opacity=".4"/><stop offset="1" stop-color="#fff" stop-opacity="0"/></radialGradient>
             <circle cx="32" cy="32" r="32" fill="url(#g)"/>
-            """);
-        var flash = new SceneObject("Flash") { Position = at }.Add(new SpriteView(glow) { Size = new(size * 3.4f), Color = color.WithAlpha(0.5f), SortingOrder = -1 });
-        flash.TweenFade(0, 1.1f).OnComplete(() => flash.Owner.Destroy());
+            """));
+        Glow(at, new(size * 3.4f), color.WithAlpha(0.5f), -1, 1.1f, Ease.OutQuad);
+        // The town and the water keep the light a little longer, dimming slowly at first, so the show is seen to light them.
+        Glow(new(at.X, Roofs, InFrontOfTown), new(size * 3.6f, 3.2f), color.WithAlpha(0.5f), 6, 2.2f, Ease.InQuad);
+        Glow(new(at.X * 0.9f, Shore - 1, InFrontOfTown), new(size * 1.5f, 2.4f), color.WithAlpha(0.7f), 6, 2.2f, Ease.InQuad);
+
+        void Glow(Vector3 where, Vector2 span, Color tint, int order, float seconds, Ease ease)
+        {
+            var flash = new SceneObject("Flash") { Position = where }.Add(new SpriteView(glow) { Size = span, Color = tint, SortingOrder = order });
+            flash.TweenFade(0, seconds).Eased(ease).OnComplete(() => flash.Owner.Destroy());
+        }
     }
 }

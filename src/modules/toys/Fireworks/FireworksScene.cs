@@ -114,12 +114,17 @@ sealed class FireworksScene : ModuleScene<FireworksModule>
 
     /// <summary>A rowing boat with a lantern, moored by the shore on the right.</summary>
     static string Boat() => """
+        <radialGradient id="lamp"><stop stop-color="#FFE7A3" stop-opacity=".9"/><stop offset=".3" stop-color="#FFC857" stop-opacity=".45"/><stop offset="1" stop-color="#FFC857" stop-opacity="0"/></radialGradient>
+        <g transform="translate(860 560) scale(1.22) translate(-880 -600)">
         <ellipse cx="880" cy="652" rx="150" ry="14" fill="#0E0F26" opacity=".6"/>
         <path d="M730 600H1030Q1010 650 960 652H810Q752 648 730 600z" fill="#6B4A7E"/><path d="M730 600H1030l-6 14H738z" fill="#E9A66B"/>
         <path d="M742 616Q790 640 860 640H1010" fill="none" stroke="#4A3160" stroke-width="5"/>
         <path d="M940 600V540" stroke="#3A2A4E" stroke-width="6"/><path d="M930 540h20" stroke="#3A2A4E" stroke-width="5" stroke-linecap="round"/>
-        <circle cx="940" cy="560" r="34" fill="#FFC857" opacity=".22"/><rect x="929" y="548" width="22" height="26" rx="6" fill="#FFE7A3" stroke="#3A2A4E" stroke-width="4"/>
+        <circle cx="940" cy="561" r="52" fill="url(#lamp)"/><rect x="929" y="548" width="22" height="26" rx="6" fill="#FFE7A3" stroke="#3A2A4E" stroke-width="4"/>
+        <rect x="934" y="553" width="12" height="16" rx="4" fill="#FFF8DC"/>
+        <ellipse cx="940" cy="676" rx="26" ry="40" fill="url(#lamp)" opacity=".7"/>
         <path d="M760 660Q800 672 860 668T1000 666" fill="none" stroke="#FFC857" stroke-width="4" stroke-linecap="round" opacity=".35"/>
         <path d="M910 690Q940 696 970 692" fill="none" stroke="#FFC857" stroke-width="4" stroke-linecap="round" opacity=".25"/>
+        </g>
         """;
 }

@@ -20,12 +20,12 @@ public static class HubScene
         var pickRandomly = BuildRandomOverlay(popups);
 
         var shortcuts = canvas.Panel("Shortcuts");
-        HeaderView.Round(shortcuts, 2, "Random", Icons.Shuffle, Palette.Mint, hub.PlayBtnClickSound + pickRandomly);
-        HeaderView.Round(shortcuts, 3, "Favourites", Icons.Heart, Palette.Sky, (Action)hub.PlayBtnClickSound + hub.ShowFavModules);
-        HeaderView.Round(shortcuts, 4, "Rate", Icons.Star, Palette.Lilac, () => hub.RateUSToggle(true));
+        HeaderView.Round(shortcuts, 2, "Random", "Random", Icons.Shuffle, Palette.Mint, hub.PlayBtnClickSound + pickRandomly);
+        HeaderView.Round(shortcuts, 3, "Favourites", "Liked", Icons.Heart, Palette.Sky, (Action)hub.PlayBtnClickSound + hub.ShowFavModules);
+        HeaderView.Round(shortcuts, 4, "Rate", "Rate us", Icons.Star, Palette.Lilac, () => hub.RateUSToggle(true));
         var promotions = canvas.Panel("Promotions");
-        HeaderView.Round(promotions, 5, "Marrowby", Icons.Drop, Palette.Rose, () => hub.CpOnClick(0));
-        HeaderView.Round(promotions, 6, "Pellwick", Icons.Sparkle, Palette.Rose, () => hub.CpOnClick(1));
+        HeaderView.Round(promotions, 5, "Marrowby", "Marrowby", Icons.Drop, Palette.Rose, () => hub.CpOnClick(0));
+        HeaderView.Round(promotions, 6, "Pellwick", "Pellwick", Icons.Sparkle, Palette.Rose, () => hub.CpOnClick(1));
         hub.homeItems = [shortcuts, promotions, hub._scroller.Owner];
 
         var hint = canvas.Label("Hold a tile to add or remove it", 38, Widgets.QuietInk, FontWeight.SemiBold);

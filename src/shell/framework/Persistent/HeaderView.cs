@@ -28,8 +28,8 @@ static class HeaderView
         layer.headerExtention = root.Panel("Extension");
         layer.favouritesTitle = layer.headerExtention.Title("Favourites").Place(Anchor.Top, 0, SecondRow - 20).Owner.Hidden();
         var pack = layer.headerButtonPack = layer.headerExtention.Panel("Buttons");
-        layer.dailyRewardDot = Dot(Round(pack, 0, "Daily reward", Icons.Gift, Palette.Coral, Command("ShowDailyReward")));
-        layer.spinWheelDot = Dot(Round(pack, 1, "Spin wheel", Icons.Wheel, Palette.Sun, Command("ShowSpinWheel")));
+        layer.dailyRewardDot = Dot(Round(pack, 0, "Daily reward", "Gifts", Icons.Gift, Palette.Coral, Command("ShowDailyReward")));
+        layer.spinWheelDot = Dot(Round(pack, 1, "Spin wheel", "Spin", Icons.Wheel, Palette.Sun, Command("ShowSpinWheel")));
         layer.categoryButtons = Tabs(pack, layer);
 
         Action Command(string command) => () =>
@@ -76,8 +76,14 @@ static class HeaderView
     }
 
     /// <summary>A tinted button in one of the second row's seven places.</summary>
-    public static SceneObject Round(SceneObject parent, int place, string name, Sprite icon, Color tint, Action click) =>
-        parent.RoundButton(icon, click, tint.Lighter(0.55f)).Named(name).Place(Anchor.TopLeft, 130 + place * 137, SecondRow).Owner;
+    /// <remarks>Seven pastel discs alone are hard to tell apart, so each carries a one-word caption under it.</remarks>
+    public static SceneObject Round(SceneObject parent, int place, string name, string caption, Sprite icon, Color tint, Action click)
+    {
+        const float Size = 96;
+        var button = parent.RoundButton(icon, click, tint.Lighter(0.55f), Size).Named(name).Place(Anchor.TopLeft, 130 + place * 137, SecondRow + 14).Owner;
+        button.Label(caption, 25, Widgets.QuietInk, FontWeight.SemiBold, width: 136).Place(0, -Size / 2 - 19);
+        return button;
+    }
 
     static SceneObject Dot(SceneObject button) => button.Disc(30, Palette.Coral).Place(Anchor.TopRight, -14, -14).Owner;
 

@@ -5,7 +5,7 @@ sealed class FireworksPlay() : Playthrough("Fireworks")
     public override void Play(TestGame game)
     {
         game.Wait(2.5f);
-        foreach (var at in new Vector2[] { new(400, 1290), new(760, 1130), new(420, 860) })
+        foreach (var at in new Vector2[] { new(310, 1410), new(790, 1210), new(400, 960) })
         {
             game.Tap(at);
             game.Check(Find.Named("Rocket") is not null, "a rocket rises");

@@ -37,6 +37,9 @@ static class SlimeFlavours
         new([0xFF9E7D, 0xFFCDA8, 0xFF7F96], Hearts, 60, 0xE8344F),
     ];
 
+    /// <summary>How far inside the rim, in units, the middle of a piece must lie: a little more than the largest piece's radius.</summary>
+    const float RimClearance = 0.3f;
+
     public static int Count => All.Length;
 
     public static Texture Sheet(int index) => Pictures.Paint(Width, Height, canvas => Paint(canvas, index, grain: 5), index).Texture;
@@ -59,8 +62,11 @@ static class SlimeFlavours
 
         for (var piece = 0; piece < flavour.Pieces; piece++)
         {
+            // A piece is stirred in, so none lies across the puddle's rim, half in and half out.
+            var at = new Vector2(Noise.Hash(piece, 0, index), Noise.Hash(piece, 1, index));
+            if (SlimePuddle.Inset((at - new Vector2(0.5f)) * SlimePuddle.Size) < RimClearance) continue;
             canvas.Save();
-            canvas.Translate(Noise.Hash(piece, 0, index) * Width, Noise.Hash(piece, 1, index) * Height);
+            canvas.Translate(at.X * Width, at.Y * Height);
             canvas.Scale(Maths.Lerp(0.7f, 1.2f, Noise.Hash(piece, 2, index)));
             var colour = flavour.PieceColour is { } given ? Color.Hex(given) : Palette.Rainbow[piece % Palette.Rainbow.Count];
             SlimeToppings.Draw(canvas, flavour.Topping, colour, Noise.Hash(piece, 3, index) * 360, sunk: Maths.Lerp(0.3f, 0.9f, Noise.Hash(piece, 4, index)));

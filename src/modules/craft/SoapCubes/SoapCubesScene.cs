@@ -27,7 +27,7 @@ sealed class SoapCubesScene : ModuleScene<GenericModuleHandler>
 
     protected override void Build(Stage stage, GenericModuleHandler manager)
     {
-        var root = stage.Frame(new(0.75f, 1.0f, 0.1f), 7.4f, pitch: 66, yaw: 30).Root;
+        var root = stage.Frame(new(0.8f, 1.0f, 0.2f), 7.6f, pitch: 62, yaw: 24).Root;
         stage.Ambience.ShadowArea = (Vector3.Zero, 7);
         // A warm light from the left and a little behind throws each cube's shadow across its neighbours and the board.
         (stage.Key.Color, stage.Key.Intensity) = (Color.Hex(0xFFE4C4), 1.3f);

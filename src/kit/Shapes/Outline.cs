@@ -42,7 +42,7 @@ public sealed record Outline
 
     public static Outline Circle(float radius, Vector2 at = default, float detail = 1) => Regular(Shapes.Steps(40, detail, 10), radius).Moved(at.X, at.Y);
 
-    public static Outline Ellipse(float width, float height) => Circle(0.5f, detail: 1.3f).Scaled(width, height);
+    public static Outline Ellipse(float width, float height, float detail = 1) => Circle(0.5f, detail: 1.3f * detail).Scaled(width, height);
 
     /// <summary><paramref name="detail"/> sets how many steps round each corner.</summary>
     public static Outline Rectangle(float width, float height, float radius = 0, float detail = 1)
@@ -60,10 +60,10 @@ public sealed record Outline
     public static Outline Heart(float width) =>
         Svg("M50 22C58 2 100 2 100 37C100 60 72 80 56 92Q50 96 44 92C28 80 0 60 0 37C0 2 42 2 50 22Z", width);
 
-    public static Outline Flower(float radius, int petals = 6)
+    public static Outline Flower(float radius, int petals = 6, float detail = 1)
     {
         var petal = radius * 1.1f * Maths.Sin(180f / petals) / (1 + Maths.Sin(180f / petals));
-        return Circle(petal, new(0, radius - petal)).Around(petals) + Circle(radius - petal);
+        return Circle(petal, new(0, radius - petal), detail).Around(petals) + Circle(radius - petal, detail: detail);
     }
 
     public static Outline Gear(float radius, int teeth)

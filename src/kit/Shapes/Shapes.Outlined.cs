@@ -46,12 +46,12 @@ public static partial class Shapes
     });
 
     /// <summary>A rounded rectangle facing the viewer, whose corners may be far rounder than it is thick: a card, a phone, a board.</summary>
-    public static Mesh Slab(float width, float height, float depth, float cornerRadius, float? bevel = null) =>
-        Extrude(Outline.Rectangle(width, height, cornerRadius), depth, bevel);
+    public static Mesh Slab(float width, float height, float depth, float cornerRadius, float? bevel = null, float detail = 1) =>
+        Extrude(Outline.Rectangle(width, height, cornerRadius, detail), depth, bevel, detail);
 
     /// <summary>Solid letters facing the viewer, the capitals <paramref name="height"/> high; with no depth, flat print for a key or a sign.</summary>
-    public static Mesh Lettering(string text, float height, float depth = 0) =>
-        depth > 0 ? Extrude(Outline.Text(text, height), depth, height * 0.03f, 0.6f) : Sheet(Outline.Text(text, height));
+    public static Mesh Lettering(string text, float height, float depth = 0, float detail = 1) =>
+        depth > 0 ? Extrude(Outline.Text(text, height), depth, height * 0.03f, 0.6f * detail) : Sheet(Outline.Text(text, height));
 
     /// <summary>Facing the viewer, with a tooth at the top.</summary>
     public static Mesh Gear(float radius, int teeth, float depth, float holeRadius = 0) =>

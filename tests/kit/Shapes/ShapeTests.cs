@@ -64,6 +64,36 @@ public class ShapeTests
         Assert.Equal(3.1f, cable.Bounds.Max.Y, 0.02f);
     }
 
+    static readonly Dictionary<string, Func<float, Outline>> Outlines = new()
+    {
+        ["ellipse"] = detail => Outline.Ellipse(2, 0.8f, detail),
+        ["flower"] = detail => Outline.Flower(1, 5, detail),
+        ["rounded rectangle"] = detail => Outline.Rectangle(2, 1.2f, 0.4f, detail),
+    };
+
+    public static TheoryData<string> OutlineNames => [.. Outlines.Keys];
+
+    [Theory]
+    [MemberData(nameof(OutlineNames))]
+    public void ACoarserOutlineKeepsItsShapeWithFewerPoints(string name)
+    {
+        var (fine, coarse) = (Outlines[name](1), Outlines[name](0.4f));
+        Assert.InRange(coarse.Loops.Sum(loop => loop.Length), 4, fine.Loops.Sum(loop => loop.Length) * 0.6f);
+        Assert.Equal(fine.Area, coarse.Area, fine.Area * 0.03f);
+        Assert.Equal(fine.Bounds.Size.X, coarse.Bounds.Size.X, 0.02f);
+        Assert.Equal(fine.Bounds.Size.Y, coarse.Bounds.Size.Y, 0.02f);
+    }
+
+    [Fact]
+    public void ACoarserSlabIsStillClosedAndAsLarge()
+    {
+        var (fine, coarse) = (Shapes.Slab(1.2f, 1.2f, 0.1f, 0.2f, 0.03f), Shapes.Slab(1.2f, 1.2f, 0.1f, 0.2f, 0.03f, 0.5f));
+        Assert.Equal(0, OpenEdges(coarse));
+        Assert.InRange(coarse.Indices.Count, 1, fine.Indices.Count * 0.75f);
+        Assert.Equal(fine.Volume(), coarse.Volume(), fine.Volume() * 0.02f);
+        Assert.Equal(fine.Bounds.Size.X, coarse.Bounds.Size.X, 0.01f);
+    }
+
     static IEnumerable<int> Triangles(Mesh mesh) => Enumerable.Range(0, mesh.Indices.Count / 3).Select(triangle => triangle * 3);
 
     static Vector3 AreaOf(Mesh mesh, int start)

@@ -113,5 +113,33 @@ public sealed class CuttingTests
         game.Release();
     }
 
+    [Fact]
+    public void LooseSoapCubesNeitherSinkIntoTheBarNorIntoEachOther()
+    {
+        using var game = TestGame.Open("SoapCubes");
+        var knife = SoapCutting._instance.Knife;
+        game.Press(game.PointOf(knife.Position));
+        game.MoveTo(game.PointOf(knife.Position with { X = -0.4f, Z = -4 }), 0.6f);
+        // A loose cube at rest over the bar has its middle a cube's height above the layer left bare under it.
+        const float Cube = 0.4f, LyingOnBare = (SoapCutting.Stages - 0.5f) * Cube;
+        var (deepest, sunk, seen) = (0f, 0, 0);
+        for (var frame = 0; frame < 120; frame++)
+        {
+            game.Frames(1);
+            var loose = Find.All<KnifeTrigger>().Where(cube => cube.Rotate && cube.Owner.Get<Body>() is { IsKinematic: false }).Select(cube => cube.Owner).ToList();
+            foreach (var (index, cube) in loose.Index())
+            {
+                foreach (var other in loose.Skip(index + 1)) deepest = MathF.Max(deepest, Cube - Vector3.Distance(cube.Position, other.Position));
+                var overBar = MathF.Abs(cube.Position.X) < 1.7f && MathF.Abs(cube.Position.Z) < 3.1f;
+                if (overBar && cube.Position.Y < LyingOnBare - 0.05f && cube.Need<Body>().Velocity.Length() < 0.05f) sunk++;
+                seen++;
+            }
+        }
+        game.Release();
+        Assert.True(seen > 1000, $"only {seen} sightings of loose cubes");
+        Assert.Equal(0, sunk);
+        Assert.InRange(deepest, 0, Cube * 0.2f);
+    }
+
     static int Count(SceneObject root) => 1 + root.Children.Sum(Count);
 }

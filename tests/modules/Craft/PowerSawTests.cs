@@ -41,4 +41,33 @@ public sealed class PowerSawTests
         game.Release();
         Assert.Equal(0, game.World.ExceptionCount);
     }
+
+    /// <summary>
+    /// An end that lands on another end already riding the belt rides along on it, rather than being left behind while the lower one is
+    /// slid through it.
+    /// </summary>
+    [Fact]
+    public void AnEndLyingOnAnotherRidesTheBeltWithIt()
+    {
+        using var game = TestGame.Open("CutterConveyor", 0);
+        game.Wait(0.3f);
+        var band = Find.Tagged(CutingObjects.GroundTag)!;
+        var (top, size) = (band.Need<Model>().Bounds.Max.Y, 0.5f);
+        var start = new Vector3(-3, top + size / 2 + 0.01f, band.Need<Model>().Bounds.Center.Z);
+        SceneObject Block(SceneObject parent, Vector3 at)
+        {
+            var block = parent.Child("Block").With(new BoxCollider(new(size)), new Body { Mass = 1 });
+            block.Position = at;
+            return block;
+        }
+        var lower = Block(band, start);
+        var upper = Block(band.Parent!, start + Vector3.Up * (size + 0.01f));
+
+        game.Wait(2);
+        var (lowerMoved, upperMoved) = (lower.Position.X - start.X, upper.Position.X - start.X);
+        Assert.True(lowerMoved > 1.5f, $"the belt moved the lower end only {lowerMoved:0.00}");
+        Assert.True(Math.Abs(upperMoved - lowerMoved) < 0.25f, $"the upper end moved {upperMoved:0.00}, the one beneath it {lowerMoved:0.00}");
+        Assert.True(upper.Position.Y - lower.Position.Y > size * 0.9f, "the upper end sank into the lower");
+        Assert.Equal(0, game.World.ExceptionCount);
+    }
 }

@@ -29,8 +29,9 @@ sealed class CrateShelf : Component
 
     static Mesh Battens()
     {
+        // A crate stands a few dozen pixels across, where a bevel on its battens would be under a pixel: square ones cost a third.
         const float reach = CrateSize / 2 - 0.08f;
-        var edges = Shapes.Box(0.16f, CrateSize, 0.16f, 0.025f, 0.3f).Moved(reach, 0, reach).Around(4);
+        var edges = Shapes.Box(0.16f, CrateSize, 0.16f, 0).Moved(reach, 0, reach).Around(4);
         var braces = Shapes.Box(0.14f, CrateSize * 1.15f, 0.06f, 0, 0.3f).Turned(0, 0, 45).Moved(0, 0, reach + 0.04f).Around(4);
         return Shapes.Merge(edges, edges.Facing(), edges.Sideways(), braces);
     }

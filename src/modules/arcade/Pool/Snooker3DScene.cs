@@ -13,13 +13,13 @@ sealed class Snooker3DScene : ModuleScene<SnookerHandler>
 
     protected override void Build(Stage stage, SnookerHandler manager)
     {
-        stage.View(new(0, 50, -34.5f), new(0, 0, -1.5f));
+        stage.View(new(0, 50, -33.3f), new(0, 0, -0.3f));
         (stage.Camera.Orthographic, stage.Camera.OrthographicSize) = (true, SnookerHandler.RestSize);
         Physics.BounceThreshold = 0.05f;
         var root = stage.Root;
         var table = PoolTable.Add(root, Color.Hex(0x2E9E9B), Timber.Oak).Scaled(Radius).Turned(Quaternion.Looking(Vector3.Down, Vector3.Left));
         root.Part("Boards", Shapes.Floor(160, 160), Materials.Floorboards(Timber.Walnut, 4), Vector3.Down * 8).Shadowless();
-        root.Part("Rug", Shapes.Floor(41, 28), PoolTable.Rug, new(0, -7.98f, -1.5f)).Turned(0, 90, 0).Shadowless();
+        root.Part("Rug", Shapes.Floor(56, 32), PoolTable.Rug, new(0, -7.98f, -9)).Turned(0, 90, 0).Shadowless();
         PoolTable.Stand(table, 8 / Radius, Materials.Wood(Timber.Walnut, 12 / Radius), Materials.Wood(Timber.Walnut, 8 / Radius, upright: true, varnished: true));
 
         var spot = OnTable(new(-7.5f, 0));

@@ -19,8 +19,13 @@ sealed class CandyCutterScene : ModuleScene<CandyModuleManager>
 
     protected override void Build(Stage stage, CandyModuleManager manager)
     {
-        stage.Tabletop(new(-0.4f, 4.4f, 12.4f), 16.2f, pitch: 30, yaw: 196);
-        stage.Key.Owner.Turned(35, 212, 0);
+        // Seen from the side the stick comes in from, so that it runs off the left edge below the top bar.
+        // A tiled worktop reaching away under the stick as far as the eye goes, unlit as the backdrop is: the floor just above it lays the shadows on it.
+        stage.Tabletop(new(-1.55f, 4.4f, 12.75f), 16.8f, pitch: 30, yaw: 214);
+        var worktop = KitchenSet.Tiles(stage.Root, 0, Palette.Sky, 2.6f);
+        worktop.LocalPosition = new(-24, -0.01f, -28);
+        worktop.Need<Model>().Material = worktop.Need<Model>().Material with { Shading = Shading.Unlit };
+        stage.Key.Owner.Turned(35, 228, 0);
         stage.Ambience.ShadowArea = (new(0, 3, 4), 24);
         Physics.Gravity = Vector3.Down * 45;
         stage.Root.Part("Board", Shapes.Box(8, 1.2f, 76, 0.4f), Materials.Wood(Timber.Maple, 14), new(0, BoardTop - 0.6f, BladeZ - 38));
@@ -42,8 +47,10 @@ sealed class CandyCutterScene : ModuleScene<CandyModuleManager>
         var blade = frame.Child("Slide").Scaled(1, Lift, 1).Child("Blade", Vector3.Up * CandyCutter.RestHeight).Tagged(CandyCutter.BladeTag);
         blade.With(new Body { IsKinematic = true }, new BoxCollider(new(7, 2, 0.6f), new(0, 1, 0.2f)) { IsTrigger = true });
         var look = blade.Child("Look").Scaled(1, 1 / Lift, 1);
-        look.Part("Steel", Shapes.Extrude(Outline.Path("M-3.8 .5 L3.8 1 V3 H-3.8 Z"), 0.24f, 0.05f), LatheTools.Steel);
-        look.Part("Edge", Shapes.Extrude(Outline.Path("M-3.8 -.1 L3.8 .4 V1 L-3.8 .5 Z"), 0.16f, 0.07f), Materials.Metal(Color.White, 0.55f));
+        look.Part("Steel", Shapes.Extrude(Outline.Path("M-3.8 .5 L3.8 1 V3 H-3.8 Z").Rounded(0.1f), 0.3f, 0.1f), Materials.Steel with { Color = Color.Hex(0xC2CAD6) });
+
+        // The ground edge is polished, so that it shines against the brushed face.
+        look.Part("Edge", Shapes.Extrude(Outline.Path("M-3.8 -.1 L3.8 .4 V1 L-3.8 .5 Z"), 0.16f, 0.07f), Materials.Chrome);
         look.Part("Carrier", Shapes.Box(9.8f, 1, 1.1f, 0.4f), Materials.Enamel(Palette.Mint), new(0, 3, 0));
         look.Part("Rivets", Shapes.Sphere(0.2f, 0.3f).Repeated(4, new(1.9f, 0, 0)), Materials.Brass, new(0, 3, 0.52f));
         return frame.Add(new CandyCutter { cutterBlade = blade, audioPlayer = frame.Sound(volume: 0.5f), cutSound = Sounds.Snap });

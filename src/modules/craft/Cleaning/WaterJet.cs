@@ -40,8 +40,11 @@ sealed class WaterJet(SceneObject nozzle, SceneObject stream, SceneObject impact
         var water = tool.Parent!.Child("Water").Hidden();
         var stream = water.Child("Stream");
         // The stream runs along its z from 0 at the nozzle to 1 at the surface: solid near the nozzle, a widening veil further on.
-        stream.Part("Veil", Shapes.Tube([Vector3.Zero, Vector3.Forward * 0.5f, Vector3.Forward], [0.17f, 0.22f, 0.26f], 0.6f), Veil).Shadowless();
-        stream.Part("Core", Shapes.Tube([Vector3.Zero, Vector3.Forward * 0.75f], [0.16f, 0.19f, 0.07f], 0.6f), Core).Shadowless();
+        // The core is clear, with a bright glint running down the side that faces the light, so that the sky shows through the water.
+        stream.Part("Veil", Shapes.Tube([Vector3.Zero, Vector3.Forward * 0.5f, Vector3.Forward], [0.14f, 0.21f, 0.3f], 0.6f), Veil).Shadowless();
+        stream.Part("Core", Shapes.Tube([Vector3.Zero, Vector3.Forward * 0.4f, Vector3.Forward * 0.7f], [0.11f, 0.12f, 0.03f], 0.6f), Core).Shadowless();
+        stream.Part("Glint", Shapes.Tube([new(-0.05f, 0.06f, 0), new(-0.05f, 0.07f, 0.35f), new(-0.02f, 0.04f, 0.6f)], [0.028f, 0.026f, 0.006f], 0.4f), Glint)
+            .Shadowless();
         var drops = stream.Part("Drops", Drops(0), Drop).Shadowless();
         var impact = water.Child("Impact");
         impact.Part("Wet", Shapes.Disc(1, 0.5f), Sheen).Shadowless();
@@ -65,13 +68,15 @@ sealed class WaterJet(SceneObject nozzle, SceneObject stream, SceneObject impact
     {
         var (turn, reach) = (Noise.Hash(i, 1, set, 37) * 360, 0.3f + 1.3f * Noise.Hash(i, 2, set, 37));
         var size = 0.1f + 0.13f * (1.7f - reach) * Noise.Hash(i, 3, set, 37);
-        var drop = i % 3 == 0 ? Shapes.Quad(size * 0.7f, size * 2.6f).Turned(0, 0, -90) : Shapes.Quad(size, size);
+        var drop = i % 3 == 0 ? Shapes.Quad(size * 0.8f, size * 1.7f).Turned(0, 0, -90) : Shapes.Quad(size, size);
         return drop.Moved(reach, 0, -0.1f - 0.4f * reach * Noise.Hash(i, 4, set, 37)).Turned(0, 0, turn);
     })));
 
-    static Material Core => Cache.Get(() => Materials.Glass(Color.Hex(0xBFE4FF), 0.9f) with { Emission = Color.Hex(0x4C9BD6), Translucency = 0.8f });
+    static Material Core => Cache.Get(() => Materials.Glass(Color.Hex(0xC8E8FF), 0.55f) with { Emission = Color.Hex(0x3A86C4), Translucency = 0.8f });
 
-    static Material Veil => Cache.Get(() => Materials.Glass(Color.Hex(0xA8DAFF), 0.3f) with { Emission = Color.Hex(0x3A80B8) });
+    static Material Veil => Cache.Get(() => Materials.Glass(Color.Hex(0xA8DAFF), 0.2f) with { Emission = Color.Hex(0x2F74AE) });
+
+    static Material Glint => Cache.Get(() => Materials.Glass(Color.White, 0.8f) with { Emission = Color.Hex(0xE8F6FF) });
 
     /// <summary>A drop of water seen against the light: a clear body with a darker rim on its shadowed side and a bright glint.</summary>
     static Material Drop => Cache.Get(() => Materials.Flat(Color.White) with

@@ -6,8 +6,8 @@ namespace Dawdle.Craft;
 /// </summary>
 sealed class CutterConveyorScene : ModuleScene<CutterConveyerModule>
 {
-    const int Count = 5;
-    const float Spacing = 1.3f, Radius = 0.5f, PieceLength = 0.5f, StockLength = 3.2f, BeltSpeed = 1.1f;
+    const int Count = 4;
+    const float Spacing = 1.75f, Radius = 0.5f, PieceLength = 0.5f, StockLength = 2.6f, BeltSpeed = 1.1f;
 
     /// <summary>The rack holds the stock with its bottoms at this height, well above the belt's top at y = 0.</summary>
     const float RackTop = 1.9f;
@@ -32,9 +32,9 @@ sealed class CutterConveyorScene : ModuleScene<CutterConveyerModule>
 
     protected override void Build(Stage stage, CutterConveyerModule manager)
     {
-        stage.Frame(new(0.2f, 1.1f, 0), 6.5f, pitch: 27, yaw: -6);
-        (stage.Key.Color, stage.Key.Intensity) = (Color.Hex(0xFFDDB0), 1.35f);
-        stage.Key.Owner.Turned(48, 28, 0);
+        stage.Frame(new(0.5f, 1.5f, -0.6f), 6.0f, pitch: 38, yaw: -16);
+        (stage.Key.Color, stage.Key.Intensity, stage.Ambience.Intensity) = (Color.Hex(0xFFDDB0), 1.6f, 0.85f);
+        stage.Key.Owner.Turned(40, 45, 0);
         stage.Ambience.ShadowArea = (new(0, 0.5f, 0.5f), 6.5f);
         Physics.IgnoreLayers(PieceCutter.DiscLayer, PieceCutter.LooseLayer);
         manager.audioSource = manager.Sound(volume: 0.4f);
@@ -42,24 +42,24 @@ sealed class CutterConveyorScene : ModuleScene<CutterConveyerModule>
         {
             var isWood = variation == 0;
             manager.woodClip = isWood ? Sounds.WoodKnock : Sounds.MetalClank;
-            BuildWorkshop(root, isWood ? Palette.Sky : Palette.Mint, isWood ? Palette.Mint : Palette.Coral);
+            BuildWorkshop(root, isWood ? Palette.Sky : Palette.Mint, isWood ? Palette.Mint : Palette.Coral, isWood);
             BuildRack(root, isWood);
             foreach (var (index, x) in Spread.Row(Count, Spacing)) AddStock(root.Child("Rack", new(x, RackTop, 0)), manager, isWood, index);
             BuildTool(root, isWood);
         });
     }
 
-    static void BuildWorkshop(SceneObject root, Color paint, Color frame)
+    static void BuildWorkshop(SceneObject root, Color paint, Color frame, bool isWood)
     {
         var ground = paint.Lighter(0.5f);
         var holes = Cache.Get(ground, () => Textures.Tile(64, uv => Color.Lerp(ground.Darker(0.4f), ground, Maths.SmoothStep(0.1f, 0.13f, Vector2.Distance(uv, new(0.5f))))));
         var pegboard = Materials.Pictured(holes, 0.85f) with { Tiling = new(40 / 0.6f, 24 / 0.6f) };
         root.Part("Wall", Shapes.Quad(40, 24), pegboard, new(0, 6, StockLength + 1.2f)).Shadowless();
         // The mallet hangs by its head from two pegs, the handle down between them; the square hangs by its hole from one.
-        LatheShop.Mallet(root).Scaled(0.2f).At(-2.75f, 3.5f, StockLength + 0.95f);
-        LatheShop.Square(root).Scaled(0.22f).Turned(0, 0, -8).At(2.8f, 3.45f, StockLength + 1.1f);
-        var peg = Shapes.Cylinder(0.055f, 0.4f, 0.02f, 0.2f).Facing().Moved(0, 0, -0.2f);
-        var pegs = Shapes.Merge(peg.Moved(-2.88f, 3.69f, 0), peg.Moved(-2.62f, 3.69f, 0), peg.Scaled(1, 1, 0.7f).Moved(2.99f, 3.6f, 0));
+        LatheShop.Mallet(root).Scaled(0.2f).At(-3.7f, 3.1f, StockLength + 0.95f);
+        LatheShop.Square(root).Scaled(0.22f).Turned(0, 0, -8).At(1.5f, 3.45f, StockLength + 1.1f);
+        var peg = Shapes.Cylinder(0.055f, 0.4f, 0, 0.2f).Facing().Moved(0, 0, -0.2f);
+        var pegs = Shapes.Merge(peg.Moved(-3.83f, 3.29f, 0), peg.Moved(-3.57f, 3.29f, 0), peg.Scaled(1, 1, 0.7f).Moved(1.69f, 3.6f, 0));
         root.Part("Pegs", pegs, Materials.Chrome, new(0, 0, StockLength + 1.2f));
         root.Part("Floor", Shapes.Floor(40, 40), Materials.Floorboards(Timber.Oak, 1.4f), new(0, Floor, 0)).Shadowless()
             .With(new BoxCollider(new(40, 2, 40), Vector3.Down));
@@ -68,20 +68,20 @@ sealed class CutterConveyorScene : ModuleScene<CutterConveyerModule>
         var band = BeltProp.Build(belt, BeltWidth, BeltLength, frame, Color.Hex(0x6E7388));
         // The ends land near the rails too, so the rails are as solid as they look.
         foreach (var rail in belt.Children.Where(child => child.Name == "Rail")) rail.Add(new BoxCollider(new(0.55f, 1, BeltLength)));
-        BuildBase(root, frame);
+        BuildBase(root, frame, isWood ? Materials.Wood(Timber.Cherry, 2.5f, upright: true, varnished: true) : Materials.Enamel(frame.Lighter(0.3f)));
         band.Owner.Tagged(CutingObjects.GroundTag)
             .With(new MovingConveyerBelt { scrollSpeed = BeltSpeed / BeltProp.Repeat }, new CarryChildren(Vector3.Right * BeltSpeed));
     }
 
-    /// <summary>A cabinet under the belt, down to the floor, with panels along its front.</summary>
-    static void BuildBase(SceneObject root, Color frame)
+    /// <summary>A cabinet under the belt, down to the floor, with doors of <paramref name="doors"/> along its front.</summary>
+    static void BuildBase(SceneObject root, Color frame, Material doors)
     {
         var (top, depth) = (-0.72f, BeltWidth + 0.9f);
         var height = top - Floor;
         var cabinet = root.Part("Base", Shapes.Box(BeltLength, height, depth, 0.08f, 0.15f), Materials.Enamel(Palette.Paper.Darker(0.06f)), new(0, top - height / 2, BeltZ)).Shadowless();
-        cabinet.Part("Panels", Shapes.Box(2.3f, height - 0.5f, 0.08f, 0.1f, 0.15f).Repeated(5, Vector3.Right * 2.7f), Materials.Enamel(frame.Lighter(0.3f)), new(0, 0, -depth / 2))
+        cabinet.Part("Panels", Shapes.Box(2.3f, height - 0.5f, 0.08f, 0.1f, 0.15f).Repeated(5, Vector3.Right * 2.7f), doors, new(0, 0, -depth / 2))
             .Shadowless();
-        cabinet.Part("Vents", Shapes.Box(1.2f, 0.07f, 0.04f, 0).Repeated(4, Vector3.Up * 0.17f).Repeated(5, Vector3.Right * 2.7f), Materials.Matte(frame.Darker(0.35f)),
+        cabinet.Part("Vents", Shapes.Box(1.2f, 0.07f, 0.04f, 0).Repeated(4, Vector3.Up * 0.17f).Repeated(5, Vector3.Right * 2.7f), Materials.Matte(Palette.Ink.Lighter(0.15f)),
             new(0, 0, -depth / 2 - 0.05f)).Shadowless();
         var pull = Shapes.Box(0.8f, 0.12f, 0.12f, 0).Repeated(5, Vector3.Right * 2.7f);
         cabinet.Part("Pulls", pull, Materials.Chrome, new(0, height / 2 - 0.55f, -depth / 2 - 0.16f)).Shadowless();
@@ -96,7 +96,7 @@ sealed class CutterConveyorScene : ModuleScene<CutterConveyerModule>
     /// <summary>Two trestles under the stock, with chocks between the pieces, the front one just behind the belt's far rail.</summary>
     static void BuildRack(SceneObject root, bool isWood)
     {
-        var (span, beam) = (Count * Spacing + 0.5f, 0.36f);
+        var (span, beam) = ((Count - 1) * Spacing + 1.8f, 0.36f);
         var timber = isWood ? Materials.Wood(Timber.Walnut, 3) : Materials.Enamel(Palette.Ink.Lighter(0.25f));
         var chock = Shapes.Extrude(Outline.Polygon(new(-0.32f, 0), new(0.32f, 0), new(0, 0.34f)), 0.34f, 0);
         foreach (var z in (float[])[0.75f, StockLength - 0.45f])
@@ -104,7 +104,7 @@ sealed class CutterConveyorScene : ModuleScene<CutterConveyerModule>
             var trestle = root.Part("Trestle", Shapes.Box(span, beam, 0.4f, 0.05f, 0.3f), timber, new(0, RackTop - beam / 2, z));
             trestle.Part("Chocks", chock.Repeated(Count - 1, Vector3.Right * Spacing), timber, new(0, beam / 2, 0));
             var legHeight = RackTop - beam - Floor;
-            trestle.Part("Legs", Shapes.Box(0.3f, legHeight, 0.3f, 0.04f, 0.3f).Repeated(2, Vector3.Right * (span - 0.5f)), timber, new(0, -beam / 2 - legHeight / 2, 0));
+            trestle.Part("Legs", Shapes.Box(0.3f, legHeight, 0.3f, 0).Repeated(2, Vector3.Right * (span - 0.5f)), timber, new(0, -beam / 2 - legHeight / 2, 0));
         }
     }
 
@@ -130,7 +130,7 @@ sealed class CutterConveyorScene : ModuleScene<CutterConveyerModule>
     {
         Timber[] timbers = [Timber.Pine, Timber.Oak, Timber.Maple, Timber.Cherry];
         var below = middle == 0 ? 0 : -PieceOrigin.Y;
-        log.Showing(Shapes.Cylinder(Radius, length, middle == 0 ? 0 : 0.03f, 0.45f).Facing().Moved(0, below, middle), Materials.Bark(1.6f));
+        log.Showing(Shapes.Cylinder(Radius, length, 0, 0.45f).Facing().Moved(0, below, middle), Materials.Bark(1.0f));
         // The stock's far end faces the wall, so only a cut end, which tumbles, has rings at both ends.
         var ring = Shapes.Disc(Radius - 0.04f, 0.45f).Moved(0, 0, -length / 2 - 0.005f);
         var rings = (middle == 0 ? ring : ring.Around(2)).Moved(0, below, middle);

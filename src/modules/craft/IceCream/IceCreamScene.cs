@@ -60,7 +60,7 @@ sealed class IceCreamScene : ModuleScene<Game.Managers.GameManager>
             _playerInput = stage.Root.Add(new PlayerInputController(taps)),
             _levelGenerator = manager._levelGenerator,
             spout = spout,
-            stream = spout.Add(new Model(Shapes.Cylinder(0.36f, 1.3f, ridges: 6).Grounded(), Materials.Soap()) { Enabled = false }),
+            stream = spout.Add(new Model(Shapes.Cylinder(0.36f, 1.3f, detail: 0.4f, ridges: 6).Grounded(), Materials.Soap()) { Enabled = false }),
         });
     }
 
@@ -98,7 +98,7 @@ sealed class IceCreamScene : ModuleScene<Game.Managers.GameManager>
         root.Part("Tray", Shapes.Box(6.6f, 0.3f, 5.6f, 0.14f).Grounded(), Materials.Steel, Vector3.Forward * 0.5f);
         root.Part("Tower", Shapes.Box(6, 10.6f, 1.2f, 0.5f).Grounded(), Materials.Enamel(Palette.Rose.Lighter(0.25f)), Vector3.Forward * 3.2f);
         var hood = root.Part("Hood", Shapes.Box(6.6f, 2.1f, 5.6f, 0.6f), Materials.Enamel(Palette.Rose), new(0, 10.3f, 0.7f));
-        hood.Part("Name", Shapes.Lettering("SWIRL", 0.9f, 0.2f), Materials.Plastic(Color.White), Vector3.Back * 2.85f);
+        hood.Part("Name", Shapes.Lettering("SWIRL", 0.9f, 0.2f, 0.6f), Materials.Plastic(Color.White), Vector3.Back * 2.85f);
         hood.Part("Stars", Shapes.Extrude(Outline.Star(0.36f), 0.2f, detail: 0.4f).Moved(2.55f, 0, -2.8f).BothSides(), Materials.Plastic(Palette.Sun));
         var spout = root.Child("Spout", OnSwirl(0));
         spout.Part("Nozzle", Shapes.Revolve("M0 1.2 H.4 L.65 2 H0", 0, 0.4f, 8), Materials.Chrome);

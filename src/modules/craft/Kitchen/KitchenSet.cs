@@ -61,7 +61,7 @@ static class KitchenSet
     public static SceneObject Tomatoes(SceneObject root, Vector3 at, Color glaze)
     {
         var bowl = root.Part("Bowl", Shapes.Revolve("M0 0 H.24 Q.48 .08 .52 .34 H.47 Q.42 .1 0 .07", 0.02f, 0.8f), Materials.Ceramic(glaze), at);
-        var calyx = Shapes.Extrude(Outline.Star(0.09f, 5, 0.3f), 0.02f, detail: 0.2f).LaidFlat();
+        var calyx = Shapes.Extrude(Outline.Star(0.09f, 5, 0.3f), 0.02f, 0, 0.2f).LaidFlat();
         foreach (var (index, place) in Spread.Ring(5, 0.25f).Select(spot => spot.At.AtHeight(0.27f)).Append(new(0, 0.42f, 0)).Index())
         {
             var tomato = bowl.Part("Tomato", Shapes.Ellipsoid(0.16f, 0.145f, 0.16f, 0.45f), Materials.Plastic(Color.Hex(0xF0483A)), place).Turned(22, index * 130, 0);

@@ -12,8 +12,8 @@ sealed class PencilSharpenerScene : ModuleScene<PencilSharpnerModule>
     /// <summary>Where shavings come to rest, in turn.</summary>
     static readonly Vector3[] Landings =
     [
-        new(2, 0, -2.2f), new(-2.6f, 0, 1), new(2.8f, 0, 0.2f), new(1.6f, 0, -4.6f), new(-1.9f, 0, 3.4f), new(3, 0.25f, -3.4f),
-        new(-2.8f, 0.25f, 2.4f), new(2.6f, 0.3f, -1), new(-2.6f, 0, 5.2f), new(0, 0, 5), new(2.2f, 0.5f, -3),
+        new(1.9f, 0, -2.2f), new(-2.4f, 0, 1), new(2.6f, 0, 0.2f), new(1.1f, 0, -3.9f), new(-1.8f, 0, 3.2f), new(2.7f, 0.2f, -3),
+        new(-2.5f, 0.2f, 2.2f), new(2.4f, 0.25f, -1), new(-2.4f, 0, 4.8f), new(0.2f, 0, 4.6f), new(2, 0.4f, -2.7f),
     ];
 
     public override ModuleCard Card => new("PencilSharpener", "Pencil Sharpener", Palette.Lilac, "Swipe to turn the pencil")
@@ -24,7 +24,10 @@ sealed class PencilSharpenerScene : ModuleScene<PencilSharpnerModule>
 
     protected override void Build(Stage stage, PencilSharpnerModule manager)
     {
-        stage.Tabletop(new(0.1f, 0.3f, 0.5f), 7.8f, pitch: 58);
+        stage.Tabletop(new(0.1f, 0.3f, -0.45f), 8.6f, pitch: 58);
+
+        // A wooden desk under the notebook, unlit as the backdrop is: the floor above it lays the shadows on it.
+        stage.Root.Part("Desk", Shapes.Floor(60, 60), Materials.Wood(Timber.Oak, 9) with { Shading = Shading.Unlit }, new(0, -0.42f, 4)).Shadowless();
         Notebook(stage.Root);
 
         // The pencil runs along this object's z from the sharpener's mouth.
@@ -38,7 +41,7 @@ sealed class PencilSharpenerScene : ModuleScene<PencilSharpnerModule>
         back.Part("Crimps", Shapes.Torus(Radius + 0.02f, 0.05f, 0.7f).Repeated(4, new(0, 0.19f, 0)), LatheTools.Steel, new(0, 0.35f, 0));
         back.Part("Rubber", Shapes.Cylinder(Radius - 0.04f, 1.1f, 0.26f), Materials.Rubber(Palette.Rose), new(0, 1.05f, 0));
 
-        rig.Child("Blade's edge", new(0.75f, 0.92f, -1.7f)).Scaled(0.88f).Add(new PencilShaving(manager, Lacquer, Landings));
+        rig.Child("Blade's edge", new(0.75f, 1.08f, -1.7f)).Scaled(0.7f).Add(new PencilShaving(manager, Lacquer, Landings));
         var dust = Effects.Shavings(Color.White, 1.2f).Colored(Color.Hex(0xFFD9A3), Color.Hex(0xF2C088), Lacquer, Palette.SoftInk).LandingAt(0.05f);
         (dust.Burst, dust.Rate, dust.Duration, dust.Life) = (3, 14, 0.55f, (2, 3));
         manager.pencilParticle = dust.Under(rig, new(0, 1, -1.4f)).Owner;
@@ -88,11 +91,11 @@ sealed class PencilSharpenerScene : ModuleScene<PencilSharpnerModule>
             <path d="M103 140v3M121 140v3M100 152q12 12 24 0M330 500l11 24 26 3-19 18 5 26-23-13-23 13 5-26-19-18 26-3Z"/>
             <path d="M215 640c20-50 45-10 22-2s10-44 30-18-20 24 0 0 40-6 22 8 20-30 66-14"/></g>
             """, 2);
-        var book = parent.Child("Notebook", new(0.1f, 0, 0.7f)).Turned(0, -3, 0);
-        book.Part("Cover", Shapes.Slab(8.7f, 14.3f, 0.2f, 0.3f).LaidFlat(), Materials.Matte(Palette.Sky), new(0, -0.3f, 0));
-        book.Part("Pages", Shapes.Box(8.4f, 0.24f, 14, 0.04f), Materials.Matte(Palette.Paper), new(0, -0.13f, 0));
-        book.Part("Page", Shapes.Floor(8.3f, 13.9f), Materials.Pictured(page.Texture, 0.95f), new(0, 0.004f, 0)).Shadowless();
+        var book = parent.Child("Notebook", new(0.1f, 0, 0.6f)).Turned(0, -3, 0);
+        book.Part("Cover", Shapes.Slab(8, 12.9f, 0.2f, 0.3f).LaidFlat(), Materials.Matte(Palette.Sky), new(0, -0.3f, 0));
+        book.Part("Pages", Shapes.Box(7.7f, 0.24f, 12.6f, 0.04f), Materials.Matte(Palette.Paper), new(0, -0.13f, 0));
+        book.Part("Page", Shapes.Floor(7.6f, 12.5f), Materials.Pictured(page.Texture, 0.95f), new(0, 0.004f, 0)).Shadowless();
         // The spiral's wire is a few pixels thick.
-        book.Part("Spiral", Shapes.Torus(0.36f, 0.05f, 0.4f, 6).Sideways().Repeated(13, new(0.6f, 0, 0)), LatheTools.Steel, new(0, 0, 6.85f));
+        book.Part("Spiral", Shapes.Torus(0.36f, 0.05f, 0.4f, 6).Sideways().Repeated(12, new(0.6f, 0, 0)), LatheTools.Steel, new(0, 0, 6.15f));
     }
 }

@@ -29,10 +29,10 @@ sealed class KnifeTrigger : Component
         Rotate = Enabled = true;
         AS.Play();
         // Thrown back over the cut part of the bar and a little towards its middle, so that the cubes clear the blade and most come down on
-        // what is left of the bar, not past the dish's rim.
-        body.Velocity += new Vector3(-0.3f * Owner.Position.X, 0, Chance.Range(0.6f, 1.2f));
-        body.AngularVelocity = Chance.InSphere * 7;
-        SoapCrumb.Loosen(body, 1);
+        // what is left of the bar, not past the dish's rim. They start square to the bar and melt as they land, so the bared layer behind the
+        // blade reads as a clean cut face rather than a heap.
+        body.Velocity += new Vector3(-0.3f * Owner.Position.X, 0, Chance.Range(0.25f, 0.6f));
+        SoapCrumb.Loosen(body, 0.85f);
         beneath?.Expose();
         SoapCutting._instance.CountCube();
     }

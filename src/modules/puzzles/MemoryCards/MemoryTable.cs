@@ -23,7 +23,7 @@ static class MemoryTable
     /// <summary>Makes an object a tile whose back looks along −z, and returns its face, which looks the other way.</summary>
     public static Model Tile(SceneObject card, float size, float thickness, Material body, Sprite back)
     {
-        card.Showing(Shapes.Slab(size, size, thickness, size * 0.17f, 0.03f), body).Add(new BoxCollider());
+        card.Showing(Shapes.Slab(size, size, thickness, size * 0.17f, 0.03f, 0.5f), body).Add(new BoxCollider());
         var skin = thickness / 2 + 0.004f;
         card.Part("Back", Print(size), Materials.Pictured(back.Texture, roughness: 0.9f), new(0, 0, -skin)).Shadowless();
         return card.Part("Face", Print(size), Materials.Matte(), new(0, 0, skin)).Turned(0, 180, 0).Shadowless().Need<Model>();

@@ -33,24 +33,35 @@ sealed class BellScene : ModuleScene<BellManager>
     };
 
     /// <summary>Polished nearly to a mirror, so that the dome shows the room rather than a colour of its own.</summary>
-    static Material PolishedGold => Materials.Metal(Color.Hex(0xF5B93F), 0.22f) with { Metallic = 0.86f };
+    static Material PolishedGold => Materials.Metal(Color.Hex(0xE8A93A), 0.36f) with { Metallic = 0.95f };
 
     static SoundClip Ding(Note note) => Synth.Clip(2.9f, s => s.Click(1800, 0.4f).Strike(Substance.Bell, note.Hertz, at: 0.004f).Room(0.1f, 0.6f), key: note);
 
     static void Desk(SceneObject root, Look look)
     {
         // The reception counter: its front edge and far end give the bell a place to stand.
-        root.Part("Counter", Shapes.Box(60, 1, 38, 0.45f), Materials.Wood(Timber.Maple, 11, varnished: true), new(0, -0.5f, 3));
+        root.Part("Counter", Shapes.Box(60, 1, 38, 0.45f, 0.3f), Materials.Wood(Timber.Maple, 11, varnished: true), new(0, -0.5f, 3));
         Wall(root);
         var mat = Outline.Circle(5.5f) + Outline.Circle(0.75f, new(5.4f, 0), 0.5f).Around(24);
         root.Part("Mat", Shapes.Extrude(mat, 0.14f, detail: 0.4f).LaidFlat(), Materials.Felt(look.Mat), new(0, 0.07f, 0));
         root.ImprintOnTop(Outline.Circle(0.17f, new(5.6f, 0), 0.4f).Around(24), Palette.Paper, new(0, 0.16f, 0));
 
-        var card = root.Part("Card", Shapes.Slab(6.4f, 1.9f, 0.4f, 0.45f), look.Foot, new(0, 1f, -8.2f)).Turned(38, 0, 0);
+        var card = root.Part("Card", Shapes.Slab(6.4f, 1.9f, 0.4f, 0.45f), look.Foot, new(0, 0.88f, -10.1f)).Turned(38, 0, 0);
         card.Part("Face", Shapes.Slab(5.9f, 1.4f, 0.1f, 0.25f), Materials.Ceramic(Palette.Paper), new(0, 0, -0.2f));
         card.Imprint(Outline.Text("PLEASE RING", 0.5f), Palette.Ink, new(0, 0, -0.27f));
         card.SlottedScrew(new(-2.65f, 0, -0.25f), 0.13f);
         card.SlottedScrew(new(2.65f, 0, -0.25f), 0.13f);
+        RoomKey(root.Child("Key", new(3.25f, 0, -12.1f)).Turned(0, 158, 0).Scaled(0.75f));
+    }
+
+    /// <summary>A room key left on the counter, with its tag.</summary>
+    static void RoomKey(SceneObject key)
+    {
+        key.Part("Bow", Shapes.Torus(0.5f, 0.13f, 0.3f, tubeSides: 6), Materials.Brass, new(0, 0.13f, 0));
+        key.Part("Shaft", Shapes.Rod(new(0.55f, 0.12f, 0), new(2.5f, 0.12f, 0), 0.11f, 0.25f), Materials.Brass);
+        key.Part("Bit", Shapes.Box(0.55f, 0.2f, 0.5f, 0.04f, 0.2f), Materials.Brass, new(2.05f, 0.1f, 0.32f));
+        key.Part("Link", Shapes.Torus(0.28f, 0.05f, 0.25f, tubeSides: 4), Materials.Brass, new(-0.65f, 0.05f, 0));
+        key.Part("Tag", Shapes.Slab(1.5f, 0.85f, 0.14f, 0.4f, 0.04f).LaidFlat(), Materials.Leather(Palette.Coral), new(-1.55f, 0.07f, -0.15f)).Turned(0, 14, 0);
     }
 
     /// <summary>A papered wall behind the far end of the counter, with a rail along its foot.</summary>

@@ -34,19 +34,21 @@ sealed class FishScene : ModuleScene<UnderWaterFishModule>
         var splash = Effects.Bubbles(1.2f).Under(stage.Root).Owner;
         for (var i = 0; i < FishCount; i++)
         {
-            var heading = i * 7 % 4 < 2 ? 1 : -1;
-            var start = stage.Root.Child("Start", new(-heading * (UnderwaterFish.Bound - 0.1f), 3.15f - i * 0.55f, i % 3 * 0.7f - 1.2f));
-            var size = 0.82f + Noise.Hash(i, 3) * 0.3f;
+            var heading = i / 3 % 2 == 0 ? 1 : -1;
+            // Each comes in from well past the screen's edge, so that none is seen cut in half, and swims a row of its own between the
+            // instruction line and the coral.
+            var start = stage.Root.Child("Start", new(-heading * (UnderwaterFish.Bound + 1.5f), 2.3f - i * 0.42f, i % 3 * 0.4f - 0.6f));
+            var size = 1 + Noise.Hash(i, 3) * 0.28f;
             var fish = stage.Root.Child("Fish", start.LocalPosition);
             // The splash plays at the mouth: just behind the head, so that the bubbles rise around the fish without hiding it.
             fish.Child("Mouth", new(heading * 0.8f * size, 0, 0.5f));
-            FishArt.Build(fish.Child("Look").Scaled(heading * size, size, size), i + i / 4);
+            FishArt.Build(fish.Child("Look").Scaled(heading * size, size, size), i);
             fish.Add(new BoxCollider(new Vector3(2.1f, 1.3f, 0.4f) * size));
             fish.Add(new UnderwaterFish { waterHitParticle = splash, initialPosition = start, isRightSideFish = heading < 0 });
             fish.Sound(Sounds.Bubbles).Pitch = 2 - size;
 
-            // Half of them are already in view when the tank is first seen.
-            if (i % 2 == 0) fish.Position = fish.Position with { X = (i * 3 % 5 - 2) * 0.8f };
+            // A third of them are already in view when the tank is first seen, each row facing the other way, across the middle.
+            if (i % 3 == 0) fish.Position = fish.Position with { X = -heading * (0.85f + Noise.Hash(i, 4) * 0.2f) };
             else manager.availableFishes.Add(fish.Hidden());
         }
     }
@@ -62,7 +64,8 @@ sealed class FishScene : ModuleScene<UnderWaterFishModule>
             var weed = root.Part("Weed", blade, Materials.Silicone(), new(x, -4.6f, 1.4f + i % 3 * 0.25f)).Turned(0, 0, Noise.Hash(i) * 24 - 12);
             weed.Scaled(1.2f, 0.45f + MathF.Abs(x) * 0.2f + Noise.Hash(i, 1) * 0.35f, 1).IdleRock(new(0, 15, 5), 4, i * 0.17f);
         }
-        // Thickets of tall kelp close to the glass at both sides, so that fish come in from behind them rather than out of the screen's edge.
+        // Kelp at both sides: a blade or two close to the glass at the very edge, to frame the tank, and taller, paler ones further back,
+        // which the fish swim in front of.
         // Each blade is curled along its midrib and ruffled at its rims, so that the light rolls across it, and paler at the rims, where it is thin.
         var frond = Cache.Get(() => Shapes.Ellipsoid(0.24f, 1.6f, 0.07f, 0.3f).Grounded()
             .Deformed(point => point with
@@ -73,12 +76,12 @@ sealed class FishScene : ModuleScene<UnderWaterFishModule>
             .Coloured(point => Color.Lerp(Color.Lerp(Color.Hex(0x156F52), Color.Hex(0x8EDF7E), point.Y / 3.2f), Color.Hex(0xC4F29A), MathF.Abs(point.X) * 1.6f)));
         foreach (var side in (int[])[-1, 1])
         {
-            foreach (var (i, (x, z, height)) in (((float, float, float)[])[(1.9f, -2.3f, 3.3f), (2.25f, -2.6f, 3.75f), (2.6f, -2.2f, 3.1f)]).Index())
+            foreach (var (i, (x, z, height)) in (((float, float, float)[])[(2.45f, -1.8f, 3.3f), (2.75f, -2.1f, 3.75f), (1.75f, 1.6f, 3.4f)]).Index())
             {
                 var kelp = root.Part("Kelp", frond, Materials.Silicone(), new(side * x, -5.6f, z)).Turned(0, 0, -side * (1 + i * 0.5f));
                 kelp.Scaled(1, height, 1).IdleRock(new(0, 12, 3), 5 + i * 0.6f, i * 0.9f + side * 0.4f);
             }
-            var behind = root.Part("Kelp", frond, Materials.Silicone(Color.Hex(0xC8DCCF)), new(side * 2.15f, -5.6f, -1.8f)).Turned(0, side < 0 ? 180 : 0, side * 4);
+            var behind = root.Part("Kelp", frond, Materials.Silicone(Color.Hex(0xC8DCCF)), new(side * 2.2f, -5.6f, 2.2f)).Turned(0, side < 0 ? 180 : 0, side * 4);
             behind.Scaled(1, 3.5f, 1).IdleRock(new(0, 12, 3), 5.6f, side + 1.3f);
         }
         // Shaded darker where they sink into the sand.
@@ -87,8 +90,13 @@ sealed class FishScene : ModuleScene<UnderWaterFishModule>
         {
             root.Part("Rock", rock, Materials.Stone(Color.White), new(x, z * 0.5f - 5.1f, z)).Scaled(size);
         }
-        var coral = new Blob(null, 0.1f).Limb(default, new(0, 1.7f, 0), 0.2f, 0.14f).BothSides().Limb(new(0, 0.4f, 0), new(0.7f, 0.9f, 0), 0.15f)
-            .Limb(new(0.7f, 0.9f, 0), new(0.85f, 1.5f, 0), 0.13f).Limb(new(0, 1, 0), new(0.4f, 1.5f, -0.1f), 0.12f).ToMesh(0.5f);
+        // Branching again and again, with knobbed tips, some of them reaching towards the glass and some away, so that the bush has depth.
+        var coral = new Blob(null, 0.1f).Limb(default, new(0, 1.7f, 0), 0.2f, 0.14f).Ball(new(0, 1.75f, 0), 0.15f)
+            .Limb(new(0, 1.5f, 0), new(0.15f, 2.05f, 0.2f), 0.1f).Ball(new(0.15f, 2.08f, 0.2f), 0.12f)
+            .BothSides().Limb(new(0, 0.4f, 0), new(0.7f, 0.9f, 0), 0.15f).Limb(new(0.7f, 0.9f, 0), new(0.85f, 1.5f, 0), 0.13f).Ball(new(0.86f, 1.55f, 0), 0.14f)
+            .Limb(new(0.7f, 0.9f, 0), new(1.15f, 1.2f, 0.15f), 0.1f).Ball(new(1.17f, 1.23f, 0.15f), 0.11f)
+            .Limb(new(0, 1, 0), new(0.4f, 1.5f, -0.1f), 0.12f).Ball(new(0.42f, 1.53f, -0.1f), 0.13f)
+            .Limb(new(0.3f, 0.6f, 0), new(0.45f, 1.1f, -0.35f), 0.1f).Ball(new(0.46f, 1.13f, -0.36f), 0.11f).ToMesh(0.55f);
         // Deeper at the foot and paler at the tips, as coral grows.
         root.Part("Coral", coral.Graded(Palette.Coral.Darker(0.5f), Palette.Coral.Lighter(0.45f)), Materials.Skin(), new(1.5f, -4.9f, 0.9f));
         root.Part("Coral", coral.Graded(Palette.Rose.Darker(0.45f), Palette.Rose.Lighter(0.5f)), Materials.Skin(), new(-1.35f, -4.6f, 1.5f)).Scaled(0.75f);

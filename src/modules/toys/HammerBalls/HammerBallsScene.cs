@@ -54,9 +54,9 @@ sealed class HammerBallsScene : ModuleScene<HammerModuleManager>
 
     static void AddBall(SceneObject root, float x, Color color, HammerHitBallManager behaviour)
     {
-        root.Part("Collar", Shapes.Torus(Radius + 0.03f, 0.08f), Materials.Plastic(color.Darker(0.12f)), new(x, 0.02f, 0))
+        root.Part("Collar", Shapes.Torus(Radius + 0.03f, 0.08f, tubeSides: 8), Materials.Plastic(color.Darker(0.12f)), new(x, 0.02f, 0))
             .Part("Hole", Shapes.Disc(Radius).LaidFlat(), Materials.Flat(Palette.Ink));
-        var ball = root.Part("Ball", Shapes.Sphere(Radius), Materials.Enamel(color), new(x, HammerHitBallManager.RestHeight, 0));
+        var ball = root.Part("Ball", Shapes.Sphere(Radius, 0.7f), Materials.Enamel(color), new(x, HammerHitBallManager.RestHeight, 0));
         ball.With(behaviour, new SphereCollider(0.57f), new FingerZone
         {
             Entered = () =>
@@ -69,7 +69,7 @@ sealed class HammerBallsScene : ModuleScene<HammerModuleManager>
     static Template Rolling(Color color, int number) => new("Rolling ball", ball =>
     {
         var knock = Sounds.Xylophone(Note.C5.Pentatonic(number));
-        ball.Showing(Shapes.Sphere(Radius), Materials.Enamel(color)).With(
+        ball.Showing(Shapes.Sphere(Radius, 0.7f), Materials.Enamel(color)).With(
             new SphereCollider(Radius) { Surface = Surface.Bouncy(0.45f) },
             new Body { MaxAngularSpeed = 30, AngularDrag = 0.8f, Velocity = new(Chance.Range(-0.25f, 0.25f), 0, -1.5f) },
             new ContactRelay { Entered = contact => Mixer.PlayOneShot(knock, Maths.Clamp01(contact.RelativeVelocity.Length() / 5)) },

@@ -15,7 +15,12 @@ sealed class HydraulicPressScene : ModuleScene<GenericModuleHandler>
 
     protected override void Build(Stage stage, GenericModuleHandler manager)
     {
-        stage.Frame(new(0, -1.7f, 0), 8.3f, pitch: 13, yaw: -9).Floor(-4.6f);
+        stage.Frame(new(0, -1.4f, 0), 8.9f, pitch: 8, yaw: -9).Room(-4.6f, 5, checks: 20);
+
+        // The room is drawn unlit, as the backdrop is, and catchers just in front of its floor and wall lay the shadows on it.
+        foreach (var surface in stage.Root.Children.Where(child => child.Name is "Tiles" or "Backing")) surface.Need<Model>().Material = surface.Need<Model>().Material with { Shading = Shading.Unlit, Emission = default };
+        stage.Floor(-4.59f);
+        stage.Wall(4.99f);
         var root = stage.Root;
         AddFrame(root);
         var head = root.Part("Head", Shapes.Cylinder(0.7f, 4.4f).Moved(0, 2.4f, 0), Materials.Chrome);
@@ -35,8 +40,9 @@ sealed class HydraulicPressScene : ModuleScene<GenericModuleHandler>
             increaseSpeed = 1 / Seconds,
             Helper = Travel,
             targetTransform = head,
+            // A hair above the item, so that the die's near rim reads as meeting it rather than biting into it.
             TargetPoint = [.. dies.Select((die, index) => head.Part("Die", Shapes.Extrude(die, 0.65f, 0.12f).LaidFlat().Grounded(),
-                Materials.Metal(Palette.Rainbow[index + 1])).SetActive(index == 0))],
+                Materials.Metal(Palette.Rainbow[index + 1]), Vector3.Up * 0.06f).SetActive(index == 0))],
             HydraullicAnimator = burst,
             Items = [.. PressItems.Builders.Select(build => AddItem(root, toy, build))],
             color = [Palette.Sun, Palette.Coral, Palette.Mint, Palette.Rose, Palette.Sky],
@@ -46,7 +52,7 @@ sealed class HydraulicPressScene : ModuleScene<GenericModuleHandler>
             CounterText = Hud.Counter(Icons.Trophy).Place(Anchor.Top, 0, -112).Text,
         });
         button.Owner.Add(new PointerEvents { Down = _ => press.OnPointerDown(), Up = _ => press.OnPointerUp() });
-        Hud.Picker([Icons.Ball(Palette.Sun), Icons.Ball(Palette.Mint), Icons.Ball(Palette.Sky)], index => press.SwitchTarget(press.TargetPoint[index])).Place(Anchor.BottomLeft, 330, 170);
+        Hud.Picker([Icons.Ball(Palette.Sun), Icons.Ball(Palette.Mint), Icons.Ball(Palette.Sky)], index => press.SwitchTarget(press.TargetPoint[index])).Place(Anchor.Bottom, 0, 170);
 
         // The item loses height exactly as fast as the head comes down.
         root.Child("Zone", new(0, -ItemHeight, 0)).With(

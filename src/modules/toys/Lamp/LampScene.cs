@@ -17,7 +17,7 @@ sealed class LampScene : ModuleScene<LampModule>
 
     protected override void Build(Stage stage, LampModule manager)
     {
-        stage.Frame(new(0, 2.7f, 0), 7.9f, pitch: 10).Night(0.16f).Ambience.Sky = Color.Hex(0x9DAAFF);
+        stage.Frame(new(0, 2.7f, 0), 7.9f, pitch: 10).Night(0.26f).Ambience.Sky = Color.Hex(0x9DAAFF);
         Room(stage.Root);
         var lamp = stage.Root.Child("Lamp");
         var chain = Lamp(lamp);
@@ -28,7 +28,7 @@ sealed class LampScene : ModuleScene<LampModule>
         manager.lampImage = Hud.Picture(Glow, 1300).Place(Anchor.BottomLeft, Screen.Center.X, stage.Camera.WorldToScreen(ShadeAt).Y);
         manager.lampImage.Color = Color.Clear;
         manager.lampSpotLight = lamp.Child("Light", new(0, 4.7f, -0.9f)).Hidden();
-        var bulb = manager.lampSpotLight.Add(new Light { Kind = LightKind.Point, Range = 10 });
+        var bulb = manager.lampSpotLight.Add(new Light { Kind = LightKind.Point, Range = 14 });
         var bounce = manager.lampSpotLight.Child("Bounce").Turned(25, 0, 0).Add(new Light { CastsShadows = false });
         var litShade = manager.lampSpotLight.Part("Lit shade", LitShade, Materials.Flat(Color.White) with { Blending = Blending.Alpha }).Shadowless();
         litShade.Position = ShadeAt;
@@ -61,7 +61,7 @@ sealed class LampScene : ModuleScene<LampModule>
     }));
 
     /// <summary>Faint even at full opacity, since it lies over the lamp.</summary>
-    static Sprite Glow => Cache.Get(() => new Sprite(Texture.From(128, 128, uv => Color.White.WithAlpha(0.3f * PressToyParts.HaloAt(uv)))));
+    static Sprite Glow => Cache.Get(() => new Sprite(Texture.From(128, 128, uv => Color.White.WithAlpha(0.5f * PressToyParts.HaloAt(uv)))));
 
     /// <summary>Returns the pull chain.</summary>
     static SceneObject Lamp(SceneObject lamp)
@@ -80,15 +80,19 @@ sealed class LampScene : ModuleScene<LampModule>
 
     static void Room(SceneObject room)
     {
-        room.Part("Wall", Shapes.Quad(16, 28), Materials.Patterned(Textures.Dots(Color.Hex(0xC4B2EC), Color.Hex(0xEEE6FA), 0.08f), 1.5f, 0.9f), new(0, 2, 3.2f)).Shadowless();
+        room.Part("Wall", Shapes.Quad(16, 28), Materials.Patterned(Textures.Dots(Color.Hex(0xD9B3C4), Color.Hex(0xF6E4E4), 0.08f), 1.5f, 0.9f), new(0, 2, 3.2f)).Shadowless();
         var wood = Materials.Wood(Timber.Oak, 6);
         room.Part("Table top", Shapes.Box(8.8f, 0.45f, 5, 0.18f), wood, new(0, -0.225f, 0.3f));
-        room.Part("Cabinet", Shapes.Box(8, 7, 4.4f), Materials.Matte(Color.Hex(0x9CC3EA)), new(0, -3.9f, 0.4f));
-        foreach (var y in (float[])[-1.9f, -4.7f])
-        {
-            room.Part("Drawer", Shapes.Slab(7.2f, 2.4f, 0.2f, 0.2f), wood, new(0, y, -1.85f));
-            room.Part("Knob", Shapes.Sphere(0.26f, 0.35f), Materials.Brass, new(0, y + 0.5f, -2.1f));
-        }
+        // A low nightstand on legs: one drawer under the top, and the floor showing beneath it.
+        var paint = Materials.Matte(Color.Hex(0x9CC3EA));
+        room.Part("Cabinet", Shapes.Box(8, 1.9f, 4.4f, 0.12f), paint, new(0, -1.4f, 0.4f));
+        room.Part("Drawer", Shapes.Slab(7.2f, 1.4f, 0.2f, 0.2f), wood, new(0, -1.4f, -1.85f));
+        room.Part("Knob", Shapes.Sphere(0.24f, 0.35f), Materials.Ceramic(Palette.Paper), new(0, -1.4f, -2.1f));
+        var leg = Shapes.Revolve("M0 -4.3H.17L.3 -2.3H0", 0.05f, 0.2f);
+        foreach (var x in (float[])[-3.55f, 3.55f])
+            foreach (var z in (float[])[-1.4f, 2.2f]) room.Part("Leg", leg, paint, new(x, 0, z));
+        room.Part("Floor", Shapes.Floor(24, 20), Materials.Wood(Timber.Walnut, 5, varnished: true), new(0, -4.3f, -6.8f));
+        room.Part("Rug", Shapes.Floor(11, 7), Materials.Felt(Color.Hex(0xE7A58E)), new(0, -4.28f, -0.6f));
         foreach (var (index, color) in ((Color[])[Palette.Coral, Palette.Sky, Palette.Sun]).Index())
         {
             var book = room.Part("Pages", Shapes.Box(1.9f, 0.3f, 1.5f, 0.03f), Materials.Matte(Palette.Paper), new(-2.9f, 0.22f + index * 0.44f, -0.6f));

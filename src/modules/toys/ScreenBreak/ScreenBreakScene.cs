@@ -38,8 +38,8 @@ sealed class ScreenBreakScene : ModuleScene<ScreenBreakManager>
             var glass = root.Child("Glass", Vector3.Forward * 0.28f).Scaled(0.01f).Sized(Width, Height).With(new Canvas { Mode = CanvasMode.World }, new Mask { Radius = radius * 100 });
             root.With(new TouchInput { canvas = glass.Need<Box>(), screenCracks = [.. Enumerable.Range(0, 5).Select(Crack)] }).Sound(Sounds.GlassCrack);
 
-            // Made with the scene, so that the glass is ready to be drawn before the first blow.
-            _ = CrackArt.Material(0);
+            // Every kind of crack is made with the scene, so that no blow waits for its picture and relief to be painted.
+            for (var seed = 0; seed < 5; seed++) _ = CrackArt.Material(seed);
         });
     }
 

@@ -11,6 +11,15 @@ sealed class ScrewsScene : ModuleScene<GenericModuleHandler>
     const float ScrewTop = 2.5f;
     const float DriverLength = 2.6f;
 
+    /// <summary>Five squares of a cutting mat, each ruled by a fine line and every fifth line bolder.</summary>
+    static Texture Mat => Cache.Get(() => Textures.Tile(250, uv =>
+    {
+        static float Line(float at, float width) => Maths.SmoothStep(width, width * 0.5f, MathF.Abs(at - MathF.Round(at)));
+        var fine = MathF.Max(Line(uv.X * 5, 0.03f), Line(uv.Y * 5, 0.03f));
+        var bold = MathF.Max(Line(uv.X, 0.012f), Line(uv.Y, 0.012f));
+        return Color.Lerp(Color.Lerp(Color.Hex(0x4FA88F), Color.Hex(0x93D3BE), fine * 0.8f), Color.Hex(0xDDF4EA), bold);
+    }));
+
     static readonly string[] Hints = ["Drag to a screw, then hold a button", "Drag the screw to a hole, then turn it", "Drag the nut along the bolt"];
 
     public override ModuleCard Card { get; } = new("Screws", "Screws", Palette.Sky, Hints[0])
@@ -30,9 +39,12 @@ sealed class ScrewsScene : ModuleScene<GenericModuleHandler>
 
     void BuildDriverBoard(Stage stage, SceneObject root)
     {
-        stage.Frame(new(0, 1.4f, 3), 6.3f, pitch: -30, yaw: 10, fieldOfView: 36).Wall(4.2f);
+        stage.Frame(new(0, 1.55f, 3), 6.6f, pitch: -26, yaw: 10, fieldOfView: 36).Wall(4.2f);
+
+        // The board lies on a ruled cutting mat, unlit as the backdrop is: the wall just in front of it lays the shadows on it.
+        root.Part("Mat", Shapes.Quad(60, 60), Materials.Flat(Color.White) with { Texture = Mat, Tiling = new(12) }, new(0, 1, 4.21f)).Shadowless();
         stage.Key.Owner.Rotation = Quaternion.Looking(new(0.35f, -0.2f, 1));
-        root.Part(ScrewTighter.Silence, Shapes.Slab(5.8f, 8, 0.8f, 0.5f), Materials.Wood(size: 6, upright: true), new(0, 1.1f, 3.8f)).OnLayer(ButtonLayer).Add(new BoxCollider());
+        root.Part(ScrewTighter.Silence, Shapes.Slab(5.8f, 8, 0.8f, 0.5f), Materials.Wood(size: 4.5f, upright: true), new(0, 1.1f, 3.8f)).OnLayer(ButtonLayer).Add(new BoxCollider());
         var toy = root.Add(new ScrewTighter { mask = Layers.Mask(ButtonLayer), Speed = -900, ScrewAudio = root.Sound(Sounds.DrillLoop, loop: true, playOnWake: true) });
         toy.ScrewAudio.Enabled = false;
         toy.FarwardCollider = ScrewParts.AddTurnPad(root, ScrewTighter.Forward, new(1.3f, -1.7f, 3.2f), clockwise: true).OnLayer(ButtonLayer).Need<BoxCollider>();
@@ -61,8 +73,9 @@ sealed class ScrewsScene : ModuleScene<GenericModuleHandler>
     {
         var set = root.Child("Set", Vector3.Forward * (ScrewTop - ScrewTargetPosition.StartDepth * SetScale)).Scaled(SetScale).Hidden();
         var plate = index == 0 ? Outline.Rectangle(4.5f, 4.5f, 0.75f) : Outline.Regular(4, 2.9f).Rounded(0.7f);
-        set.Part("Plate", Shapes.Extrude(plate - Outline.Star(0.85f).Rounded(0.08f), 0.12f), Materials.Enamel(index == 0 ? Palette.Sky : Palette.Lilac))
-            .Scaled(1 / SetScale).Position = new(0, 2.1f, 3.42f);
+        // Anodised metal, thick enough for its bevel to catch the light; half of it is let into the board.
+        set.Part("Plate", Shapes.Extrude(plate - Outline.Star(0.85f).Rounded(0.08f), 0.26f, 0.09f, 0.5f), Materials.Metal((index == 0 ? Palette.Sky : Palette.Lilac).Lighter(0.1f), 0.34f))
+            .Scaled(1 / SetScale).Position = new(0, 2.1f, 3.35f);
         var sparkles = new List<SceneObject>();
         var seats = places.Select((place, number) =>
         {

@@ -30,7 +30,7 @@ sealed class TablaScene : ModuleScene<TablaMusicManager>
         Vector2[] side = [new(girth[0], 0.2f), new(girth[1], height * 0.35f), new(girth[2], height * 0.7f), new(radius, height - 0.1f)];
         drum.Showing(Shapes.Revolve([Vector2.Zero, .. side, new(0, height - 0.1f)], 0.9f), shell);
         var hide = Materials.Leather(Color.Hex(0xE9CFA0));
-        var strap = Shapes.Tube([.. side.Select((point, index) => (Vector2.FromAngle(index * 3.7f - 11) * (point.X + 0.05f)).AtHeight(point.Y))], 0.075f, 0.7f);
+        var strap = Shapes.Tube([.. side.Select((point, index) => (Vector2.FromAngle(index * 3.7f - 11) * (point.X + 0.05f)).AtHeight(point.Y))], 0.075f, 0.4f);
         drum.Part("Straps", strap.BothSides().Around(14), hide);
         drum.Part("Pegs", Shapes.Cylinder(0.24f, 1, detail: 0.4f).Moved(girth[1] + 0.08f, height * 0.45f, 0).Around(7), Materials.Wood(Timber.Maple));
         drum.Part("Braid", Shapes.Ellipsoid(0.17f, 0.2f, 0.4f, 0.25f).Turned(35, 0, 0).Moved(radius, height - 0.1f, 0).Around(34), Materials.Leather(Color.Hex(0xB98A55)));

@@ -65,14 +65,14 @@ sealed class TiltMazeScene : ModuleScene<GenericModuleHandler>
         // A brass grommet round a dark shaft that fades into the board, so that the hole looks deep.
         root.Part("Pit", Shapes.Disc(0.56f), Materials.Flat(Palette.Ink.Darker(0.3f)), at.AtZ(BallRadius + 1.1f));
         root.Part("Shaft", Shapes.Cup(0.47f, 0.47f, 1.1f, 0.02f, 0.6f).Facing(), Materials.Matte(Palette.Ink.Lighter(0.12f)), at.AtZ(BallRadius + 1.1f));
-        root.Part("Grommet", Shapes.Torus(0.49f, 0.06f, 0.6f).Facing(), Materials.Brass, at.AtZ(BallRadius + 0.02f));
+        root.Part("Grommet", Shapes.Torus(0.49f, 0.06f, 0.6f, tubeSides: 6).Facing(), Materials.Brass, at.AtZ(BallRadius + 0.02f));
         root.Child("Hole", at.AtZ()).With(new SphereCollider(0.05f), new GameOverMazeball());
-        return Outline.Circle(0.47f, at);
+        return Outline.Circle(0.47f, at, 0.5f);
     }
 
     static void AddBall(SceneObject root, Vector2 at)
     {
-        var ball = root.Part("Ball", Shapes.Sphere(BallRadius), Materials.Chrome, at.AtZ());
+        var ball = root.Part("Ball", Shapes.Sphere(BallRadius, 0.7f), Materials.Chrome, at.AtZ());
         var knock = ball.Sound();
         ball.With(
             new SphereCollider(BallRadius) { Surface = new(0, 0.35f) },
@@ -84,7 +84,7 @@ sealed class TiltMazeScene : ModuleScene<GenericModuleHandler>
     static void AddGoal(SceneObject root, Vector2 at)
     {
         root.Part("Dish", Shapes.Ring(0.6f, 0.49f, 0.1f, 0.03f, 0.6f).Facing(), Materials.Enamel(Palette.Coral), at.AtZ(BallRadius));
-        var star = root.Part("Goal", Shapes.Extrude(Outline.Star(0.46f).Rounded(0.05f), 0.12f), Materials.Enamel(Palette.Sun.Darker(0.08f)), at.AtZ(BallRadius - 0.04f));
+        var star = root.Part("Goal", Shapes.Extrude(Outline.Star(0.46f).Rounded(0.05f), 0.12f, detail: 0.5f), Materials.Enamel(Palette.Sun.Darker(0.08f)), at.AtZ(BallRadius - 0.04f));
         star.With(new SphereCollider(0.3f) { IsTrigger = true }, new TriggerRelay
         {
             Entered = _ =>

@@ -48,7 +48,7 @@ sealed class TrainScene : ModuleScene<GenericModuleHandler>
         }
 
         // Flowers on the near side of the line, so that the foreground is a meadow rather than a bare mat.
-        var flower = Shapes.Extrude(Outline.Flower(0.26f, 5), 0.08f, detail: 0.4f).LaidFlat();
+        var flower = Shapes.Extrude(Outline.Flower(0.26f, 5, 0.4f), 0.08f, detail: 0.4f).LaidFlat();
         Vector2[] meadow = [new(0.6f, -3.1f), new(1.9f, -4.6f), new(-1.6f, -3.8f), new(4.6f, -3), new(-3, -2.6f), new(6.6f, -3.4f), new(-0.4f, -5.2f), new(3.1f, -2.4f)];
         foreach (var (index, at) in meadow.Index())
         {
@@ -99,7 +99,8 @@ sealed class TrainScene : ModuleScene<GenericModuleHandler>
         var car = train.Child("Car", new(x, 0, 0));
         car.Part("Bed", Shapes.Box(3, 0.35f, 1.35f, 0.1f, 0.5f), Materials.Wood(), new(0, 0.6f, 0));
         car.Part("Coupling", Shapes.Rod(new(1.4f, 0.6f, 0), new(2.1f, 0.6f, 0), 0.13f, 0.3f), Materials.Chrome);
-        var spokes = Outline.Circle(0.45f, detail: 0.6f) - Outline.Circle(0.09f, new(0.24f, 0), 0.3f).Around(4);
+        // The holes are a few pixels across, where an octagon passes for a circle.
+        var spokes = Outline.Circle(0.45f, detail: 0.6f) - Outline.Regular(8, 0.09f).Moved(0.24f, 0).Around(4);
         foreach (var (_, _, at) in Spread.Grid(2, 2, new(1.8f, 1.56f)))
         {
             // The wheels face away, so that their fixed direction of turning rolls the train forwards.

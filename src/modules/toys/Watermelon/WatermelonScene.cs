@@ -9,6 +9,14 @@ sealed class WatermelonScene : ModuleScene<WaterMelonModule>
 
     static readonly Color Flesh = Color.Hex(0xFF5263);
 
+    /// <summary>Woven checks: white, a pale blue where one set of bands crosses, a deeper blue where both do.</summary>
+    static Texture Gingham => Cache.Get(() => Textures.Tile(128, uv =>
+    {
+        static float Band(float at) => Maths.SmoothStep(0.47f, 0.53f, Maths.PingPong(at * 2, 1)) * 0.5f + 0.5f * Maths.SmoothStep(0.44f, 0.56f, Maths.PingPong(at * 2, 1));
+        var (across, along) = (Band(uv.X), Band(uv.Y));
+        return Color.Lerp(Color.Hex(0xFBFDFF), Color.Hex(0x8FC3EE), (across + along) * 0.42f).Darker(across * along * 0.12f);
+    }));
+
     public override ModuleCard Card => new("Watermelon", "Watermelon", Palette.Mint, "Pick out the seeds")
     {
         CoinBar = CoinBar.Tap(0.02f),
@@ -17,11 +25,14 @@ sealed class WatermelonScene : ModuleScene<WaterMelonModule>
 
     protected override void Build(Stage stage, WaterMelonModule manager)
     {
-        stage.Tabletop(new(-0.15f, 3.1f, 0), 6.5f, pitch: 20, yaw: 194).DispatchTaps();
+        stage.Tabletop(new(-0.15f, 3.3f, 0.3f), 7.2f, pitch: 22, yaw: 194).DispatchTaps();
+
+        // A picnic cloth spread out to the far edge of the view, unlit as the backdrop is: the floor just above it lays the shadows on it.
+        stage.Root.Part("Cloth", Shapes.Floor(130, 130), Materials.Flat(Color.White) with { Texture = Gingham, Tiling = new(54) }, new(0, -0.01f, -40)).Shadowless();
         manager.Sound(Sounds.Pluck);
         stage.Root.Part("Plate", Shapes.Revolve("M0 0 H2.5 L3.6 0.4 V0.5 H3.45 L2.6 0.16 H0", 0.08f, 1.5f), Materials.Ceramic(Color.White), new(0, 0, 0.7f));
         stage.Root.Part("Pattern", Shapes.Torus(3.42f, 0.05f, 1.2f), Materials.Ceramic(Palette.Sky), new(0, 0.49f, 0.7f));
-        stage.Root.Child("Plate top", new(0, -0.8f, 0)).OnLayer(PlateLayer).Add(new BoxCollider(new(30, 2, 30)));
+        stage.Root.Child("Plate top", new(0, -0.84f, 0)).OnLayer(PlateLayer).Add(new BoxCollider(new(30, 2, 30)));
         Physics.IgnoreLayers(Layers.IgnoredByRays, 0);
         Physics.IgnoreLayers(0, 0);
 
@@ -47,14 +58,15 @@ sealed class WatermelonScene : ModuleScene<WaterMelonModule>
         var layers = new Gradient(
             (0, Flesh.Darker(0.08f)), (0.76f, Flesh), (0.84f, Color.Hex(0xFF9A96)),
             (0.875f, Color.Hex(0xFFF6DC)), (0.93f, Color.Hex(0xE3F5B8)), (0.97f, Color.Hex(0x8FD06A)));
+        // Soft juicy veins running out from the heart, rather than speckle.
         Color Grain(Vector2 at) => layers.Evaluate(at.Length() / Radius + (Noise.At(at.AtZ() * 3) - 0.5f) * 0.012f)
-            .Lighter(Noise.At(at.AtZ() * 14) * Noise.At(at.AtZ() * 2.5f, 1) * 0.22f);
+            .Lighter(Noise.At(new Vector3(MathF.Atan2(at.X, -at.Y) * 9, at.Length() * 1.2f, 0)) * Noise.At(at.AtZ() * 1.5f, 1) * 0.14f);
         var flesh = Cache.Get(() => Materials.Flesh() with { Texture = Texture.From(512, 512, uv => Grain(inside.Bounds.At(uv))) });
-        wedge.Part("Flesh", Shapes.Extrude(inside, Thickness, 0.12f), flesh);
+        wedge.Part("Flesh", Shapes.Extrude(inside, Thickness, 0.32f), flesh);
 
-        var peel = sector.Offset(0.04f) & Outline.Circle(Radius + 0.03f, detail: 4).Border(0.26f);
+        var peel = (sector.Offset(0.04f) & Outline.Circle(Radius + 0.03f, detail: 4).Border(0.42f)).Rounded(0.12f);
         Color[] stripes = [.. Enumerable.Range(0, 13).Select(i => Color.Hex(i % 2 == 0 ? 0x1F8048u : 0x45AE58u))];
-        wedge.Part("Rind", Shapes.Extrude(peel, Thickness + 0.08f, 0.08f).Striped(Vector3.Right, stripes), Materials.Plastic());
+        wedge.Part("Rind", Shapes.Extrude(peel, Thickness + 0.1f, 0.16f).Striped(Vector3.Right, stripes), Materials.Plastic());
     }
 
     static SceneObject Seed(SceneObject wedge, Vector2 at, float angle)

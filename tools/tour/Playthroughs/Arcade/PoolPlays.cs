@@ -21,7 +21,7 @@ abstract class PoolPlay(string scene, float radius) : Playthrough(scene, Ending.
             Shoot(game, white, aim, () =>
             {
                 if (shot == 0) game.Pose();
-                if (snapped || !(clear || shot == 8)) return;
+                if (snapped || !(clear || shot == 8 || (ShowsBreak && shot == 0))) return;
                 game.Snap();
                 snapped = true;
             });
@@ -32,6 +32,9 @@ abstract class PoolPlay(string scene, float radius) : Playthrough(scene, Ending.
             balls.RemoveAll(ball => ball.IsDestroyed || ball.LocalScale.X < 0.9f);
         }
     }
+
+    /// <summary>Whether the picture shows the first shot, with the rack still whole.</summary>
+    protected virtual bool ShowsBreak => false;
 
     /// <summary>An object's place on the table's plan, in ball radii.</summary>
     protected virtual Vector2 Plan(SceneObject ball) => ball.Position.XY / radius;
@@ -112,6 +115,8 @@ sealed class Snooker3DPlay() : PoolPlay("Snooker3D", Arcade.Snooker3DScene.Radiu
         base.Play(game);
         game.Until(() => GameUIManager.instance.completeScoreText.Value == "15", "all fifteen are scored");
     }
+
+    protected override bool ShowsBreak => true;
 
     protected override Vector2 Plan(SceneObject ball) => new Vector2(ball.Position.Z, -ball.Position.X) / Arcade.Snooker3DScene.Radius;
 

@@ -18,10 +18,10 @@ sealed class CutterConveyorPlay() : Playthrough("CutterConveyor")
             game.MoveTo(above, 0.3f);
             var body = pieces[index].Need<Body>();
             for (var step = 1; step <= 8 && body.IsKinematic; step++) game.MoveTo(Vector2.Lerp(above, down, step / 8f), 0.06f);
-            // The picture is taken once the third end has landed on the belt, before the belt fills up with ends.
+            // The picture is taken as the third end leaps off the saw, two cut ends already riding the belt below.
             if (index == 2)
             {
-                game.Wait(0.5f);
+                game.Wait(0.08f);
                 game.Snap();
                 game.Pose();
             }

@@ -12,12 +12,12 @@ sealed class SoapCubesPlay() : Playthrough("SoapCubes", Ending.Finished)
             game.Wait(0.6f);
             game.Check(SoapCutting.NoofSoap == layer * SoapCutting.CubesPerStage, "one stroke takes one layer");
             game.Press(game.PointOf(knife.Position));
-            game.MoveTo(game.PointOf(knife.Position with { X = 0, Z = -4 }), 0.6f);
+            game.MoveTo(game.PointOf(knife.Position with { X = -0.4f, Z = -4 }), 0.6f);
             if (layer == 0)
             {
                 game.Pose();
                 // Halfway down the first layer the cut line reads best: bare cubes behind the blade, whole ones ahead of it.
-                game.Until(() => SoapCutting.NoofSoap >= SoapCutting.CubesPerStage / 2, "the knife is halfway down the bar");
+                game.Until(() => SoapCutting.NoofSoap >= SoapCutting.CubesPerStage * 3 / 4, "the knife is most of the way down the bar");
                 game.Snap();
             }
             game.Until(() => SoapCutting.NoofSoap >= (layer + 1) * SoapCutting.CubesPerStage, "the layer's cubes fly off");

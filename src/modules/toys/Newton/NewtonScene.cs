@@ -19,12 +19,14 @@ sealed class NewtonScene : ModuleScene<NewtonModuleHandler>
 
     protected override void Build(Stage stage, NewtonModuleHandler manager)
     {
-        stage.Tabletop(new(0.3f, 5.6f, 0), 13.6f, pitch: 33, yaw: 12);
+        stage.Tabletop(new(0.3f, 4.2f, -0.8f), 13.4f, pitch: 47, yaw: 12);
         var root = stage.Root;
 
         // A pale desk runs to the foot of the screen and takes the cradle's shadow.
         root.Part("Desk", Shapes.Box(60, 1, 40, 0.3f, 0.3f), Materials.Wood(Timber.Maple, 9, varnished: true), new(0, -0.5f, -8)).Shadowless();
         Wall(root);
+        // A leather pad under the base carries the desk to the foot of the screen.
+        root.Part("Pad", Shapes.Slab(17, 11, 0.12f, 0.8f).LaidFlat(), Materials.Felt(Color.Hex(0x4A6A94)), new(0, 0.01f, -2.2f));
         root.Part("Base", Shapes.Box(2 * Post + 1.2f, 0.7f, 4.6f, 0.25f).Grounded(), Materials.Wood(Timber.Walnut, 6, varnished: true));
         root.Part("Inlay", Shapes.Slab(2 * Post - 1.6f, 2.5f, 0.16f, 0.4f).LaidFlat(), Materials.Felt(Color.Hex(0x3E8F7A)), new(0, 0.72f, 0));
         var hoop = Shapes.Merge(

@@ -47,7 +47,7 @@ sealed class PopcornScene : ModuleScene<CornModuleManager>
             kernels.Add(kernel.Tagged(TouchRaycast.KernelTag).With(new BoxCollider()));
         }
 
-        var leaf = Cache.Get(() => Shapes.Pillow(Outline.Path("M0 0 C1.1 1 0.8 3.2 0 4.8 C-0.7 3.2 -0.9 1 0 0Z"), 0.2f, 0.5f)
+        var leaf = Cache.Get(() => Shapes.Pillow(Outline.Path("M0 0 C1.1 1 0.8 3.2 0 4.8 C-0.7 3.2 -0.9 1 0 0Z"), 0.2f, 0.34f)
             .Coloured(point => Color.Lerp(Color.Hex(0x4FAE55), Color.Hex(0xB4E283), point.Y / 6 + MathF.Sin(point.X * 14) * 0.12f + 0.1f)).Bent(9));
         var husk = Materials.Silicone();
         foreach (var side in (int[])[-1, 1])
@@ -55,7 +55,7 @@ sealed class PopcornScene : ModuleScene<CornModuleManager>
             cob.Part("Husk", leaf, husk, new(side * 0.45f, -3.6f, 0.55f)).Turned(0, 0, side * -10).Scaled(side, 1.15f + side * 0.1f, 1);
             cob.Part("Husk", leaf, husk, new(0, -3.7f, -0.35f)).Turned(-10, 0, side * -48).Scaled(side * 0.7f, 0.5f, 1);
         }
-        cob.Part("Stalk", Shapes.Tube([new(0, -3.1f, 0), new(0, -3.8f, 0), new(-0.1f, -4.9f, 0)], [0.7f, 0.36f, 0.27f], 0.6f), Materials.Silicone(Color.Hex(0x6DBE5E)));
+        cob.Part("Stalk", Shapes.Tube([new(0, -3.1f, 0), new(0, -3.8f, 0), new(-0.1f, -4.9f, 0)], [0.7f, 0.36f, 0.27f], 0.4f), Materials.Silicone(Color.Hex(0x6DBE5E)));
     }
 
     /// <summary>

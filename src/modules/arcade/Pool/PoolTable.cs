@@ -51,7 +51,7 @@ static class PoolTable
         var floor = Outline.Union(Pockets.Select(pocket => Outline.Circle(pocket.X == 0 ? 1.8f : 2.1f, pocket, 0.4f)));
         table.Part("Depths", Shapes.Sheet(floor), Materials.Flat(Color.Black), Vector3.Forward * 1.2f).Shadowless();
         table.Part("Rails", Shapes.Extrude(outer - inner - holes, 2.2f, 0.45f, 0.6f), Materials.Wood(timber, 16, varnished: true), Vector3.Forward * 0.3f);
-        table.Part("Cushions", Shapes.Extrude(Outline.Union(Cushions.Select(Outline.Polygon)), 1.4f, 0.55f, 1.2f), Baize(cloth.Darker(0.12f)), Vector3.Forward * 0.3f);
+        table.Part("Cushions", Shapes.Extrude(Outline.Union(Cushions.Select(Outline.Polygon)), 1.4f, 0.68f, 0.8f), Baize(cloth.Darker(0.12f)), Vector3.Forward * 0.3f);
         table.Part("Pocket rims", Shapes.Extrude((holes.Offset(0.42f) - holes - inner) & outer, 0.4f, 0.12f, 0.4f), trim ?? Materials.Gold, Vector3.Back * 0.8f);
         Vector2[] sights = [new(4.6f, HalfWidth + 1.95f), new(9.6f, HalfWidth + 1.95f), new(HalfLength + 1.95f, 3)];
         var inlay = Outline.Union(Mirrored(sights).SelectMany(places => places).Select(at => Outline.Regular(4, 0.42f).Moved(at.X, at.Y)));

@@ -3,7 +3,7 @@ namespace Dawdle.Toys;
 /// <summary>Five steel balls in a chrome frame on a walnut base.</summary>
 sealed class NewtonScene : ModuleScene<NewtonModuleHandler>
 {
-    const float BallRadius = 0.6f;
+    const float BallRadius = 0.72f;
     const float Top = 7.9f;
     const float Drop = 5.4f;
     const float HalfDepth = 1.7f;

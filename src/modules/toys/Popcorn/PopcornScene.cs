@@ -17,8 +17,8 @@ sealed class PopcornScene : ModuleScene<CornModuleManager>
 
     protected override void Build(Stage stage, CornModuleManager manager)
     {
-        stage.Tabletop(new(0, 4.05f, 0), 6.4f, pitch: 14).DispatchTaps();
-        stage.Ambience.Intensity = 1.25f;
+        stage.Tabletop(new(0, 4.2f, 0), 6.4f, pitch: 14).DispatchTaps();
+        stage.Ambience.Intensity = 1.08f;
         Kiosk(stage.Root);
         manager.Sound(volume: 0.8f);
         manager.cronSFX = Sounds.CornPop;

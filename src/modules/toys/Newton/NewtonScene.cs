@@ -54,7 +54,7 @@ sealed class NewtonScene : ModuleScene<NewtonModuleHandler>
         pivot.Part("Eye", Shapes.Cylinder(0.12f, 0.26f, detail: 0.3f), Materials.Brass, eye);
         foreach (var (_, z) in Spread.Row(2, HalfDepth * 2))
         {
-            pivot.Part("Thread", Shapes.Rod(eye, new(0, 0, z), 0.022f, 0.3f), Materials.Matte(Palette.SoftInk));
+            pivot.Part("Thread", Shapes.Rod(eye, new(0, 0, z), 0.03f, 0.3f), Materials.Matte(Palette.Ink));
             root.Part("Bead", Shapes.Cylinder(0.21f, 0.3f, detail: 0.5f).Sideways(), Materials.Plastic(color), new(x, Top, z));
         }
         return pivot;

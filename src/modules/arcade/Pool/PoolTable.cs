@@ -14,7 +14,7 @@ static class PoolTable
 
     static readonly uint[] BallColors = [0xFFC02E, 0x2F7BE0, 0xF04438, 0x8A5CE0, 0xFF8A2B, 0x16A066, 0xB83A5E, 0x23253C];
 
-    public static Vector2[] Pockets { get; } = [.. Mirrored([new(HalfLength + 0.1f, HalfWidth + 0.1f)]).Select(corner => corner[0]), new(0, HalfWidth + 1), new(0, -HalfWidth - 1)];
+    public static Vector2[] Pockets { get; } = [.. Mirrored([new(HalfLength + 0.1f, HalfWidth + 0.1f)]).Select(corner => corner[0]), new(0, HalfWidth + 0.75f), new(0, -HalfWidth - 0.75f)];
 
     /// <summary>The six cushions, whose ends slant into the pockets.</summary>
     public static Vector2[][] Cushions { get; } =
@@ -51,7 +51,7 @@ static class PoolTable
         var floor = Outline.Union(Pockets.Select(pocket => Outline.Circle(pocket.X == 0 ? 1.8f : 2.1f, pocket, 0.4f)));
         table.Part("Depths", Shapes.Sheet(floor), Materials.Flat(Color.Black), Vector3.Forward * 1.2f).Shadowless();
         table.Part("Rails", Shapes.Extrude(outer - inner - holes, 2.2f, 0.45f, 0.6f), Materials.Wood(timber, 16, varnished: true), Vector3.Forward * 0.3f);
-        table.Part("Cushions", Shapes.Extrude(Outline.Union(Cushions.Select(Outline.Polygon)), 1.4f, 0.55f, 1.2f), Baize(cloth.Darker(0.12f)), Vector3.Forward * 0.3f);
+        table.Part("Cushions", Shapes.Extrude(Outline.Union(Cushions.Select(Outline.Polygon)), 1.4f, 0.68f, 0.8f), Baize(cloth.Darker(0.12f)), Vector3.Forward * 0.3f);
         table.Part("Pocket rims", Shapes.Extrude((holes.Offset(0.42f) - holes - inner) & outer, 0.4f, 0.12f, 0.4f), trim ?? Materials.Gold, Vector3.Back * 0.8f);
         Vector2[] sights = [new(4.6f, HalfWidth + 1.95f), new(9.6f, HalfWidth + 1.95f), new(HalfLength + 1.95f, 3)];
         var inlay = Outline.Union(Mirrored(sights).SelectMany(places => places).Select(at => Outline.Regular(4, 0.42f).Moved(at.X, at.Y)));
@@ -116,13 +116,13 @@ static class PoolTable
         for (var y = 106f; y <= 590; y += 44) { Diamond(93, y, 16); Diamond(931, y, 16); }
         paint.Color = blue.Lighter(0.18f).ToSkia();
         // Its tips stop short of the table's sides, so that none peeps out beside the middle pockets.
-        Diamond(512, 348, 205);
+        Diamond(512, 348, 150);
         paint.Color = blue.ToSkia();
-        Diamond(512, 348, 168);
+        Diamond(512, 348, 123);
         paint.Color = coral.ToSkia();
-        Diamond(512, 348, 56);
+        Diamond(512, 348, 42);
         paint.Color = cream.ToSkia();
-        Diamond(512, 348, 22);
+        Diamond(512, 348, 17);
     }).Texture;
 
     /// <summary>Gives a ball its rolling look; number 0 is the cue ball. <paramref name="up"/> is the cloth's normal.</summary>

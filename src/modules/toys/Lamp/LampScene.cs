@@ -46,7 +46,7 @@ sealed class LampScene : ModuleScene<LampModule>
             chain.KillTweens(complete: true);
             chain.TweenPunchRotation(new(0, 0, 16), 1.2f, 4);
         }
-        swatches = Hud.Swatches(Colors, Shine).Place(Anchor.Bottom, 0, 330).Hidden();
+        swatches = Hud.Swatches(Colors, Shine).Place(Anchor.Bottom, -100, 172).Hidden();
         manager.lightOnButton = Hud.RoundButton(Icons.Power, () => Shine(0), Palette.Sun, 160).Place(Anchor.Bottom, 0, 510).Owner;
         lamp.With(new BoxCollider(new(5, 8, 3), new(0, 4, 0))).WhenHeld(() => Shine(swatches.Owner.IsActive ? (swatches.Selected + 1) % Colors.Length : 0));
     }
@@ -80,7 +80,7 @@ sealed class LampScene : ModuleScene<LampModule>
 
     static void Room(SceneObject room)
     {
-        room.Part("Wall", Shapes.Quad(16, 28), Materials.Patterned(Textures.Dots(Color.Hex(0xD9B3C4), Color.Hex(0xF6E4E4), 0.08f), 1.5f, 0.9f), new(0, 2, 3.2f)).Shadowless();
+        room.Part("Wall", Shapes.Quad(16, 28), Materials.Patterned(Textures.Dots(Color.Hex(0xB98A9E), Color.Hex(0xE3C3C6), 0.08f), 1.5f, 0.9f), new(0, 2, 3.2f)).Shadowless();
         var wood = Materials.Wood(Timber.Oak, 6);
         room.Part("Table top", Shapes.Box(8.8f, 0.45f, 5, 0.18f), wood, new(0, -0.225f, 0.3f));
         // A low nightstand on legs: one drawer under the top, and the floor showing beneath it.
@@ -88,11 +88,11 @@ sealed class LampScene : ModuleScene<LampModule>
         room.Part("Cabinet", Shapes.Box(8, 1.9f, 4.4f, 0.12f), paint, new(0, -1.4f, 0.4f));
         room.Part("Drawer", Shapes.Slab(7.2f, 1.4f, 0.2f, 0.2f), wood, new(0, -1.4f, -1.85f));
         room.Part("Knob", Shapes.Sphere(0.24f, 0.35f), Materials.Ceramic(Palette.Paper), new(0, -1.4f, -2.1f));
-        var leg = Shapes.Revolve("M0 -4.3H.17L.3 -2.3H0", 0.05f, 0.2f);
+        var leg = Shapes.Revolve("M0 -3.5H.17L.3 -2.3H0", 0.05f, 0.2f);
         foreach (var x in (float[])[-3.55f, 3.55f])
             foreach (var z in (float[])[-1.4f, 2.2f]) room.Part("Leg", leg, paint, new(x, 0, z));
-        room.Part("Floor", Shapes.Floor(24, 20), Materials.Wood(Timber.Walnut, 5, varnished: true), new(0, -4.3f, -6.8f));
-        room.Part("Rug", Shapes.Floor(11, 7), Materials.Felt(Color.Hex(0xE7A58E)), new(0, -4.28f, -0.6f));
+        room.Part("Floor", Shapes.Floor(24, 20), Materials.Wood(Timber.Walnut, 5, varnished: true), new(0, -3.5f, -6.8f));
+        room.Part("Rug", Shapes.Floor(11, 7), Materials.Felt(Color.Hex(0xE7A58E)), new(0, -3.48f, -0.6f));
         foreach (var (index, color) in ((Color[])[Palette.Coral, Palette.Sky, Palette.Sun]).Index())
         {
             var book = room.Part("Pages", Shapes.Box(1.9f, 0.3f, 1.5f, 0.03f), Materials.Matte(Palette.Paper), new(-2.9f, 0.22f + index * 0.44f, -0.6f));

@@ -7,7 +7,7 @@ sealed class PopcornScene : ModuleScene<CornModuleManager>
     const int Columns = 5;
     const float HalfLength = 3.3f;
 
-    static readonly Vector3 TubMouth = new(1.65f, 2.5f, -0.9f);
+    static readonly Vector3 TubMouth = new(1.95f, 2.5f, -0.9f);
 
     public override ModuleCard Card => new("Popcorn", "Popcorn", Palette.Sky, "Pop every kernel")
     {
@@ -17,14 +17,14 @@ sealed class PopcornScene : ModuleScene<CornModuleManager>
 
     protected override void Build(Stage stage, CornModuleManager manager)
     {
-        stage.Tabletop(new(0, 3.9f, 0), 6.0f, pitch: 14).DispatchTaps();
-        stage.Ambience.Intensity = 1.12f;
+        stage.Tabletop(new(0, 4.2f, 0), 6.4f, pitch: 14).DispatchTaps();
+        stage.Ambience.Intensity = 1.08f;
         Kiosk(stage.Root);
         manager.Sound(volume: 0.8f);
         manager.cronSFX = Sounds.CornPop;
-        var cob = stage.Root.Child("Cob", new(-0.6f, 4.15f, 0.6f)).Turned(8, 0, -11);
+        var cob = stage.Root.Child("Cob", new(-0.45f, 5.1f, 0.6f)).Turned(8, 0, -17);
         Cob(cob, manager.cornParts);
-        Husk(stage.Root, cob.PointToWorld(new(0, -3.3f, 0)) with { Y = 0 });
+        Holder(stage.Root, cob.PointToWorld(new(-0.1f, -4.55f, 0)));
         Tub(stage.Root.Child("Tub", TubMouth with { Y = 0 }));
         manager.cornParticle = new("Popcorn", piece => Popped(piece, 1 - manager.cornParts.Count / (float)(Rows * Columns)));
     }
@@ -47,33 +47,25 @@ sealed class PopcornScene : ModuleScene<CornModuleManager>
             kernels.Add(kernel.Tagged(TouchRaycast.KernelTag).With(new BoxCollider()));
         }
 
-        // The last of the husk still clasps the foot of the cob.
+        var leaf = Cache.Get(() => Shapes.Pillow(Outline.Path("M0 0 C1.1 1 0.8 3.2 0 4.8 C-0.7 3.2 -0.9 1 0 0Z"), 0.2f, 0.34f)
+            .Coloured(point => Color.Lerp(Color.Hex(0x4FAE55), Color.Hex(0xB4E283), point.Y / 6 + MathF.Sin(point.X * 14) * 0.12f + 0.1f)).Bent(9));
+        var husk = Materials.Silicone();
         foreach (var side in (int[])[-1, 1])
-            cob.Part("Husk", Leaf, Materials.Silicone(), new(side * 0.35f, -3.5f, -0.2f)).Turned(-8, 0, side * -14).Scaled(side * 0.8f, 0.55f, 1);
-    }
-
-    static Mesh Leaf => Cache.Get(() => Shapes.Pillow(Outline.Path("M0 0 C1.1 1 0.8 3.2 0 4.8 C-0.7 3.2 -0.9 1 0 0Z"), 0.2f, 0.34f)
-        .Coloured(point => Color.Lerp(Color.Hex(0x4FAE55), Color.Hex(0xB4E283), point.Y / 6 + MathF.Sin(point.X * 14) * 0.12f + 0.1f)).Bent(9));
-
-    /// <summary>The husk peeled down and spread on the counter, so that the cob stands on it.</summary>
-    static void Husk(SceneObject root, Vector3 foot)
-    {
-        var husk = root.Child("Husk", foot);
-        foreach (var (index, yaw) in ((float[])[-175, -125, -70, -20, 35, 140]).Index())
         {
-            var leaf = husk.Part("Leaf", Leaf, Materials.Silicone(), new(0, 0.5f + index % 2 * 0.12f, 0)).Turned(0, yaw, 96 + index % 3 * 3);
-            leaf.LocalScale = new(0.66f, 0.46f + index % 3 * 0.05f, 0.66f);
+            cob.Part("Husk", leaf, husk, new(side * 0.45f, -3.6f, 0.55f)).Turned(0, 0, side * -10).Scaled(side, 1.15f + side * 0.1f, 1);
+            cob.Part("Husk", leaf, husk, new(0, -3.7f, -0.35f)).Turned(-10, 0, side * -48).Scaled(side * 0.7f, 0.5f, 1);
         }
+        cob.Part("Stalk", Shapes.Tube([new(0, -3.1f, 0), new(0, -3.8f, 0), new(-0.1f, -4.9f, 0)], [0.7f, 0.36f, 0.27f], 0.4f), Materials.Silicone(Color.Hex(0x6DBE5E)));
     }
 
     /// <summary>
     /// The papery ridges left between the empty sockets of a bare cob, staggered row by row: 1 on a ridge, 0 deep in a socket.
-    /// The sockets are square with rounded corners, and wider than tall, like the kernels that sat in them.
+    /// The sockets are rounded and wider than tall, like the kernels that sat in them.
     /// </summary>
     static float Chaff(Vector2 uv)
     {
         var (across, up) = SocketAt(uv);
-        var fromMiddle = MathF.Pow(MathF.Pow(across, 4) + MathF.Pow(up * 1.38f, 4), 0.25f);
+        var fromMiddle = MathF.Sqrt(across * across + up * up * 1.9f);
         return Maths.SmoothStep(0.27f, 0.47f, fromMiddle) * (0.8f + 0.2f * Noise.Tiled(uv, 6, 6));
     }
 
@@ -90,15 +82,24 @@ sealed class PopcornScene : ModuleScene<CornModuleManager>
         var ridge = Chaff(uv);
         var (across, up) = SocketAt(uv);
         var lip = Maths.SmoothStep(0.05f, 0.3f, up) * (1 - ridge) * 0.5f;
-        var hollow = Color.Lerp(Color.Hex(0xE6BC80), Color.Hex(0xCC9A5C), lip);
+        var hollow = Color.Lerp(Color.Hex(0xDDAE6C), Color.Hex(0xBE8A4E), lip);
         var fleck = Noise.Hash((int)MathF.Floor(uv.X * 3 + MathF.Floor(uv.Y * 3) * 0.5f), (int)MathF.Floor(uv.Y * 3)) > 0.7f && MathF.Abs(across) < 0.22f && up < -0.05f ? 0.45f : 0;
-        return Color.Lerp(Color.Lerp(hollow, Color.Hex(0xFFD35A), fleck), Color.Hex(0xF4E3B8), ridge);
+        return Color.Lerp(Color.Lerp(hollow, Color.Hex(0xFFD35A), fleck), Color.Hex(0xFFF4DC), ridge);
+    }
+
+    /// <summary>A turned wooden foot with a brass spike pushed up into the stalk, so that the cob stands on the counter.</summary>
+    static void Holder(SceneObject root, Vector3 socket)
+    {
+        var foot = root.Child("Holder", socket with { Y = 0 });
+        foot.Part("Foot", Shapes.Cylinder(0.95f, 0.3f, 0.12f, 0.4f), Materials.Wood(Timber.Cherry, 5, varnished: true), new(0, 0.15f, 0));
+        foot.Part("Collar", Shapes.Cylinder(0.32f, 0.22f, 0.08f, 0.4f), Materials.Brass, new(0, 0.41f, 0));
+        foot.Part("Spike", Shapes.Cone(0.14f, socket.Y, 0.06f, detail: 0.3f), Materials.Brass, new(0, 0.3f + socket.Y / 2, 0));
     }
 
     /// <summary>A snack counter in front of a striped kiosk wall.</summary>
     static void Kiosk(SceneObject root)
     {
-        root.Part("Counter", Shapes.Box(40, 1, 30, 0.3f, 0.3f), Materials.Wood(Timber.Maple, 9, varnished: true), new(4.5f, -0.5f, -1));
+        root.Part("Counter", Shapes.Box(40, 1, 30, 0.3f, 0.3f), Materials.Wood(Timber.Maple, 9, varnished: true), new(0, -0.5f, -1));
         var stripes = Textures.Stripes([Color.Hex(0xFFF1DC), Color.Hex(0xFFE2C4)], upright: true);
         var paper = Materials.Pictured(stripes, 0.9f) with { Tiling = new(16, 1), Emission = Color.Hex(0xFFEBD2).Darker(0.65f) };
         root.Part("Wall", Shapes.Quad(40, 30), paper, new(0, 12, 14)).Shadowless();

@@ -15,8 +15,11 @@ sealed class VegetableBeltScene : ModuleScene<GenericModuleHandler>
     /// <summary>Where the belt comes out from under its hood.</summary>
     const float HoodFront = 5.4f;
 
-    /// <summary>Short enough that the hood's back, and the tiled wall it comes through, show below the top bar.</summary>
-    const float HoodDepth = 3;
+    /// <summary>Short enough that the hood's roof, and the tiled wall it comes through, show below the top bar.</summary>
+    const float HoodDepth = 1.6f;
+
+    /// <summary>Where the belt goes into a second hood, above the count at the foot of the screen, so that it does not run off the screen's edge.</summary>
+    const float NearMouth = -5.2f;
 
     public override ModuleCard Card { get; } = new(Name, "Veggie Belt", Palette.Rose, "Hold to chop")
     {
@@ -26,7 +29,7 @@ sealed class VegetableBeltScene : ModuleScene<GenericModuleHandler>
 
     protected override void Build(Stage stage, GenericModuleHandler manager)
     {
-        var root = stage.Frame(new(-0.1f, 0.4f, 1.5f), 8f, pitch: 60, yaw: -5).Root;
+        var root = stage.Frame(new(-0.1f, 0.4f, 1.15f), 8.2f, pitch: 66, yaw: -5).Root;
         stage.Ambience.ShadowArea = (Vector3.Forward * 1.2f, 8);
         KitchenSet.Fence(root, new(-Width / 2, -30, Width, 60));
         // The belt reaches from beyond the end trigger to just inside the wall, and no further: its bolts and rollers are drawn wherever it runs.
@@ -38,6 +41,7 @@ sealed class VegetableBeltScene : ModuleScene<GenericModuleHandler>
         foreach (var (_, x) in Spread.Row(2, Width + 0.26f)) root.Child("Rail stop", new(x, 0.1f, 5)).With(new BoxCollider(new(0.55f, 1.2f, 42)));
         KitchenSet.Tiles(root, -2, Palette.Rose, 2);
         BeltProp.Hood(root, Width, HoodFront, Palette.Sun, Palette.Coral, HoodDepth);
+        BeltProp.Hood(root.Child("Near", Vector3.Forward * NearMouth).Turned(0, 180, 0), Width, 0, Palette.Sun, Palette.Coral, HoodDepth);
         KitchenSet.TiledWall(root, -2, HoodFront + HoodDepth, Palette.Sun, 2, Rect.Between(new(-Width / 2 - 0.1f, -0.3f), new(Width / 2 + 0.1f, 1.8f))).Turned(25, 0, 0);
         root.Sound(Sounds.ConveyorLoop, loop: true, volume: 0.25f, playOnWake: true);
 

@@ -55,7 +55,7 @@ sealed class ConveyorSlicerScene : ModuleScene<GenericModuleHandler>
         var (far, near) = (Start + 3, End - 1);
         var band = BeltProp.Build(root.Child("Belt", Vector3.Forward * (far + near) / 2), Width, far - near, Palette.Sun, Color.Hex(0x72B4C6));
         BeltProp.Hood(root, Opening, FarMouth, Palette.Coral, Palette.Sun, HatchDepth);
-        var hood = BeltProp.Hood(root.Child("Near", Vector3.Forward * NearMouth).Turned(0, 180, 0), Opening, 0, Palette.Coral, Palette.Sun);
+        var hood = BeltProp.Hood(root.Child("Near", Vector3.Forward * NearMouth).Turned(0, 180, 0), Opening, 0, Palette.Coral, Palette.Sun, flaps: false);
         Trim(hood, Opening + 1.6f, 3.4f);
         root.Part("Dark", Shapes.Quad(Width + 1, 3), Materials.Matte(Palette.Ink), new(0, 1.2f, far));
         root.Sound(Sounds.ConveyorLoop, loop: true, volume: 0.25f, playOnWake: true);

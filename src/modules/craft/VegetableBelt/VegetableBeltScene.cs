@@ -24,7 +24,7 @@ sealed class VegetableBeltScene : ModuleScene<GenericModuleHandler>
     public override ModuleCard Card { get; } = new(Name, "Veggie Belt", Palette.Rose, "Hold to chop")
     {
         CoinBar = CoinBar.Tap(0.02f),
-        TileFrame = Rect.Around(new(540, 890), new(1215, 1125)),
+        TileFrame = Rect.Around(new(540, 990), new(1215, 1125)),
     };
 
     protected override void Build(Stage stage, GenericModuleHandler manager)

@@ -61,10 +61,13 @@ sealed class ScrewsScene : ModuleScene<GenericModuleHandler>
     static void AddDriver(SceneObject carriage, ScrewTighter toy)
     {
         var driver = toy.ScrewDriver = carriage.Child("Screwdriver", new(0, 2.1f, ScrewDriver.Hover)).Tagged(ScrewDriver.Tag);
-        var handle = driver.Part("Handle", Shapes.Revolve("M0 -1.1 H.3 L.5 -.8 L.42 -.3 L.58 .5 V1.5 Q.55 1.9 0 1.9", 0.15f).Facing(), Materials.Plastic(Palette.Coral));
+        var handle = driver.Part("Handle", Shapes.Revolve("M0 -1.1 H.3 L.5 -.8 L.42 -.4 L.58 .25 V1.05 Q.55 1.4 0 1.4", 0.15f).Facing(), Materials.Plastic(Palette.Coral));
         handle.With(new BoxCollider(new(1.6f, 1.6f, 4.4f), Vector3.Forward * 0.2f) { IsTrigger = true });
-        handle.Part("Grip", Shapes.Cylinder(0.62f, 1.1f, ridges: 10).Facing(), Materials.Rubber(Palette.Ink), Vector3.Back * 0.9f);
-        toy.Rotater = driver.Part("Bit", Shapes.Revolve("M0 -2.5 L.1 -2.25 V-1.5 H.24 V-1.05 H0", ridges: 4, ridgeDepth: 0.3f).Facing(), Materials.Chrome);
+        handle.Part("Grip", Shapes.Cylinder(0.62f, 0.9f, ridges: 10).Facing(), Materials.Rubber(Palette.Ink), Vector3.Back * 0.6f);
+
+        // Held out towards the eye, the handle would throw a broad dark arc over the plate; the shaft's own shadow is enough to seat it.
+        handle.Shadowless();
+        toy.Rotater = driver.Part("Bit", Shapes.Revolve("M0 -2.5 L.15 -2.28 V-1.5 H.27 V-1.05 H0", ridges: 4, ridgeDepth: 0.3f).Facing(), Materials.Chrome);
         toy.drag = driver.Add(new DragToMove { Plane = Vector3.Forward, Limits = ScrewDriver.Area });
         driver.With(new Body { IsKinematic = true }, new BoxCollider(new(0.2f, 0.2f, 1.6f), Vector3.Forward * DriverLength), new ScrewDriver { ST = toy });
     }

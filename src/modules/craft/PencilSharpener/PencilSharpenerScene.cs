@@ -72,8 +72,7 @@ sealed class PencilSharpenerScene : ModuleScene<PencilSharpnerModule>
         body.Part("Top", Shapes.Extrude(plan - slot, 0.95f, 0.1f).LaidFlat(), plastic, new(0, 0.35f, 0));
         body.Part("Grips", Shapes.Capsule(0.07f, 1.3f, 0.4f).Repeated(5, new(0, 0, 0.26f)).Moved(1.13f, 0, 0).BothSides(), plastic);
         // A collar stands out of the back wall round the hole, so that the pencil is seen to go into it.
-        body.Part("Collar", Shapes.Cylinder(Radius + 0.2f, 0.5f, 0.1f).Facing(), plastic, new(0, 0, 1.85f));
-        body.Part("Mouth", Shapes.Torus(Radius + 0.1f, 0.1f, 0.6f).Facing(), Materials.Plastic(Palette.Coral.Darker(0.25f)), new(0, 0, 2.1f));
+        body.Part("Collar", Shapes.Cylinder(Radius + 0.2f, 0.5f, 0.1f, 0.55f).Facing(), plastic, new(0, 0, 1.85f));
         body.Part("Point", Shapes.Cone(0.56f, 2.2f, 0.17f).Facing(), Materials.Wood(Timber.Pine, 2, upright: true), new(-0.08f, 0.25f, 0.45f)).Turned(4, 0, 0);
         body.Part("Lead", Shapes.Cone(0.17f, 0.7f, 0.02f, detail: 0.4f).Facing(), Materials.Metal(Palette.Ink, 0.5f), new(-0.08f, 0.4f, -0.98f));
 
@@ -98,6 +97,6 @@ sealed class PencilSharpenerScene : ModuleScene<PencilSharpnerModule>
         book.Part("Pages", Shapes.Box(7.7f, 0.24f, 12.6f, 0.04f), Materials.Matte(Palette.Paper), new(0, -0.13f, 0));
         book.Part("Page", Shapes.Floor(7.6f, 12.5f), Materials.Pictured(page.Texture, 0.95f), new(0, 0.004f, 0)).Shadowless();
         // The spiral's wire is a few pixels thick.
-        book.Part("Spiral", Shapes.Torus(0.36f, 0.05f, 0.4f, 6).Sideways().Repeated(12, new(0.6f, 0, 0)), LatheTools.Steel, new(0, 0, 6.15f));
+        book.Part("Spiral", Shapes.Torus(0.36f, 0.05f, 0.4f, 4).Sideways().Repeated(12, new(0.6f, 0, 0)), LatheTools.Steel, new(0, 0, 6.15f));
     }
 }

@@ -48,7 +48,7 @@ sealed class CandyCutterScene : ModuleScene<CandyModuleManager>
         blade.With(new Body { IsKinematic = true }, new BoxCollider(new(7, 2, 0.6f), new(0, 1, 0.2f)) { IsTrigger = true });
         var look = blade.Child("Look").Scaled(1, 1 / Lift, 1);
         // A slanted cleaver with a round grip hole and a slot to lighten it, darker than its ground edge.
-        var face = Outline.Path("M-3.8 .5 L3.8 1.3 V3 H-3.8 Z").Rounded(0.1f) - Outline.Circle(0.42f, new(2.7f, 2.15f), 0.6f) - Outline.Rectangle(3.2f, 0.36f, 0.18f).Moved(-0.9f, 2.2f);
+        var face = Outline.Path("M-3.8 .5 L3.8 1.3 V3 H-3.8 Z").Rounded(0.1f) - Outline.Circle(0.42f, new(2.7f, 2.15f), 0.4f) - Outline.Rectangle(3.2f, 0.36f, 0.18f).Moved(-0.9f, 2.2f);
         look.Part("Steel", Shapes.Extrude(face, 0.3f, 0.1f), Materials.Steel with { Color = Color.Hex(0x9AA5B4) });
 
         // The ground edge is polished, so that it shines against the brushed face.

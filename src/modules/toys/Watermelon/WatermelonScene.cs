@@ -31,7 +31,7 @@ sealed class WatermelonScene : ModuleScene<WaterMelonModule>
         // A picnic cloth spread out to the far edge of the view, unlit as the backdrop is: the floor just above it lays the shadows on it.
         stage.Root.Part("Cloth", Shapes.Floor(130, 130), Materials.Flat(Color.White) with { Texture = Gingham, Tiling = new(54) }, new(0, -0.01f, -40)).Shadowless();
         manager.Sound(Sounds.Pluck);
-        stage.Root.Part("Plate", Shapes.Revolve("M0 0 H2.5 L3.6 0.4 V0.5 H3.45 L2.6 0.16 H0", 0.08f, 1.5f), Materials.Ceramic(Color.White), new(0, 0, 0.7f));
+        stage.Root.Part("Plate", Shapes.Revolve("M0 0 H2.5 L3.6 0.4 V0.5 H3.45 L2.6 0.16 H0", 0.08f, 1.4f), Materials.Ceramic(Color.White), new(0, 0, 0.7f));
         stage.Root.Part("Pattern", Shapes.Torus(3.42f, 0.05f, 1.2f), Materials.Ceramic(Palette.Sky), new(0, 0.49f, 0.7f));
         stage.Root.Child("Plate top", new(0, -0.84f, 0)).OnLayer(PlateLayer).Add(new BoxCollider(new(30, 2, 30)));
         Physics.IgnoreLayers(Layers.IgnoredByRays, 0);

@@ -43,7 +43,7 @@ sealed class ScrewsScene : ModuleScene<GenericModuleHandler>
 
         // The board lies on a ruled cutting mat, unlit as the backdrop is: the wall just in front of it lays the shadows on it.
         root.Part("Mat", Shapes.Quad(60, 60), Materials.Flat(Color.White) with { Texture = Mat, Tiling = new(12) }, new(0, 1, 4.21f)).Shadowless();
-        stage.Key.Owner.Rotation = Quaternion.Looking(new(0.35f, -0.2f, 1));
+        stage.Key.Owner.Rotation = Quaternion.Looking(new(0.45f, -0.42f, 1));
         root.Part(ScrewTighter.Silence, Shapes.Slab(5.8f, 8, 0.8f, 0.5f), Materials.Wood(size: 4.5f, upright: true), new(0, 1.1f, 3.8f)).OnLayer(ButtonLayer).Add(new BoxCollider());
         var toy = root.Add(new ScrewTighter { mask = Layers.Mask(ButtonLayer), Speed = -900, ScrewAudio = root.Sound(Sounds.DrillLoop, loop: true, playOnWake: true) });
         toy.ScrewAudio.Enabled = false;

@@ -28,6 +28,9 @@ sealed class WatermelonScene : ModuleScene<WaterMelonModule>
     {
         stage.Tabletop(new(-0.05f, 4.15f, 0.5f), 7.4f, pitch: 24, yaw: 194).DispatchTaps();
 
+        // A low light from the left, so that the wedge throws its shadow across the plate and its cut face catches a sheen.
+        stage.Key.Owner.Rotation = Quaternion.Looking(stage.Camera.Owner.Rotation * new Vector3(0.62f, -0.62f, 1));
+
         // A picnic cloth spread out to the far edge of the view, unlit as the backdrop is: the floor just above it lays the shadows on it.
         stage.Root.Part("Cloth", Shapes.Floor(130, 130), Materials.Flat(Color.White) with { Texture = Gingham, Tiling = new(54) }, new(0, -0.01f, -40)).Shadowless();
         manager.Sound(Sounds.Pluck);

@@ -79,6 +79,9 @@ sealed class ScrewsScene : ModuleScene<GenericModuleHandler>
         // Anodised metal, thick enough for its bevel to catch the light; half of it is let into the board.
         set.Part("Plate", Shapes.Extrude(plate - Outline.Star(0.85f).Rounded(0.08f), 0.26f, 0.09f, 0.5f), Materials.Metal((index == 0 ? Palette.Sky : Palette.Lilac).Lighter(0.1f), 0.34f))
             .Scaled(1 / SetScale).Position = new(0, 2.1f, 3.35f);
+
+        // A gold star inlaid in the board shines through the cut-out, waiting for the plate to come off.
+        set.Part("Inlay", Shapes.Extrude(Outline.Star(0.72f), 0.08f, 0.02f, 0.3f), Materials.Gold).Shadowless().Scaled(1 / SetScale).Position = new(0, 2.1f, 3.4f);
         var sparkles = new List<SceneObject>();
         var seats = places.Select((place, number) =>
         {

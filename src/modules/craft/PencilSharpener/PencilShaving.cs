@@ -30,8 +30,8 @@ sealed class PencilShaving(PencilSharpnerModule module, Color lacquer, Vector3[]
         var fallen = curl.Owner;
         fallen.SetParent(null);
         fallen.TweenJump(landings[dropped++ % landings.Length], 1.6f, 1, 0.6f);
-        fallen.TweenScale(fallen.LocalScale * Chance.Range(0.8f, 1.15f), 0.6f);
         fallen.TweenRotate(new(Chance.Range(-24f, 24), Chance.Range(0f, 360), Chance.Range(-24f, 24)), 0.6f);
+        fallen.TweenScale(fallen.LocalScale * Chance.Range(0.8f, 1.15f), 0.6f);
         Mixer.PlayOneShot(Sounds.PaperRustle, 0.3f);
         (curl, grown) = (null, 0);
     }

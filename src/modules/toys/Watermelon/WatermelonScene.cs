@@ -15,7 +15,7 @@ sealed class WatermelonScene : ModuleScene<WaterMelonModule>
     {
         static float Band(float at) => Maths.SmoothStep(0.47f, 0.53f, Maths.PingPong(at * 2, 1)) * 0.5f + 0.5f * Maths.SmoothStep(0.44f, 0.56f, Maths.PingPong(at * 2, 1));
         var (across, along) = (Band(uv.X), Band(uv.Y));
-        return Color.Lerp(Color.Hex(0xFBFDFF), Color.Hex(0x8FC3EE), (across + along) * 0.42f).Darker(across * along * 0.12f);
+        return Color.Lerp(Color.Hex(0xFBFDFF), Color.Hex(0x8FC3EE), (across + along) * 0.33f).Darker(across * along * 0.12f);
     }));
 
     public override ModuleCard Card => new("Watermelon", "Watermelon", Palette.Mint, "Pick out the seeds")
@@ -26,7 +26,7 @@ sealed class WatermelonScene : ModuleScene<WaterMelonModule>
 
     protected override void Build(Stage stage, WaterMelonModule manager)
     {
-        stage.Tabletop(new(-0.05f, 4.15f, 0.5f), 7.4f, pitch: 24, yaw: 194).DispatchTaps();
+        stage.Tabletop(new(-0.05f, 3.45f, 0.5f), 7.4f, pitch: 24, yaw: 194).DispatchTaps();
 
         // A low light from the left, so that the wedge throws its shadow across the plate and its cut face catches a sheen.
         stage.Key.Owner.Rotation = Quaternion.Looking(stage.Camera.Owner.Rotation * new Vector3(0.62f, -0.62f, 1));

@@ -26,7 +26,7 @@ sealed class WatermelonScene : ModuleScene<WaterMelonModule>
 
     protected override void Build(Stage stage, WaterMelonModule manager)
     {
-        stage.Tabletop(new(-0.05f, 3.45f, 0.5f), 7.4f, pitch: 24, yaw: 194).DispatchTaps();
+        stage.Tabletop(new(-0.05f, 3.4f, 0.5f), 7.0f, pitch: 24, yaw: 194).DispatchTaps();
 
         // A low light from the left, so that the wedge throws its shadow across the plate and its cut face catches a sheen.
         stage.Key.Owner.Rotation = Quaternion.Looking(stage.Camera.Owner.Rotation * new Vector3(0.62f, -0.62f, 1));

@@ -58,7 +58,7 @@ sealed class WatermelonScene : ModuleScene<WaterMelonModule>
     static void Wedge(SceneObject wedge)
     {
         var sector = Outline.Polygon(new(0, 0.5f), new(-3.85f, -8), new(3.85f, -8));
-        var inside = (sector & Outline.Circle(Radius - 0.1f, detail: 4)).Rounded(0.12f);
+        var inside = (sector & Outline.Circle(Radius - 0.1f, detail: 4)).Rounded(0.35f);
         var layers = new Gradient(
             (0, Flesh.Darker(0.08f)), (0.76f, Flesh), (0.84f, Color.Hex(0xFF9A96)),
             (0.875f, Color.Hex(0xFFF6DC)), (0.93f, Color.Hex(0xE3F5B8)), (0.97f, Color.Hex(0x8FD06A)));
@@ -79,11 +79,11 @@ sealed class WatermelonScene : ModuleScene<WaterMelonModule>
             Roughness = 0.28f,
             Coat = 0.7f,
         });
-        wedge.Part("Flesh", Shapes.Extrude(inside, Thickness, 0.1f), flesh);
+        wedge.Part("Flesh", Shapes.Extrude(inside, Thickness, 0.45f), flesh);
 
         var peel = (sector.Offset(0.04f) & Outline.Circle(Radius + 0.03f, detail: 4).Border(0.42f)).Rounded(0.12f);
         Color[] stripes = [.. Enumerable.Range(0, 13).Select(i => Color.Hex(i % 2 == 0 ? 0x1F8048u : 0x45AE58u))];
-        wedge.Part("Rind", Shapes.Extrude(peel, Thickness + 0.1f, 0.16f).Striped(Vector3.Right, stripes), Materials.Plastic());
+        wedge.Part("Rind", Shapes.Extrude(peel, Thickness + 0.1f, 0.26f).Striped(Vector3.Right, stripes), Materials.Plastic());
     }
 
     static SceneObject Seed(SceneObject wedge, Vector2 at, float angle)

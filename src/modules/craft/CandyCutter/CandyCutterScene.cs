@@ -22,8 +22,9 @@ sealed class CandyCutterScene : ModuleScene<CandyModuleManager>
         // Seen from the side the stick comes in from, so that it runs off the left edge below the top bar.
         // A tiled worktop reaching away under the stick as far as the eye goes, unlit as the backdrop is: the floor just above it lays the shadows on it.
         stage.Tabletop(new(-1.55f, 5.6f, 12.75f), 16.8f, pitch: 30, yaw: 214);
-        var worktop = KitchenSet.Tiles(stage.Root, 0, Palette.Sky, 2.6f);
-        worktop.LocalPosition = new(-24, -0.01f, -28);
+        var worktop = KitchenSet.Tiles(stage.Root, 0, Color.Hex(0xF2B48C), 2.6f);
+        worktop.LocalPosition = new(-20, -0.01f, -24);
+        worktop.Scaled(1.3f);
         worktop.Need<Model>().Material = worktop.Need<Model>().Material with { Shading = Shading.Unlit };
         stage.Key.Owner.Turned(35, 228, 0);
         stage.Ambience.ShadowArea = (new(0, 3, 4), 24);
@@ -58,11 +59,19 @@ sealed class CandyCutterScene : ModuleScene<CandyModuleManager>
         return frame.Add(new CandyCutter { cutterBlade = blade, audioPlayer = frame.Sound(volume: 0.5f), cutSound = Sounds.Snap });
     }
 
+    /// <summary>A paper lining for the dish: cream, with a scatter of soft pink dots.</summary>
+    static Texture Lining => Cache.Get(() => Textures.Tile(96, uv =>
+    {
+        static float Dot(Vector2 at) => Maths.SmoothStep(0.16f, 0.12f, (at - new Vector2(MathF.Round(at.X), MathF.Round(at.Y))).Length());
+        var dots = MathF.Max(Dot(uv * 2), Dot(uv * 2 + new Vector2(0.5f)));
+        return Color.Lerp(Color.Hex(0xFFF8EC), Color.Hex(0xFFD3DC), dots);
+    }));
+
     static void Dish(SceneObject parent)
     {
         var size = new Vector2(15, 14);
         var dish = parent.Child("Dish", new(0, 0, BladeZ + 0.6f + size.Y / 2));
-        dish.Showing(Shapes.Tray(Outline.Rectangle(size.X, size.Y, 2.4f), 2, 0.5f), Materials.Ceramic(Palette.Sun), Materials.Ceramic(Color.White));
+        dish.Showing(Shapes.Tray(Outline.Rectangle(size.X, size.Y, 2.4f), 2, 0.5f), Materials.Ceramic(Palette.Sun), Materials.Ceramic(Color.White) with { Texture = Lining, Tiling = new(5) });
         dish.Add(new BoxCollider(new(40, 2, 40), new(0, -0.5f, 0)));
 
         // Unseen walls, taller than the dish's own, keep the heap in it. The one at the back stops under the candy.

@@ -68,6 +68,15 @@ sealed class HydraulicPressScene : ModuleScene<GenericModuleHandler>
         var stripes = Outline.Union(Spread.Row(9, 0.8f).Select(stripe => Outline.Rectangle(0.3f, 2).Turned(-35).Moved(stripe.At, 0))) & Outline.Rectangle(6.6f, 0.7f, 0.1f);
         bed.Part("Warning", Shapes.Slab(6.6f, 0.7f, 0.06f, 0.1f),
             Materials.Plastic(Palette.Sun), Vector3.Back * 2.5f).Part("Stripes", Shapes.Sheet(stripes), Materials.Matte(Palette.Ink), Vector3.Back * 0.04f);
+        // A studded rubber mat where the operator stands, in front of the bed.
+        static float Stud(Vector2 uv) => Maths.SmoothStep(0.3f, 0.22f, (uv - new Vector2(0.5f)).Length());
+        var rubber = Cache.Get(() => Materials.Rubber(Color.White) with
+        {
+            Texture = Textures.Tile(64, uv => Color.Lerp(Color.Hex(0x56657F), Color.Hex(0x7D8CA8), Stud(uv))),
+            Bumps = Textures.Bumps(64, 0.004f, Stud),
+            Tiling = new(16, 10),
+        });
+        root.Part("Mat", Shapes.Box(8.6f, 0.16f, 5.6f, 0.07f), rubber, new(0, -4.52f, -5.4f));
         root.Part("Anvil", Shapes.Cylinder(2.4f, 0.34f, detail: 1.3f), Materials.Steel, new(0, -3.17f, 0));
         root.Part("Columns", Shapes.Cylinder(0.36f, 6).Moved(3.1f, -0.4f, 0).BothSides(), Materials.Chrome);
         root.Part("Collars", Shapes.Cylinder(0.55f, 0.5f, ridges: 6).Repeated(2, Vector3.Up * 4.6f).Moved(3.1f, -0.8f, 0).BothSides(), Materials.Iron);

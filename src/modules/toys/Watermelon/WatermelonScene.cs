@@ -89,7 +89,7 @@ sealed class WatermelonScene : ModuleScene<WaterMelonModule>
     static SceneObject Seed(SceneObject wedge, Vector2 at, float angle)
     {
         // Set half into the flesh, in a wet pocket that is left behind when it is picked.
-        var shape = Shapes.Ellipsoid(0.21f, 0.29f, 0.13f, 0.5f).Tapered(0.35f);
+        var shape = Shapes.Ellipsoid(0.21f, 0.29f, 0.13f, 0.3f).Tapered(0.35f);
         wedge.Part("Hollow", shape.Scaled(1.25f, 1.15f, 0.1f), Materials.Slime(Flesh.Darker(0.5f)), at.AtZ(-Thickness / 2 - 0.004f)).Turned(0, 0, angle).Shadowless();
         return wedge.Part("Seed", shape, Materials.Enamel(Color.Hex(0x2B1A1E)), at.AtZ(-Thickness / 2 + 0.02f)).Turned(0, 0, angle).Tagged(TouchRaycast.SeedTag)
             .With(new Body { UsesGravity = false, Drag = 0.3f, AngularDrag = 3 }, new BoxCollider(new(0.66f, 0.7f, 0.2f)), new Squirt(wedge));

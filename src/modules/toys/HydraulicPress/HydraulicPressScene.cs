@@ -76,7 +76,7 @@ sealed class HydraulicPressScene : ModuleScene<GenericModuleHandler>
             Bumps = Textures.Bumps(64, 0.004f, Stud),
             Tiling = new(16, 10),
         });
-        root.Part("Mat", Shapes.Box(8.6f, 0.16f, 5.6f, 0.07f), rubber, new(0, -4.52f, -5.4f));
+        root.Part("Mat", Shapes.Box(8.6f, 0.16f, 5.6f, 0), rubber, new(0, -4.52f, -5.4f));
         root.Part("Anvil", Shapes.Cylinder(2.4f, 0.34f, detail: 1.3f), Materials.Steel, new(0, -3.17f, 0));
         root.Part("Columns", Shapes.Cylinder(0.36f, 6).Moved(3.1f, -0.4f, 0).BothSides(), Materials.Chrome);
         root.Part("Collars", Shapes.Cylinder(0.55f, 0.5f, ridges: 6).Repeated(2, Vector3.Up * 4.6f).Moved(3.1f, -0.8f, 0).BothSides(), Materials.Iron);

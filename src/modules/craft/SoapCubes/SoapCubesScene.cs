@@ -27,13 +27,13 @@ sealed class SoapCubesScene : ModuleScene<GenericModuleHandler>
 
     protected override void Build(Stage stage, GenericModuleHandler manager)
     {
-        var root = stage.Frame(new(0.05f, 1.0f, 0.1f), 6.3f, pitch: 58).Root;
+        var root = stage.Frame(new(-0.15f, 1.0f, 0.3f), 6.05f, pitch: 58).Root;
         stage.Ambience.ShadowArea = (Vector3.Zero, 7);
         // A warm light from the left and a little behind throws each cube's shadow across its neighbours and the board.
         (stage.Key.Color, stage.Key.Intensity) = (Color.Hex(0xFFE4C4), 1.3f);
         stage.Key.Owner.Turned(34, 240, 0);
         SoapCrumb.SetUpLayers(catchOnBar: true, stack: true);
-        SoapSet.Build(root, Color.Lerp(Palette.Lilac, Palette.Rose, 0.3f), new(Columns * Cube + 1.1f, Rows * Cube + 1.1f), 0, dish: Materials.Wood(Timber.Maple, 2, upright: true, varnished: true));
+        SoapSet.Build(root, Color.Lerp(Palette.Lilac, Palette.Rose, 0.3f), new(Columns * Cube + 1.1f, Rows * Cube + 1.1f), 0, towelsBack: 0.95f, dish: Materials.Wood(Timber.Maple, 2, upright: true, varnished: true));
 
         var depth = new SoapKnifeDepth(Cube, HalfLength + 0.2f);
         var drag = new DragToMove { Damping = 6, MaxSpeed = 4.5f, Limits = new(new(-Sway, -10, -HalfLength - 0.5f), new(Sway, 10, HalfLength + 1)) };

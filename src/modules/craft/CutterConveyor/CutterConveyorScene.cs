@@ -87,7 +87,7 @@ sealed class CutterConveyorScene : ModuleScene<CutterConveyerModule>
         box.Part("Lamp", Shapes.Dome(0.1f, 0.1f, 0.35f), Materials.Glow(Palette.Sun), new(0.52f, 0, -0.15f)).Turned(-90, 0, 0).Shadowless();
     }
 
-    /// <summary>Two trestles under the stock, with chocks between the pieces, the front one just behind the belt's far rail.</summary>
+    /// <summary>Two trestles under the stock, with chocks beside the pieces, the front one just behind the belt's far rail.</summary>
     static void BuildRack(SceneObject root, bool isWood)
     {
         var (span, beam) = ((Count - 1) * Spacing + 1.8f, 0.36f);
@@ -96,7 +96,10 @@ sealed class CutterConveyorScene : ModuleScene<CutterConveyerModule>
         foreach (var z in (float[])[0.75f, StockLength - 0.45f])
         {
             var trestle = root.Part("Trestle", Shapes.Box(span, beam, 0.4f, 0.05f, 0.3f), timber, new(0, RackTop - beam / 2, z));
-            trestle.Part("Chocks", chock.Repeated(Count - 1, Vector3.Right * Spacing), timber, new(0, beam / 2, 0));
+            // Logs sit in a chock on each side, its slope just under the round; flat-sided bars stand between single chocks.
+            var pair = Shapes.Merge(chock.Moved(-Radius - 0.06f, 0, 0), chock.Moved(Radius + 0.06f, 0, 0));
+            var chocks = isWood ? pair.Repeated(Count, Vector3.Right * Spacing) : chock.Repeated(Count - 1, Vector3.Right * Spacing);
+            trestle.Part("Chocks", chocks, timber, new(0, beam / 2, 0));
             var legHeight = RackTop - beam - Floor;
             trestle.Part("Legs", Shapes.Box(0.3f, legHeight, 0.3f, 0).Repeated(2, Vector3.Right * (span - 0.5f)), timber, new(0, -beam / 2 - legHeight / 2, 0));
         }

@@ -6,8 +6,8 @@ namespace Dawdle.Craft;
 /// </summary>
 sealed class CutterConveyorScene : ModuleScene<CutterConveyerModule>
 {
-    const int Count = 4;
-    const float Spacing = 1.75f, Radius = 0.5f, PieceLength = 0.5f, StockLength = 2.6f, BeltSpeed = 1.1f;
+    const int Count = 3;
+    const float Spacing = 1.95f, Radius = 0.5f, PieceLength = 0.5f, StockLength = 2.6f, BeltSpeed = 1.1f;
 
     /// <summary>The rack holds the stock with its bottoms at this height, well above the belt's top at y = 0.</summary>
     const float RackTop = 1.9f;
@@ -32,7 +32,7 @@ sealed class CutterConveyorScene : ModuleScene<CutterConveyerModule>
 
     protected override void Build(Stage stage, CutterConveyerModule manager)
     {
-        stage.Frame(new(0.5f, 1.5f, -0.6f), 6.0f, pitch: 38, yaw: -16);
+        stage.Frame(new(0, 1.5f, -0.6f), 5.7f, pitch: 30);
         (stage.Key.Color, stage.Key.Intensity, stage.Ambience.Intensity) = (Color.Hex(0xFFDDB0), 1.6f, 0.85f);
         stage.Key.Owner.Turned(40, 45, 0);
         stage.Ambience.ShadowArea = (new(0, 0.5f, 0.5f), 6.5f);
@@ -55,17 +55,11 @@ sealed class CutterConveyorScene : ModuleScene<CutterConveyerModule>
         var holes = Cache.Get(ground, () => Textures.Tile(64, uv => Color.Lerp(ground.Darker(0.4f), ground, Maths.SmoothStep(0.1f, 0.13f, Vector2.Distance(uv, new(0.5f))))));
         var pegboard = Materials.Pictured(holes, 0.85f) with { Tiling = new(40 / 0.6f, 24 / 0.6f) };
         root.Part("Wall", Shapes.Quad(40, 24), pegboard, new(0, 6, StockLength + 1.2f)).Shadowless();
-        // The mallet hangs by its head from two pegs, the handle down between them; the square hangs by its hole from one.
-        LatheShop.Mallet(root).Scaled(0.2f).At(-3.7f, 3.1f, StockLength + 0.95f);
-        LatheShop.Square(root).Scaled(0.22f).Turned(0, 0, -8).At(1.5f, 3.45f, StockLength + 1.1f);
-        var peg = Shapes.Cylinder(0.055f, 0.4f, 0, 0.2f).Facing().Moved(0, 0, -0.2f);
-        var pegs = Shapes.Merge(peg.Moved(-3.83f, 3.29f, 0), peg.Moved(-3.57f, 3.29f, 0), peg.Scaled(1, 1, 0.7f).Moved(1.69f, 3.6f, 0));
-        root.Part("Pegs", pegs, Materials.Chrome, new(0, 0, StockLength + 1.2f));
         root.Part("Floor", Shapes.Floor(40, 40), Materials.Floorboards(Timber.Oak, 1.4f), new(0, Floor, 0)).Shadowless()
             .With(new BoxCollider(new(40, 2, 40), Vector3.Down));
         KitchenSet.Fence(root, new(-20, -6, 40, 6 + StockLength));
         var belt = root.Child("Belt", new(0, 0, BeltZ)).Turned(0, -90, 0);
-        var band = BeltProp.Build(belt, BeltWidth, BeltLength, frame, Color.Hex(0x6E7388));
+        var band = BeltProp.Build(belt, BeltWidth, BeltLength, frame, Color.Hex(0x46607A));
         // The ends land near the rails too, so the rails are as solid as they look.
         foreach (var rail in belt.Children.Where(child => child.Name == "Rail")) rail.Add(new BoxCollider(new(0.55f, 1, BeltLength)));
         BuildBase(root, frame, isWood ? Materials.Wood(Timber.Cherry, 2.5f, upright: true, varnished: true) : Materials.Enamel(frame.Lighter(0.3f)));
@@ -93,7 +87,7 @@ sealed class CutterConveyorScene : ModuleScene<CutterConveyerModule>
         box.Part("Lamp", Shapes.Dome(0.1f, 0.1f, 0.35f), Materials.Glow(Palette.Sun), new(0.52f, 0, -0.15f)).Turned(-90, 0, 0).Shadowless();
     }
 
-    /// <summary>Two trestles under the stock, with chocks between the pieces, the front one just behind the belt's far rail.</summary>
+    /// <summary>Two trestles under the stock, with chocks beside the pieces, the front one just behind the belt's far rail.</summary>
     static void BuildRack(SceneObject root, bool isWood)
     {
         var (span, beam) = ((Count - 1) * Spacing + 1.8f, 0.36f);
@@ -102,7 +96,10 @@ sealed class CutterConveyorScene : ModuleScene<CutterConveyerModule>
         foreach (var z in (float[])[0.75f, StockLength - 0.45f])
         {
             var trestle = root.Part("Trestle", Shapes.Box(span, beam, 0.4f, 0.05f, 0.3f), timber, new(0, RackTop - beam / 2, z));
-            trestle.Part("Chocks", chock.Repeated(Count - 1, Vector3.Right * Spacing), timber, new(0, beam / 2, 0));
+            // Logs sit in a chock on each side, its slope just under the round; flat-sided bars stand between single chocks.
+            var pair = Shapes.Merge(chock.Moved(-Radius - 0.06f, 0, 0), chock.Moved(Radius + 0.06f, 0, 0));
+            var chocks = isWood ? pair.Repeated(Count, Vector3.Right * Spacing) : chock.Repeated(Count - 1, Vector3.Right * Spacing);
+            trestle.Part("Chocks", chocks, timber, new(0, beam / 2, 0));
             var legHeight = RackTop - beam - Floor;
             trestle.Part("Legs", Shapes.Box(0.3f, legHeight, 0.3f, 0).Repeated(2, Vector3.Right * (span - 0.5f)), timber, new(0, -beam / 2 - legHeight / 2, 0));
         }

@@ -33,6 +33,9 @@ sealed class KnifeTrigger : Component
         // blade reads as a clean cut face rather than a heap.
         body.Velocity += new Vector3(-0.3f * Owner.Position.X, 0, Chance.Range(0.25f, 0.6f));
         SoapCrumb.Loosen(body, 0.85f);
+        // A loose cube catches more light than the cut face it falls on, so that the two never read as one mass.
+        var look = Need<Model>();
+        look.Tint = look.Tint.Lighter(0.2f);
         beneath?.Expose();
         SoapCutting._instance.CountCube();
     }

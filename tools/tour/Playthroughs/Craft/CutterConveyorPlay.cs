@@ -11,15 +11,18 @@ sealed class CutterConveyorPlay() : Playthrough("CutterConveyor")
         var racks = pieces.ConvertAll(piece => piece.Owner.Parent!.Position);
         var home = game.PointOf(Find.The<PieceCutter>().Owner.Position);
         game.Press(home);
-        foreach (var (index, rack) in racks.Index())
+        // The outer ends first, so that the picture catches the middle one with the saw in the centre.
+        int[] order = [0, 2, 1];
+        foreach (var (turn, index) in order.Index())
         {
+            var rack = racks[index];
             // Over each piece, then down into it and up again: the saw cuts on the way in, the grinder once it has come out.
             var (above, down) = (game.PointOf(rack + Vector3.Up * 3), game.PointOf(rack));
             game.MoveTo(above, 0.3f);
             var body = pieces[index].Need<Body>();
             for (var step = 1; step <= 8 && body.IsKinematic; step++) game.MoveTo(Vector2.Lerp(above, down, step / 8f), 0.06f);
-            // The picture is taken as the third end leaps off the saw, two cut ends already riding the belt below.
-            if (index == 2)
+            // The picture is taken as the last end leaps off the saw, two cut ends already riding the belt below.
+            if (turn == order.Length - 1)
             {
                 game.Wait(0.08f);
                 game.Snap();

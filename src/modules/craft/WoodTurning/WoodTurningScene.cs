@@ -106,8 +106,8 @@ sealed class WoodTurningScene : ModuleScene<WoodCutterModule>
         game.targetProjGo = Silhouette("Workpiece projection", room, Materials.Flat(Color.Hex(0xF2B877, 0.96f)), 1).At(at).Scaled(0.56f);
         game.targetProjGo.Add(new TurningMeshProjectionBuilder { controller = game.targetGo.Need<TurningController>() });
         game.patternProjGo_2 = Silhouette("Pattern projection", game.patternParent, Materials.Flat(Color.White.WithAlpha(0.85f)), 2);
-        game.patternProjGo_1 = Silhouette("Pattern", room, Materials.Flat(Color.White.WithAlpha(0.13f)) with { IgnoresDepth = true }, 3);
-        var line = game.patternProjGo_1.Add(new Line { IsLocal = true, Loops = true, Width = 0.15f, Color = chalk, SortingOrder = 4 });
+        game.patternProjGo_1 = Silhouette("Pattern", room, Materials.Flat(Color.White.WithAlpha(0.04f)) with { IgnoresDepth = true }, 3);
+        var line = game.patternProjGo_1.Add(new Line { IsLocal = true, Loops = true, Width = 0.08f, Color = chalk.WithAlpha(0.85f), SortingOrder = 4 });
         line.Material.IgnoresDepth = true;
         game.patternProjGo_1.Add<PatternOutline>();
 

@@ -32,6 +32,14 @@ public static partial class Icons
     /// <summary>A shaded ball, for badges and swatches.</summary>
     public static Sprite Ball(Color color) => Coloured($"""{Gloss(color, color.Darker(0.14f))}<circle cx="32" cy="32" r="31.5" fill="url(#g)"/>""");
 
+    /// <summary>A shaded flat shape fitted to the icon, for choosing between shapes.</summary>
+    public static Sprite Shape(Outline outline, Color color)
+    {
+        var fitted = outline.Scaled(1, -1).Fitted(58);
+        var path = string.Concat(fitted.Loops.Select(loop => "M" + string.Join(" ", loop.Select(point => FormattableString.Invariant($"{point.X + 32:0.##} {point.Y + 32:0.##}"))) + "Z"));
+        return Coloured($"""{Gloss(color, color.Darker(0.14f))}<path d="{path}" fill="url(#g)" fill-rule="evenodd"/>""");
+    }
+
     static Sprite Glossy(string path, Color color, Color shade) =>
         Coloured($"""{Gloss(color, shade)}<path d="{path}" fill="url(#g)" stroke="url(#g)" stroke-width="7" stroke-linejoin="round"/>""");
 

@@ -27,16 +27,18 @@ public static class BeltProp
 
     /// <summary>
     /// A hood over the far end of a belt as wide as this, whose mouth is at <paramref name="front"/>: what rides the belt comes out of it
-    /// rather than being seen cut off by the top of the screen.
+    /// rather than being seen cut off by the top of the screen. A hood turned to face the far end, over the near end, has its flaps
+    /// where they never show, and can leave them out.
     /// </summary>
-    public static SceneObject Hood(SceneObject parent, float width, float front, Color shell, Color stripe, float depth = 12)
+    public static SceneObject Hood(SceneObject parent, float width, float front, Color shell, Color stripe, float depth = 12, bool flaps = true)
     {
         var (outer, height) = (width + 1.6f, 3.4f);
         var arch = Outline.Rectangle(outer, height * 2, 1.3f) - Outline.Rectangle(width + 0.2f, 2.8f * 2, 1);
         var hood = parent.Child("Hood", new(0, -0.3f, front + depth / 2));
         hood.Part("Shell", Shapes.Extrude(arch & Outline.Rectangle(outer + 1, height + 1).Moved(0, (height + 1) / 2), depth, 0.25f, 0.4f), Materials.Enamel(shell)).Shadowless();
-        hood.Part("Flaps", Shapes.Box(width / 7 - 0.08f, 2.2f, 0.05f, 0.02f, 0.2f).Repeated(7, Vector3.Right * (width / 7)), Materials.Plastic(Palette.Sky.Lighter(0.55f)),
-            new(0, 1.55f, -depth / 2 + 0.15f)).Shadowless();
+        if (flaps)
+            hood.Part("Flaps", Shapes.Box(width / 7 - 0.08f, 2.2f, 0.05f, 0.02f, 0.2f).Repeated(7, Vector3.Right * (width / 7)), Materials.Plastic(Palette.Sky.Lighter(0.55f)),
+                new(0, 1.55f, -depth / 2 + 0.15f)).Shadowless();
         hood.Part("Stripe", Shapes.Extrude(Outline.Rectangle(outer + 0.02f, 0.5f), 0.4f, 0.1f, 0.4f), Materials.Enamel(stripe), new(0, height - 0.6f, -depth / 2 - 0.05f));
         return hood;
     }

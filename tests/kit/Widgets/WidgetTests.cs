@@ -23,6 +23,18 @@ public class WidgetTests
         Assert.All(typeof(Icons).GetProperties().Select(property => property.GetValue(null)).OfType<Sprite>(), icon => Assert.Contains(icon.Texture.Pixels.Chunk(4), texel => texel[3] == 255));
 
     [Fact]
+    public void AShapeIconFillsTheOutlineAndLeavesItsHolesClear()
+    {
+        var frame = Icons.Shape(Outline.Rectangle(4, 4) - Outline.Rectangle(2, 2), Palette.Sky).Texture;
+        var size = frame.Width;
+        Assert.Equal(1, frame[size / 2, size / 6].A, 0.01f);
+        Assert.Equal(1, frame[size / 6, size / 2].A, 0.01f);
+        Assert.Equal(0, frame[size / 2, size / 2].A, 0.01f);
+        Assert.Equal(0, frame[1, 1].A, 0.01f);
+        Assert.Equal(0, frame[size / 2, 2].A, 0.01f);
+    }
+
+    [Fact]
     public void ADialogWorksWhilePausedAndShieldsWhatIsBehind()
     {
         using var host = HeadlessHost.Of(() => { });

@@ -21,7 +21,7 @@ sealed class CandyCutterScene : ModuleScene<CandyModuleManager>
     {
         // Seen from the side the stick comes in from, so that it runs off the left edge below the top bar.
         // A tiled worktop reaching away under the stick as far as the eye goes, unlit as the backdrop is: the floor just above it lays the shadows on it.
-        stage.Tabletop(new(-1.55f, 4.4f, 12.75f), 16.8f, pitch: 30, yaw: 214);
+        stage.Tabletop(new(-1.55f, 5.6f, 12.75f), 16.8f, pitch: 30, yaw: 214);
         var worktop = KitchenSet.Tiles(stage.Root, 0, Palette.Sky, 2.6f);
         worktop.LocalPosition = new(-24, -0.01f, -28);
         worktop.Need<Model>().Material = worktop.Need<Model>().Material with { Shading = Shading.Unlit };
@@ -47,10 +47,12 @@ sealed class CandyCutterScene : ModuleScene<CandyModuleManager>
         var blade = frame.Child("Slide").Scaled(1, Lift, 1).Child("Blade", Vector3.Up * CandyCutter.RestHeight).Tagged(CandyCutter.BladeTag);
         blade.With(new Body { IsKinematic = true }, new BoxCollider(new(7, 2, 0.6f), new(0, 1, 0.2f)) { IsTrigger = true });
         var look = blade.Child("Look").Scaled(1, 1 / Lift, 1);
-        look.Part("Steel", Shapes.Extrude(Outline.Path("M-3.8 .5 L3.8 1 V3 H-3.8 Z").Rounded(0.1f), 0.3f, 0.1f), Materials.Steel with { Color = Color.Hex(0xC2CAD6) });
+        // A slanted cleaver with a round grip hole and a slot to lighten it, darker than its ground edge.
+        var face = Outline.Path("M-3.8 .5 L3.8 1.3 V3 H-3.8 Z").Rounded(0.1f) - Outline.Circle(0.42f, new(2.7f, 2.15f), 0.4f) - Outline.Rectangle(3.2f, 0.36f, 0.18f).Moved(-0.9f, 2.2f);
+        look.Part("Steel", Shapes.Extrude(face, 0.3f, 0.1f), Materials.Steel with { Color = Color.Hex(0x9AA5B4) });
 
         // The ground edge is polished, so that it shines against the brushed face.
-        look.Part("Edge", Shapes.Extrude(Outline.Path("M-3.8 -.1 L3.8 .4 V1 L-3.8 .5 Z"), 0.16f, 0.07f), Materials.Chrome);
+        look.Part("Edge", Shapes.Extrude(Outline.Path("M-3.8 -.4 L3.8 .4 V1.4 L-3.8 .6 Z"), 0.16f, 0.07f), Materials.Chrome);
         look.Part("Carrier", Shapes.Box(9.8f, 1, 1.1f, 0.4f), Materials.Enamel(Palette.Mint), new(0, 3, 0));
         look.Part("Rivets", Shapes.Sphere(0.2f, 0.3f).Repeated(4, new(1.9f, 0, 0)), Materials.Brass, new(0, 3, 0.52f));
         return frame.Add(new CandyCutter { cutterBlade = blade, audioPlayer = frame.Sound(volume: 0.5f), cutSound = Sounds.Snap });
@@ -73,7 +75,10 @@ sealed class CandyCutterScene : ModuleScene<CandyModuleManager>
     static void Stick(SceneObject root, RockCandy flavour, CandyCutter cutter)
     {
         var (axis, materials) = (BoardTop + RockCandy.Radius, flavour.Materials);
-        var splinters = Effects.Shards(Color.White, 3).Colored(flavour.Stripes).Bursting(14).Under(root, new(0, axis, BladeZ + 0.5f));
+        // Small crumbs of sugar that drop as fast as the slices do.
+        var crumbs = Effects.Shards(Color.White, 1.6f).Colored(flavour.Stripes).Bursting(14);
+        crumbs.Gravity = 40;
+        var splinters = crumbs.Under(root, new(0, axis, BladeZ + 0.5f));
         var stick = root.Child("Candy", new(0, axis, BladeZ)).With(new CandyObj { cutter = cutter });
         for (var i = 0; i < Slices; i++)
         {

@@ -4,8 +4,8 @@ namespace Dawdle.Craft;
 sealed class ConveyorSlicerScene : ModuleScene<GenericModuleHandler>
 {
     const int KnifeLayer = 9, BeltLayer = 10;
-    /// <summary>The food comes through a hatch in the wall and goes into a hood at the near end, under the buttons.</summary>
-    const float Width = 4.6f, FarMouth = 5.5f, NearMouth = -4.5f;
+    /// <summary>The food comes through a hatch in the wall and goes into a hood at the near end, under the buttons: a short run, so that both show between the bars.</summary>
+    const float Width = 4.6f, FarMouth = 4.2f, NearMouth = -3.4f;
 
     /// <summary>Where the food is put on the belt, out of sight behind the wall, and where the belt lets it go, out of sight in the hood.</summary>
     const float Start = FarMouth + 4.5f, End = NearMouth - 1;
@@ -24,10 +24,10 @@ sealed class ConveyorSlicerScene : ModuleScene<GenericModuleHandler>
 
     protected override void Build(Stage stage, GenericModuleHandler manager)
     {
-        var root = stage.Frame(new(0.3f, 0.5f, 1.9f), 5.7f, pitch: 62).Root;
+        var root = stage.Frame(new(0.3f, 0.5f, 1.5f), 6.5f, pitch: 70).Root;
         KitchenSet.Level(stage, 1400, Slicer.BandTop);
-        // A key light from the front left, so that the hatch throws its shadow on the wall and the food its own beside it on the belt.
-        stage.Key.Owner.Turned(40, 30, 0);
+        // A high key light from the front left: the food throws a short shadow beside it on the belt, and the hoods none far across it.
+        stage.Key.Owner.Turned(62, 24, 0);
         stage.Ambience.ShadowArea = (root.Position + Vector3.Forward * 0.5f, 6);
         Physics.IgnoreLayers(KnifeLayer, BeltLayer);
 
@@ -55,7 +55,7 @@ sealed class ConveyorSlicerScene : ModuleScene<GenericModuleHandler>
         var (far, near) = (Start + 3, End - 1);
         var band = BeltProp.Build(root.Child("Belt", Vector3.Forward * (far + near) / 2), Width, far - near, Palette.Sun, Color.Hex(0x72B4C6));
         BeltProp.Hood(root, Opening, FarMouth, Palette.Coral, Palette.Sun, HatchDepth);
-        var hood = BeltProp.Hood(root.Child("Near", Vector3.Forward * NearMouth).Turned(0, 180, 0), Opening, 0, Palette.Coral, Palette.Sun);
+        var hood = BeltProp.Hood(root.Child("Near", Vector3.Forward * NearMouth).Turned(0, 180, 0), Opening, 0, Palette.Coral, Palette.Sun, flaps: false);
         Trim(hood, Opening + 1.6f, 3.4f);
         root.Part("Dark", Shapes.Quad(Width + 1, 3), Materials.Matte(Palette.Ink), new(0, 1.2f, far));
         root.Sound(Sounds.ConveyorLoop, loop: true, volume: 0.25f, playOnWake: true);

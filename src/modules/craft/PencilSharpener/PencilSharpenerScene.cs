@@ -41,7 +41,7 @@ sealed class PencilSharpenerScene : ModuleScene<PencilSharpnerModule>
         back.Part("Crimps", Shapes.Torus(Radius + 0.02f, 0.05f, 0.7f).Repeated(4, new(0, 0.19f, 0)), LatheTools.Steel, new(0, 0.35f, 0));
         back.Part("Rubber", Shapes.Cylinder(Radius - 0.04f, 1.1f, 0.26f), Materials.Rubber(Palette.Rose), new(0, 1.05f, 0));
 
-        rig.Child("Blade's edge", new(0.75f, 1.08f, -1.7f)).Scaled(0.7f).Add(new PencilShaving(manager, Lacquer, Landings));
+        rig.Child("Blade's edge", new(1.3f, 1.08f, -1.7f)).Scaled(0.62f).Add(new PencilShaving(manager, Lacquer, Landings));
         var dust = Effects.Shavings(Color.White, 1.2f).Colored(Color.Hex(0xFFD9A3), Color.Hex(0xF2C088), Lacquer, Palette.SoftInk).LandingAt(0.05f);
         (dust.Burst, dust.Rate, dust.Duration, dust.Life) = (3, 14, 0.55f, (2, 3));
         manager.pencilParticle = dust.Under(rig, new(0, 1, -1.4f)).Owner;
@@ -71,7 +71,8 @@ sealed class PencilSharpenerScene : ModuleScene<PencilSharpnerModule>
         body.Part("Base", Shapes.Extrude(plan, 1, 0.12f).LaidFlat(), plastic, new(0, -0.35f, 0));
         body.Part("Top", Shapes.Extrude(plan - slot, 0.95f, 0.1f).LaidFlat(), plastic, new(0, 0.35f, 0));
         body.Part("Grips", Shapes.Capsule(0.07f, 1.3f, 0.4f).Repeated(5, new(0, 0, 0.26f)).Moved(1.13f, 0, 0).BothSides(), plastic);
-        body.Part("Mouth", Shapes.Torus(Radius + 0.08f, 0.1f, 0.6f).Facing(), plastic, new(0, 0, 1.76f));
+        // A collar stands out of the back wall round the hole, so that the pencil is seen to go into it.
+        body.Part("Collar", Shapes.Cylinder(Radius + 0.2f, 0.5f, 0.1f, 0.55f).Facing(), plastic, new(0, 0, 1.85f));
         body.Part("Point", Shapes.Cone(0.56f, 2.2f, 0.17f).Facing(), Materials.Wood(Timber.Pine, 2, upright: true), new(-0.08f, 0.25f, 0.45f)).Turned(4, 0, 0);
         body.Part("Lead", Shapes.Cone(0.17f, 0.7f, 0.02f, detail: 0.4f).Facing(), Materials.Metal(Palette.Ink, 0.5f), new(-0.08f, 0.4f, -0.98f));
 
@@ -96,6 +97,6 @@ sealed class PencilSharpenerScene : ModuleScene<PencilSharpnerModule>
         book.Part("Pages", Shapes.Box(7.7f, 0.24f, 12.6f, 0.04f), Materials.Matte(Palette.Paper), new(0, -0.13f, 0));
         book.Part("Page", Shapes.Floor(7.6f, 12.5f), Materials.Pictured(page.Texture, 0.95f), new(0, 0.004f, 0)).Shadowless();
         // The spiral's wire is a few pixels thick.
-        book.Part("Spiral", Shapes.Torus(0.36f, 0.05f, 0.4f, 6).Sideways().Repeated(12, new(0.6f, 0, 0)), LatheTools.Steel, new(0, 0, 6.15f));
+        book.Part("Spiral", Shapes.Torus(0.36f, 0.05f, 0.4f, 4).Sideways().Repeated(12, new(0.6f, 0, 0)), LatheTools.Steel, new(0, 0, 6.15f));
     }
 }

@@ -15,29 +15,35 @@ sealed class VegetableBeltScene : ModuleScene<GenericModuleHandler>
     /// <summary>Where the belt comes out from under its hood.</summary>
     const float HoodFront = 5.4f;
 
-    /// <summary>Short enough that the hood's back, and the tiled wall it comes through, show below the top bar.</summary>
-    const float HoodDepth = 3;
+    /// <summary>Short enough that the hood's roof, and the tiled wall it comes through, show below the top bar.</summary>
+    const float HoodDepth = 1.6f;
+
+    /// <summary>Where the belt goes into a second hood, above the count at the foot of the screen, so that it does not run off the screen's edge.</summary>
+    const float NearMouth = -5.2f;
 
     public override ModuleCard Card { get; } = new(Name, "Veggie Belt", Palette.Rose, "Hold to chop")
     {
         CoinBar = CoinBar.Tap(0.02f),
-        TileFrame = Rect.Around(new(540, 890), new(1215, 1125)),
+        TileFrame = Rect.Around(new(540, 990), new(1215, 1125)),
     };
 
     protected override void Build(Stage stage, GenericModuleHandler manager)
     {
-        var root = stage.Frame(new(-0.1f, 0.4f, 1.5f), 8f, pitch: 60, yaw: -5).Root;
+        var root = stage.Frame(new(-0.1f, 0.4f, 1.15f), 8.2f, pitch: 66, yaw: -5).Root;
         stage.Ambience.ShadowArea = (Vector3.Forward * 1.2f, 8);
         KitchenSet.Fence(root, new(-Width / 2, -30, Width, 60));
-        // The belt reaches from beyond the end trigger to just inside the wall, and no further: its bolts and rollers are drawn wherever it runs.
-        var (near, far) = (End - 2, HoodFront + HoodDepth + 0.5f);
+        // The belt reaches from inside the near hood to a little behind the wall, which hides its end: its bolts and rollers are drawn wherever
+        // it runs. Under the near hood an unseen floor carries the rounds on to the end trigger.
+        var (near, far) = (NearMouth - HoodDepth + 0.6f, HoodFront + 3.5f);
         var band = BeltProp.Build(root.Child("Belt", Vector3.Forward * (near + far) / 2), Width, far - near, Palette.Mint, Color.Hex(0x7CB4E8));
+        root.Child("Floor under hood", new(0, -1, (End - 2 + near) / 2)).With(new BoxCollider(new(Width + 1, 2, near - End + 2)));
         band.Owner.Add(new MovingConveyerBelt { scrollSpeed = Speed / BeltProp.Repeat });
         // The rails stop a knocked-off round, so it never comes to rest lying across one. Their walls stand a little inside the
         // rails' faces, since a round that drifts against one settles slightly into it.
         foreach (var (_, x) in Spread.Row(2, Width + 0.26f)) root.Child("Rail stop", new(x, 0.1f, 5)).With(new BoxCollider(new(0.55f, 1.2f, 42)));
         KitchenSet.Tiles(root, -2, Palette.Rose, 2);
         BeltProp.Hood(root, Width, HoodFront, Palette.Sun, Palette.Coral, HoodDepth);
+        BeltProp.Hood(root.Child("Near", Vector3.Forward * NearMouth).Turned(0, 180, 0), Width, 0, Palette.Sun, Palette.Coral, HoodDepth, flaps: false);
         KitchenSet.TiledWall(root, -2, HoodFront + HoodDepth, Palette.Sun, 2, Rect.Between(new(-Width / 2 - 0.1f, -0.3f), new(Width / 2 + 0.1f, 1.8f))).Turned(25, 0, 0);
         root.Sound(Sounds.ConveyorLoop, loop: true, volume: 0.25f, playOnWake: true);
 
@@ -80,7 +86,7 @@ sealed class VegetableBeltScene : ModuleScene<GenericModuleHandler>
     SceneObject BuildCleaver(SceneObject root)
     {
         var stand = root.Child("Stand", new(Width / 2 + 0.25f, 1.3f, 0));
-        stand.Part("Cheeks", Shapes.Box(0.8f, 1.8f, 0.3f, 0.14f).Repeated(2, Vector3.Forward * 0.7f), Materials.Enamel(Palette.Coral), Vector3.Down * 0.45f);
+        stand.Part("Cheeks", Shapes.Box(0.8f, 1.8f, 0.3f, 0.14f, 0.5f).Repeated(2, Vector3.Forward * 0.7f), Materials.Enamel(Palette.Coral), Vector3.Down * 0.45f);
         // A plate bolted along the rail's top, so that the cheeks read as standing on the rail rather than passing into it.
         var foot = stand.Part("Foot", Shapes.Box(0.95f, 0.2f, 1.5f, 0.08f, 0.4f), Materials.Enamel(Palette.Coral), Vector3.Down * 1.0f);
         foot.Part("Bolts", Shapes.Dome(0.1f, 0.06f, 0.2f, open: true).Repeated(2, Vector3.Forward * 1.1f), Materials.Chrome, Vector3.Up * 0.1f).Shadowless();

@@ -15,7 +15,7 @@ sealed class HydraulicPressScene : ModuleScene<GenericModuleHandler>
 
     protected override void Build(Stage stage, GenericModuleHandler manager)
     {
-        stage.Frame(new(0, -1.4f, 0), 8.9f, pitch: 8, yaw: -9).Room(-4.6f, 5, checks: 20);
+        stage.Frame(new(0, -1.3f, 0), 8.6f, pitch: 3, yaw: -9).Room(-4.6f, 5, checks: 20);
 
         // The room is drawn unlit, as the backdrop is, and catchers just in front of its floor and wall lay the shadows on it.
         foreach (var surface in stage.Root.Children.Where(child => child.Name is "Tiles" or "Backing")) surface.Need<Model>().Material = surface.Need<Model>().Material with { Shading = Shading.Unlit, Emission = default };
@@ -52,7 +52,7 @@ sealed class HydraulicPressScene : ModuleScene<GenericModuleHandler>
             CounterText = Hud.Counter(Icons.Trophy).Place(Anchor.Top, 0, -112).Text,
         });
         button.Owner.Add(new PointerEvents { Down = _ => press.OnPointerDown(), Up = _ => press.OnPointerUp() });
-        Hud.Picker([Icons.Ball(Palette.Sun), Icons.Ball(Palette.Mint), Icons.Ball(Palette.Sky)], index => press.SwitchTarget(press.TargetPoint[index])).Place(Anchor.Bottom, 0, 170);
+        Hud.Picker([.. dies.Select((die, index) => Icons.Shape(die, Palette.Rainbow[index + 1]))], index => press.SwitchTarget(press.TargetPoint[index])).Place(Anchor.Bottom, 0, 170);
 
         // The item loses height exactly as fast as the head comes down.
         root.Child("Zone", new(0, -ItemHeight, 0)).With(

@@ -3,7 +3,7 @@ namespace Dawdle.Toys;
 /// <summary>Five steel balls in a chrome frame on a walnut base.</summary>
 sealed class NewtonScene : ModuleScene<NewtonModuleHandler>
 {
-    const float BallRadius = 0.72f;
+    const float BallRadius = 0.6f;
     const float Top = 7.9f;
     const float Drop = 5.4f;
     const float HalfDepth = 1.7f;
@@ -19,14 +19,12 @@ sealed class NewtonScene : ModuleScene<NewtonModuleHandler>
 
     protected override void Build(Stage stage, NewtonModuleHandler manager)
     {
-        stage.Tabletop(new(0.3f, 4.2f, -0.8f), 13.4f, pitch: 47, yaw: 12);
+        stage.Tabletop(new(0.3f, 5.6f, 0), 13.6f, pitch: 33, yaw: 12);
         var root = stage.Root;
 
         // A pale desk runs to the foot of the screen and takes the cradle's shadow.
         root.Part("Desk", Shapes.Box(60, 1, 40, 0.3f, 0.3f), Materials.Wood(Timber.Maple, 9, varnished: true), new(0, -0.5f, -8)).Shadowless();
         Wall(root);
-        // A leather pad under the base carries the desk to the foot of the screen.
-        root.Part("Pad", Shapes.Box(17, 0.12f, 11, 0.06f, 0.2f), Materials.Felt(Color.Hex(0x4A6A94)), new(0, 0.06f, -2.2f));
         root.Part("Base", Shapes.Box(2 * Post + 1.2f, 0.7f, 4.6f, 0.25f).Grounded(), Materials.Wood(Timber.Walnut, 6, varnished: true));
         root.Part("Inlay", Shapes.Slab(2 * Post - 1.6f, 2.5f, 0.16f, 0.4f).LaidFlat(), Materials.Felt(Color.Hex(0x3E8F7A)), new(0, 0.72f, 0));
         var hoop = Shapes.Merge(
@@ -51,10 +49,10 @@ sealed class NewtonScene : ModuleScene<NewtonModuleHandler>
         var pivot = root.Child("Pendulum", new(x, Top, 0));
         var eye = new Vector3(0, BallRadius + 0.1f - Drop, 0);
         pivot.Part("Ball", Shapes.Sphere(BallRadius), Materials.Chrome, new(0, -Drop, 0)).Add(new SphereCollider(BallRadius * 1.25f));
-        pivot.Part("Eye", Shapes.Cylinder(0.12f, 0.26f, detail: 0.3f), Materials.Brass, eye);
+        pivot.Part("Eye", Shapes.Cylinder(0.12f, 0.26f, detail: 0.4f), Materials.Brass, eye);
         foreach (var (_, z) in Spread.Row(2, HalfDepth * 2))
         {
-            pivot.Part("Thread", Shapes.Rod(eye, new(0, 0, z), 0.03f, 0.3f), Materials.Matte(Palette.Ink));
+            pivot.Part("Thread", Shapes.Rod(eye, new(0, 0, z), 0.022f, 0.3f), Materials.Matte(Palette.SoftInk));
             root.Part("Bead", Shapes.Cylinder(0.21f, 0.3f, detail: 0.5f).Sideways(), Materials.Plastic(color), new(x, Top, z));
         }
         return pivot;

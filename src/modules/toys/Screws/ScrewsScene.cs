@@ -43,7 +43,7 @@ sealed class ScrewsScene : ModuleScene<GenericModuleHandler>
 
         // The board lies on a ruled cutting mat, unlit as the backdrop is: the wall just in front of it lays the shadows on it.
         root.Part("Mat", Shapes.Quad(60, 60), Materials.Flat(Color.White) with { Texture = Mat, Tiling = new(12) }, new(0, 1, 4.21f)).Shadowless();
-        stage.Key.Owner.Rotation = Quaternion.Looking(new(0.35f, -0.2f, 1));
+        stage.Key.Owner.Rotation = Quaternion.Looking(new(0.45f, -0.42f, 1));
         root.Part(ScrewTighter.Silence, Shapes.Slab(5.8f, 8, 0.8f, 0.5f), Materials.Wood(size: 4.5f, upright: true), new(0, 1.1f, 3.8f)).OnLayer(ButtonLayer).Add(new BoxCollider());
         var toy = root.Add(new ScrewTighter { mask = Layers.Mask(ButtonLayer), Speed = -900, ScrewAudio = root.Sound(Sounds.DrillLoop, loop: true, playOnWake: true) });
         toy.ScrewAudio.Enabled = false;
@@ -61,10 +61,13 @@ sealed class ScrewsScene : ModuleScene<GenericModuleHandler>
     static void AddDriver(SceneObject carriage, ScrewTighter toy)
     {
         var driver = toy.ScrewDriver = carriage.Child("Screwdriver", new(0, 2.1f, ScrewDriver.Hover)).Tagged(ScrewDriver.Tag);
-        var handle = driver.Part("Handle", Shapes.Revolve("M0 -1.1 H.3 L.5 -.8 L.42 -.3 L.58 .5 V1.5 Q.55 1.9 0 1.9", 0.15f).Facing(), Materials.Plastic(Palette.Coral));
+        var handle = driver.Part("Handle", Shapes.Revolve("M0 -1.1 H.3 L.5 -.8 L.42 -.4 L.58 .25 V1.05 Q.55 1.4 0 1.4", 0.15f).Facing(), Materials.Plastic(Palette.Coral));
         handle.With(new BoxCollider(new(1.6f, 1.6f, 4.4f), Vector3.Forward * 0.2f) { IsTrigger = true });
-        handle.Part("Grip", Shapes.Cylinder(0.62f, 1.1f, ridges: 10).Facing(), Materials.Rubber(Palette.Ink), Vector3.Back * 0.9f);
-        toy.Rotater = driver.Part("Bit", Shapes.Revolve("M0 -2.5 L.1 -2.25 V-1.5 H.24 V-1.05 H0", ridges: 4, ridgeDepth: 0.3f).Facing(), Materials.Chrome);
+        handle.Part("Grip", Shapes.Cylinder(0.62f, 0.9f, ridges: 10).Facing(), Materials.Rubber(Palette.Ink), Vector3.Back * 0.6f);
+
+        // Held out towards the eye, the handle would throw a broad dark arc over the plate; the shaft's own shadow is enough to seat it.
+        handle.Shadowless();
+        toy.Rotater = driver.Part("Bit", Shapes.Revolve("M0 -2.5 L.15 -2.28 V-1.5 H.27 V-1.05 H0", ridges: 4, ridgeDepth: 0.3f).Facing(), Materials.Chrome);
         toy.drag = driver.Add(new DragToMove { Plane = Vector3.Forward, Limits = ScrewDriver.Area });
         driver.With(new Body { IsKinematic = true }, new BoxCollider(new(0.2f, 0.2f, 1.6f), Vector3.Forward * DriverLength), new ScrewDriver { ST = toy });
     }
@@ -76,6 +79,9 @@ sealed class ScrewsScene : ModuleScene<GenericModuleHandler>
         // Anodised metal, thick enough for its bevel to catch the light; half of it is let into the board.
         set.Part("Plate", Shapes.Extrude(plate - Outline.Star(0.85f).Rounded(0.08f), 0.26f, 0.09f, 0.5f), Materials.Metal((index == 0 ? Palette.Sky : Palette.Lilac).Lighter(0.1f), 0.34f))
             .Scaled(1 / SetScale).Position = new(0, 2.1f, 3.35f);
+
+        // A gold star inlaid in the board shines through the cut-out, waiting for the plate to come off.
+        set.Part("Inlay", Shapes.Extrude(Outline.Star(0.72f), 0.08f, 0.02f, 0.3f), Materials.Gold).Shadowless().Scaled(1 / SetScale).Position = new(0, 2.1f, 3.4f);
         var sparkles = new List<SceneObject>();
         var seats = places.Select((place, number) =>
         {

@@ -6,6 +6,7 @@ sealed class WatermelonScene : ModuleScene<WaterMelonModule>
     const float Radius = 7.2f;
     const float Thickness = 1.5f;
     const int PlateLayer = 3;
+    const int JuiceCells = 90;
 
     static readonly Color Flesh = Color.Hex(0xFF5263);
 
@@ -25,12 +26,15 @@ sealed class WatermelonScene : ModuleScene<WaterMelonModule>
 
     protected override void Build(Stage stage, WaterMelonModule manager)
     {
-        stage.Tabletop(new(-0.15f, 3.3f, 0.3f), 7.2f, pitch: 22, yaw: 194).DispatchTaps();
+        stage.Tabletop(new(-0.05f, 4.15f, 0.5f), 7.4f, pitch: 24, yaw: 194).DispatchTaps();
+
+        // A low light from the left, so that the wedge throws its shadow across the plate and its cut face catches a sheen.
+        stage.Key.Owner.Rotation = Quaternion.Looking(stage.Camera.Owner.Rotation * new Vector3(0.62f, -0.62f, 1));
 
         // A picnic cloth spread out to the far edge of the view, unlit as the backdrop is: the floor just above it lays the shadows on it.
         stage.Root.Part("Cloth", Shapes.Floor(130, 130), Materials.Flat(Color.White) with { Texture = Gingham, Tiling = new(54) }, new(0, -0.01f, -40)).Shadowless();
         manager.Sound(Sounds.Pluck);
-        stage.Root.Part("Plate", Shapes.Revolve("M0 0 H2.5 L3.6 0.4 V0.5 H3.45 L2.6 0.16 H0", 0.08f, 1.5f), Materials.Ceramic(Color.White), new(0, 0, 0.7f));
+        stage.Root.Part("Plate", Shapes.Revolve("M0 0 H2.5 L3.6 0.4 V0.5 H3.45 L2.6 0.16 H0", 0.08f, 1.4f), Materials.Ceramic(Color.White), new(0, 0, 0.7f));
         stage.Root.Part("Pattern", Shapes.Torus(3.42f, 0.05f, 1.2f), Materials.Ceramic(Palette.Sky), new(0, 0.49f, 0.7f));
         stage.Root.Child("Plate top", new(0, -0.84f, 0)).OnLayer(PlateLayer).Add(new BoxCollider(new(30, 2, 30)));
         Physics.IgnoreLayers(Layers.IgnoredByRays, 0);
@@ -54,15 +58,28 @@ sealed class WatermelonScene : ModuleScene<WaterMelonModule>
     static void Wedge(SceneObject wedge)
     {
         var sector = Outline.Polygon(new(0, 0.5f), new(-3.85f, -8), new(3.85f, -8));
-        var inside = (sector & Outline.Circle(Radius - 0.1f, detail: 4)).Rounded(0.25f);
+        var inside = (sector & Outline.Circle(Radius - 0.1f, detail: 4)).Rounded(0.12f);
         var layers = new Gradient(
             (0, Flesh.Darker(0.08f)), (0.76f, Flesh), (0.84f, Color.Hex(0xFF9A96)),
             (0.875f, Color.Hex(0xFFF6DC)), (0.93f, Color.Hex(0xE3F5B8)), (0.97f, Color.Hex(0x8FD06A)));
-        // Soft juicy veins running out from the heart, rather than speckle.
-        Color Grain(Vector2 at) => layers.Evaluate(at.Length() / Radius + (Noise.At(at.AtZ() * 3) - 0.5f) * 0.012f)
-            .Lighter(Noise.At(new Vector3(MathF.Atan2(at.X, -at.Y) * 9, at.Length() * 1.2f, 0)) * Noise.At(at.AtZ() * 1.5f, 1) * 0.14f);
-        var flesh = Cache.Get(() => Materials.Flesh() with { Texture = Texture.From(512, 512, uv => Grain(inside.Bounds.At(uv))) });
-        wedge.Part("Flesh", Shapes.Extrude(inside, Thickness, 0.32f), flesh);
+        // Juicy veins running out from the heart, over a grain of tiny swollen cells, each with a darker wall and a wet, pale middle.
+        Color Grain(Vector2 uv)
+        {
+            var at = inside.Bounds.At(uv);
+            var (cell, depth) = (Noise.Cells(uv, JuiceCells, JuiceCells), at.Length() / Radius);
+            var juicy = Maths.SmoothStep(0.84f, 0.74f, depth);
+            return layers.Evaluate(depth + (Noise.At(at.AtZ() * 3) - 0.5f) * 0.012f)
+                .Lighter(Noise.At(new Vector3(MathF.Atan2(at.X, -at.Y) * 9, at.Length() * 1.2f, 0)) * Noise.At(at.AtZ() * 1.5f, 1) * 0.16f)
+                .Darker(Maths.SmoothStep(0.4f, 0.8f, cell) * 0.09f * juicy).Lighter(Maths.SmoothStep(0.25f, 0f, cell) * 0.08f * juicy);
+        }
+        var flesh = Cache.Get(() => Materials.Flesh() with
+        {
+            Texture = Texture.From(512, 512, Grain),
+            Bumps = Textures.Bumps(512, 0.0015f, uv => 1 - Maths.SmoothStep(0, 0.8f, Noise.Cells(uv, JuiceCells, JuiceCells))),
+            Roughness = 0.28f,
+            Coat = 0.7f,
+        });
+        wedge.Part("Flesh", Shapes.Extrude(inside, Thickness, 0.1f), flesh);
 
         var peel = (sector.Offset(0.04f) & Outline.Circle(Radius + 0.03f, detail: 4).Border(0.42f)).Rounded(0.12f);
         Color[] stripes = [.. Enumerable.Range(0, 13).Select(i => Color.Hex(i % 2 == 0 ? 0x1F8048u : 0x45AE58u))];
@@ -71,9 +88,10 @@ sealed class WatermelonScene : ModuleScene<WaterMelonModule>
 
     static SceneObject Seed(SceneObject wedge, Vector2 at, float angle)
     {
-        var shape = Shapes.Ellipsoid(0.2f, 0.27f, 0.1f, 0.5f).Tapered(0.35f);
-        wedge.Part("Hollow", shape.Scaled(1.3f, 1.2f, 0.1f), Materials.Flesh(Flesh.Darker(0.3f)), at.AtZ(-Thickness / 2)).Turned(0, 0, angle).Shadowless();
-        return wedge.Part("Seed", shape, Materials.Enamel(Color.Hex(0x35232A)), at.AtZ(-Thickness / 2 - 0.03f)).Turned(0, 0, angle).Tagged(TouchRaycast.SeedTag)
+        // Set half into the flesh, in a wet pocket that is left behind when it is picked.
+        var shape = Shapes.Ellipsoid(0.21f, 0.29f, 0.13f, 0.5f).Tapered(0.35f);
+        wedge.Part("Hollow", shape.Scaled(1.25f, 1.15f, 0.1f), Materials.Slime(Flesh.Darker(0.5f)), at.AtZ(-Thickness / 2 - 0.004f)).Turned(0, 0, angle).Shadowless();
+        return wedge.Part("Seed", shape, Materials.Enamel(Color.Hex(0x2B1A1E)), at.AtZ(-Thickness / 2 + 0.02f)).Turned(0, 0, angle).Tagged(TouchRaycast.SeedTag)
             .With(new Body { UsesGravity = false, Drag = 0.3f, AngularDrag = 3 }, new BoxCollider(new(0.66f, 0.7f, 0.2f)), new Squirt(wedge));
     }
 
@@ -88,7 +106,7 @@ sealed class WatermelonScene : ModuleScene<WaterMelonModule>
             Owner.SetParent(null);
             Owner.Layer = Layers.IgnoredByRays;
             Need<BoxCollider>().Size = new(0.28f, 0.45f, 0.16f);
-            body.Velocity = new(Chance.Range(-0.4f, 0.4f) - Owner.Position.X * 0.15f, 2, Chance.Range(0.3f, 1));
+            body.Velocity = new(Chance.Range(-0.4f, 0.4f) - Owner.Position.X * 0.15f, 2, Chance.Range(1.1f, 1.8f));
             body.AngularVelocity = Chance.Direction * 7;
             Effects.Juice(Flesh, 0.9f).Bursting(12).Aimed(Vector3.Forward).PlayAt(Owner.Position);
             wedge.KillTweens(complete: true);

@@ -18,10 +18,10 @@ sealed class ConveyorSlicerPlay() : Playthrough("ConveyorSlicer")
             game.Press(new(540, 700));
             game.Until(() => ConveyerBeltOld.scoreadd >= 6, "the blade cuts what passes");
             game.Wait(0.15f);
-            // The first picture waits a while for a weight on its way, since the tutorial line speaks of them.
+            // The first picture waits for food just past the blade, cut in two.
             if (set == 0)
             {
-                game.Within(20, () => Find.All<Obstacle>().Any(weight => weight.Owner.Position.Z is > 2.5f and < 6));
+                game.Within(2, () => Find.All<Sliceable>().Any(food => food.Owner.Position.Z is > -1.8f and < -0.6f));
                 game.Pose();
             }
             game.Snap(picture);

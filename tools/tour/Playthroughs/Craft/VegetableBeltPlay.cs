@@ -8,10 +8,10 @@ sealed class VegetableBeltPlay() : Playthrough(VegetableBeltScene.Name)
     {
         var knife = Find.The<KnifeCutOld>();
         game.Press(new(540, 700));
-        game.Until(() => knife.count >= 9, "holding chops rounds off");
-        // Shown as the blade leaves the fresh cut face, with the round it knocked off in the air beside it.
+        game.Until(() => knife.count >= 6, "holding chops rounds off");
+        // Shown while the first carrot is still long, as the blade rises from the fresh cut face over the rounds it knocked off.
         var chop = Find.The<ChoppingArm>().Need<Animator>();
-        game.Until(() => chop.NormalizedTime > 0.55f, "the cleaver rises after a chop");
+        game.Until(() => chop.NormalizedTime > 0.8f, "the cleaver rises after a chop");
         game.Snap();
         game.Pose();
         game.Until(() => knife.count >= 56, "more vegetables keep coming", 25);

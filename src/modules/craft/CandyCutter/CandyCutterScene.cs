@@ -14,7 +14,7 @@ sealed class CandyCutterScene : ModuleScene<CandyModuleManager>
     {
         Variations = 3,
         CoinBar = CoinBar.Tap(),
-        TileFrame = Rect.Around(new(540, 1050), new(1200, 1080)),
+        TileFrame = Rect.Around(new(500, 1020), new(1300, 1180)),
     };
 
     protected override void Build(Stage stage, CandyModuleManager manager)

@@ -10,7 +10,7 @@ sealed class SandCuttingScene : ModuleScene<SandCuttingController>
     {
         Variations = 3,
         CoinBar = CoinBar.Tap(0.02f),
-        TileFrame = Rect.Around(new(540, 1040), new(1080, 1080)),
+        TileFrame = Rect.Around(new(540, 960), new(1260, 1260)),
     };
 
     protected override void Build(Stage stage, SandCuttingController manager)

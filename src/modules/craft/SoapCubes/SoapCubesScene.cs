@@ -22,7 +22,7 @@ sealed class SoapCubesScene : ModuleScene<GenericModuleHandler>
     {
         CoinBar = CoinBar.Drag(),
         ControlsBelow = true,
-        TileFrame = Rect.Around(new(540, 980), new(1080, 1080)),
+        TileFrame = Rect.Around(new(570, 850), new(1380, 1380)),
     };
 
     protected override void Build(Stage stage, GenericModuleHandler manager)

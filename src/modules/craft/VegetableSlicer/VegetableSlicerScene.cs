@@ -18,9 +18,9 @@ sealed class VegetableSlicerScene : ModuleScene<VegCutingManager>
     {
         var at = Vector3.Forward * VegCutingManager.Home;
         stage.Frame(at + new Vector3(-0.14f, 0.26f, 0.28f), 1.06f, pitch: 32, yaw: -40);
-        stage.Key.Owner.Turned(34, -2, 0);
-        (stage.Key.Intensity, stage.Ambience.Intensity) = (1.38f, 0.84f);
-        stage.Ambience.ShadowArea = (at, 2.2f);
+        stage.Key.Owner.Turned(40, 18, 0);
+        (stage.Key.Intensity, stage.Ambience.Intensity) = (1.62f, 0.64f);
+        stage.Ambience.ShadowArea = (at + new Vector3(-0.2f, 0, 0.1f), 1.6f);
         var bench = stage.Root.Child("Bench", at);
         KitchenSet.Tiles(bench, -0.1f, Palette.Sun, 0.4f);
         KitchenSet.Board(bench, 1.25f, 2.5f, 0.02f);
@@ -55,7 +55,7 @@ sealed class VegetableSlicerScene : ModuleScene<VegCutingManager>
         bridge.Part("Caps", Shapes.Dome(0.036f, detail: 0.5f).Repeated(2, Vector3.Right * 0.84f), Materials.Brass, new(0, 0.05f, 0));
 
         var blade = bench.Child("Slide", Vector3.Up * -VegCutingManager.KnifeDown).Child("Blade", Vector3.Up * VegCutingManager.KnifeUp);
-        var plate = Outline.Path("M-.36 -.02 L.36 .05 V.2 H-.36 Z");
+        var plate = Outline.Path("M-.36 .008 L.36 .036 V.2 H-.36 Z");
         blade.Part("Edge", Shapes.Extrude(plate, 0.006f), Materials.Ceramic(Color.White));
         blade.Part("Plate", Shapes.Extrude(plate & plate.Moved(0, 0.035f), 0.014f), Materials.Steel);
         var clamp = blade.Part("Clamp", Shapes.Box(0.8f, 0.06f, 0.04f, 0.015f), Materials.Enamel(Palette.Coral), new(0, 0.2f, 0));

@@ -62,7 +62,9 @@ sealed class WoodTurningScene : ModuleScene<WoodCutterModule>
         Color[] walls = [Palette.Sky, Palette.Lilac, Palette.Sun, Palette.Rose, Palette.Mint];
         LatheShop.Bench(room);
         LatheShop.Wall(room, Palette.Sun).Add(new BackgroundColor { colorCache = [.. walls.Select(color => color.Lighter(0.55f))] });
-        LatheShop.Mallet(room).At(-9.3f, 9.6f, LatheShop.WallZ - 1);
+        // The mallet hangs by its head on two pegs in the board.
+        var mallet = LatheShop.Mallet(room).At(-9.3f, 9.6f, LatheShop.WallZ - 1);
+        mallet.Part("Pegs", Shapes.Rod(new(0.8f, 1.08f, 1), new(0.8f, 1.08f, -0.7f), 0.14f, 0.5f).BothSides(), Materials.Brass);
         LatheShop.Square(room).At(8.6f, 8.2f, LatheShop.WallZ - 0.4f);
         // The tool rest: a bar just under the blank and just behind the blade, so that the chisel lies across it
         // wherever it is pushed, on two posts that stand in the bed.
@@ -106,8 +108,8 @@ sealed class WoodTurningScene : ModuleScene<WoodCutterModule>
         game.targetProjGo = Silhouette("Workpiece projection", room, Materials.Flat(Color.Hex(0xF2B877, 0.96f)), 1).At(at).Scaled(0.56f);
         game.targetProjGo.Add(new TurningMeshProjectionBuilder { controller = game.targetGo.Need<TurningController>() });
         game.patternProjGo_2 = Silhouette("Pattern projection", game.patternParent, Materials.Flat(Color.White.WithAlpha(0.85f)), 2);
-        game.patternProjGo_1 = Silhouette("Pattern", room, Materials.Flat(Color.White.WithAlpha(0.13f)) with { IgnoresDepth = true }, 3);
-        var line = game.patternProjGo_1.Add(new Line { IsLocal = true, Loops = true, Width = 0.15f, Color = chalk, SortingOrder = 4 });
+        game.patternProjGo_1 = Silhouette("Pattern", room, Materials.Flat(Color.White.WithAlpha(0.04f)) with { IgnoresDepth = true }, 3);
+        var line = game.patternProjGo_1.Add(new Line { IsLocal = true, Loops = true, Width = 0.08f, Color = chalk.WithAlpha(0.85f), SortingOrder = 4 });
         line.Material.IgnoresDepth = true;
         game.patternProjGo_1.Add<PatternOutline>();
 

@@ -13,11 +13,12 @@ sealed class FireworksScene : ModuleScene<FireworksModule>
 
     protected override void Build(Stage stage, FireworksModule manager)
     {
-        stage.Flat(9.6f).Night();
+        stage.Flat(9.6f).Night(0.32f);
         stage.Camera.Backdrop = new(Color.Hex(0x2A2A5C), Color.Hex(0x14152E));
         stage.Root.Child("Sky", new(0, 3, 2)).Add(new SpriteView(Cache.Get(Sky)) { Size = new(10.8f, 13.2f), SortingOrder = -5 });
         // Raised so that the waterfront, and the boat on it, show above the row of buttons.
         stage.Root.Child("Town", new(0, -5.2f, -1)).Add(new SpriteView(Cache.Get(Town)) { Size = new(10.8f, 8.8f), SortingOrder = 5 });
+        Waterfront(stage.Root);
         stage.Root.Sound(Sounds.CricketsLoop, loop: true, volume: 0.2f, playOnWake: true);
         manager.Variations((root, index) => root.Add(new FireworkLauncher((FireworkStyle)index)));
     }
@@ -40,18 +41,62 @@ sealed class FireworksScene : ModuleScene<FireworksModule>
         <rect width="1080" height="380" fill="url(#dusk)"/>
         <path d="M0 250Q180 130 400 240T800 210T1080 200V380H0z" fill="#35306A"/>
         {string.Concat(Enumerable.Range(0, 11).Select(FarHouse))}
-        {Houses()}
         <rect y="372" width="1080" height="508" fill="url(#lake)"/>
-        <g mask="url(#still)"><g transform="matrix(1 0 0 -1 0 752)">{Houses()}</g></g>
+        <linearGradient id="shine" x2="0" y2="1"><stop stop-color="#FFC868" stop-opacity=".34"/><stop offset="1" stop-color="#FFC868" stop-opacity="0"/></linearGradient>
         <radialGradient id="sheen"><stop stop-color="#C78BF0" stop-opacity=".4"/><stop offset="1" stop-color="#C78BF0" stop-opacity="0"/></radialGradient>
         <ellipse cx="300" cy="470" rx="420" ry="110" fill="url(#sheen)"/><ellipse cx="760" cy="440" rx="300" ry="80" fill="url(#sheen)" opacity=".7"/>
         <rect y="370" width="1080" height="6" fill="#F590BC" opacity=".35"/>
-        {string.Concat(Enumerable.Range(0, 40).Select(Ripple))}
-        {string.Concat(Enumerable.Range(0, 9).Select(MoonPath))}
-        {Boat()}
+        {string.Concat(Enumerable.Range(0, 11).Select(Reflection))}
+        {string.Concat(Enumerable.Range(0, 18).Select(Ripple))}
+        {string.Concat(Enumerable.Range(0, 6).Select(MoonPath))}
+        <radialGradient id="lamp"><stop stop-color="#FFC857" stop-opacity=".5"/><stop offset="1" stop-color="#FFC857" stop-opacity="0"/></radialGradient>
+        <ellipse cx="690" cy="548" rx="180" ry="18" fill="#0E0F26" opacity=".6"/><ellipse cx="776" cy="600" rx="30" ry="56" fill="url(#lamp)"/>
         """, 0.75f);
 
-    static string Houses() => string.Concat(Enumerable.Range(0, 11).Select(House));
+    /// <summary>The height of each house's walls and of its roof, in world units; the seventh is the church tower.</summary>
+    static (float Walls, float Rise) Storeys(int index) => index == 7 ? (2.6f, 0.96f) : (0.8f + Noise.Hash(index, 5) * 0.9f, 0.44f);
+
+    /// <summary>Modelled houses along the quay and a rowing boat, which the bursts' light falls on.</summary>
+    static void Waterfront(SceneObject root)
+    {
+        var town = root.Child("Houses", new(0, Quay, -2.5f));
+        var walls = new[] { Color.Hex(0x5A4E96), Color.Hex(0x6A5A9E), Color.Hex(0x4E4A8C), Color.Hex(0x725C94) };
+        var roofs = new[] { Color.Hex(0x8A4F7A), Color.Hex(0x3F3A78), Color.Hex(0x9A5A6E) };
+        var window = Materials.Glow(Color.Hex(0xFFC868));
+        var dark = Materials.Matte(Color.Hex(0x1B1A3A));
+        for (var index = 0; index < 11; index++)
+        {
+            var (high, rise) = Storeys(index);
+            var width = index == 7 ? 0.8f : 0.78f;
+            var house = town.Child("House", new(index - 5 + 0.1f, 0, Noise.Hash(index, 2) * 0.3f)).Turned(0, index % 2 == 0 ? 26 : -22, 0);
+            house.Part("Walls", Shapes.Box(width, high, 0.62f, 0.03f, 0.3f), Materials.Matte(walls[index % walls.Length]), new(0, high / 2, 0));
+            var gable = Outline.Polygon(new(-width / 2 - 0.06f, 0), new(width / 2 + 0.06f, 0), new(0, rise));
+            house.Part("Roof", Shapes.Extrude(gable, 0.72f, 0), Materials.Matte(roofs[index % roofs.Length]), new(0, high, 0));
+            if (Noise.Hash(index, 13) > 0.5f && index != 7)
+                house.Part("Chimney", Shapes.Box(0.12f, 0.34f, 0.12f, 0), Materials.Brick(Color.Hex(0x8A5A6A), 1), new(width * 0.24f, high + rise * 0.7f, 0.1f));
+            var rows = Math.Max(1, (int)((high - 0.2f) / 0.44f));
+            for (var row = 0; row < rows; row++)
+                for (var column = 0; column < 2; column++)
+                {
+                    var lit = Noise.Hash(index, row, column) > 0.3f;
+                    house.Part("Window", Shapes.Box(0.17f, 0.25f, 0.04f, 0), lit ? window : dark, new(column * 0.34f - 0.17f, high - 0.3f - row * 0.44f, -0.31f));
+                }
+        }
+
+        // The boat sits out on the open water right of the middle, turned a little to show its inside.
+        var boat = root.Child("Boat", new(1.5f, -5.95f, -2.5f)).Turned(-14, 18, 0);
+        var side = Outline.Polygon(new(-1.6f, 0.3f), new(1.6f, 0.3f), new(1.35f, -0.05f), new(0.9f, -0.26f), new(-0.9f, -0.26f), new(-1.42f, -0.05f));
+        var hull = Materials.PaintedWood(Color.Hex(0xC86A6A), 2);
+        boat.Part("Hull", Shapes.Extrude(side, 0.9f, 0.06f, 0.4f), hull);
+        var rim = Materials.Wood(Timber.Maple, 2);
+        boat.Part("Gunwales", Shapes.Box(3.2f, 0.08f, 0.08f, 0.03f, 0.3f), rim, new(0, 0.32f, 0.44f));
+        boat.Part("Gunwales", Shapes.Box(3.2f, 0.08f, 0.08f, 0.03f, 0.3f), rim, new(0, 0.32f, -0.44f));
+        boat.Part("Inside", Shapes.Box(3.0f, 0.04f, 0.82f, 0), Materials.Matte(Color.Hex(0x3A2A4E)), new(0, 0.2f, 0));
+        boat.Part("Seat", Shapes.Box(0.3f, 0.06f, 0.8f, 0.02f, 0.3f), Materials.Wood(Timber.Maple, 2), new(-0.4f, 0.34f, 0));
+        boat.Part("Post", Shapes.Rod(new(0.9f, 0.3f, 0), new(0.9f, 1.05f, 0), 0.035f, 0.4f), Materials.Wood(Timber.Walnut, 2));
+        boat.Part("Lantern", Shapes.Box(0.2f, 0.26f, 0.2f, 0.05f, 0.3f), Materials.Glow(Color.Hex(0xFFE7A3)), new(0.9f, 0.98f, 0));
+        boat.Child("Lamp light", new(0.9f, 0.9f, -0.4f)).Add(new Light { Kind = LightKind.Point, Color = Color.Hex(0xFFC857), Intensity = 1.4f, Range = 2.4f, CastsShadows = false });
+    }
 
     /// <summary>A paler, smaller row behind, lit more dimly, gives the town some depth.</summary>
     static string FarHouse(int index)
@@ -61,46 +106,24 @@ sealed class FireworksScene : ModuleScene<FireworksModule>
         return $"""<path d="M{x} 380V{top}l34 -32l34 32V380z" fill="#2C2A5C"/>""" + window;
     }
 
-    static string House(int index)
-    {
-        var (x, top) = (index * 100 - 8, index == 7 ? 110 : 200 + (int)(Noise.Hash(index, 5) * 90));
-        var rise = index == 7 ? 96 : 44;
-        // Each house has a window of its own kind: square with a cross, arched, or round; some rooms are dark.
-        var kind = (int)(Noise.Hash(index, 11) * 3);
-        var windows = from row in Enumerable.Range(0, (372 - top - 20) / 44)
-                      from column in Enumerable.Range(0, 2)
-                      let lit = Noise.Hash(index, row, column)
-                      let left = x + 20 + column * 34
-                      let high = top + 16 + row * 44
-                      select lit > 0.3f ? LitWindow(left, high, kind, lit) : $"""<rect x="{left}" y="{high}" width="18" height="26" rx="5" fill="#121330"/>""";
+    /// <summary>Where the houses stand, just above the water's edge.</summary>
+    const float Quay = -4.56f;
 
-        // The bursts overhead catch the roofs' edges and the tops of the walls; the right side of each house is in shade.
-        var roof = $"""<path d="M{x + 2} {top}l44 -{rise - 2}l44 {rise - 2}" fill="none" stroke="#C9A4F0" stroke-width="4" stroke-linejoin="round" opacity=".55"/>""";
-        var chimney = Noise.Hash(index, 13) > 0.5f && index != 7 ? $"""<rect x="{x + 62}" y="{top - 40}" width="12" height="26" fill="#201F45"/><rect x="{x + 60}" y="{top - 44}" width="16" height="6" rx="2" fill="#3A3470"/>""" : "";
-        return chimney + $"""<path d="M{x} 380V{top}l46 -{rise}l46 {rise}V380z" fill="url(#lit)" opacity="{(index % 2 == 0 ? "1" : ".85")}"/>"""
-            + $"""<path d="M{x + 46} 380V{top - rise}l46 {rise}V380z" fill="url(#side)"/>""" + roof + string.Concat(windows);
-    }
-
-    static string LitWindow(int left, int high, int kind, float lit)
+    /// <summary>Each house's lit windows shine back as a soft, wavering column on the still water under it.</summary>
+    static string Reflection(int index)
     {
-        var glow = $"""<rect x="{left - 6}" y="{high - 6}" width="30" height="38" rx="10" fill="{Palette.Sun}" opacity=".2"/>""";
-        var pane = kind switch
-        {
-            0 => $"""<rect x="{left}" y="{high}" width="18" height="26" rx="3" fill="url(#room)"/><path d="M{left + 9} {high}v26M{left} {high + 12}h18" stroke="#2A2550" stroke-width="2.5"/>""",
-            1 => $"""<path d="M{left} {high + 26}V{high + 9}a9 9 0 0 1 18 0V{high + 26}z" fill="url(#room)"/><path d="M{left + 9} {high + 2}v24" stroke="#2A2550" stroke-width="2.5"/>""",
-            _ => $"""<circle cx="{left + 9}" cy="{high + 13}" r="10" fill="url(#room)"/><path d="M{left + 9} {high + 3}v20M{left - 1} {high + 13}h20" stroke="#2A2550" stroke-width="2"/>""",
-        };
-        // A drawn curtain in some of them.
-        var curtain = lit > 0.75f ? $"""<path d="M{left} {high}h7q-3 13 0 26h-7z" fill="{Palette.Coral}" opacity=".8"/>""" : "";
-        return glow + pane + curtain;
+        var (high, _) = Storeys(index);
+        var x = 540 + (index - 5) * 100 + 10;
+        var bright = Noise.Hash(index, 0, 0) > 0.3f ? 1 : 0.4f;
+        return $"""<rect x="{x - 20}" y="378" width="40" height="{(int)(high * 80)}" fill="url(#shine)" opacity="{bright}"/>""";
     }
 
     /// <summary>Long, thin ripples that catch the sky's glow, closer together towards the far shore.</summary>
     static string Ripple(int index)
     {
-        var y = 384 + (int)(index * index * 0.27f);
-        var (x, width) = ((int)(Noise.Hash(index, 7) * 1000) - 40, 80 + (int)(Noise.Hash(index, 8) * 220));
-        return $"""<path d="M{x} {y}q{width / 4} -4 {width / 2} 0t{width / 2} 0" fill="none" stroke="#B9A6F0" stroke-width="{2 + index / 14}" stroke-linecap="round" opacity=".{4 - index / 14}"/>""";
+        var y = 392 + (int)(index * index * 1.2f) + (int)(Noise.Hash(index, 9) * 16);
+        var (x, width) = ((int)(Noise.Hash(index, 7) * 1000) - 40, 60 + (int)(Noise.Hash(index, 8) * 160));
+        return $"""<path d="M{x} {y}q{width / 4} -4 {width / 2} 0t{width / 2} 0" fill="none" stroke="#B9A6F0" stroke-width="{2 + index / 8}" stroke-linecap="round" opacity=".{2 + (int)(Noise.Hash(index, 10) * 2)}"/>""";
     }
 
     /// <summary>The moon's broken road across the water, widest near the shore.</summary>
@@ -109,22 +132,6 @@ sealed class FireworksScene : ModuleScene<FireworksModule>
         var y = 390 + index * 15 + index * index;
         var width = 70 - index * 5 + (int)(Noise.Hash(index, 4) * 30);
         var x = 885 - width / 2 + (int)(Noise.Hash(index, 6) * 40 - 20);
-        return $"""<path d="M{x} {y}q{width / 4} -3 {width / 2} 0t{width / 2} 0" fill="none" stroke="#FFF1C4" stroke-width="{3 + index / 3}" stroke-linecap="round" opacity=".{7 - index / 2}"/>""";
+        return $"""<path d="M{x} {y}q{width / 4} -3 {width / 2} 0t{width / 2} 0" fill="none" stroke="#FFF1C4" stroke-width="{3 + index / 3}" stroke-linecap="round" opacity=".{4 - index / 3}"/>""";
     }
-
-    /// <summary>A rowing boat with a lantern, out on the open water right of the middle.</summary>
-    static string Boat() => """
-        <radialGradient id="lamp"><stop stop-color="#FFE7A3" stop-opacity=".9"/><stop offset=".3" stop-color="#FFC857" stop-opacity=".45"/><stop offset="1" stop-color="#FFC857" stop-opacity="0"/></radialGradient>
-        <g transform="translate(690 492) scale(1.08) translate(-880 -600)">
-        <ellipse cx="880" cy="652" rx="150" ry="14" fill="#0E0F26" opacity=".6"/>
-        <path d="M730 600H1030Q1010 650 960 652H810Q752 648 730 600z" fill="#8A5E9A"/><path d="M730 600H1030l-6 14H738z" fill="#F2B477"/><path d="M748 626Q800 646 870 646H990" fill="none" stroke="#C98FB8" stroke-width="4" opacity=".7"/>
-        <path d="M742 616Q790 640 860 640H1010" fill="none" stroke="#4A3160" stroke-width="5"/>
-        <path d="M940 600V540" stroke="#3A2A4E" stroke-width="6"/><path d="M930 540h20" stroke="#3A2A4E" stroke-width="5" stroke-linecap="round"/>
-        <circle cx="940" cy="561" r="52" fill="url(#lamp)"/><rect x="929" y="548" width="22" height="26" rx="6" fill="#FFE7A3" stroke="#3A2A4E" stroke-width="4"/>
-        <rect x="934" y="553" width="12" height="16" rx="4" fill="#FFF8DC"/>
-        <ellipse cx="940" cy="676" rx="26" ry="40" fill="url(#lamp)" opacity=".7"/>
-        <path d="M760 660Q800 672 860 668T1000 666" fill="none" stroke="#FFC857" stroke-width="4" stroke-linecap="round" opacity=".35"/>
-        <path d="M910 690Q940 696 970 692" fill="none" stroke="#FFC857" stroke-width="4" stroke-linecap="round" opacity=".25"/>
-        </g>
-        """;
 }

@@ -54,7 +54,9 @@ sealed class ConveyorSlicerScene : ModuleScene<GenericModuleHandler>
     {
         var (far, near) = (Start + 3, End - 1);
         var band = BeltProp.Build(root.Child("Belt", Vector3.Forward * (far + near) / 2), Width, far - near, Palette.Sun, Color.Hex(0x72B4C6));
-        BeltProp.Hood(root, Opening, FarMouth, Palette.Coral, Palette.Sun, HatchDepth);
+        // No flaps that the food would pass through: it comes out of the dark under the far hood.
+        BeltProp.Hood(root, Opening, FarMouth, Palette.Coral, Palette.Sun, HatchDepth, flaps: false);
+        root.Part("Shade", Shapes.Floor(Width + 0.2f, HatchDepth + 0.1f), Materials.Matte(Palette.Ink), new(0, 0.02f, FarMouth + HatchDepth / 2 + 0.05f)).Shadowless();
         var hood = BeltProp.Hood(root.Child("Near", Vector3.Forward * NearMouth).Turned(0, 180, 0), Opening, 0, Palette.Coral, Palette.Sun, flaps: false);
         Trim(hood, Opening + 1.6f, 3.4f);
         root.Part("Dark", Shapes.Quad(Width + 1, 3), Materials.Matte(Palette.Ink), new(0, 1.2f, far));
@@ -128,7 +130,9 @@ sealed class ConveyorSlicerScene : ModuleScene<GenericModuleHandler>
         (food.IsDry ? Effects.Crumbs(food.Juice, 1.4f) : Effects.Juice(food.Juice, 1.4f)).Bursting(6).PlayAt(bounds.Center with { Z = bounds.Max.Z });
         Mixer.PlayOneShot(food.IsDry ? Sounds.Slice : Sounds.JuicySlice, 0.7f, Chance.Range(0.9f, 1.15f));
         var body = front.Need<Body>();
-        (body.Velocity, body.AngularVelocity) = (new(0, 0.4f, -2.6f), Vector3.Left * 2.6f);
+        // The piece thrown forwards is let tip over, to lie on its back with the cut face up, rather than stand on its edge.
+        body.Constraints = Freeze.PositionX | Freeze.RotationY | Freeze.RotationZ;
+        (body.Velocity, body.AngularVelocity) = (new(0, 0.4f, -2.6f), Vector3.Left * 8);
     }
 
     static void BuildWeight(SceneObject made)

@@ -42,7 +42,7 @@ sealed record BeltFood(string Name, Mesh Mesh, Material Skin, Material Inside, C
             if (reach > 0.84f) return Color.Lerp(Color.Hex(0xF0FAD2), Color.Hex(0x3E9B4F), Maths.SmoothStep(0.89f, 0.96f, reach));
             return reach is > 0.2f and < 0.68f && Noise.Cells(uv, 9, 7) < 0.17f ? Palette.Ink : flesh.Lighter(0.25f * Maths.SmoothStep(0.6f, 0.84f, reach));
         }), 0.7f));
-        return new("Melon", Shapes.Sphere(1.4f, 0.7f).Facing().Scaled(1, 1, 1.25f).Grounded(), Materials.Pictured(stripes, 0.3f), inside, flesh);
+        return new("Melon", Shapes.Sphere(1.4f, 0.55f).Facing().Scaled(0.95f, 0.82f, 1.2f).Grounded(), Materials.Pictured(stripes, 0.3f), inside, flesh);
     }
 
     static BeltFood Citrus(string name, float radius, float stretch, uint colour)

@@ -54,10 +54,16 @@ sealed class ConveyorSlicerScene : ModuleScene<GenericModuleHandler>
     {
         var (far, near) = (Start + 3, End - 1);
         var band = BeltProp.Build(root.Child("Belt", Vector3.Forward * (far + near) / 2), Width, far - near, Palette.Sun, Color.Hex(0x72B4C6));
-        BeltProp.Hood(root, Opening, FarMouth, Palette.Coral, Palette.Sun, HatchDepth);
+        // No flaps that the food would pass through: it comes out of the dark under the far hood.
+        BeltProp.Hood(root, Opening, FarMouth, Palette.Coral, Palette.Sun, HatchDepth, flaps: false);
+        root.Part("Shade", Shapes.Floor(Width + 0.2f, HatchDepth + 0.1f), Materials.Matte(Palette.Ink), new(0, 0.02f, FarMouth + HatchDepth / 2 + 0.05f)).Shadowless();
         var hood = BeltProp.Hood(root.Child("Near", Vector3.Forward * NearMouth).Turned(0, 180, 0), Opening, 0, Palette.Coral, Palette.Sun, flaps: false);
         Trim(hood, Opening + 1.6f, 3.4f);
         root.Part("Dark", Shapes.Quad(Width + 1, 3), Materials.Matte(Palette.Ink), new(0, 1.2f, far));
+        // A spare weight kept on the far hood shows what the belt brings now and then, and what the blade must not strike.
+        var spare = root.Child("Spare weight", new(-1.1f, 3.1f, FarMouth + 0.55f)).Scaled(0.5f).Turned(0, 10, 0);
+        WeightLooks(spare, 0.3f);
+        spare.Shadowless();
         root.Sound(Sounds.ConveyorLoop, loop: true, volume: 0.25f, playOnWake: true);
         var volume = root.Child("Volume", new(0, 3, (Start + 3 + End) / 2)).OnLayer(BeltLayer);
         volume.Add(new BoxCollider(new(Width + 2, 7, Start + 3 - End)) { IsTrigger = true });
@@ -128,15 +134,23 @@ sealed class ConveyorSlicerScene : ModuleScene<GenericModuleHandler>
         (food.IsDry ? Effects.Crumbs(food.Juice, 1.4f) : Effects.Juice(food.Juice, 1.4f)).Bursting(6).PlayAt(bounds.Center with { Z = bounds.Max.Z });
         Mixer.PlayOneShot(food.IsDry ? Sounds.Slice : Sounds.JuicySlice, 0.7f, Chance.Range(0.9f, 1.15f));
         var body = front.Need<Body>();
-        (body.Velocity, body.AngularVelocity) = (new(0, 0.4f, -2.6f), Vector3.Left * 2.6f);
+        // The piece thrown forwards is let tip over, to lie on its back with the cut face up, rather than stand on its edge.
+        body.Constraints = Freeze.PositionX | Freeze.RotationY | Freeze.RotationZ;
+        (body.Velocity, body.AngularVelocity) = (new(0, 0.4f, -2.6f), Vector3.Left * 8);
     }
 
     static void BuildWeight(SceneObject made)
     {
-        made.Showing(Shapes.Box(2.5f, 1.6f, 1.7f, 0.15f, 0.5f).Tapered(0.75f).Grounded(), Materials.Metal(Palette.Ink.Lighter(0.12f), 0.45f));
-        made.Part("Ring", Shapes.Torus(0.42f, 0.13f, 0.5f).Facing(), Materials.Chrome, Vector3.Up * 1.85f);
-        made.Part("Mark", Shapes.Lettering("1 t", 0.75f, 0.08f), Materials.Plastic(Palette.Sun), new(0, 0.78f, -0.75f)).Turned(7.5f, 0, 0);
+        WeightLooks(made);
         made.With(new BoxCollider(), new Body { Mass = 20, Constraints = Freeze.Rotation }, new Obstacle());
+    }
+
+    /// <summary>The spare on the hood is small and still, and is drawn coarser, its mark painted on.</summary>
+    static void WeightLooks(SceneObject made, float detail = 1)
+    {
+        made.Showing(Shapes.Box(2.5f, 1.6f, 1.7f, 0.15f, 0.5f * detail).Tapered(0.75f).Grounded(), Materials.Metal(Palette.Ink.Lighter(0.12f), 0.45f));
+        made.Part("Ring", Shapes.Torus(0.42f, 0.13f, 0.5f * detail).Facing(), Materials.Chrome, Vector3.Up * 1.85f);
+        made.Part("Mark", Shapes.Lettering("1 t", 0.75f, detail < 1 ? 0 : 0.08f), Materials.Plastic(Palette.Sun), new(0, 0.78f, -0.75f)).Turned(7.5f, 0, 0);
     }
 
     /// <summary>

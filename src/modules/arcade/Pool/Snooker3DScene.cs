@@ -20,8 +20,6 @@ sealed class Snooker3DScene : ModuleScene<SnookerHandler>
         var table = PoolTable.Add(root, Color.Hex(0x2E9E9B), Timber.Oak).Scaled(Radius).Turned(Quaternion.Looking(Vector3.Down, Vector3.Left));
         root.Part("Boards", Shapes.Floor(160, 160), Materials.Floorboards(Timber.Walnut, 4), Vector3.Down * 8).Shadowless();
         root.Part("Rug", Shapes.Floor(48, 60), PoolTable.Rug, new(0, -7.98f, 6)).Shadowless();
-        // A warm lamp hangs low over the cloth, so that the middle of the table is lit brighter than its rails and the floor around.
-        root.Child("Lamp", new(0, 13, -1)).Add(new Light { Kind = LightKind.Point, Color = Color.Hex(0xFFE2B0), Intensity = 0.9f, Range = 28, CastsShadows = false });
         PoolTable.Stand(table, 8 / Radius, Materials.Wood(Timber.Walnut, 12 / Radius), Materials.Wood(Timber.Walnut, 8 / Radius, upright: true, varnished: true));
 
         var spot = OnTable(new(-7.5f, 0));

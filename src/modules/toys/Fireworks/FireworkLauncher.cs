@@ -88,10 +88,6 @@ sealed class FireworkLauncher(FireworkStyle style) : Gesture
         Glow(new(at.X, Roofs, InFrontOfTown), new(size * 3.6f, 3.2f), color.WithAlpha(0.5f), 6, 2.2f, Ease.InQuad);
         Glow(new(at.X * 0.9f, Shore - 1, InFrontOfTown), new(size * 1.5f, 2.4f), color.WithAlpha(0.7f), 6, 2.2f, Ease.InQuad);
 
-        // A real light too, so the modelled houses and the boat below are lit from the burst's side in its colour.
-        var light = new SceneObject("Burst light") { Position = new(at.X, at.Y, -4) }.Add(new Light { Kind = LightKind.Point, Color = color, Intensity = 2.6f, Range = 13, CastsShadows = false });
-        light.TweenIntensity(0, 2.2f).Eased(Ease.InQuad).OnComplete(() => light.Owner.Destroy());
-
         void Glow(Vector3 where, Vector2 span, Color tint, int order, float seconds, Ease ease)
         {
             var flash = new SceneObject("Flash") { Position = where }.Add(new SpriteView(glow) { Size = span, Color = tint, SortingOrder = order });

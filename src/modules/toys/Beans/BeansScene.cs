@@ -82,7 +82,7 @@ sealed class BeansScene : ModuleScene<BeanManager>
         var clay = new Blob(color, 0.3f).Limb(new(-2, 0, 0), new(2, 0, 0), 0.68f).Limb(new(2.3f, 0, 0), new(3.45f, 0.55f, 0), 0.6f, 0.12f);
         foreach (var (_, x) in Spread.Row(3, Spacing)) clay.Egg(new(x, -0.05f, 0), new(1, 1, 0.86f));
         clay.Colour(color.Darker(0.25f)).Limb(new(-2.6f, 0.05f, 0), new(-3.1f, 0.25f, 0), 0.48f, 0.2f).Blend(0.1f).Limb(new(-3, 0.2f, 0), new(-3.6f, 0.5f, 0), 0.16f);
-        var mesh = clay.Colour(color.Darker(0.4f)).Carve().Egg(new(0, 0.95f, -0.05f), new(2.95f, 0.5f, 0.66f)).ToMesh(0.62f);
+        var mesh = clay.Colour(color.Darker(0.4f)).Carve().Egg(new(0, 0.95f, -0.05f), new(2.95f, 0.5f, 0.66f)).ToMesh(0.52f);
         foreach (var (index, x) in Spread.Row(3, Spacing)) mesh = mesh.WithBlendShape(point => Pinched(point, x), $"Squeeze{index}");
         return mesh;
     });

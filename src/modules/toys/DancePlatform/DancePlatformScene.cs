@@ -25,7 +25,7 @@ sealed class DancePlatformScene : ModuleScene<DanceRotate>
         manager.Variations((root, index) =>
         {
             AddBox(root, Looks[index].Box);
-            var platform = manager.dancingPlatform = root.Part("Platform", Shapes.Cylinder(1.7f, 0.4f, ridges: 30), Materials.Gold, new(0, 2.45f, 0)).Turned(0, -45, 0);
+            var platform = manager.dancingPlatform = root.Part("Platform", Shapes.Cylinder(1.7f, 0.4f, detail: 0.7f, ridges: 30), Materials.Gold, new(0, 2.45f, 0)).Turned(0, -45, 0);
             platform.Part("Top", Shapes.Disc(1.5f).LaidFlat(), Materials.Ceramic(Color.White), new(0, 0.21f, 0));
             var dancer = AddDancer(platform, index);
             var notes = 0;

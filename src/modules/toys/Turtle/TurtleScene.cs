@@ -41,7 +41,7 @@ sealed class TurtleScene : ModuleScene<TurtleController>
             Vector2[] bubbles = [default, .. Spread.Ring(6, 1.04f).Concat(Spread.Ring(12, 2.06f)).Select(spot => spot.At)];
             Color Dye(Vector2 at) => PopItMould.Band(at.Length() / 1.04f + 0.5f, coat.Inner, coat.Middle, coat.Outer);
             var rings = Outline.Circle(0.56f).Border(0.07f) + Outline.Circle(1.6f).Border(0.08f);
-            var mould = new PopItMould($"Turtle {index}", Outline.Circle(2.78f, detail: 1.5f), bubbles, Dye) { Arch = 0.07f, Ribs = rings };
+            var mould = new PopItMould($"Turtle {index}", Outline.Circle(2.78f, detail: 1.2f), bubbles, Dye) { Arch = 0.07f, Ribs = rings };
             manager.skinnedMeshRenderers = mould.Cast(shell);
             foreach (var bubble in manager.skinnedMeshRenderers) bubble.Owner.Add(new PopItFlex(turtle));
 
@@ -71,7 +71,7 @@ sealed class TurtleScene : ModuleScene<TurtleController>
             turtle.Part("Back flipper", mesh, soft, new(side * 1.7f, -2.05f, 0.15f)).Turned(0, 0, side * -38).Scaled(0.85f)
                 .IdleRock(new(0, 0, side * 8), 2.6f, 0.4f);
         }
-        var tail = Shapes.Tube([default, new(0.05f, -0.6f, 0), new(0.3f, -1.15f, 0)], [0.38f, 0.24f, 0.07f], 0.6f);
+        var tail = Shapes.Tube([default, new(0.05f, -0.6f, 0), new(0.3f, -1.15f, 0)], [0.38f, 0.24f, 0.07f], 0.45f);
         turtle.Part("Tail", tail, Materials.Silicone(skin), new(0, -2.7f, 0.1f)).IdleRock(new(0, 0, 14), 1.3f);
     }
 }

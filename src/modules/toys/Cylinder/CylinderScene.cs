@@ -54,7 +54,7 @@ sealed class CylinderScene : ModuleScene<CylinerRotateManager>
         drum.With(new HullCollider(Shapes.Cylinder(Radius, Height, detail: 0.4f).Facing()), new RotatingCylinder { rotationSpeed = 200 });
         drum.Sound(Sounds.Ratchet, pitch: 0.8f + place * 0.2f);
         var look = drum.Part("Look", mesh, material).Turned(-90, 0, 0);
-        look.Part("Rim", Shapes.Torus(Radius - 0.06f, 0.12f, tubeSides: 8), Materials.Chrome, new(0, 0.08f - Height / 2, 0));
+        look.Part("Rim", Shapes.Torus(Radius - 0.06f, 0.12f), Materials.Chrome, new(0, 0.08f - Height / 2, 0));
         look.Part("Teeth", Cache.Get(SawTeeth), Materials.Brass, new(0, TeethAt, 0));
 
         // The pawl pivots on the post, its tip resting in the teeth; a coil round the pin holds it down.

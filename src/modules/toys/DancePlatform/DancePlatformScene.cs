@@ -45,9 +45,9 @@ sealed class DancePlatformScene : ModuleScene<DanceRotate>
     {
         var (enamel, lining) = (Materials.Enamel(color), Materials.Felt(color.Darker(0.35f)));
         root.Part("Box", Shapes.Cylinder(3.3f, 1.9f, 0.25f, 1.5f), enamel, new(0, 1.3f, 0)).Part("Lining", Shapes.Disc(3.05f, 1.5f).LaidFlat(), lining, new(0, 0.96f, 0));
-        root.Part("Trim", Shapes.Torus(3.26f, 0.11f, 1.2f, tubeSides: 8).Repeated(2, Vector3.Up * 1.7f), Materials.Gold, new(0, 1.3f, 0));
+        root.Part("Trim", Shapes.Torus(3.26f, 0.11f, 1.2f).Repeated(2, Vector3.Up * 1.7f), Materials.Gold, new(0, 1.3f, 0));
         root.Part("Feet", Shapes.Sphere(0.32f, 0.4f).Moved(1.9f, 0.28f, 1.9f).Around(4), Materials.Gold);
-        root.Part("Hearts", Shapes.Extrude(Outline.Heart(0.75f), 0.16f, detail: 0.3f).Moved(0, 1.3f, -3.3f).Around(12), Materials.Ceramic(Color.White));
+        root.Part("Hearts", Shapes.Extrude(Outline.Heart(0.75f, 0.5f), 0.16f, detail: 0.3f).Moved(0, 1.3f, -3.3f).Around(12), Materials.Ceramic(Color.White));
         var key = root.Part("Key", Shapes.Extrude(Outline.Circle(0.4f, new(0.36f, 0), 0.5f).Border(0.17f).BothSides().Turned(90), 0.14f, detail: 0.4f), Materials.Gold, new(4.05f, 1.3f, 0));
         key.Part("Shaft", Shapes.Rod(Vector3.Zero, Vector3.Left * 0.8f, 0.1f), Materials.Gold);
         key.Add(new Animator()).State("Unwind", 6).Looping().AsDefault().Spin(key, new(360, 0, 0));

@@ -69,15 +69,15 @@ sealed class DancePlatformScene : ModuleScene<DanceRotate>
             .Limb(new(0.2f, 3, 0), knee, 0.29f, 0.19f).Limb(knee, toe, 0.19f, 0.13f).Limb(new(0, 4.3f, 0), new(0, 4.9f, 0), 0.16f)
             .BothSides().Limb(new(0.4f, 4.4f, 0), elbow, 0.17f, 0.14f).Limb(elbow, hand, 0.14f).BothSides(false)
             .Blend(0.04f).Colour(tutu).Limb(new(0, 3.2f, 0), new(0, 4, 0), 0.36f, 0.45f).Egg(new(0, 0.33f, 0), new(0.17f, 0.36f, 0.19f)).Ball(toe, 0.19f);
-        var dancer = platform.Part("Dancer", figure.ToMesh(1.05f), Materials.Ceramic(), new(0, 0.2f, 0));
+        var dancer = platform.Part("Dancer", figure.ToMesh(0.95f), Materials.Ceramic(), new(0, 0.2f, 0));
         foreach (var layer in Enumerable.Range(0, 3))
         {
             var frill = Shapes.Revolve([new(0, 0), new(1.75f - layer * 0.33f, -0.22f), new(1.75f - layer * 0.33f, -0.12f), new(0, 0.35f)], 0.04f, 0.6f, 16, 0.1f);
             dancer.Part("Tutu", frill, Materials.Silicone(tutu.Lighter(layer % 2 * 0.45f)), new(0, 2.9f + layer * 0.16f, 0)).Turned(0, layer * 11, 0);
         }
 
-        var head = dancer.Part("Head", Shapes.Sphere(0.58f, 0.8f), Materials.Ceramic(skin), new(0, 5.3f, 0)).Turned(8, 0, -8);
-        head.Part("Hair", Shapes.Merge(Shapes.Sphere(0.6f, 0.8f).Moved(0, 0.1f, 0.12f), Shapes.Sphere(0.28f, 0.5f).Moved(0, 0.72f, 0.25f)), Materials.Plastic(hair));
+        var head = dancer.Part("Head", Shapes.Sphere(0.58f, 0.65f), Materials.Ceramic(skin), new(0, 5.3f, 0)).Turned(8, 0, -8);
+        head.Part("Hair", Shapes.Merge(Shapes.Sphere(0.6f, 0.6f).Moved(0, 0.1f, 0.12f), Shapes.Sphere(0.28f, 0.5f).Moved(0, 0.72f, 0.25f)), Materials.Plastic(hair));
         head.Part("Tiara", Shapes.Torus(0.27f, 0.06f, 0.4f), Materials.Gold, new(0, 0.63f, 0.2f));
         head.Part("Eyes", Shapes.Arc(0.09f, 0.022f, 200, 340, 0.3f).Moved(0.21f, 0, -0.54f).BothSides(), Materials.Matte(Palette.Ink));
         head.Part("Cheeks", Shapes.Sphere(0.1f, 0.3f).Moved(0.3f, -0.2f, -0.38f).BothSides(), Materials.Matte(Palette.Rose));

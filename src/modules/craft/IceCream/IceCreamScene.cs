@@ -33,7 +33,7 @@ sealed class IceCreamScene : ModuleScene<Game.Managers.GameManager>
         stage.Tabletop(new(0, 5.2f, 0), 8.8f, pitch: 12).Room(-0.01f, 4.4f);
         foreach (var (index, order) in Orders.Index()) Assets.Provide($"{LevelGenerator.LEVEL_DATA_PATH}{index + 1}", () => Order(index + 1, order));
         // Round in section, so that each turn of the swirl reads as a coil of cream with a groove above and below it.
-        var dab = Shapes.Revolve([new(0, -0.5f), new(0.42f, -0.4f), new(0.6f, 0), new(0.42f, 0.4f), new(0, 0.5f)], 0.2f, 0.2f, 6, 0.16f).Facing();
+        var dab = Shapes.Revolve([new(0, -0.5f), new(0.6f, -0.3f), new(0.6f, 0.3f), new(0, 0.5f)], 0.3f, 0.2f, 6, 0.16f).Facing();
         Assets.Provide(CreamPiecePoolManager.CREAM_PATH, () => new Template("Cream", piece => piece.Showing(dab, Materials.Soap()).Add(new CreamPiece())));
         stage.Root.Child("Pool").Add(new CreamPiecePoolManager { _chocolateMaterial = Materials.Soap(Chocolate), _vanillaMaterial = Materials.Soap(Vanilla) });
         manager.Variations((root, index) => AddHolder(root, index));

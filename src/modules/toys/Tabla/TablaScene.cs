@@ -17,10 +17,10 @@ sealed class TablaScene : ModuleScene<TablaMusicManager>
         var ground = stage.Root.Child("Ground").Turned(-Lean, 0, 0);
         // Floorboards fill the view round the rug, and take the drums' shadows themselves.
         ground.Part("Boards", Shapes.Floor(40, 40), Materials.Floorboards(Timber.Oak, 1.5f), Vector3.Down * 0.02f).Shadowless();
-        ground.Part("Rug", Shapes.Cylinder(5.25f, 0.1f, detail: 1.6f), Materials.Fabric(Palette.Lilac), new(0.2f, 0, -1.7f)).Scaled(0.94f, 1, 1.3f)
+        ground.Part("Rug", Shapes.Cylinder(5.25f, 0.1f, detail: 1.6f), Materials.Fabric(Palette.Lilac), new(0.15f, 0, -2.0f)).Scaled(0.94f, 1, 1.34f)
             .Part("Border", Shapes.Sheet(Outline.Circle(5).Border(0.1f) + Outline.Regular(4, 0.24f).Moved(0, 4.55f).Around(36)).LaidFlat(), Materials.Fabric(Palette.Sun), Vector3.Up * 0.06f);
         AddDrum(ground, new(1.95f, 0, 1.5f), 2.05f, [2.1f, 2.5f, 2.3f], 4.6f, Materials.Wood(Timber.Cherry, upright: true, varnished: true), Palette.Mint, Sounds.TablaNa, Sounds.TablaTun, new(1.6f, 0.8f, 0));
-        AddDrum(ground, new(-1.65f, 0, -4.6f), 2.6f, [1.7f, 3.05f, 2.95f], 3.9f, Materials.Copper, Palette.Coral, Sounds.TablaKe, Sounds.TablaGe, new(-2.3f, 1.3f, 0));
+        AddDrum(ground, new(-1.6f, 0, -5.1f), 2.6f, [1.7f, 3.05f, 2.95f], 3.9f, Materials.Copper, Palette.Coral, Sounds.TablaKe, Sounds.TablaGe, new(-2.3f, 1.3f, 0));
     }
 
     /// <param name="girth">The shell's radius at its foot, its belly and its shoulder.</param>

@@ -22,7 +22,7 @@ sealed class HammerBallsScene : ModuleScene<HammerModuleManager>
     {
         stage.Frame(new(0.1f, -1, -1.2f), 5.6f, pitch: 32, yaw: -10).Room(Ground, 2.4f);
         manager.Sound(Sounds.Whoosh(0.45f));
-        manager.targetPos = stage.Root.Child("Door", new(0, -1.2f, -0.3f));
+        manager.targetPos = stage.Root.Child("Door", new(0, -1.45f, -0.55f));
         manager.Variations((root, index) =>
         {
             AddBench(root, index == 0 ? Materials.Wood(Timber.Maple) : Materials.Plastic(Palette.Lilac), index == 0 ? Palette.Coral : Palette.Mint);

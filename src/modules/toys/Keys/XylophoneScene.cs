@@ -15,6 +15,10 @@ sealed class XylophoneScene : ModuleScene<XyloManager>
     protected override void Build(Stage stage, XyloManager manager)
     {
         stage.Frame(new(0.2f, 1, -0.3f), 9.1f, pitch: 62, yaw: 6).Root.Add<TouchControllerPiano>();
+
+        // A light from further left than usual, and stronger against the ambient one, so that each bar lays a clear shadow on the rails and the rug beside it.
+        stage.Key.Owner.Rotation = Quaternion.Looking(stage.Camera.Owner.Rotation * new Vector3(0.8f, -0.45f, 1));
+        (stage.Key.Intensity, stage.Ambience.Intensity) = (1.3f, 0.92f);
         AddPlayroomFloor(stage.Root);
         manager.Variations((root, index) =>
         {

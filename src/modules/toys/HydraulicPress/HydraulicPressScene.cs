@@ -10,7 +10,7 @@ sealed class HydraulicPressScene : ModuleScene<GenericModuleHandler>
     public override ModuleCard Card { get; } = new("HydraulicPress", "Hydraulic Press", Palette.Lilac, "Hold the button to squash it")
     {
         ControlsBelow = true,
-        TileFrame = Rect.Around(new(540, 1080), new(1240, 1080)),
+        TileFrame = Rect.Around(new(540, 1150), new(1280, 1160)),
     };
 
     protected override void Build(Stage stage, GenericModuleHandler manager)

@@ -9,7 +9,7 @@ sealed class XylophoneScene : ModuleScene<XyloManager>
     {
         Variations = 2,
         CoinBar = CoinBar.Both(),
-        TileFrame = Rect.Around(Screen.Center, new(1480, 1280)),
+        TileFrame = Rect.Around(new(560, 950), new(1330, 1140)),
     };
 
     protected override void Build(Stage stage, XyloManager manager)

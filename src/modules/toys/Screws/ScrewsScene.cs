@@ -26,7 +26,7 @@ sealed class ScrewsScene : ModuleScene<GenericModuleHandler>
     {
         Variations = 3,
         CoinBar = CoinBar.Both(),
-        TileFrame = Rect.Around(new(540, 1010), new(1400, 1220)),
+        TileFrame = Rect.Around(new(540, 990), new(1500, 1300)),
     };
 
     protected override void Build(Stage stage, GenericModuleHandler manager) => manager.Variations((root, index) =>

@@ -24,7 +24,7 @@ sealed class WatermelonScene : ModuleScene<WaterMelonModule>
     public override ModuleCard Card => new("Watermelon", "Watermelon", Palette.Mint, "Pick out the seeds")
     {
         CoinBar = CoinBar.Tap(0.02f),
-        TileFrame = Rect.Around(new(540, 865), new(1730, 1730)),
+        TileFrame = Rect.Around(new(540, 980), new(1640, 1500)),
     };
 
     protected override void Build(Stage stage, WaterMelonModule manager)

@@ -18,9 +18,10 @@ sealed class HydraulicPressScene : ModuleScene<GenericModuleHandler>
         stage.Frame(new(0, -1.75f, 0), 8.0f, pitch: 3, yaw: -9).Room(-4.6f, 5, checks: 20);
 
         // The room is drawn unlit, as the backdrop is, and catchers just in front of its floor and wall lay the shadows on it.
-        foreach (var surface in stage.Root.Children.Where(child => child.Name is "Tiles" or "Backing")) surface.Need<Model>().Material = surface.Need<Model>().Material with { Shading = Shading.Unlit, Emission = default };
+        // The skirting board too, with the wall's catcher just in front of it, so that the press's shadow crosses it as softly as the wall.
+        foreach (var surface in stage.Root.Children.Where(child => child.Name is "Tiles" or "Backing" or "Skirting")) surface.Need<Model>().Material = surface.Need<Model>().Material with { Shading = Shading.Unlit, Emission = default };
         stage.Floor(-4.59f);
-        stage.Wall(4.99f);
+        stage.Wall(4.84f);
         var root = stage.Root;
         AddFrame(root);
         var head = root.Part("Head", Shapes.Cylinder(0.7f, 4.4f).Moved(0, 2.4f, 0), Materials.Chrome);

@@ -9,7 +9,7 @@ sealed class WatermelonScene : ModuleScene<WaterMelonModule>
     const int JuiceCells = 90;
 
     /// <summary>How far the rind's skin stands out past the edge of the flesh.</summary>
-    const float RindBulge = 0.22f;
+    const float RindBulge = 0.36f;
 
     static readonly Color Flesh = Color.Hex(0xFF5263);
 

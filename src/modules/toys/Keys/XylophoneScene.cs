@@ -23,14 +23,14 @@ sealed class XylophoneScene : ModuleScene<XyloManager>
         manager.Variations((root, index) =>
         {
             AddCart(root, index == 0 ? Materials.Wood(Timber.Maple, 6) : Materials.Enamel(Color.White));
-            // Held from the lower right, so that its stick leans off the bars instead of lying across them.
+            // Held up and away to the right, so that its stick rises off the bars instead of lying across them or the wheels.
             var mallet = root.Part("Mallet", Shapes.Sphere(0.5f, 0.55f), Materials.Enamel(index == 0 ? Palette.Coral : Palette.Ink), new(1.6f, 2.1f, 3.2f));
             mallet.Part("Stick", Shapes.Rod(Vector3.Zero, MalletStick, 0.12f), Materials.Wood());
             foreach (var (step, z) in Spread.Row(8, Pitch)) AddBar(root, step, z, metal: index == 1, mallet);
         });
     }
 
-    static readonly Vector3 MalletStick = new(2.9f, 1.7f, -2.3f);
+    static readonly Vector3 MalletStick = new(2.7f, 2.3f, 0.4f);
 
     static float HalfSpanAt(float z) => 2 - z * 0.15f;
 

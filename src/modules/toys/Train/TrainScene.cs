@@ -39,8 +39,8 @@ sealed class TrainScene : ModuleScene<GenericModuleHandler>
         root.Part("Track", plank, Materials.Wood(Timber.Maple), new(0, 0.15f, 0));
         foreach (var (_, z) in Spread.Row(2, 1.56f)) root.Part("Groove", Shapes.Floor(36, 0.3f), Materials.Wood(Timber.Walnut), new(0, 0.305f, z));
 
-        // A wood along the far side, clear of the saw's gantry and behind the line of sweets, and two saplings in the meadow.
-        Vector2[] trees = [new(-6.5f, 7.5f), new(-3.5f, 9.5f), new(-1, 12), new(3.4f, 11), new(6.6f, 12.5f), new(13.5f, 9), new(12, 8.5f), new(-4.2f, -4.4f), new(3.4f, -3.6f)];
+        // A wood along the far side, clear of the saw's gantry and behind the line of sweets, and a sapling in the meadow; only trees that show are planted.
+        Vector2[] trees = [new(-6.5f, 7.5f), new(3.4f, 11), new(6.6f, 12.5f), new(13.5f, 9), new(12, 8.5f), new(3.4f, -3.6f)];
         var crown = Shapes.Merge(Shapes.Cone(1, 1.5f, bevel: 0.15f, detail: 0.5f).Moved(0, 1.3f, 0), Shapes.Cone(0.75f, 1.3f, bevel: 0.12f, detail: 0.5f).Moved(0, 2.1f, 0));
         foreach (var (index, at) in trees.Index())
         {
@@ -65,11 +65,11 @@ sealed class TrainScene : ModuleScene<GenericModuleHandler>
     static void BuildTunnel(SceneObject root, float mouth)
     {
         const float Length = 9;
-        var opening = Outline.Rectangle(2.9f, 4.9f, 1.45f).Moved(0, 2.45f);
-        var arch = Outline.Rectangle(4.9f, 5.9f, 2.45f).Moved(0, 2.95f) - opening;
+        var opening = Outline.Rectangle(2.9f, 4.9f, 1.45f, 0.75f).Moved(0, 2.45f);
+        var arch = Outline.Rectangle(4.9f, 5.9f, 2.45f, 0.75f).Moved(0, 2.95f) - opening;
         var tunnel = root.Child("Tunnel", new(mouth, 0, 0)).Turned(0, 90, 0);
-        tunnel.Part("Arch", Shapes.Extrude(arch, Length, 0.25f, 0.5f), Materials.PaintedWood(Palette.Mint.Darker(0.22f)), new(0, 0, Length / 2));
-        tunnel.Part("Portal", Shapes.Extrude(Outline.Rectangle(5.5f, 6.3f, 2.75f).Moved(0, 3.15f) - opening, 0.5f, 0.18f, 0.5f), Materials.Wood(Timber.Maple), new(0, 0, 0.1f));
+        tunnel.Part("Arch", Shapes.Extrude(arch, Length, 0), Materials.PaintedWood(Palette.Mint.Darker(0.22f)), new(0, 0, Length / 2));
+        tunnel.Part("Portal", Shapes.Extrude(Outline.Rectangle(5.5f, 6.3f, 2.75f, 0.75f).Moved(0, 3.15f) - opening, 0.5f, 0.18f, 0.4f), Materials.Wood(Timber.Maple), new(0, 0, 0.1f));
         tunnel.Part("Dark", Shapes.Sheet(opening), Materials.Flat(Palette.Ink.Darker(0.3f)), new(0, 0, 2.5f)).Shadowless();
     }
 
@@ -152,7 +152,7 @@ sealed class TrainScene : ModuleScene<GenericModuleHandler>
             var color = Palette.Rainbow[(number + index * 2) % 6];
             var stick = car.Part("Lollipop", Shapes.Cylinder(0.07f, 1.3f, bevel: 0, detail: 0.3f).Grounded(), Materials.Plastic(Color.White), new(x, 1.5f, 0));
             var candy = Cache.Get(color, () => Materials.Candy() with { Texture = Textures.Stripes([color, Color.White, color, Color.White, color, Color.White, color, Color.White], upright: true) });
-            var head = stick.Part("Sweet", Shapes.Sphere(0.43f, 0.5f), candy, new(0, 1.68f, 0)).Turned(-60, 30, 0);
+            var head = stick.Part("Sweet", Shapes.Sphere(0.43f, 0.45f), candy, new(0, 1.68f, 0)).Turned(-60, 30, 0);
             stick.Add(new TrainCargo(head, blade, color));
         }
     }

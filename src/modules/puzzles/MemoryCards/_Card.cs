@@ -49,7 +49,10 @@ sealed class _Card(MemoryCardModule module, int id, Model face) : Component
 
     public void Vanish()
     {
-        Effects.Stars(0.9f).PlayAt(Owner.Position + Vector3.Back * 0.3f);
+        // The burst lasts no longer than the card takes to shrink, so that no stars are left hanging over the empty slot.
+        var stars = Effects.Stars(0.9f);
+        stars.Life = (0.35f, TurnSeconds);
+        stars.PlayAt(Owner.Position + Vector3.Back * 0.3f);
         Owner.TweenScale(0, TurnSeconds);
     }
 

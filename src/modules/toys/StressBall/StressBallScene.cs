@@ -23,11 +23,11 @@ sealed class StressBallScene : ModuleScene<StressBallModule>
     {
         // Seen a little from above, so that the ball sits on its coaster and its shadow.
         stage.Tabletop(new(0, Rest, 0), 8.8f, pitch: 16).Room(-0.01f, 6, boards: Materials.Wood(Timber.Maple, 6, varnished: true));
-        stage.Root.Part("Coaster", Shapes.Revolve("M0 0H3.4Q4 0 4 .55V.7Q4 .88 3.78 .88Q3.6 .88 3.45 .5H0", 0.1f, 1.5f), Materials.Ceramic(Palette.Lilac.Lighter(0.3f)));
+        stage.Root.Part("Coaster", Shapes.Revolve("M0 0H3.4Q4 0 4 .55V.7Q4 .88 3.78 .88Q3.6 .88 3.45 .5H0", 0.1f, 1), Materials.Ceramic(Palette.Lilac.Lighter(0.3f)));
         Desk(stage.Root);
         manager.Sound(Sounds.Squish);
         manager.multiplier = 0.16f;
-        var ball = manager.targetTransform = stage.Root.Part("Ball", Shapes.Sphere(NetRadius - 0.2f), Materials.Slime(Palette.Lilac), new(0, Rest, 0)).Turned(-22, 14, -24);
+        var ball = manager.targetTransform = stage.Root.Part("Ball", Shapes.Sphere(NetRadius - 0.2f, 0.5f), Materials.Slime(Palette.Lilac), new(0, Rest, 0)).Turned(-22, 14, -24);
         var cells = Cells();
 
         // A pale cord, as such nets are, so that the gaps between the beads read as netting and not as holes.

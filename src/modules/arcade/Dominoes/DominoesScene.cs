@@ -28,7 +28,7 @@ sealed class DominoesScene : ModuleScene<DominoGameManager>
 
     protected override void Build(Stage stage, DominoGameManager manager)
     {
-        stage.Tabletop(new(0, 0, 0.3f), 9.6f, 56, 12, 36);
+        stage.Tabletop(new(0, 0, 0.3f), 9.6f, 56, 12, 36).Room(-0.01f, 11, boards: Materials.Wood(Timber.Walnut, 12, varnished: true));
 
         // Pieces this tall would fall too slowly to seem like dominoes.
         Physics.Gravity *= 3;
@@ -40,7 +40,7 @@ sealed class DominoesScene : ModuleScene<DominoGameManager>
         manager.Sound(volume: 0.5f);
         manager.Variations((root, index) =>
         {
-            var cloth = Shapes.Sheet(Outline.Rectangle(9, TrayLength, 1.3f)).LaidFlat();
+            var cloth = Shapes.Sheet(Outline.Rectangle(9, TrayLength, 1.3f, detail: 0.5f)).LaidFlat();
             root.Part("Cloth", cloth, Materials.Felt(Cloths[index]), new(0, 0.02f, TrayMiddle)).Shadowless();
             root.Part("Falloff", cloth, Materials.Falloff, new(0, 0.03f, TrayMiddle)).Shadowless();
             var row = root.Add(new DominoParent());
@@ -95,7 +95,7 @@ sealed class DominoesScene : ModuleScene<DominoGameManager>
         {
             var t = course.AtDistance(index * Spacing);
             var domino = row.Owner.Child("Domino", course.PointAt(t) + Vector3.Up * Size.Y / 2).Turned(Quaternion.Looking(-course.DirectionAt(t)));
-            domino.Tagged(DominosModule.Tag).Showing(Shapes.Box(Size, 0.05f, 0.4f), Materials.Enamel(index == 0 ? Palette.Coral : Palette.Paper));
+            domino.Tagged(DominosModule.Tag).Showing(Shapes.Box(Size, 0.05f, 0.3f), Materials.Enamel(index == 0 ? Palette.Coral : Palette.Paper));
             domino.Part("Pips", Pips(index % 6 + 1, index * 5 / 3 % 6 + 1), Materials.Matte(Palette.Ink)).Shadowless();
 
             // Slick faces slide over each other, while the felt trips a pushed domino by its foot.

@@ -44,7 +44,7 @@ sealed class SupermarketScene : ModuleScene<SuperMarketHandler>
 
     void AddScanning(SceneObject root, SuperMarketHandler manager)
     {
-        var bag = root.Child("Bag", new(3, Top, 1.3f));
+        var bag = root.Child("Bag", new(3.1f, Top, 1.8f));
         SupermarketProps.Bag(bag);
         manager.scanCompletePoint = bag.Child("Packed", new(0, 1.1f, 0));
         manager.productScanPoint = root.Child("Scan point", new(0.2f, 6.9f, ScanZ)).Turned(8, -12, 6);

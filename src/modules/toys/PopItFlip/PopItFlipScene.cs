@@ -47,7 +47,7 @@ sealed class PopItFlipScene : ModuleScene<GenericModuleHandler>
 
     static void Crown(SceneObject crown)
     {
-        var leaf = Shapes.Pillow(Outline.Path("M-0.25 0 C-0.9 1 -0.5 2.2 0 3 C0.5 2.2 0.9 1 0.25 0Z").Rounded(0.08f), 0.42f, 0.6f);
+        var leaf = Shapes.Pillow(Outline.Path("M-0.25 0 C-0.9 1 -0.5 2.2 0 3 C0.5 2.2 0.9 1 0.25 0Z").Rounded(0.08f), 0.42f, 0.5f);
         var shaded = leaf.Graded(Color.Hex(0x2FA579), Color.Hex(0x7FE0A0));
         foreach (var (angle, size) in (ReadOnlySpan<(float, float)>)[(0, 1.1f), (27, 1), (-27, 1), (56, 0.85f), (-56, 0.85f)])
         {

@@ -3,15 +3,15 @@ namespace Dawdle.Toys;
 /// <summary>A toy gun before a pegboard with targets, over a card of four switches.</summary>
 sealed class ToyGunsScene : ModuleScene<GunSoundModuleManager>
 {
-    const float Elevation = 38, GunScale = 0.78f;
-    static readonly Vector2 GunPlace = new(-75, 10);
+    const float Elevation = 42, GunScale = 0.86f;
+    static readonly Vector2 GunPlace = new(-55, 28);
 
     public override ModuleCard Card { get; } = new("ToyGuns", "Toy Blasters", Palette.Sun, "Tap the blaster to fire")
     {
         Variations = ToyGunArt.Count,
         CoinBar = CoinBar.Tap(),
         LockedBehindVideo = true,
-        TileFrame = Rect.Around(new(540, 1050), new(1080, 980)),
+        TileFrame = Rect.Around(new(540, 1085), new(1300, 1120)),
     };
 
     protected override void Build(Stage stage, GunSoundModuleManager manager)
@@ -121,7 +121,7 @@ sealed class ToyGunsScene : ModuleScene<GunSoundModuleManager>
         board.Part("Holes", holes, Materials.Matte(Color.Hex(0xCDAE80)), new(0, 0, -0.21f));
 
         // The target hangs in the blaster's line of fire.
-        var target = board.Child("Target", new(3.35f, 3.3f, -0.3f)).Scaled(0.8f);
+        var target = board.Child("Target", new(3.45f, 3.95f, -0.3f)).Scaled(0.7f);
         for (var ring = 0; ring < 5; ring++)
         {
             var paint = Materials.Plastic(ring % 2 == 0 ? Palette.Coral : Color.White);

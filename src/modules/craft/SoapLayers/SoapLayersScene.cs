@@ -20,7 +20,7 @@ sealed class SoapLayersScene : ModuleScene<SoapCutManager>
     {
         Variations = 3,
         CoinBar = CoinBar.Drag(),
-        TileFrame = Rect.Around(new(560, 960), new(1260, 1260)),
+        TileFrame = Rect.Around(new(560, 985), new(1320, 1320)),
     };
 
     static Outline Bar => Outline.Rectangle(Width, Length, Corner);

@@ -10,12 +10,12 @@ sealed class CutterConveyorScene : ModuleScene<CutterConveyerModule>
     const float Spacing = 1.95f, Radius = 0.5f, PieceLength = 0.5f, StockLength = 2.6f, BeltSpeed = 1.1f;
 
     /// <summary>The rack holds the stock with its bottoms at this height, well above the belt's top at y = 0.</summary>
-    const float RackTop = 1.9f;
+    const float RackTop = 1.4f;
 
     /// <summary>The stock's front faces are at z = 0; the disc runs just in front of them, so it never passes through the stock behind.</summary>
     const float Kerf = -0.05f;
 
-    const float DiscRadius = 1.05f, HubRadius = 0.12f, ToolScale = 0.84f, BeltZ = -1.65f, BeltWidth = 3, BeltLength = 14, Floor = -3;
+    const float DiscRadius = 1.05f, HubRadius = 0.12f, ToolScale = 0.84f, BeltZ = -1.25f, BeltWidth = 3, BeltLength = 14, Floor = -3;
 
     /// <summary>
     /// A piece's origin sits above its axis and a little in from its back face, so that the blade's burst, which pushes away from the origin,
@@ -32,7 +32,7 @@ sealed class CutterConveyorScene : ModuleScene<CutterConveyerModule>
 
     protected override void Build(Stage stage, CutterConveyerModule manager)
     {
-        stage.Frame(new(0, 1.5f, -0.6f), 5.7f, pitch: 30);
+        stage.Frame(new(0.2f, 1.3f, -0.2f), 5.3f, pitch: 40, yaw: -28);
         (stage.Key.Color, stage.Key.Intensity, stage.Ambience.Intensity) = (Color.Hex(0xFFDDB0), 1.6f, 0.85f);
         stage.Key.Owner.Turned(40, 45, 0);
         stage.Ambience.ShadowArea = (new(0, 0.5f, 0.5f), 6.5f);
@@ -93,7 +93,7 @@ sealed class CutterConveyorScene : ModuleScene<CutterConveyerModule>
         var (span, beam) = ((Count - 1) * Spacing + 1.8f, 0.36f);
         var timber = isWood ? Materials.Wood(Timber.Walnut, 3) : Materials.Enamel(Palette.Ink.Lighter(0.25f));
         var chock = Shapes.Extrude(Outline.Polygon(new(-0.32f, 0), new(0.32f, 0), new(0, 0.34f)), 0.34f, 0);
-        foreach (var z in (float[])[0.75f, StockLength - 0.45f])
+        foreach (var z in (float[])[1.25f, StockLength - 0.35f])
         {
             var trestle = root.Part("Trestle", Shapes.Box(span, beam, 0.4f, 0.05f, 0.3f), timber, new(0, RackTop - beam / 2, z));
             // Logs sit in a chock on each side, its slope just under the round; flat-sided bars stand between single chocks.

@@ -22,7 +22,7 @@ sealed class SoapCubesScene : ModuleScene<GenericModuleHandler>
     {
         CoinBar = CoinBar.Drag(),
         ControlsBelow = true,
-        TileFrame = Rect.Around(new(570, 850), new(1380, 1380)),
+        TileFrame = Rect.Around(new(540, 1040), new(1300, 1300)),
     };
 
     protected override void Build(Stage stage, GenericModuleHandler manager)

@@ -32,7 +32,7 @@ sealed class CutterConveyorScene : ModuleScene<CutterConveyerModule>
 
     protected override void Build(Stage stage, CutterConveyerModule manager)
     {
-        stage.Frame(new(0.2f, 1.3f, -0.2f), 5.3f, pitch: 40, yaw: -28);
+        stage.Frame(new(0.4f, 1.45f, -0.1f), 5.0f, pitch: 40, yaw: -28);
         (stage.Key.Color, stage.Key.Intensity, stage.Ambience.Intensity) = (Color.Hex(0xFFDDB0), 1.6f, 0.85f);
         stage.Key.Owner.Turned(40, 45, 0);
         stage.Ambience.ShadowArea = (new(0, 0.5f, 0.5f), 6.5f);

@@ -68,35 +68,27 @@ sealed class CutterConveyorScene : ModuleScene<CutterConveyerModule>
             .With(new MovingConveyerBelt { scrollSpeed = BeltSpeed / BeltProp.Repeat }, new CarryChildren(Vector3.Right * BeltSpeed));
     }
 
-    /// <summary>Hand tools hung on pegs over the rack: a hammer, a spanner, a hand saw and a tape, so that the wall reads as a workshop's.</summary>
+    /// <summary>A hammer, a spanner and a hand saw hung on pegs over the rack, so that the wall reads as a workshop's; flat-cut and shadowless, since they are background.</summary>
     static void HangTools(SceneObject wall, Color paint)
     {
         var steel = Materials.Metal(Color.Hex(0xB9C4D8), 0.35f) with { Metallic = 0.6f };
-        var peg = Shapes.Cylinder(0.045f, 0.16f, 0.01f, 0.3f).Facing();
-        void Peg(float x, float y) => wall.Part("Peg", peg, Materials.Chrome, new(x, y, -0.02f)).Shadowless();
+        var peg = Shapes.Box(0.08f, 0.08f, 0.16f, 0);
+        foreach (var (x, y) in ((float, float)[])[(-2.55f, 5.1f), (-2.2f, 5.1f), (-1.15f, 5.35f), (2.47f, 5.27f)]) wall.Part("Peg", peg, Materials.Chrome, new(x, y, -0.02f)).Shadowless();
 
         var hammer = wall.Child("Hammer", new(-2.4f, 4.3f, -0.1f)).Turned(0, 0, -12);
-        hammer.Part("Handle", Shapes.Extrude(Outline.Rectangle(0.16f, 1.3f, 0.07f), 0.12f, 0.04f, 0.4f), Materials.Wood(Timber.Oak, 2, upright: true, varnished: true));
-        hammer.Part("Head", Shapes.Extrude(Outline.Polygon(new(-0.42f, -0.1f), new(0.28f, -0.12f), new(0.36f, 0.1f), new(-0.42f, 0.12f)).Rounded(0.03f), 0.18f, 0.04f, 0.4f), steel,
-            new(0.04f, 0.72f, 0));
-        Peg(-2.55f, 5.1f);
-        Peg(-2.2f, 5.1f);
+        hammer.Part("Handle", Shapes.Extrude(Outline.Rectangle(0.16f, 1.3f), 0.12f, 0, 0), Materials.Wood(Timber.Oak, 2, upright: true, varnished: true)).Shadowless();
+        var head = Outline.Polygon(new(-0.42f, -0.1f), new(0.28f, -0.12f), new(0.36f, 0.1f), new(-0.42f, 0.12f));
+        hammer.Part("Head", Shapes.Extrude(head, 0.18f, 0, 0), steel, new(0.04f, 0.72f, 0)).Shadowless();
 
-        var spanner = Outline.Stroke(0.16f, new(0, -0.6f), new(0, 0.6f)) + Outline.Circle(0.22f, new(0, 0.7f)) + Outline.Circle(0.2f, new(0, -0.7f));
-        spanner -= Outline.Rectangle(0.16f, 0.3f).Moved(0, 0.84f) + Outline.Circle(0.09f, new(0, -0.7f), 0.5f);
-        wall.Part("Spanner", Shapes.Extrude(spanner.Turned(8), 0.06f, 0.02f, 0.4f), steel, new(-1.25f, 4.6f, -0.08f));
-        Peg(-1.15f, 5.35f);
+        var spanner = Outline.Rectangle(0.16f, 1.2f) + Outline.Circle(0.22f, new(0, 0.7f), 0.3f) + Outline.Circle(0.2f, new(0, -0.7f), 0.3f);
+        spanner -= Outline.Rectangle(0.16f, 0.3f).Moved(0, 0.84f) + Outline.Circle(0.09f, new(0, -0.7f), 0.25f);
+        wall.Part("Spanner", Shapes.Extrude(spanner.Turned(8), 0.06f, 0, 0), steel, new(-1.25f, 4.6f, -0.08f)).Shadowless();
 
-        var blade = Outline.Polygon(new(-0.1f, 0.3f), new(1.9f, 0.12f), new(1.9f, -0.06f), new(-0.1f, -0.3f));
-        var grip = Outline.Rectangle(0.6f, 0.7f, 0.2f).Moved(-0.35f, 0) - Outline.Rectangle(0.3f, 0.34f, 0.12f).Moved(-0.33f, 0.02f);
         var saw = wall.Child("Hand saw", new(2.5f, 4.9f, -0.1f)).Turned(0, 0, -84);
-        saw.Part("Blade", Shapes.Extrude(blade, 0.03f, 0.01f, 0.4f), steel);
-        saw.Part("Grip", Shapes.Extrude(grip.Rounded(0.05f), 0.14f, 0.05f, 0.4f), Materials.Plastic(paint.Darker(0.1f)), Vector3.Back * 0.02f);
-        Peg(2.47f, 5.27f);
-
-        var tape = wall.Part("Tape", Shapes.Extrude(Outline.Rectangle(0.62f, 0.62f, 0.16f), 0.28f, 0.07f, 0.4f), Materials.Plastic(Palette.Sun), new(1.2f, 4.5f, -0.16f));
-        tape.Part("Band", Shapes.Box(0.1f, 0.08f, 0.2f, 0.02f, 0.3f), steel, new(-0.34f, -0.24f, 0));
-        Peg(1.2f, 4.95f);
+        var blade = Outline.Polygon(new(-0.1f, 0.3f), new(1.9f, 0.12f), new(1.9f, -0.06f), new(-0.1f, -0.3f));
+        saw.Part("Blade", Shapes.Extrude(blade, 0.03f, 0, 0), steel).Shadowless();
+        var grip = Outline.Rectangle(0.6f, 0.7f).Moved(-0.35f, 0) - Outline.Rectangle(0.3f, 0.34f).Moved(-0.33f, 0.02f);
+        saw.Part("Grip", Shapes.Extrude(grip, 0.14f, 0, 0), Materials.Plastic(paint.Darker(0.1f)), Vector3.Back * 0.02f).Shadowless();
     }
 
     /// <summary>A cabinet under the belt, down to the floor, with doors of <paramref name="doors"/> along its front.</summary>
@@ -105,9 +97,9 @@ sealed class CutterConveyorScene : ModuleScene<CutterConveyerModule>
         var (top, depth) = (-0.72f, BeltWidth + 0.9f);
         var height = top - Floor;
         var cabinet = root.Part("Base", Shapes.Box(BeltLength, height, depth, 0.08f, 0.15f), Materials.Enamel(Palette.Paper.Darker(0.06f)), new(0, top - height / 2, BeltZ)).Shadowless();
-        cabinet.Part("Panels", Shapes.Box(2.3f, height - 0.5f, 0.08f, 0.1f, 0.15f).Repeated(5, Vector3.Right * 2.7f), doors, new(0, 0, -depth / 2))
+        cabinet.Part("Panels", Shapes.Box(2.3f, height - 0.5f, 0.08f, 0).Repeated(5, Vector3.Right * 2.7f), doors, new(0, 0, -depth / 2))
             .Shadowless();
-        cabinet.Part("Vents", Shapes.Box(1.2f, 0.07f, 0.04f, 0).Repeated(4, Vector3.Up * 0.17f).Repeated(5, Vector3.Right * 2.7f), Materials.Matte(Palette.Ink.Lighter(0.15f)),
+        cabinet.Part("Vents", Shapes.Box(1.2f, 0.07f, 0.04f, 0).Repeated(3, Vector3.Up * 0.2f).Repeated(5, Vector3.Right * 2.7f), Materials.Matte(Palette.Ink.Lighter(0.15f)),
             new(0, 0, -depth / 2 - 0.05f)).Shadowless();
         var pull = Shapes.Box(0.8f, 0.12f, 0.12f, 0).Repeated(5, Vector3.Right * 2.7f);
         cabinet.Part("Pulls", pull, Materials.Chrome, new(0, height / 2 - 0.55f, -depth / 2 - 0.16f)).Shadowless();

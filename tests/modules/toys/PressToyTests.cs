@@ -29,7 +29,9 @@ public class PressToyTests
     {
         using var game = TestGame.Open("StressBall");
         var beads = Find.The<StressBallModule>().balls;
-        var coaster = Find.Named("Coaster")!.Need<Model>().Bounds.Max.Y;
+        // The coaster is a saucer: the beads stand on its floor, inside the lip.
+        var saucer = Find.Named("Coaster")!;
+        var coaster = saucer.Need<Model>().Mesh.Positions.Select(point => Vector3.Transform(point, saucer.Matrix)).Where(point => MathF.Sqrt(point.X * point.X + point.Z * point.Z) < 3).Max(point => point.Y);
         float Lowest(SceneObject bead) => bead.Need<Model>().Mesh.Positions.Min(point => Vector3.Transform(point, bead.Matrix).Y);
         void Stands(string when) => Assert.True(MathF.Abs(beads.Min(Lowest) - coaster) < 0.02f, $"{when}, the lowest bead is {beads.Min(Lowest) - coaster:F3} above the coaster");
 

@@ -13,9 +13,14 @@ sealed class DominoesScene : ModuleScene<DominoGameManager>
     /// <summary>How far beyond its faces a standing domino feels one falling onto it: about a step of a falling top's travel.</summary>
     static readonly Vector3 Reach = new(0.06f, 0.02f, 0.14f);
 
+    /// <summary>The felt ends a little beyond every course, so that no bare cloth lies before the first domino.</summary>
+    const float TrayLength = 14.2f;
+
+    const float TrayMiddle = 0.7f;
+
     static readonly Color[] Cloths = [Color.Hex(0x2F8F74), Color.Hex(0x4A5FA8), Color.Hex(0x8C4A78)];
 
-    public override ModuleCard Card { get; } = new("Dominoes", "Dominoes", Palette.Mint, "Tap the first domino")
+    public override ModuleCard Card { get; } = new("Dominoes", "Dominoes", Palette.Mint, "Tap a domino to topple the row")
     {
         Variations = 3,
         TileFrame = Rect.Around(new(540, 1020), new(1080, 1080)),
@@ -23,24 +28,25 @@ sealed class DominoesScene : ModuleScene<DominoGameManager>
 
     protected override void Build(Stage stage, DominoGameManager manager)
     {
-        stage.Tabletop(new(0, 0, -0.3f), 9.1f, 56, 12, 36);
+        stage.Tabletop(new(0, 0, 0.3f), 9.6f, 56, 12, 36).Room(-0.01f, 11, boards: Materials.Wood(Timber.Walnut, 12, varnished: true));
 
         // Pieces this tall would fall too slowly to seem like dominoes.
         Physics.Gravity *= 3;
-        stage.Root.Part("Rim", Shapes.Extrude(Outline.Rectangle(9.2f, 15.6f, 1.4f).Border(0.4f), 0.5f, 0.14f).LaidFlat(),
-            Materials.Wood(varnished: true), new(0, 0.1f, 0));
+        stage.Root.Part("Rim", Shapes.Extrude(Outline.Rectangle(9.2f, TrayLength + 0.2f, 1.4f).Border(0.4f), 0.5f, 0.14f).LaidFlat(),
+            Materials.Wood(varnished: true), new(0, 0.1f, TrayMiddle));
         stage.Root.Child("Table").Add(new BoxCollider(new(60, 2, 60), new(0, -1, 0)) { Surface = new(1.4f) });
         manager.finalMaterial = Materials.Enamel(Palette.Sun);
         manager.hitClip = Sounds.DominoClack;
         manager.Sound(volume: 0.5f);
         manager.Variations((root, index) =>
         {
-            var cloth = Shapes.Sheet(Outline.Rectangle(9, 15.4f, 1.3f)).LaidFlat();
-            root.Part("Cloth", cloth, Materials.Felt(Cloths[index]), new(0, 0.02f, 0)).Shadowless();
-            root.Part("Falloff", cloth, Materials.Falloff, new(0, 0.03f, 0)).Shadowless();
+            var cloth = Shapes.Sheet(Outline.Rectangle(9, TrayLength, 1.3f, detail: 0.5f)).LaidFlat();
+            root.Part("Cloth", cloth, Materials.Felt(Cloths[index]), new(0, 0.02f, TrayMiddle)).Shadowless();
+            root.Part("Falloff", cloth, Materials.Falloff, new(0, 0.03f, TrayMiddle)).Shadowless();
             var row = root.Add(new DominoParent());
             Lay(row, Course(index));
-            Ui.gameplayPanel.RoundButton(Icons.Restart, row.Reset).Place(Anchor.Bottom, 450, 380);
+            // In the bottom row, between the layouts and the card of the next toy, where it covers no cloth.
+            Ui.gameplayPanel.RoundButton(Icons.Restart, row.Reset).Place(Anchor.Bottom, 188, 172);
         });
         stage.Camera.Owner.Add(new DominoBulletFire { bulletObj = new("Pellet", Pellet), force = 60, fireSFX = Sounds.PuffShot }).Sound(volume: 0.3f);
     }
@@ -89,7 +95,7 @@ sealed class DominoesScene : ModuleScene<DominoGameManager>
         {
             var t = course.AtDistance(index * Spacing);
             var domino = row.Owner.Child("Domino", course.PointAt(t) + Vector3.Up * Size.Y / 2).Turned(Quaternion.Looking(-course.DirectionAt(t)));
-            domino.Tagged(DominosModule.Tag).Showing(Shapes.Box(Size, 0.05f, 0.4f), Materials.Enamel(index == 0 ? Palette.Coral : Palette.Paper));
+            domino.Tagged(DominosModule.Tag).Showing(Shapes.Box(Size, 0.05f, 0.3f), Materials.Enamel(index == 0 ? Palette.Coral : Palette.Paper));
             domino.Part("Pips", Pips(index % 6 + 1, index * 5 / 3 % 6 + 1), Materials.Matte(Palette.Ink)).Shadowless();
 
             // Slick faces slide over each other, while the felt trips a pushed domino by its foot.

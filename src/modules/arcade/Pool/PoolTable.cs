@@ -27,17 +27,18 @@ static class PoolTable
     /// <summary>Just behind the cushions, so that no ball leaves by a pocket's back.</summary>
     public static Rect Limits => Rect.Around(Vector2.Zero, new Vector2(HalfLength + 1.6f, HalfWidth + 1.6f) * 2);
 
-    /// <summary>A triangle whose tip points at the cue ball.</summary>
-    public static IEnumerable<Vector2> Rack(int rows) =>
+    /// <summary>A triangle whose tip points at the cue ball, its balls <paramref name="gap"/> ball radii apart.</summary>
+    public static IEnumerable<Vector2> Rack(int rows, float gap = 0.04f) =>
         from row in Enumerable.Range(0, rows)
-        from place in Spread.Row(row + 1, 2.04f)
-        select new Vector2(3.6f + row * 1.77f, place.At);
+        from place in Spread.Row(row + 1, 2 + gap)
+        select new Vector2(3.6f + row * (2 + gap) * 0.866f, place.At);
 
     /// <param name="trim">The pockets' metal rims; gold when not given.</param>
     public static SceneObject Add(SceneObject parent, Color cloth, Timber timber, Material? trim = null)
     {
         var table = parent.Child("Table");
-        var holes = Outline.Union(Pockets.Select(pocket => Outline.Circle(1.55f, pocket, 0.6f)));
+        // The side pockets are narrower than the corners', as a real table's are, so that they read as mouths in the rail rather than bites out of it.
+        var holes = Outline.Union(Pockets.Select(pocket => Outline.Circle(pocket.X == 0 ? 1.3f : 1.55f, pocket, 0.6f)));
         var inner = Outline.Rectangle(HalfLength * 2 + 2, HalfWidth * 2 + 2);
         var outer = Outline.Rectangle(HalfLength * 2 + 5.8f, HalfWidth * 2 + 6.6f, 2.6f);
         table.Part("Cloth", Shapes.Sheet(inner - holes), Baize(cloth), Vector3.Forward).Shadowless();
@@ -48,7 +49,7 @@ static class PoolTable
         table.Part("Lining", Cache.Get(lining, () => lining.Coloured(point => Color.Lerp(Color.Hex(0x3A3230), Color.Black, Maths.SmoothStep(-1.1f, 0.6f, point.Z)))),
             Materials.Flat(Color.White), Vector3.Forward * 0.3f).Shadowless();
         // The side pockets sit nearer the rail's outer edge, so their floor is smaller and stays under the rail's rounded edge.
-        var floor = Outline.Union(Pockets.Select(pocket => Outline.Circle(pocket.X == 0 ? 1.8f : 2.1f, pocket, 0.4f)));
+        var floor = Outline.Union(Pockets.Select(pocket => Outline.Circle(pocket.X == 0 ? 1.55f : 2.1f, pocket, 0.4f)));
         table.Part("Depths", Shapes.Sheet(floor), Materials.Flat(Color.Black), Vector3.Forward * 1.2f).Shadowless();
         table.Part("Rails", Shapes.Extrude(outer - inner - holes, 2.2f, 0.45f, 0.6f), Materials.Wood(timber, 16, varnished: true), Vector3.Forward * 0.3f);
         table.Part("Cushions", Shapes.Extrude(Outline.Union(Cushions.Select(Outline.Polygon)), 1.4f, 0.68f, 0.8f), Baize(cloth.Darker(0.12f)), Vector3.Forward * 0.3f);
@@ -57,7 +58,7 @@ static class PoolTable
         var inlay = Outline.Union(Mirrored(sights).SelectMany(places => places).Select(at => Outline.Regular(4, 0.42f).Moved(at.X, at.Y)));
         table.Part("Sights", Shapes.Sheet(inlay), Materials.Ceramic(Color.White), Vector3.Back * 0.82f);
         var chalk = Outline.Rectangle(0.12f, HalfWidth * 2) + (Outline.Circle(3.2f).Border(0.12f) & Outline.Rectangle(4, 8).Moved(-2, 0));
-        table.Part("Baulk", Shapes.Sheet(chalk), Materials.Flat(Color.White.WithAlpha(0.4f)), new(-7.5f, 0, 0.98f));
+        table.Part("Baulk", Shapes.Sheet(chalk), Materials.Flat(Color.White.WithAlpha(0.25f)), new(-7.5f, 0, 0.98f));
         return table;
     }
 

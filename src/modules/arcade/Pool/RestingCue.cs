@@ -29,12 +29,16 @@ sealed class RestingCue : Component
 
     public required Func<bool> Rolling { get; init; }
 
+    /// <summary>The cue's length in ball radii; the table's own when not given.</summary>
+    public float? Length { get; init; }
+
     SceneObject stick = null!;
 
     protected override void OnStart()
     {
         stick = Owner.Child("Stick");
-        PoolTable.AddCue(stick, Radius);
+        if (Length is { } length) PoolTable.AddCue(stick, Radius, length);
+        else PoolTable.AddCue(stick, Radius);
     }
 
     protected override void OnLateFrame()

@@ -13,18 +13,17 @@ sealed class Snooker3DScene : ModuleScene<SnookerHandler>
 
     protected override void Build(Stage stage, SnookerHandler manager)
     {
-        stage.View(new(0, 50, -33.3f), new(0, 0, -0.3f));
+        stage.View(new(0, 50, -21.3f), new(0, 0, 0.7f));
         (stage.Camera.Orthographic, stage.Camera.OrthographicSize) = (true, SnookerHandler.RestSize);
         Physics.BounceThreshold = 0.05f;
         var root = stage.Root;
         var table = PoolTable.Add(root, Color.Hex(0x2E9E9B), Timber.Oak).Scaled(Radius).Turned(Quaternion.Looking(Vector3.Down, Vector3.Left));
         root.Part("Boards", Shapes.Floor(160, 160), Materials.Floorboards(Timber.Walnut, 4), Vector3.Down * 8).Shadowless();
-        root.Part("Rug", Shapes.Floor(48, 60), PoolTable.Rug, new(0, -7.98f, 6)).Shadowless();
         PoolTable.Stand(table, 8 / Radius, Materials.Wood(Timber.Walnut, 12 / Radius), Materials.Wood(Timber.Walnut, 8 / Radius, upright: true, varnished: true));
 
         var spot = OnTable(new(-7.5f, 0));
         AddColliders(root, spot);
-        foreach (var (index, at) in PoolTable.Rack(5).Index()) AddBall(root, index * 13 % 15 + 1, OnTable(at));
+        foreach (var (index, at) in PoolTable.Rack(5, gap: 0.16f).Index()) AddBall(root, index * 13 % 15 + 1, OnTable(at));
         var cueBall = AddBall(root, 0, spot);
         cueBall.Child("Grip").Add(new SphereCollider(Radius * 2.2f) { IsTrigger = true });
         var band = root.Add(new Line { StartColor = Color.White, EndColor = Palette.Sun });
@@ -38,6 +37,8 @@ sealed class Snooker3DScene : ModuleScene<SnookerHandler>
             Up = Vector3.Up,
             Pull = () => manager.dragLine.Line.Enabled ? manager.dragLine.Drag : null,
             RestingAim = Vector3.Forward,
+            // Short enough that its butt stays on the screen behind the foot rail.
+            Length = 14,
             Rolling = () => manager.rb.Velocity.Length() > 0.05f,
         });
         manager._scoreText = Hud.Counter(Icons.Ball(Palette.Coral)).Place(Anchor.Top, 0, -112).Text;

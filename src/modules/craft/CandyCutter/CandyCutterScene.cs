@@ -14,7 +14,7 @@ sealed class CandyCutterScene : ModuleScene<CandyModuleManager>
     {
         Variations = 3,
         CoinBar = CoinBar.Tap(),
-        TileFrame = Rect.Around(new(500, 1020), new(1300, 1180)),
+        TileFrame = Rect.Around(new(560, 1010), new(1400, 1300)),
     };
 
     protected override void Build(Stage stage, CandyModuleManager manager)

@@ -16,7 +16,7 @@ sealed class NailPaintingScene : ModuleScene<NailPainter>
     {
         Variations = 3,
         CoinBar = CoinBar.Drag(),
-        TileFrame = Rect.Around(new(540, 990), new(1080, 960)),
+        TileFrame = Rect.Around(new(540, 1000), new(1240, 1240)),
     };
 
     protected override void Build(Stage stage, NailPainter manager)

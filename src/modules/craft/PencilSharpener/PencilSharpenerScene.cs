@@ -19,7 +19,7 @@ sealed class PencilSharpenerScene : ModuleScene<PencilSharpnerModule>
     public override ModuleCard Card => new("PencilSharpener", "Pencil Sharpener", Palette.Lilac, "Swipe to turn the pencil")
     {
         CoinBar = CoinBar.Tap(0.02f),
-        TileFrame = Rect.Around(new(540, 755), new(1215, 1215)),
+        TileFrame = Rect.Around(new(540, 940), new(1300, 1300)),
     };
 
     protected override void Build(Stage stage, PencilSharpnerModule manager)

@@ -20,7 +20,7 @@ sealed class SoapLayersScene : ModuleScene<SoapCutManager>
     {
         Variations = 3,
         CoinBar = CoinBar.Drag(),
-        TileFrame = Rect.Around(new(540, 930), new(1080, 1080)),
+        TileFrame = Rect.Around(new(560, 985), new(1320, 1320)),
     };
 
     static Outline Bar => Outline.Rectangle(Width, Length, Corner);

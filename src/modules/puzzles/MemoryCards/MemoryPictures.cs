@@ -50,14 +50,27 @@ static class MemoryPictures
     /// <summary>Set 0 is things to eat and set 1 animals; each picture comes on a card of its own.</summary>
     public static Sprite[] Faces(int set) => [.. (set == 0 ? Treats : Animals).Select(Face)];
 
-    public static Sprite Back(Color color)
+    /// <summary>
+    /// A card's back: a quilted field of fine diagonal lines inside a double frame, round a star medallion. Backs come in a few
+    /// colours laid out by place, so the board reads as a patchwork while no back tells anything of its face.
+    /// </summary>
+    public static Sprite Back(Color color) => Cache.Get(color, () =>
     {
-        var dots = string.Concat(Spread.Grid(5, 5, new(20)).Select(dot => Dot(60 + dot.At.X, 60 + dot.At.Y, 2.4f, color.Lighter(0.35f).ToString()[1..])));
-        return Pictures.Svg(120, 120, Plate(color) + dots + $"""
-            <circle cx="60" cy="60" r="29" fill="{color.Darker(0.14f)}"/>
-            <path d="M60 42l5.6 11.4 12.4 1.8-9 8.8 2.1 12.4L60 70.5l-11.1 5.9L51 64l-9-8.8 12.4-1.8Z" fill="#FFE29A" stroke="#FFE29A" stroke-width="5" stroke-linejoin="round"/>
+        var (pale, deep) = (color.Lighter(0.3f).ToString(), color.Darker(0.16f).ToString());
+        var lattice = string.Concat(Enumerable.Range(-6, 13).Select(step => FormattableString.Invariant(
+            $"""<path d="M{step * 20} 0l120 120M{step * 20 + 120} 0l-120 120" stroke="{pale}" stroke-width="2.2"/>""")));
+        var corners = string.Concat(new[] { (24, 24), (96, 24), (24, 96), (96, 96) }.Select(at => Dot(at.Item1, at.Item2, 4.5f, "FFFFFF")));
+        return Pictures.Svg(120, 120, Plate(color) + $"""
+            <clipPath id="field"><rect x="6" y="6" width="108" height="108" rx="13"/></clipPath>
+            <g clip-path="url(#field)">{lattice}</g>
+            <rect x="13" y="13" width="94" height="94" rx="9" fill="none" stroke="#fff" stroke-width="3"/>
+            <rect x="18" y="18" width="84" height="84" rx="6" fill="none" stroke="{deep}" stroke-width="1.6"/>
+            {corners}
+            <circle cx="60" cy="60" r="27" fill="#fff"/>
+            <circle cx="60" cy="60" r="22.5" fill="{deep}"/>
+            <path d="M60 44l4.9 10 11 1.6-8 7.8 1.9 11L60 69.2l-9.8 5.2 1.9-11-8-7.8 11-1.6Z" fill="#FFE29A" stroke="#FFE29A" stroke-width="4" stroke-linejoin="round"/>
             """, 2.4f);
-    }
+    });
 
     static Sprite Face((string Name, string Shapes) picture, int index)
     {

@@ -6,7 +6,11 @@ sealed class _Card(MemoryCardModule module, int id, Model face) : Component
     const float TurnSeconds = 0.5f;
     const float FadePerSecond = 0.4f;
 
+    /// <summary>How far a card the player has turned up stands off the cloth, so that its shadow shows it is in play.</summary>
+    const float Lift = 0.14f;
+
     bool turning;
+    float lift;
 
     public int ID => id;
 
@@ -38,13 +42,17 @@ sealed class _Card(MemoryCardModule module, int id, Model face) : Component
         (turning, flipped) = (true, !flipped);
         module.sounds.Play(Sounds.CardFlip);
         var from = flipped ? 0 : 180;
+        var (low, high) = (lift, flipped ? Lift : 0);
         Owner.KillTweens();
-        Tween.Value(0f, 180f, TurnSeconds, angle => Pose(from, angle)).Linear().For(Owner).OnComplete(() => turning = false);
+        Tween.Value(0f, 180f, TurnSeconds, angle => Pose(from, angle, Maths.Lerp(low, high, angle / 180))).Linear().For(Owner).OnComplete(() => turning = false);
     }
 
     public void Vanish()
     {
-        Effects.Stars(0.9f).PlayAt(Owner.Position + Vector3.Back * 0.3f);
+        // The burst lasts no longer than the card takes to shrink, so that no stars are left hanging over the empty slot.
+        var stars = Effects.Stars(0.9f);
+        stars.Life = (0.35f, TurnSeconds);
+        stars.PlayAt(Owner.Position + Vector3.Back * 0.3f);
         Owner.TweenScale(0, TurnSeconds);
     }
 
@@ -73,5 +81,9 @@ sealed class _Card(MemoryCardModule module, int id, Model face) : Component
     }
 
     /// <summary>It rises as it turns, to keep its edge out of the cloth.</summary>
-    void Pose(float from, float angle) => Owner.Turned(0, from + angle, 0).At(Owner.LocalPosition with { Z = -0.55f * Maths.Sin(angle) });
+    void Pose(float from, float angle, float raised)
+    {
+        lift = raised;
+        Owner.Turned(0, from + angle, 0).At(Owner.LocalPosition with { Z = -0.55f * Maths.Sin(angle) - raised });
+    }
 }

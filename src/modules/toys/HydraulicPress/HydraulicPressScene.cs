@@ -10,26 +10,30 @@ sealed class HydraulicPressScene : ModuleScene<GenericModuleHandler>
     public override ModuleCard Card { get; } = new("HydraulicPress", "Hydraulic Press", Palette.Lilac, "Hold the button to squash it")
     {
         ControlsBelow = true,
-        TileFrame = Rect.Around(new(540, 1080), new(1240, 1080)),
+        TileFrame = Rect.Around(new(540, 1150), new(1280, 1160)),
     };
 
     protected override void Build(Stage stage, GenericModuleHandler manager)
     {
-        stage.Frame(new(0, -1.3f, 0), 8.6f, pitch: 3, yaw: -9).Room(-4.6f, 5, checks: 20);
+        stage.Frame(new(0, -1.75f, 0), 8.0f, pitch: 3, yaw: -9).Room(-4.6f, 5, checks: 20);
 
         // The room is drawn unlit, as the backdrop is, and catchers just in front of its floor and wall lay the shadows on it.
-        foreach (var surface in stage.Root.Children.Where(child => child.Name is "Tiles" or "Backing")) surface.Need<Model>().Material = surface.Need<Model>().Material with { Shading = Shading.Unlit, Emission = default };
+        // The skirting board too, with the wall's catcher just in front of it, so that the press's shadow crosses it as softly as the wall.
+        foreach (var surface in stage.Root.Children.Where(child => child.Name is "Tiles" or "Backing" or "Skirting")) surface.Need<Model>().Material = surface.Need<Model>().Material with { Shading = Shading.Unlit, Emission = default };
         stage.Floor(-4.59f);
-        stage.Wall(4.99f);
+        stage.Wall(4.84f);
         var root = stage.Root;
         AddFrame(root);
         var head = root.Part("Head", Shapes.Cylinder(0.7f, 4.4f).Moved(0, 2.4f, 0), Materials.Chrome);
+        // The dies bolt to a flange on the ram's foot, so that each reads as fixed to it rather than hanging below.
+        var flange = head.Part("Flange", Shapes.Cylinder(1.25f, 0.4f, 0.1f, detail: 0.5f).Moved(0, 0.9f, 0), Materials.Iron);
+        flange.Part("Bolts", Shapes.Dome(0.13f, detail: 0.25f).Moved(0, 1.1f, -1.02f).Around(6), Materials.Chrome);
         Outline[] dies = [Outline.Circle(2), Outline.Flower(2.2f, 8), Outline.Rectangle(3.7f, 3.7f, 0.4f)];
         var toy = Materials.Plastic() with { };
-        var button = Hud.WideButton("Press", null, Palette.Coral, Icons.ArrowDown, 600, 140).Place(Anchor.Bottom, 0, 395);
+        var button = Hud.WideButton("Press", null, Palette.Coral, Icons.ArrowDown, 600, 140).Place(Anchor.Bottom, 0, 350);
         var burst = root.Child("Burst", new(0, -2.8f, -1.5f)).Hidden();
         Effects.Confetti(2).WhenShown().Under(burst).Sound(Sounds.Splat, playOnWake: true);
-        var bar = Hud.Pill(600, 80).Place(Anchor.Bottom, 0, 530).Slider(500, color: Palette.Sun);
+        var bar = Hud.Pill(600, 80).Place(Anchor.Bottom, 0, 472).Slider(500, color: Palette.Sun);
         bar.Interactable = false;
         bar.DisabledAlpha = 1;
 
@@ -48,7 +52,7 @@ sealed class HydraulicPressScene : ModuleScene<GenericModuleHandler>
             color = [Palette.Sun, Palette.Coral, Palette.Mint, Palette.Rose, Palette.Sky],
             Toy = toy,
             AS = root.Sound(Sounds.HydraulicLoop, loop: true),
-            Tutorials = Hud.TutorialHand().Place(Anchor.Bottom, 190, 390),
+            Tutorials = Hud.TutorialHand().Place(Anchor.Bottom, 190, 345),
             CounterText = Hud.Counter(Icons.Trophy).Place(Anchor.Top, 0, -112).Text,
         });
         button.Owner.Add(new PointerEvents { Down = _ => press.OnPointerDown(), Up = _ => press.OnPointerUp() });
@@ -76,12 +80,12 @@ sealed class HydraulicPressScene : ModuleScene<GenericModuleHandler>
             Bumps = Textures.Bumps(64, 0.004f, Stud),
             Tiling = new(16, 10),
         });
-        root.Part("Mat", Shapes.Box(8.6f, 0.16f, 5.6f, 0), rubber, new(0, -4.52f, -5.4f));
-        root.Part("Anvil", Shapes.Cylinder(2.4f, 0.34f, detail: 1.3f), Materials.Steel, new(0, -3.17f, 0));
+        root.Part("Mat", Shapes.Box(8.6f, 0.16f, 2.6f, 0), rubber, new(0, -4.52f, -3.9f));
+        root.Part("Anvil", Shapes.Cylinder(2.4f, 0.34f, detail: 1.1f), Materials.Steel, new(0, -3.17f, 0));
         root.Part("Columns", Shapes.Cylinder(0.36f, 6).Moved(3.1f, -0.4f, 0).BothSides(), Materials.Chrome);
-        root.Part("Collars", Shapes.Cylinder(0.55f, 0.5f, ridges: 6).Repeated(2, Vector3.Up * 4.6f).Moved(3.1f, -0.8f, 0).BothSides(), Materials.Iron);
+        root.Part("Collars", Shapes.Cylinder(0.55f, 0.5f, detail: 0.6f, ridges: 6).Repeated(2, Vector3.Up * 4.6f).Moved(3.1f, -0.8f, 0).BothSides(), Materials.Iron);
         var beam = root.Part("Beam", Shapes.Box(7.4f, 1.7f, 2.6f, 0.3f), paint, new(0, 2.55f, 0));
-        beam.Part("Barrel", Shapes.Cylinder(1.1f, 3.4f, 0.25f), Materials.Enamel(Palette.Coral), Vector3.Up * 0.5f);
+        beam.Part("Barrel", Shapes.Cylinder(1.1f, 3, 0.25f), Materials.Enamel(Palette.Coral), Vector3.Up * 0.3f);
         beam.Part("Hose", Shapes.Tube([new(1, 1.6f, 0), new(2.1f, 1.8f, 0), new(2.7f, 0.8f, 0)], 0.15f).BothSides(), Materials.Rubber(Palette.Ink));
         beam.Part("Bolts", Shapes.Dome(0.16f, detail: 0.4f).Facing().Repeated(2, Vector3.Up * 0.8f).Moved(3, 0, -1.3f).BothSides(), Materials.Chrome);
         var gauge = beam.Part("Gauge", Shapes.Cylinder(0.72f, 0.3f).Facing(), Materials.Brass, Vector3.Back * 1.35f);

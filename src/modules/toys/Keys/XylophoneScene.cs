@@ -9,21 +9,28 @@ sealed class XylophoneScene : ModuleScene<XyloManager>
     {
         Variations = 2,
         CoinBar = CoinBar.Both(),
-        TileFrame = Rect.Around(Screen.Center, new(1480, 1280)),
+        TileFrame = Rect.Around(new(560, 950), new(1330, 1140)),
     };
 
     protected override void Build(Stage stage, XyloManager manager)
     {
-        stage.Frame(new(0, 1, -0.3f), 8.4f, pitch: 62, yaw: 6).Root.Add<TouchControllerPiano>();
+        stage.Frame(new(0.2f, 1, -0.3f), 9.1f, pitch: 62, yaw: 6).Root.Add<TouchControllerPiano>();
+
+        // A light from further left than usual, and stronger against the ambient one, so that each bar lays a clear shadow on the rails and the rug beside it.
+        stage.Key.Owner.Rotation = Quaternion.Looking(stage.Camera.Owner.Rotation * new Vector3(0.8f, -0.45f, 1));
+        (stage.Key.Intensity, stage.Ambience.Intensity) = (1.3f, 0.92f);
         AddPlayroomFloor(stage.Root);
         manager.Variations((root, index) =>
         {
             AddCart(root, index == 0 ? Materials.Wood(Timber.Maple, 6) : Materials.Enamel(Color.White));
-            var mallet = root.Part("Mallet", Shapes.Sphere(0.5f, 0.55f), Materials.Enamel(index == 0 ? Palette.Coral : Palette.Ink), new(3.4f, 1.2f, 4.4f));
-            mallet.Part("Stick", Shapes.Rod(Vector3.Zero, new(1.1f, 0.7f, -4.2f), 0.12f), Materials.Wood());
+            // Held up and away to the right, so that its stick rises off the bars instead of lying across them or the wheels.
+            var mallet = root.Part("Mallet", Shapes.Sphere(0.5f, 0.55f), Materials.Enamel(index == 0 ? Palette.Coral : Palette.Ink), new(1.6f, 2.1f, 3.2f));
+            mallet.Part("Stick", Shapes.Rod(Vector3.Zero, MalletStick, 0.12f), Materials.Wood());
             foreach (var (step, z) in Spread.Row(8, Pitch)) AddBar(root, step, z, metal: index == 1, mallet);
         });
     }
+
+    static readonly Vector3 MalletStick = new(2.7f, 2.3f, 0.4f);
 
     static float HalfSpanAt(float z) => 2 - z * 0.15f;
 
@@ -38,21 +45,25 @@ sealed class XylophoneScene : ModuleScene<XyloManager>
         var key = bar.AsKey(metal ? Sounds.Glockenspiel(note) : Sounds.Xylophone(note), color);
         key.isXylophone = true;
 
-        // The notes rise from the struck end, between the pin and the tip, and leave the letter in the middle clear.
-        key.NotesFrom = point => bar.Position + Vector3.Right * ((point.X < bar.Position.X ? -1 : 1) * (HalfSpanAt(z) + 0.45f));
+        // One note a stroke, rising from the bar's left end, between the pin and the tip: the letter stays clear, and the mallet keeps the right.
+        key.clickParticle.Burst = 1;
+        key.clickParticle.Life = (0.7f, 1);
+        key.NotesFrom = _ => bar.Position + Vector3.Left * (HalfSpanAt(z) + 0.45f);
         key.Struck = point =>
         {
             bar.TweenPunchRotation(new(5, 0, 2), 0.3f, vibrato: 24);
             mallet.Position = point + Vector3.Up * 0.5f;
-            mallet.TweenMove(point + new Vector3(0.5f, 2, -0.3f), 0.3f);
+            mallet.TweenMove(point + new Vector3(1.4f, 0.75f, -0.1f), 0.3f);
         };
     }
 
-    /// <summary>Floorboards with a round rug, which ground the cart and take its shadow.</summary>
+    /// <summary>Floorboards with a rug, which ground the cart and take its shadow.</summary>
     static void AddPlayroomFloor(SceneObject root)
     {
         root.Part("Floor", Shapes.Floor(40, 40), Materials.Wood(Timber.Maple, 9), new(0, 0, 4)).Shadowless();
-        root.Part("Rug", Shapes.Cylinder(6.9f, 0.06f, 0.03f), Materials.Felt(Palette.Lilac.Lighter(0.62f), 3), new(0, 0.03f, 0)).Scaled(1, 1, 1.15f).Shadowless();
+        // A runner laid across the room from wall to wall, with a deeper band along its long edges.
+        var rug = root.Part("Rug", Shapes.Box(40, 0.06f, 14.4f, 0.03f, detail: 0.3f), Materials.Felt(Palette.Lilac.Lighter(0.4f), 3), new(0, 0.03f, 0.3f)).Shadowless();
+        rug.Part("Field", Shapes.Box(40, 0.02f, 12.4f, 0.01f, detail: 0.3f), Materials.Felt(Palette.Lilac.Lighter(0.64f), 3), Vector3.Up * 0.035f).Shadowless();
     }
 
     static void AddCart(SceneObject root, Material frame)
@@ -62,10 +73,11 @@ sealed class XylophoneScene : ModuleScene<XyloManager>
         root.Part("Rails", Shapes.Extrude(rail, 0.7f, 0.14f).LaidFlat(), frame, Vector3.Up * 0.8f);
         foreach (var z in new[] { -4.25f, 2.85f })
         {
-            var reach = HalfSpanAt(z) + 1.35f;
-            root.Part("Axle", Shapes.Rod(new(-reach, 0.7f, z), new(reach, 0.7f, z), 0.14f), Materials.Wood());
-            root.Part("Wheels", Shapes.Cylinder(0.72f, 0.5f, 0.2f).Sideways().Moved(reach, 0.72f, z).BothSides(), Materials.Plastic(Palette.Sky));
-            root.Part("Hubs", Shapes.Sphere(0.26f, 0.5f).Moved(reach + 0.22f, 0.72f, z).BothSides(), Materials.Plastic(Palette.Sun));
+            // Well clear of the bars' ends, below them, on an axle that shows between.
+            var reach = HalfSpanAt(z) + 1.75f;
+            root.Part("Axle", Shapes.Rod(new(-reach, 0.62f, z), new(reach, 0.62f, z), 0.14f), Materials.Wood());
+            root.Part("Wheels", Shapes.Cylinder(0.62f, 0.44f, 0.18f).Sideways().Moved(reach, 0.62f, z).BothSides(), Materials.Plastic(Palette.Sky));
+            root.Part("Hubs", Shapes.Sphere(0.24f, 0.5f).Moved(reach + 0.2f, 0.62f, z).BothSides(), Materials.Plastic(Palette.Sun));
         }
         root.Part("Crossbar", Shapes.Rod(new(-1.1f, 0.8f, End), new(1.1f, 0.8f, End), 0.16f), frame);
         root.Part("String", Shapes.Tube([new(0, 0.8f, End), new(-0.6f, 0.1f, 7), new(-2.8f, 0.06f, 7.2f), new(-3.6f, 0.2f, 5.4f)], 0.05f), Materials.Matte(Palette.Coral));

@@ -3,8 +3,8 @@ namespace Dawdle.Toys;
 /// <summary>Makes the lamp's shade and its light on the room follow the colour and strength of the glow.</summary>
 sealed class LampShine(Image glow, Light light, Light bounce, Model shade) : Component
 {
-    const float FullIntensity = 9f;
-    const float BounceIntensity = 0.25f;
+    const float FullIntensity = 11f;
+    const float BounceIntensity = 0.12f;
 
     protected override void OnLateFrame()
     {

@@ -3,12 +3,12 @@ namespace Dawdle.Toys;
 /// <summary>A bedroom wall with a big sliding switch wired to a wall lamp; its stick-on stars glow when the light is out.</summary>
 sealed class LightSwitchScene : ModuleScene<LightSwitchModule>
 {
-    // The lamp hangs above the switch that works it, the bulb the larger of the two.
+    // The lamp hangs up to one side of the switch that works it, the bulb the larger of the two, with the wire between them in sight.
     const float BulbSize = 1.4f;
-    const float PlateSize = 0.85f;
-    static readonly Vector3 BulbAt = new(0, 3.72f, -1.5f);
-    static readonly Vector3 RoseAt = new(0, -0.1f, -0.2f);
-    static readonly Vector3 PlateAt = new(0, -3.75f, -0.2f);
+    const float PlateSize = 0.8f;
+    static readonly Vector3 BulbAt = new(-1.45f, 3.72f, -1.5f);
+    static readonly Vector3 RoseAt = new(-1.45f, 0.05f, -0.2f);
+    static readonly Vector3 PlateAt = new(1.35f, -3.2f, -0.2f);
 
     public override ModuleCard Card => new("LightSwitch", "Light Switch", Palette.Sun, "Flick the switch")
     {
@@ -18,13 +18,13 @@ sealed class LightSwitchScene : ModuleScene<LightSwitchModule>
 
     protected override void Build(Stage stage, LightSwitchModule manager)
     {
-        stage.Frame(new(0, -0.45f, 0), 8, pitch: 4, yaw: -8);
+        stage.Frame(new(0, -0.2f, 0), 7.4f, pitch: 4, yaw: -5);
         Wall(stage.Root);
         Bulb(stage);
 
         // The stage's own light is the room's. These take over when it is switched off: a moonlit room with a rosy glow, not a murky blue one.
         stage.Root.Child("Moonlight").Turned(25, -35, 0)
-            .With(new Light { Color = Color.Hex(0xF6DCE4), Intensity = 0.95f }, new Ambience { Sky = Color.Hex(0xE2D4F4), Ground = Color.Hex(0xEBC0C8), Intensity = 0.76f });
+            .With(new Light { Color = Color.Hex(0xF6DCE4), Intensity = 0.8f }, new Ambience { Sky = Color.Hex(0xD8C8F2), Ground = Color.Hex(0xEBC0C8), Intensity = 0.6f });
         manager.directionLight = stage.Key.Owner;
         manager.audioSource = stage.Root.Sound(Sounds.CricketsLoop, loop: true, volume: 0, playOnWake: true);
         manager.clickSFX = Sounds.SwitchOn;
@@ -45,22 +45,18 @@ sealed class LightSwitchScene : ModuleScene<LightSwitchModule>
         var paper = Textures.Stripes([Palette.Lilac.Lighter(0.4f), Palette.Lilac.Lighter(0.5f), Palette.Lilac.Lighter(0.5f)], upright: true);
         root.Part("Wall", Shapes.Quad(18, 26), Materials.Patterned(paper, 2.4f, 0.9f), new(0, 4, 0)).Shadowless();
 
-        // Boarded panelling below the rail gives the wall a room's depth.
-        var boards = Textures.Stripes([Palette.Lilac.Darker(0.02f), Palette.Lilac.Darker(0.02f), Palette.Lilac.Darker(0.02f), Palette.Lilac.Darker(0.16f)], upright: true);
-        root.Part("Panelling", Shapes.Box(18, 5, 0.3f, 0.05f), Materials.Patterned(boards, 0.9f, 0.4f), new(0, -9.4f, -0.15f));
-        root.Part("Rail", Shapes.Capsule(0.22f, 18).Sideways(), Materials.Enamel(Palette.Paper), new(0, -6.85f, -0.3f));
-
-        var glow = Materials.Flat(Color.Hex(0xF4F7A6));
+        // Moulded glow-in-the-dark plastic: lit, so that their rounded edges show, and glowing of their own.
+        var glow = Materials.Glow(Color.Hex(0xF4F7A6));
         (float X, float Y, float Size)[] stars =
         [
-            (-3.2f, 4.4f, 0.42f), (3.5f, 1.8f, 0.34f), (-3.4f, -1.3f, 0.5f), (-2.5f, 1.5f, 0.3f), (-3.1f, -4.5f, 0.38f), (3.4f, -4.7f, 0.32f), (3.1f, -1.6f, 0.28f),
+            (3.2f, 1.9f, 0.36f), (1.5f, 2.7f, 0.26f), (2.5f, 0.2f, 0.3f), (-3.2f, -1.4f, 0.46f), (-2.7f, -4.6f, 0.4f), (-1.2f, -5.7f, 0.3f), (-3.2f, 1.3f, 0.3f),
         ];
         foreach (var (x, y, size) in stars)
         {
-            root.Part("Star", Shapes.Extrude(Outline.Star(1).Rounded(0.08f), 0.3f, detail: 0.3f), glow, new(x, y, -0.08f)).Scaled(size).Turned(0, 0, y * 20);
+            root.Part("Star", Shapes.Extrude(Outline.Star(1).Rounded(0.12f), 0.36f, 0.14f, 0.4f), glow, new(x, y, -0.08f)).Scaled(size).Turned(0, 0, y * 20);
             root.Child("StarGlow", new(x, y, -0.05f)).Add(new SpriteView(PressToyParts.Halo) { Size = new(size * 5), Color = Color.Hex(0xFFEFA0, 0.4f) });
         }
-        root.Part("Moon", Shapes.Extrude((Outline.Circle(0.9f) - Outline.Circle(0.78f, new(0.45f, 0.25f))).Rounded(0.04f), 0.15f), glow, new(2.9f, 4.5f, -0.08f));
+        root.Part("Moon", Shapes.Extrude((Outline.Circle(0.9f) - Outline.Circle(0.78f, new(0.45f, 0.25f))).Rounded(0.04f), 0.3f, 0.1f, 0.5f), glow, new(2.9f, 4.5f, -0.08f));
         // The moon's glow lights the wall round it, so that the room reads as moonlit.
         root.Child("MoonGlow", new(2.9f, 4.5f, -0.1f)).Add(new SpriteView(PressToyParts.Halo) { Size = new(4.5f), Color = Color.Hex(0xFFF6D0, 0.5f) });
     }
@@ -69,10 +65,11 @@ sealed class LightSwitchScene : ModuleScene<LightSwitchModule>
     {
         var root = stage.Root;
 
-        // The wire runs up the wall from the top of the switch into the lamp's rose.
-        var plateTop = PlateAt.Y + 3.3f * PlateSize;
-        root.Part("Conduit", Shapes.Tube([new(RoseAt.X, plateTop - 0.3f, -0.15f), new(RoseAt.X, RoseAt.Y, -0.15f)], 0.14f), Materials.Brass);
-        root.Part("Rose", Shapes.Cylinder(0.8f, 0.4f, 0.15f).Facing(), Materials.Brass, RoseAt);
+        // The wire runs down the wall from the lamp's rose and turns into the side of the switch.
+        var plateSide = PlateAt.X - 2.5f * PlateSize;
+        Vector3[] wire = [new(RoseAt.X, RoseAt.Y, -0.15f), new(RoseAt.X, -2.2f, -0.15f), new(RoseAt.X + 0.35f, -2.75f, -0.15f), new(plateSide + 0.15f, -2.85f, -0.15f)];
+        root.Part("Conduit", Shapes.Tube(wire, 0.14f), Materials.Brass);
+        root.Part("Rose", Shapes.Cylinder(0.95f, 0.45f, 0.18f).Facing(), Materials.Brass, RoseAt);
         var holderAt = BulbAt + Vector3.Down * 2.3f * BulbSize;
         root.Part("Arm", Shapes.Tube([RoseAt + Vector3.Back * 0.2f, RoseAt + new Vector3(0, 0.2f, -1), holderAt + Vector3.Down * 0.3f], 0.17f), Materials.Brass);
         var bulb = root.Child("Bulb", BulbAt).Scaled(BulbSize);
@@ -81,7 +78,7 @@ sealed class LightSwitchScene : ModuleScene<LightSwitchModule>
         bulb.Part("Glass", globe, Materials.Glass(Color.Hex(0xFFF0D8), 0.34f) with { Roughness = 0.4f, Coat = 0.3f });
 
         // Even unlit, the moon catches the glass, so the bulb stays the thing to look at.
-        bulb.Child("Sheen", new(0, 0, 0.6f)).Add(new SpriteView(PressToyParts.Halo) { Size = new(4.2f), Color = Color.Hex(0xFFF4FA, 0.45f) });
+        bulb.Child("Sheen", new(0, 0, 0.6f)).Add(new SpriteView(PressToyParts.Halo) { Size = new(4.2f), Color = Color.Hex(0xFFF4FA, 0.28f) });
         Vector3[] filament =
         [
             new(-0.12f, -1.5f, 0), new(-0.42f, 0, 0), new(-0.2f, 0.3f, 0), new(0, 0, 0), new(0.2f, 0.3f, 0), new(0.42f, 0, 0), new(0.12f, -1.5f, 0),

@@ -11,8 +11,12 @@ sealed class PopItFlipScene : ModuleScene<GenericModuleHandler>
 
     protected override void Build(Stage stage, GenericModuleHandler manager)
     {
-        PopItScene.Frame(stage, 5.7f);
-        var toy = stage.Root.Child("Holder").Child("Pineapple", new(0, -1.5f, -0.1f));
+        // Seen from further down, the pineapple lies on a maple table; a steeper light lays its shadow out beside it.
+        PopItScene.Frame(stage, 6.6f, pitch: -30, Materials.Wood(Timber.Maple, 10));
+        stage.Key.Owner.Rotation = Quaternion.Looking(new(0.62f, -0.75f, 1));
+        var holder = stage.Root.Child("Holder");
+        var toy = holder.Child("Pineapple", new(0, -1.15f, -0.1f));
+        holder.Add(new Lift(toy));
         var pop = toy.Sound(Sounds.SiliconePop);
         var edge = Outline.Path("M0 2.6 C1.9 2.6 2.7 1.7 2.7 0 C2.7 -1.7 1.9 -2.6 0 -2.6 C-1.9 -2.6 -2.7 -1.7 -2.7 0 C-2.7 1.7 -1.9 2.6 0 2.6Z");
 
@@ -33,9 +37,17 @@ sealed class PopItFlipScene : ModuleScene<GenericModuleHandler>
         Crown(toy.Child("Crown", new(0, 2.3f, 0)));
     }
 
+    /// <summary>Raises the board off the table while it turns over, by as much as its edge swings towards the table, so that it never cuts through it.</summary>
+    sealed class Lift(SceneObject toy) : Component
+    {
+        const float Reach = 2.8f;
+
+        protected override void OnLateFrame() => Owner.LocalPosition = Vector3.Back * (Reach * MathF.Abs(Maths.Sin(toy.Euler.Y)));
+    }
+
     static void Crown(SceneObject crown)
     {
-        var leaf = Shapes.Pillow(Outline.Path("M-0.25 0 C-0.9 1 -0.5 2.2 0 3 C0.5 2.2 0.9 1 0.25 0Z").Rounded(0.08f), 0.42f, 0.6f);
+        var leaf = Shapes.Pillow(Outline.Path("M-0.25 0 C-0.9 1 -0.5 2.2 0 3 C0.5 2.2 0.9 1 0.25 0Z").Rounded(0.08f), 0.42f, 0.5f);
         var shaded = leaf.Graded(Color.Hex(0x2FA579), Color.Hex(0x7FE0A0));
         foreach (var (angle, size) in (ReadOnlySpan<(float, float)>)[(0, 1.1f), (27, 1), (-27, 1), (56, 0.85f), (-56, 0.85f)])
         {

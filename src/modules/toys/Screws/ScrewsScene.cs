@@ -26,7 +26,7 @@ sealed class ScrewsScene : ModuleScene<GenericModuleHandler>
     {
         Variations = 3,
         CoinBar = CoinBar.Both(),
-        TileFrame = Rect.Around(new(540, 1010), new(1400, 1220)),
+        TileFrame = Rect.Around(new(540, 990), new(1500, 1300)),
     };
 
     protected override void Build(Stage stage, GenericModuleHandler manager) => manager.Variations((root, index) =>
@@ -39,16 +39,19 @@ sealed class ScrewsScene : ModuleScene<GenericModuleHandler>
 
     void BuildDriverBoard(Stage stage, SceneObject root)
     {
-        stage.Frame(new(0.1f, 1.3f, 3), 6.2f, pitch: -26, yaw: 10, fieldOfView: 36).Wall(4.2f);
+        stage.Frame(new(0.1f, 1.6f, 3), 6.2f, pitch: -26, yaw: 10, fieldOfView: 36).Wall(4.2f);
 
         // The board lies on a ruled cutting mat, unlit as the backdrop is: the wall just in front of it lays the shadows on it.
         root.Part("Mat", Shapes.Quad(60, 60), Materials.Flat(Color.White) with { Texture = Mat, Tiling = new(12) }, new(0, 1, 4.21f)).Shadowless();
         stage.Key.Owner.Rotation = Quaternion.Looking(new(0.45f, -0.42f, 1));
-        root.Part(ScrewTighter.Silence, Shapes.Slab(5.8f, 8, 0.8f, 0.5f), Materials.Wood(size: 4.5f, upright: true), new(0, 1.1f, 3.8f)).OnLayer(ButtonLayer).Add(new BoxCollider());
+        root.Part(ScrewTighter.Silence, Shapes.Slab(5.8f, 7.6f, 0.8f, 0.5f), Materials.Wood(size: 4.5f, upright: true), new(0, 1.3f, 3.8f)).OnLayer(ButtonLayer).Add(new BoxCollider());
         var toy = root.Add(new ScrewTighter { mask = Layers.Mask(ButtonLayer), Speed = -900, ScrewAudio = root.Sound(Sounds.DrillLoop, loop: true, playOnWake: true) });
         toy.ScrewAudio.Enabled = false;
-        toy.FarwardCollider = ScrewParts.AddTurnPad(root, ScrewTighter.Forward, new(1.3f, -1.7f, 3.2f), clockwise: true).OnLayer(ButtonLayer).Need<BoxCollider>();
-        toy.BackWardCollider = ScrewParts.AddTurnPad(root, ScrewTighter.Backward, new(-1.3f, -1.7f, 3.2f), clockwise: false).OnLayer(ButtonLayer).Need<BoxCollider>();
+        toy.FarwardCollider = ScrewParts.AddTurnPad(root, ScrewTighter.Forward, new(1.3f, -1.5f, 3.2f), clockwise: true).OnLayer(ButtonLayer).Need<BoxCollider>();
+        toy.BackWardCollider = ScrewParts.AddTurnPad(root, ScrewTighter.Backward, new(-1.3f, -1.5f, 3.2f), clockwise: false).OnLayer(ButtonLayer).Need<BoxCollider>();
+        // Steel bezels seat the pads in the board, and brass screws at the corners hold the board together.
+        root.Part("Bezels", Shapes.Ring(0.95f, 0.7f, 0.14f, 0, 0.8f).Facing().Moved(1.3f, -1.5f, 3.37f).BothSides(), Materials.Steel).Shadowless();
+        root.Part("Corner screws", Shapes.Dome(0.17f, 0.08f, 0.3f).Facing().Moved(2.45f, 0, 3.4f).BothSides().Repeated(2, Vector3.Up * 6.9f).Moved(0, 1.3f, 0), Materials.Brass);
         toy.Shater = RollerShutter.Add(root, new(0, 5.3f, 2.25f), new(5.8f, 5.9f), 0.3f).With(new DisableIt { disableDelay = 1.7f });
         toy.ResetBtn = Hud.RoundButton(Icons.Restart, toy.ResetBtnFun).Place(Anchor.Left, 104, -480);
 
@@ -63,7 +66,7 @@ sealed class ScrewsScene : ModuleScene<GenericModuleHandler>
         var driver = toy.ScrewDriver = carriage.Child("Screwdriver", new(0, 2.1f, ScrewDriver.Hover)).Tagged(ScrewDriver.Tag);
         var handle = driver.Part("Handle", Shapes.Revolve("M0 -1.1 H.3 L.5 -.8 L.42 -.4 L.58 .25 V1.05 Q.55 1.4 0 1.4", 0.15f).Facing(), Materials.Plastic(Palette.Coral));
         handle.With(new BoxCollider(new(1.6f, 1.6f, 4.4f), Vector3.Forward * 0.2f) { IsTrigger = true });
-        handle.Part("Grip", Shapes.Cylinder(0.62f, 0.9f, ridges: 10).Facing(), Materials.Rubber(Palette.Ink), Vector3.Back * 0.6f);
+        handle.Part("Grip", Shapes.Cylinder(0.62f, 0.9f, detail: 0.6f, ridges: 10).Facing(), Materials.Rubber(Palette.Ink), Vector3.Back * 0.6f);
 
         // Held out towards the eye, the handle would throw a broad dark arc over the plate; the shaft's own shadow is enough to seat it.
         handle.Shadowless();
@@ -76,9 +79,9 @@ sealed class ScrewsScene : ModuleScene<GenericModuleHandler>
     {
         var set = root.Child("Set", Vector3.Forward * (ScrewTop - ScrewTargetPosition.StartDepth * SetScale)).Scaled(SetScale).Hidden();
         var plate = index == 0 ? Outline.Rectangle(4.5f, 4.5f, 0.75f) : Outline.Regular(4, 2.9f).Rounded(0.7f);
-        // Anodised metal, thick enough for its bevel to catch the light; half of it is let into the board.
-        set.Part("Plate", Shapes.Extrude(plate - Outline.Star(0.85f).Rounded(0.08f), 0.26f, 0.09f, 0.5f), Materials.Metal((index == 0 ? Palette.Sky : Palette.Lilac).Lighter(0.1f), 0.34f))
-            .Scaled(1 / SetScale).Position = new(0, 2.1f, 3.35f);
+        // Enamelled, thick enough for its bevel to catch the light, and lying on the board, where the raised screws' shadows fall on it.
+        set.Part("Plate", Shapes.Extrude(plate - Outline.Star(0.85f).Rounded(0.08f), 0.26f, 0.09f, 0.5f), Materials.Enamel((index == 0 ? Palette.Sky : Palette.Lilac).Lighter(0.1f)))
+            .Scaled(1 / SetScale).Position = new(0, 2.1f, 3.27f);
 
         // A gold star inlaid in the board shines through the cut-out, waiting for the plate to come off.
         set.Part("Inlay", Shapes.Extrude(Outline.Star(0.72f), 0.08f, 0.02f, 0.3f), Materials.Gold).Shadowless().Scaled(1 / SetScale).Position = new(0, 2.1f, 3.4f);

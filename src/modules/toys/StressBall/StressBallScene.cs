@@ -6,9 +6,10 @@ sealed class StressBallScene : ModuleScene<StressBallModule>
     const float NetRadius = 3.15f;
 
     /// <summary>About the height of the ball's middle, with its beads on the coaster.</summary>
-    const float Rest = 3.4f;
+    const float Rest = 3.9f;
 
-    const float CoasterTop = 0.03f;
+    /// <summary>The floor of the saucer, inside its lip.</summary>
+    const float CoasterTop = 0.5f;
     const float BeadRadius = 0.72f;
     static readonly Vector3 BeadMiddle = new(0, 0.75f, 0);
 
@@ -21,11 +22,12 @@ sealed class StressBallScene : ModuleScene<StressBallModule>
     protected override void Build(Stage stage, StressBallModule manager)
     {
         // Seen a little from above, so that the ball sits on its coaster and its shadow.
-        stage.Tabletop(new(0, Rest, 0), 7.5f, pitch: 16);
-        stage.Root.Part("Coaster", Shapes.Cylinder(3.6f, 0.36f, 0.16f, detail: 2), Materials.Felt(Palette.Lilac.Lighter(0.35f), 3), new(0, CoasterTop - 0.18f, 0));
+        stage.Tabletop(new(0, Rest, 0), 8.8f, pitch: 16).Room(-0.01f, 6, boards: Materials.Wood(Timber.Maple, 6, varnished: true));
+        stage.Root.Part("Coaster", Shapes.Revolve("M0 0H3.4Q4 0 4 .55V.7Q4 .88 3.78 .88Q3.6 .88 3.45 .5H0", 0.1f, 1), Materials.Ceramic(Palette.Lilac.Lighter(0.3f)));
+        Desk(stage.Root);
         manager.Sound(Sounds.Squish);
         manager.multiplier = 0.16f;
-        var ball = manager.targetTransform = stage.Root.Part("Ball", Shapes.Sphere(NetRadius - 0.2f), Materials.Slime(Palette.Lilac), new(0, Rest, 0)).Turned(-22, 14, -24);
+        var ball = manager.targetTransform = stage.Root.Part("Ball", Shapes.Sphere(NetRadius - 0.2f, 0.5f), Materials.Slime(Palette.Lilac), new(0, Rest, 0)).Turned(-22, 14, -24);
         var cells = Cells();
 
         // A pale cord, as such nets are, so that the gaps between the beads read as netting and not as holes.
@@ -38,6 +40,15 @@ sealed class StressBallScene : ModuleScene<StressBallModule>
             manager.balls.Add(bulge);
         }
         ball.With(new SphereCollider(3.5f), new FingerZone { Entered = manager.ScaleUp, Exited = manager.ScaleDown }, new OnCoaster(manager.balls));
+    }
+
+    /// <summary>A note pad and a pencil on the desk before the ball.</summary>
+    static void Desk(SceneObject root)
+    {
+        var pad = root.Part("Pad", Shapes.Box(2.8f, 0.36f, 2.8f, 0.06f, 0.3f), Materials.Paper(Palette.Sun.Lighter(0.35f)), new(2.3f, 0.18f, -5.4f)).Turned(0, -16, 0);
+        Vector3 tail = new(-1.5f, 0.31f, -0.3f), tip = new(1, 0.31f, 0.7f);
+        pad.Part("Pencil", Shapes.Rod(tail, tip, 0.13f, 0.3f), Materials.Enamel(Palette.Coral));
+        pad.Part("Point", Shapes.Cone(0.13f, 0.45f), Materials.Wood(Timber.Maple, 2), tip).Turned(Quaternion.Between(Vector3.Up, tip - tail));
     }
 
     /// <summary>Keeps the lowest bead on the coaster as the ball turns and swells, so that a squeeze lifts the ball rather than pushing beads into the felt.</summary>

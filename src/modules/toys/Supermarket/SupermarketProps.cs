@@ -113,13 +113,20 @@ static class SupermarketProps
 
     static IEnumerable<Mesh> Hoop(params Vector3[] corners) => corners.Zip(corners.Skip(1), (from, to) => Shapes.Rod(from, to, 0.04f, 0.3f));
 
-    /// <summary>Runs of like packets, paled so that they stay behind the groceries.</summary>
+    /// <summary>Runs of like packets, paled so that they stay behind the groceries, each run with its own size and label.</summary>
     static Mesh Stock() => Shapes.Merge(Spread.Grid(28, 3, new(1, 2.1f)).SelectMany(place =>
     {
         var run = place.Column * 2 / 7;
         var height = 1 + Noise.Hash(run, place.Row) * 0.6f;
-        var color = Palette.Rainbow[(run + place.Row * 2) % Palette.Rainbow.Count].Lighter(0.62f);
+        var width = 0.6f + Noise.Hash(run, place.Row + 5) * 0.2f;
+        var hue = Palette.Rainbow[(run + place.Row * 2) % Palette.Rainbow.Count];
         var at = new Vector3(place.At.X, 4.78f + place.At.Y + height / 2, -0.1f);
-        return new[] { Shapes.Box(0.74f, height, 0.7f, detail: 0.3f).Moved(at).Coloured(color), Shapes.Disc(0.18f, 0.3f).Moved(at + Vector3.Back * 0.36f).Coloured(Color.White) };
+        var face = at + Vector3.Back * 0.36f + Vector3.Up * (Noise.Hash(run, place.Row + 9) - 0.5f) * height * 0.3f;
+        return new[]
+        {
+            Shapes.Box(width, height, 0.7f, detail: 0.3f).Moved(at).Coloured(hue.Lighter(0.62f)),
+            Shapes.Quad(width - 0.16f, 0.34f).Moved(face).Coloured(Color.White),
+            Shapes.Quad(width - 0.16f, 0.07f).Moved(face + new Vector3(0, -0.12f, -0.005f)).Coloured(hue.Lighter(0.2f)),
+        };
     }));
 }

@@ -16,7 +16,7 @@ sealed class SupermarketScene : ModuleScene<SuperMarketHandler>
     protected override void Build(Stage stage, SuperMarketHandler manager)
     {
         var root = stage.Root;
-        manager.targetCameraPositions = [Pose(stage, new(0.3f, 5.2f, -0.6f), 6.6f, 22), Pose(stage, new(7.2f, 5.6f, -1), 4.6f, 14), Pose(stage, new(12, 6.5f, -0.5f), 3.5f, 18)];
+        manager.targetCameraPositions = [Pose(stage, new(-0.2f, 4.5f, -0.8f), 7.6f, 30, 18), Pose(stage, new(7.2f, 5.6f, -1), 4.6f, 14), Pose(stage, new(12, 6.5f, -0.5f), 3.5f, 18)];
 
         // The opening view looks down the lane from the trolley's side, so that one whole checkout shows: trolley, belt, bag and till.
         stage.Frame(new(0.9f, 3.3f, -1.2f), 8, 22, 33);
@@ -26,24 +26,25 @@ sealed class SupermarketScene : ModuleScene<SuperMarketHandler>
 
         SupermarketProps.Shop(root.Child("Shop"));
         SupermarketProps.Till(root.Child("Till", new(7.4f, Top, 1.2f)));
-        SupermarketProps.Trolley(manager.trolly = root.Child("Trolley", new(-3.2f, 0, -4.2f)));
+        SupermarketProps.Trolley(manager.trolly = root.Child("Trolley", new(-3.2f, 0, -3.6f)));
         manager.bundleTemplates = [Groceries.Bundle(0), Groceries.Bundle(3), Groceries.Bundle(6)];
+        // The rows stand as far apart as the belt allows, and the back one a little to the right, so that its labels show above and between those in front.
         manager.dropPoints = [.. Enumerable.Range(0, Groceries.PerBundle).Select(index =>
-            root.Child("Drop point", new(0.8f - index * 0.72f, Top + 0.12f + Groceries.Height / 2, index % 2 == 0 ? 0.55f : 1.75f)))];
+            root.Child("Drop point", new(0.8f - index * 0.8f + index % 2 * 0.2f, Top + 0.12f + Groceries.Height / 2, index % 2 == 0 ? 0.45f : 2)))];
 
         AddScanning(root, manager);
         AddPayment(root, manager);
     }
 
-    static SceneObject Pose(Stage stage, Vector3 focus, float width, float pitch)
+    static SceneObject Pose(Stage stage, Vector3 focus, float width, float pitch, float yaw = 0)
     {
-        var camera = stage.Frame(focus, width, pitch).Camera.Owner;
+        var camera = stage.Frame(focus, width, pitch, yaw).Camera.Owner;
         return stage.Root.Child("Camera pose", camera.Position).Turned(camera.Rotation);
     }
 
     void AddScanning(SceneObject root, SuperMarketHandler manager)
     {
-        var bag = root.Child("Bag", new(3, Top, 1.3f));
+        var bag = root.Child("Bag", new(3.1f, Top, 1.8f));
         SupermarketProps.Bag(bag);
         manager.scanCompletePoint = bag.Child("Packed", new(0, 1.1f, 0));
         manager.productScanPoint = root.Child("Scan point", new(0.2f, 6.9f, ScanZ)).Turned(8, -12, 6);
@@ -59,7 +60,7 @@ sealed class SupermarketScene : ModuleScene<SuperMarketHandler>
         // Dressed as the shell's tutorial line, whose place it takes while the scanner is to be moved.
         var plate = hint.Patch(640, 60, Color.White.WithAlpha(0.78f), Image.Round).Place(Anchor.Top, 0, -250);
         plate.Owner.Label("DRAG THE SCANNER TO EACH ITEM", 34, Color.Hex(0x3F4666), width: 620).Spacing = 0.05f;
-        hint.TutorialHand(new(-300, 200)).Place(330, -260);
+        hint.TutorialHand(new(-300, 200)).Place(350, -140);
     }
 
     static void AddPayment(SceneObject root, SuperMarketHandler manager)

@@ -15,15 +15,17 @@ sealed class TablaScene : ModuleScene<TablaMusicManager>
     {
         stage.Flat(9.9f).Camera.Owner.Position = new(0.1f, 1.6f, -20);
         var ground = stage.Root.Child("Ground").Turned(-Lean, 0, 0);
-        stage.Floor(0).SetParent(ground, keepWorldPose: false);
-        ground.Part("Rug", Shapes.Cylinder(5.25f, 0.1f, detail: 1.6f), Materials.Fabric(Palette.Lilac), new(0.12f, 0, -2.1f)).Scaled(1, 1, 1.3f)
+        // Floorboards fill the view round the rug, and take the drums' shadows themselves.
+        ground.Part("Boards", Shapes.Floor(40, 40), Materials.Floorboards(Timber.Oak, 1.5f), Vector3.Down * 0.02f).Shadowless();
+        ground.Part("Rug", Shapes.Cylinder(5.25f, 0.1f, detail: 1.6f), Materials.Fabric(Palette.Lilac), new(0.15f, 0, -2.0f)).Scaled(0.94f, 1, 1.34f)
             .Part("Border", Shapes.Sheet(Outline.Circle(5).Border(0.1f) + Outline.Regular(4, 0.24f).Moved(0, 4.55f).Around(36)).LaidFlat(), Materials.Fabric(Palette.Sun), Vector3.Up * 0.06f);
-        AddDrum(ground, new(1.85f, 0, 0.2f), 2.05f, [2.1f, 2.5f, 2.3f], 4.6f, Materials.Wood(Timber.Cherry, upright: true, varnished: true), Palette.Mint, Sounds.TablaNa, Sounds.TablaTun);
-        AddDrum(ground, new(-1.6f, 0, -4.45f), 2.6f, [1.7f, 3.05f, 2.95f], 3.9f, Materials.Copper, Palette.Coral, Sounds.TablaKe, Sounds.TablaGe);
+        AddDrum(ground, new(1.95f, 0, 1.5f), 2.05f, [2.1f, 2.5f, 2.3f], 4.6f, Materials.Wood(Timber.Cherry, upright: true, varnished: true), Palette.Mint, Sounds.TablaNa, Sounds.TablaTun, new(1.6f, 0.8f, 0));
+        AddDrum(ground, new(-1.6f, 0, -5.1f), 2.6f, [1.7f, 3.05f, 2.95f], 3.9f, Materials.Copper, Palette.Coral, Sounds.TablaKe, Sounds.TablaGe, new(-2.3f, 1.3f, 0));
     }
 
     /// <param name="girth">The shell's radius at its foot, its belly and its shoulder.</param>
-    static void AddDrum(SceneObject ground, Vector3 at, float radius, float[] girth, float height, Material shell, Color cushion, SoundClip rim, SoundClip centre)
+    /// <param name="notes">Where, from the middle of the head and in the screen's plane, the notes of a stroke rise: clear of both heads.</param>
+    static void AddDrum(SceneObject ground, Vector3 at, float radius, float[] girth, float height, Material shell, Color cushion, SoundClip rim, SoundClip centre, Vector3 notes)
     {
         ground.Part("Cushion", Shapes.Torus(girth[0] + 0.3f, 0.55f), Materials.Fabric(cushion), at + Vector3.Up * 0.55f);
         var drum = ground.Child("Drum", at + Vector3.Up * 0.4f);
@@ -37,18 +39,18 @@ sealed class TablaScene : ModuleScene<TablaMusicManager>
         var head = drum.Part("Head", Shapes.Cylinder(radius - 0.04f, 0.3f, 0.12f, 1.4f), hide, Vector3.Up * height);
         head.Part("Skin", Shapes.Disc(radius * 0.8f, 1.4f).LaidFlat(), Materials.Leather(Color.Hex(0xFBEFD8)), Vector3.Up * 0.16f);
         head.Part("Spot", Shapes.Dome(radius * 0.42f, 0.34f), Materials.Enamel(Palette.Ink.Darker(0.2f)) with { Roughness = 0.24f, Sheen = 0.3f }, Vector3.Up * 0.16f);
-        AddPad(head, "Rim", radius + 0.2f, -8, rim, cushion);
-        AddPad(head, "Centre", radius * 0.52f, -9, centre, Palette.Sky);
+        AddPad(head, "Rim", radius + 0.2f, -8, rim, cushion, notes);
+        AddPad(head, "Centre", radius * 0.52f, -9, centre, Palette.Sky, notes);
     }
 
-    static void AddPad(SceneObject head, string name, float radius, float z, SoundClip clip, Color color)
+    static void AddPad(SceneObject head, string name, float radius, float z, SoundClip clip, Color color, Vector3 notes)
     {
         var pad = head.Root.Child(name, head.PointToWorld(Vector3.Up * 0.2f) with { Z = z });
         var outline = Outline.Ellipse(radius * 2, radius * 2 * Maths.Sin(Lean)).Loops[0];
         var drum = head.Parent!;
         pad.With(
             new PolygonCollider2D(outline),
-            new TablaSFXHandler { audioSource = pad.Sound(volume: 0.8f), tablaClip = clip, tablaParticle = MusicArt.Notes(2.6f, color, Palette.Rose).Under(pad) },
+            new TablaSFXHandler { audioSource = pad.Sound(volume: 0.8f), tablaClip = clip, tablaParticle = MusicArt.Notes(2.6f, color, Palette.Rose).Under(pad, notes) },
             new ColliderPointerRelay { Pressed = () => drum.TweenPunchScale(new Vector3(0.025f, -0.04f, 0.025f), 0.25f) });
     }
 }

@@ -3,15 +3,15 @@ namespace Dawdle.Toys;
 /// <summary>A toy gun before a pegboard with targets, over a card of four switches.</summary>
 sealed class ToyGunsScene : ModuleScene<GunSoundModuleManager>
 {
-    const float Elevation = 30, GunScale = 0.92f;
-    static readonly Vector2 GunPlace = new(10, 90);
+    const float Elevation = 42, GunScale = 0.86f;
+    static readonly Vector2 GunPlace = new(-55, 28);
 
     public override ModuleCard Card { get; } = new("ToyGuns", "Toy Blasters", Palette.Sun, "Tap the blaster to fire")
     {
         Variations = ToyGunArt.Count,
         CoinBar = CoinBar.Tap(),
         LockedBehindVideo = true,
-        TileFrame = Rect.Around(new(540, 1050), new(1080, 980)),
+        TileFrame = Rect.Around(new(540, 1085), new(1300, 1120)),
     };
 
     protected override void Build(Stage stage, GunSoundModuleManager manager)
@@ -41,8 +41,8 @@ sealed class ToyGunsScene : ModuleScene<GunSoundModuleManager>
             Btn_7 = buttons[6],
             SingleShot_Toggle = Switch(switches, 0, "Single", true),
             BurstMode_Toggle = Switch(switches, 1, "Burst", false),
-            Vibration_Toggle = Switch(switches, 2, "Rumble", true),
-            Flashlight_Toggle = Switch(switches, 3, "Torch", false),
+            Vibration_Toggle = Switch(switches, 2, "Vibrate", true),
+            Flashlight_Toggle = Switch(switches, 3, "Flashlight", false),
             Fire_AK47 = fires[0],
             Fire_223rifle = fires[1],
             Fire_Akm = fires[2],
@@ -71,8 +71,8 @@ sealed class ToyGunsScene : ModuleScene<GunSoundModuleManager>
     {
         var color = Palette.Rainbow[index % Palette.Rainbow.Count];
         var flash = gun.Panel("Muzzle fire", 0, 0).Place(ToyGunArt.Muzzle.X + 50, ToyGunArt.Muzzle.Y);
-        flash.Icon(Icons.FullStar, 270, color);
-        flash.Icon(Icons.FullStar, 170, Color.White).Owner.Turned(0, 0, 36);
+        flash.Icon(Icons.FullStar, 190, color);
+        flash.Icon(Icons.FullStar, 120, Color.White).Owner.Turned(0, 0, 36);
         return flash.With(new ToyGunKick(gun, shot)).Hidden();
     }
 
@@ -88,7 +88,7 @@ sealed class ToyGunsScene : ModuleScene<GunSoundModuleManager>
             5 => Missile(Plunger(), 1.8f),
             _ => Effects.Juice(Palette.Sky, 3.5f),
         };
-        return shot.Aimed(Vector2.FromAngle(Elevation + 22).AtZ(), shot.Burst == 1 ? 9 : 28);
+        return shot.Aimed(Vector2.FromAngle(Elevation + 3).AtZ(), shot.Burst == 1 ? 6 : 28);
     }
 
     static Particles Missile(Mesh mesh, float size) => new()
@@ -100,8 +100,9 @@ sealed class ToyGunsScene : ModuleScene<GunSoundModuleManager>
         Burst = 1,
         Size = size,
         Speed = (10, 12),
-        Gravity = 9,
-        Life = 1,
+        Gravity = 4,
+        // Just long enough to reach the target in the line of fire.
+        Life = 0.24f,
     };
 
     static Mesh FoamDart() => Cache.Get(() => Shapes.Merge(
@@ -119,7 +120,8 @@ sealed class ToyGunsScene : ModuleScene<GunSoundModuleManager>
         var holes = Shapes.Disc(0.075f, 0.3f).Repeated(11, new(0.85f, 0, 0)).Repeated(12, new(0, 0.85f, 0));
         board.Part("Holes", holes, Materials.Matte(Color.Hex(0xCDAE80)), new(0, 0, -0.21f));
 
-        var target = board.Child("Target", new(-2.7f, 3.3f, -0.3f));
+        // The target hangs in the blaster's line of fire.
+        var target = board.Child("Target", new(3.45f, 3.95f, -0.3f)).Scaled(0.7f);
         for (var ring = 0; ring < 5; ring++)
         {
             var paint = Materials.Plastic(ring % 2 == 0 ? Palette.Coral : Color.White);

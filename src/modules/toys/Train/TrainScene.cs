@@ -5,7 +5,7 @@ sealed class TrainScene : ModuleScene<GenericModuleHandler>
 {
     const float TrainLength = 24;
     const float CarLength = 3.6f;
-    const float BladeHeight = 3.1f;
+    const float BladeHeight = 2.8f;
 
     public override ModuleCard Card { get; } = new("Train", "Candy Train", Palette.Mint, "Slide the blade in to snip the sweets")
     {
@@ -19,6 +19,7 @@ sealed class TrainScene : ModuleScene<GenericModuleHandler>
         stage.Frame(new(-0.4f, 1.9f, 1.2f), 8.6f, pitch: 30, yaw: 48);
         stage.Ambience.ShadowArea = (Vector3.Zero, 13);
         BuildLand(stage.Root);
+        BuildTunnel(stage.Root, 4.3f);
         var blade = BuildSaw(stage.Root);
 
         TrainMove[] trains = [AddTrain(stage.Root, 6.6f, Palette.Coral, blade), AddTrain(stage.Root, 6.6f + TrainLength, Palette.Sky, blade)];
@@ -38,8 +39,8 @@ sealed class TrainScene : ModuleScene<GenericModuleHandler>
         root.Part("Track", plank, Materials.Wood(Timber.Maple), new(0, 0.15f, 0));
         foreach (var (_, z) in Spread.Row(2, 1.56f)) root.Part("Groove", Shapes.Floor(36, 0.3f), Materials.Wood(Timber.Walnut), new(0, 0.305f, z));
 
-        // A wood along the far side, clear of the saw's gantry and behind the line of sweets, and two saplings in the meadow.
-        Vector2[] trees = [new(-6.5f, 7.5f), new(-3.5f, 9.5f), new(-1, 12), new(3.4f, 11), new(6.6f, 12.5f), new(13.5f, 9), new(12, 8.5f), new(-4.2f, -4.4f), new(3.4f, -3.6f)];
+        // A wood along the far side, clear of the saw's gantry and behind the line of sweets, and a sapling in the meadow; only trees that show are planted.
+        Vector2[] trees = [new(-6.5f, 7.5f), new(3.4f, 11), new(6.6f, 12.5f), new(13.5f, 9), new(12, 8.5f), new(3.4f, -3.6f)];
         var crown = Shapes.Merge(Shapes.Cone(1, 1.5f, bevel: 0.15f, detail: 0.5f).Moved(0, 1.3f, 0), Shapes.Cone(0.75f, 1.3f, bevel: 0.12f, detail: 0.5f).Moved(0, 2.1f, 0));
         foreach (var (index, at) in trees.Index())
         {
@@ -58,23 +59,45 @@ sealed class TrainScene : ModuleScene<GenericModuleHandler>
     }
 
     /// <summary>
+    /// A wooden tunnel over the line where it leaves the picture, so that the trains come out of it rather than out of the screen's edge.
+    /// Its far end lies beyond the picture, and its mouth is dark.
+    /// </summary>
+    static void BuildTunnel(SceneObject root, float mouth)
+    {
+        const float Length = 9;
+        var opening = Outline.Rectangle(2.9f, 4.9f, 1.45f, 0.75f).Moved(0, 2.45f);
+        var arch = Outline.Rectangle(4.9f, 5.9f, 2.45f, 0.75f).Moved(0, 2.95f) - opening;
+        var tunnel = root.Child("Tunnel", new(mouth, 0, 0)).Turned(0, 90, 0);
+        tunnel.Part("Arch", Shapes.Extrude(arch, Length, 0), Materials.PaintedWood(Palette.Mint.Darker(0.22f)), new(0, 0, Length / 2));
+        tunnel.Part("Portal", Shapes.Extrude(Outline.Rectangle(5.5f, 6.3f, 2.75f, 0.75f).Moved(0, 3.15f) - opening, 0.5f, 0.18f, 0.4f), Materials.Wood(Timber.Maple), new(0, 0, 0.1f));
+        tunnel.Part("Dark", Shapes.Sheet(opening), Materials.Flat(Palette.Ink.Darker(0.3f)), new(0, 0, 2.5f)).Shadowless();
+    }
+
+    /// <summary>
     /// A white gantry whose striped beam reaches out over the line; the saw hangs from a carriage that runs along it,
     /// so that sliding the blade in over the track is plain to see.
     /// </summary>
     static SceneObject BuildSaw(SceneObject root)
     {
-        const float BeamHeight = BladeHeight + 1.35f;
+        const float BeamHeight = 4.75f;
         const float PostAt = 3.7f;
-        root.Part("Post", Shapes.Box(1.3f, BeamHeight + 0.3f, 1.1f, 0.25f, 0.4f).Grounded(), Materials.Plastic(Palette.Paper), new(0, 0, PostAt));
-        root.Part("Foot", Shapes.Box(2, 0.4f, 1.8f, 0.18f).Grounded(), Materials.Plastic(Palette.Ink), new(0, 0, PostAt));
+        // The beam ends just beyond the carriage's reach, so that nothing of the gantry hangs over the line of sweets; the sweets
+        // that fly off the blade bounce off its parts rather than pass through them.
+        const float BeamEnd = 0.05f;
+        var post = root.Part("Post", Shapes.Box(1.3f, BeamHeight + 0.3f, 1.1f, 0.25f, 0.4f).Grounded(), Materials.PaintedWood(Palette.Sky), new(0, 0, PostAt)).With(new BoxCollider());
+        post.Part("Cap", Shapes.Box(1.55f, 0.35f, 1.35f, 0.14f, 0.4f), Materials.Plastic(Palette.Sun), new(0, BeamHeight + 0.4f, 0));
+        root.Part("Foot", Shapes.Box(2, 0.4f, 1.8f, 0.18f).Grounded(), Materials.Plastic(Palette.Coral), new(0, 0, PostAt));
         var hazard = Materials.Plastic(Color.White) with { Texture = Textures.Stripes([Palette.Sun, Palette.Ink, Palette.Sun, Palette.Ink, Palette.Sun, Palette.Ink]) };
-        root.Part("Beam", Shapes.Box(0.55f, 0.5f, 4.6f, 0.15f, 0.4f), hazard, new(0, BeamHeight, PostAt - 2.1f));
-        root.Part("Stop", Shapes.Box(0.8f, 0.7f, 0.3f, 0.12f, 0.4f), Materials.Plastic(Palette.Coral), new(0, BeamHeight, PostAt - 4.45f));
+        var beamLength = PostAt + 0.5f - BeamEnd;
+        root.Part("Beam", Shapes.Box(0.55f, 0.5f, beamLength, 0.15f, 0.4f), hazard, new(0, BeamHeight, BeamEnd + beamLength / 2)).With(new BoxCollider());
+        root.Part("Stop", Shapes.Box(0.8f, 0.7f, 0.3f, 0.12f, 0.4f), Materials.Plastic(Palette.Coral), new(0, BeamHeight, BeamEnd)).With(new BoxCollider());
 
+        // The disc spins just under the sweets' heads, at the top of their sticks, so that it cuts the sticks without running through a head.
         var blade = root.Child("Blade", new(0, BladeHeight, TrainModuleController.Parked));
-        blade.Part("Carriage", Shapes.Box(0.95f, 0.75f, 1, 0.2f, 0.4f), Materials.Plastic(Palette.Coral), new(0, 1.35f, 0));
-        blade.Part("Hanger", Shapes.Rod(new(0, 0.8f, 0), new(0, 1.1f, 0), 0.16f), Materials.Chrome);
-        blade.Part("Motor", Shapes.Cylinder(0.42f, 0.8f, 0.14f), Materials.Plastic(Palette.Coral.Darker(0.1f)), new(0, 0.48f, 0));
+        var lift = BeamHeight - BladeHeight;
+        blade.Part("Carriage", Shapes.Box(0.95f, 0.75f, 1, 0.2f, 0.4f), Materials.Plastic(Palette.Coral), new(0, lift, 0)).With(new BoxCollider());
+        blade.Part("Hanger", Shapes.Rod(new(0, 0.6f, 0), new(0, lift - 0.2f, 0), 0.13f), Materials.Chrome);
+        blade.Part("Motor", Shapes.Cylinder(0.32f, 0.55f, 0.12f), Materials.Plastic(Palette.Coral.Darker(0.1f)), new(0, 0.33f, 0));
         var teeth = Outline.Circle(0.92f) + Outline.Polygon(new(-0.2f, 0.85f), new(0.16f, 0.85f), new(0.16f, 1.15f)).Around(16);
         var disc = blade.Part("Disc", Shapes.Extrude(teeth, 0.07f, detail: 0.3f).LaidFlat(), Materials.Steel);
         disc.Add(new bladeRotate { rotateSpeed = 520 });
@@ -129,7 +152,7 @@ sealed class TrainScene : ModuleScene<GenericModuleHandler>
             var color = Palette.Rainbow[(number + index * 2) % 6];
             var stick = car.Part("Lollipop", Shapes.Cylinder(0.07f, 1.3f, bevel: 0, detail: 0.3f).Grounded(), Materials.Plastic(Color.White), new(x, 1.5f, 0));
             var candy = Cache.Get(color, () => Materials.Candy() with { Texture = Textures.Stripes([color, Color.White, color, Color.White, color, Color.White, color, Color.White], upright: true) });
-            var head = stick.Part("Sweet", Shapes.Sphere(0.43f, 0.5f), candy, new(0, 1.68f, 0)).Turned(-60, 30, 0);
+            var head = stick.Part("Sweet", Shapes.Sphere(0.43f, 0.45f), candy, new(0, 1.68f, 0)).Turned(-60, 30, 0);
             stick.Add(new TrainCargo(head, blade, color));
         }
     }

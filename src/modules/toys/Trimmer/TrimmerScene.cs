@@ -1,6 +1,6 @@
 namespace Dawdle.Toys;
 
-/// <summary>A barber's clipper in three finishes, laid on a towel on the counter with the comb, the scissors and the hair it has cut.</summary>
+/// <summary>A barber's clipper in three finishes, laid on a towel on the counter with the comb and the scissors.</summary>
 sealed class TrimmerScene : ModuleScene<TrimmerManager>
 {
     static readonly Color Hair = Color.Hex(0x7A4B2E);
@@ -18,17 +18,15 @@ sealed class TrimmerScene : ModuleScene<TrimmerManager>
         // A little more of the light from the key, so that the clipper and its props sit on the counter with firmer shadows.
         (stage.Key.Intensity, stage.Ambience.Intensity) = (1.3f, 0.97f);
         stage.Root.Part("Counter", Shapes.Quad(16, 22), Materials.Wood(Timber.Oak, 4, varnished: true), Vector3.Forward * 1.05f).Shadowless();
-        stage.Root.Part("Towel", Shapes.Extrude(Outline.Rectangle(6.9f, 10.4f, 0.5f), 0.16f, 0.06f, 0.4f), Materials.Patterned(Towel, 10.4f, 0.95f) with { Sheen = 0.5f }, new(0.5f, 0.2f, 0.95f)).Turned(0, 0, 5);
-        var comb = Outline.Rectangle(0.5f, 6.4f, 0.2f) + Outline.Union(Spread.Row(20, 0.31f).Select(tooth => Outline.Rectangle(1.1f, 0.17f, 0.07f).Moved(0.55f, tooth.At)));
-        stage.Root.Part("Comb", Shapes.Extrude(comb, 0.16f, detail: 0.2f), Materials.Plastic(Palette.Sun), new(-3.6f, 1.3f, 0.85f)).Turned(0, 0, -14);
-        AddScissors(stage.Root.Child("Scissors", new(3.25f, -3.55f, 0.78f)).Turned(0, 0, 8));
-        AddClippings(stage.Root.Child("Clippings", new(3.15f, 0.65f, 0.84f)).Turned(0, 0, 8));
+        stage.Root.Part("Towel", Shapes.Extrude(Outline.Rectangle(6.9f, 10.4f, 0.5f), 0.16f, 0.06f, 0.4f), Materials.Patterned(Towel, 10.4f, 0.95f) with { Sheen = 0.5f }, new(0.75f, 0.2f, 0.95f)).Turned(0, 0, 5);
+        AddComb(stage.Root.Child("Comb", new(-4.05f, 1.3f, 0.75f)).Turned(0, 0, -10));
+        AddScissors(stage.Root.Child("Scissors", new(3.2f, -1.75f, 0.78f)).Turned(0, 0, 7));
 
         manager.Variations((root, index) =>
         {
             Material[] shells = [Materials.Enamel(Palette.Coral), Materials.Gold, Materials.Enamel(Palette.Mint)];
             Material[] grips = [Materials.Rubber(Palette.Ink), Materials.Wood(Timber.Walnut, upright: true, varnished: true), Materials.Ceramic(Palette.Paper)];
-            var body = AddTrimmer(root.Child("Trimmer", new(-0.3f, -0.75f, 0)).Turned(8, -10, -24).Scaled(1.02f), shells[index], grips[index]);
+            var body = AddTrimmer(root.Child("Trimmer", new(-0.4f, -0.3f, 0)).Turned(8, -10, -24).Scaled(1.02f), shells[index], grips[index]);
             AddCord(root, body.PointToWorld(new(0, -5.15f, 0)));
         });
     }
@@ -52,7 +50,7 @@ sealed class TrimmerScene : ModuleScene<TrimmerManager>
         var light = body.Part("Light", Shapes.Dome(0.23f, 0.14f).Facing(), Materials.Glow(Color.Hex(0x7CFFB0)), new(0, 2.85f, -0.76f)).Hidden();
         var clippings = Effects.Chips(Hair, 1.5f).Across(new(2.8f, 0.1f, 0.1f), 55).Streaming(30).WhenShown().Under(light, new(0, 2.4f, 0.2f));
         // Short-lived and slow, so that cut hairs spit from the teeth and drop onto the towel instead of hanging over the scene.
-        (clippings.Mesh, clippings.Size, clippings.Speed, clippings.Life) = (Shapes.Arc(1, 0.06f, 78, 102, 0.3f).Centred(), (0.14f, 0.24f), (0.8f, 2.2f), (0.3f, 0.55f));
+        (clippings.Mesh, clippings.Size, clippings.Speed, clippings.Life) = (Shapes.Arc(1, 0.05f, 65, 115, 0.3f).Centred(), (0.22f, 0.34f), (0.6f, 1.6f), (0.3f, 0.5f));
         var animator = trimmer.Add(new Animator { Enabled = false });
         animator.State("Buzz", 0.11f).Looping().AsDefault()
             .Move(cutter, (0.25f, Vector3.Right * 0.11f), (0.75f, Vector3.Left * 0.11f), (1, Vector3.Zero))
@@ -73,8 +71,8 @@ sealed class TrimmerScene : ModuleScene<TrimmerManager>
     static void AddCord(SceneObject root, Vector3 tail)
     {
         const float Lying = 0.9f;
-        var (plug, heading) = (new Vector3(-4.05f, -3.75f, Lying), new Vector2(0.3f, 0.95f).Normalized);
-        Vector3[] path = [tail, tail + new Vector3(-0.35f, -0.2f, 0.5f), new(-3.35f, -5.55f, Lying), new(-4.2f, -5.05f, Lying), new(-4.4f, -4.3f, Lying), plug];
+        var (plug, heading) = (new Vector3(-4.1f, -3.35f, Lying), new Vector2(0.3f, 0.95f).Normalized);
+        Vector3[] path = [tail, tail + new Vector3(-0.35f, -0.2f, 0.5f), new(-3.3f, -5.1f, Lying), new(-4.15f, -4.65f, Lying), new(-4.4f, -3.95f, Lying), plug];
         root.Part("Cord", Shapes.Tube(path, 0.14f, 0.5f), Materials.Rubber(Palette.Ink));
         var head = root.Part("Plug", Shapes.Box(0.58f, 0.82f, 0.38f, 0.14f, 0.5f), Materials.Plastic(Palette.Ink), plug + (heading * 0.44f).AtZ(-0.05f))
             .Turned(0, 0, float.RadiansToDegrees(MathF.Atan2(-heading.X, heading.Y)));
@@ -96,43 +94,6 @@ sealed class TrimmerScene : ModuleScene<TrimmerManager>
         return Shapes.Extrude(plate, 0.2f, 0.025f, 0.3f);
     }
 
-    /// <summary>Two cut locks on the towel by the blade, their strands bundled at the cut end and fanning towards the tips, with short bits strewn round them.</summary>
-    static void AddClippings(SceneObject heap)
-    {
-        static Mesh Strand(Vector3[] path, int seed, float thickness) =>
-            Shapes.Tube(path, thickness, 0.12f).Coloured(seed % 5 == 0 ? Hair.Lighter(0.25f) : seed % 2 == 0 ? Hair : Hair.Darker(0.2f));
-
-        var strands = Cache.Get(() => Shapes.Merge([
-            .. new[] { (new Vector2(-0.6f, 0.14f), 8f, 1.2f), (new Vector2(-0.35f, -0.3f), -18f, 1f) }.SelectMany((lock_, which) =>
-                Enumerable.Range(0, 30).Select(i =>
-                {
-                    var (root, degrees, length) = lock_;
-                    var seed = which * 40 + i;
-                    var (along, across) = (Vector2.FromAngle(degrees), Vector2.FromAngle(degrees + 90));
-                    var (start, end) = ((Noise.Hash(seed, 1) - 0.5f) * 0.26f, (Noise.Hash(seed, 2) - 0.5f) * 0.7f);
-                    var reach = length * (0.8f + 0.3f * Noise.Hash(seed, 3));
-                    Vector3[] path = [.. Enumerable.Range(0, 4).Select(k =>
-                    {
-                        var t = k / 3f;
-                        var side = Maths.Lerp(start, end, t * t) + 0.12f * MathF.Sin(t * MathF.PI);
-                        // The middle of a lock lies a little higher, where its strands cross over one another.
-                        var lift = 0.05f * MathF.Sin(t * MathF.PI) * (1 - MathF.Abs(side)) + 0.012f * (i % 3);
-                        return (root + along * (t * reach) + across * side).AtZ(-lift);
-                    })];
-                    return Strand(path, seed, 0.021f + 0.008f * Noise.Hash(seed, 4));
-                })),
-            .. Enumerable.Range(0, 12).Select(i =>
-            {
-                var seed = 100 + i;
-                var turn = Noise.Hash(seed, 1) * MathF.Tau;
-                var start = new Vector2(MathF.Cos(turn) * 0.9f, MathF.Sin(turn) * 0.75f) * (0.6f + 0.4f * Noise.Hash(seed, 2));
-                var end = start + Vector2.FromAngle(Noise.Hash(seed, 3) * 360) * (0.14f + 0.22f * Noise.Hash(seed, 4));
-                return Strand([start.AtZ(-0.01f), end.AtZ(-0.01f)], seed, 0.014f);
-            }),
-        ]));
-        heap.Part("Strands", strands, Materials.Matte() with { Roughness = 0.55f, Sheen = 0.5f });
-    }
-
     /// <summary>Soft cotton loops, with a band of colour near each end.</summary>
     static Texture Towel => Cache.Get(() => Textures.Tile(256, uv =>
     {
@@ -142,12 +103,20 @@ sealed class TrimmerScene : ModuleScene<TrimmerManager>
         return Color.Lerp(Color.Hex(0xF4F7FA), Palette.Sky, stripe) * new Color(loops, loops, loops);
     }));
 
+    /// <summary>A thick spine, rounded like moulded plastic, with the teeth thinner than it so that they catch the light apart.</summary>
+    static void AddComb(SceneObject comb)
+    {
+        var teeth = Outline.Union(Spread.Row(18, 0.31f).Select(tooth => Outline.Rectangle(1.25f, 0.17f, 0.08f).Moved(0.6f, tooth.At)));
+        comb.Part("Spine", Shapes.Extrude(Outline.Rectangle(0.56f, 6, 0.26f), 0.34f, 0.13f, 0.4f), Materials.Plastic(Palette.Sun));
+        comb.Part("Teeth", Shapes.Extrude(teeth, 0.16f, 0.06f, 0.2f), Materials.Plastic(Palette.Sun), new(0, 0, 0.08f));
+    }
+
     static void AddScissors(SceneObject scissors)
     {
         foreach (var side in new[] { -1f, 1f })
         {
             var half = scissors.Child("Half", new(0, 0, side * 0.05f)).Turned(0, 0, side * 9);
-            half.Part("Blade", Shapes.Extrude(Outline.Path("M-.2 -1.1 H.2 V.4 Q.2 2.4 0 3.4 Q-.2 2.4 -.2 .4 Z"), 0.09f, detail: 0.4f), Materials.Chrome);
+            half.Part("Blade", Shapes.Extrude(Outline.Path("M-.22 -1.1 H.22 V.4 Q.22 2.4 0 3.4 Q-.22 2.4 -.22 .4 Z"), 0.12f, 0.05f, 0.4f), Materials.Steel);
             half.Part("Loop", Shapes.Torus(0.42f, 0.13f, 0.45f).Facing(), Materials.Plastic(Palette.Lilac), new(side * 0.3f, -1.5f, 0));
         }
         scissors.Part("Pin", Shapes.Dome(0.13f, detail: 0.5f).Facing(), Materials.Brass, new(0, 0, -0.1f));

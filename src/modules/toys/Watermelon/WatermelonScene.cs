@@ -8,6 +8,9 @@ sealed class WatermelonScene : ModuleScene<WaterMelonModule>
     const int PlateLayer = 3;
     const int JuiceCells = 90;
 
+    /// <summary>How far the rind's skin stands out past the edge of the flesh.</summary>
+    const float RindBulge = 0.36f;
+
     static readonly Color Flesh = Color.Hex(0xFF5263);
 
     /// <summary>Woven checks: white, a pale blue where one set of bands crosses, a deeper blue where both do.</summary>
@@ -21,12 +24,12 @@ sealed class WatermelonScene : ModuleScene<WaterMelonModule>
     public override ModuleCard Card => new("Watermelon", "Watermelon", Palette.Mint, "Pick out the seeds")
     {
         CoinBar = CoinBar.Tap(0.02f),
-        TileFrame = Rect.Around(new(540, 865), new(1730, 1730)),
+        TileFrame = Rect.Around(new(540, 980), new(1640, 1500)),
     };
 
     protected override void Build(Stage stage, WaterMelonModule manager)
     {
-        stage.Tabletop(new(-0.05f, 3.4f, 0.5f), 7.0f, pitch: 24, yaw: 194).DispatchTaps();
+        stage.Tabletop(new(-0.05f, 3.1f, 0.9f), 7.3f, pitch: 24, yaw: 194).DispatchTaps();
 
         // A low light from the left, so that the wedge throws its shadow across the plate and its cut face catches a sheen.
         stage.Key.Owner.Rotation = Quaternion.Looking(stage.Camera.Owner.Rotation * new Vector3(0.62f, -0.62f, 1));
@@ -34,14 +37,18 @@ sealed class WatermelonScene : ModuleScene<WaterMelonModule>
         // A picnic cloth spread out to the far edge of the view, unlit as the backdrop is: the floor just above it lays the shadows on it.
         stage.Root.Part("Cloth", Shapes.Floor(130, 130), Materials.Flat(Color.White) with { Texture = Gingham, Tiling = new(54) }, new(0, -0.01f, -40)).Shadowless();
         manager.Sound(Sounds.Pluck);
-        stage.Root.Part("Plate", Shapes.Revolve("M0 0 H2.5 L3.6 0.4 V0.5 H3.45 L2.6 0.16 H0", 0.08f, 1.4f), Materials.Ceramic(Color.White), new(0, 0, 0.7f));
-        stage.Root.Part("Pattern", Shapes.Torus(3.42f, 0.05f, 1.2f), Materials.Ceramic(Palette.Sky), new(0, 0.49f, 0.7f));
+        // Broad enough that the rind's ends rest over its floor, not out over the rim.
+        stage.Root.Part("Plate", Shapes.Revolve("M0 0 H2.75 L3.85 0.4 V0.5 H3.7 L2.85 0.16 H0", 0.08f, 1.1f), Materials.Ceramic(Color.White), new(0, 0, 0.7f));
+        stage.Root.Part("Pattern", Shapes.Torus(3.67f, 0.05f, 0.8f), Materials.Ceramic(Palette.Sky), new(0, 0.49f, 0.7f));
+
+        // The knife that cut it, left on the cloth in front of the plate.
+        stage.Root.Child("Knife", new(0.4f, 0.03f, 5.5f)).Turned(90, 172, 0).Scaled(1.5f).Add(KitchenKnife.Chef.NewModel());
         stage.Root.Child("Plate top", new(0, -0.84f, 0)).OnLayer(PlateLayer).Add(new BoxCollider(new(30, 2, 30)));
         Physics.IgnoreLayers(Layers.IgnoredByRays, 0);
         Physics.IgnoreLayers(0, 0);
 
         // The wedge hangs from its tip, which was the middle of the melon.
-        var wedge = stage.Root.Child("Wedge", new(0, Radius + 0.16f, -0.4f)).Turned(0, 180, 0);
+        var wedge = stage.Root.Child("Wedge", new(0, Radius + RindBulge + 0.16f, -0.4f)).Turned(0, 180, 0);
         Wedge(wedge);
         foreach (var (ring, count) in ((int[])[1, 2, 3, 4, 5, 4]).Index())
         {
@@ -58,7 +65,8 @@ sealed class WatermelonScene : ModuleScene<WaterMelonModule>
     static void Wedge(SceneObject wedge)
     {
         var sector = Outline.Polygon(new(0, 0.5f), new(-3.85f, -8), new(3.85f, -8));
-        var inside = (sector & Outline.Circle(Radius - 0.1f, detail: 4)).Rounded(0.35f);
+        // Cut faces with crisp edges, as a knife leaves them.
+        var inside = (sector & Outline.Circle(Radius - 0.1f, detail: 4)).Rounded(0.2f);
         var layers = new Gradient(
             (0, Flesh.Darker(0.08f)), (0.76f, Flesh), (0.84f, Color.Hex(0xFF9A96)),
             (0.875f, Color.Hex(0xFFF6DC)), (0.93f, Color.Hex(0xE3F5B8)), (0.97f, Color.Hex(0x8FD06A)));
@@ -79,11 +87,11 @@ sealed class WatermelonScene : ModuleScene<WaterMelonModule>
             Roughness = 0.28f,
             Coat = 0.7f,
         });
-        wedge.Part("Flesh", Shapes.Extrude(inside, Thickness, 0.45f), flesh);
+        wedge.Part("Flesh", Shapes.Extrude(inside, Thickness, 0.14f, 0.6f), flesh);
 
-        var peel = (sector.Offset(0.04f) & Outline.Circle(Radius + 0.03f, detail: 4).Border(0.42f)).Rounded(0.12f);
+        var peel = (sector.Offset(0.04f) & Outline.Circle(Radius + RindBulge, detail: 4).Border(0.42f + RindBulge)).Rounded(0.12f);
         Color[] stripes = [.. Enumerable.Range(0, 13).Select(i => Color.Hex(i % 2 == 0 ? 0x1F8048u : 0x45AE58u))];
-        wedge.Part("Rind", Shapes.Extrude(peel, Thickness + 0.1f, 0.26f).Striped(Vector3.Right, stripes), Materials.Plastic());
+        wedge.Part("Rind", Shapes.Extrude(peel, Thickness + 0.1f, 0.26f, 0.8f).Striped(Vector3.Right, stripes), Materials.Plastic());
     }
 
     static SceneObject Seed(SceneObject wedge, Vector2 at, float angle)

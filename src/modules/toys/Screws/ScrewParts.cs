@@ -6,8 +6,10 @@ static class ScrewParts
     /// <summary>A cross-headed screw with its head at the origin and its thread along z.</summary>
     public static SceneObject AddScrew(SceneObject parent, Color color, float length)
     {
-        var screw = parent.Part("Screw", Shapes.Cylinder(0.46f, 0.2f, 0.09f, 0.8f).Facing(), Materials.Enamel(color));
-        screw.Part("Cross", Shapes.Sheet(Outline.Rectangle(0.52f, 0.12f, 0.05f).Around(4)), Materials.Matte(Palette.Ink), Vector3.Back * 0.105f);
+        // The cross is cut into the head, its bevelled walls catching the light, down to a dark floor.
+        var cross = Outline.Rectangle(0.56f, 0.14f, 0.05f).Around(4);
+        var screw = parent.Part("Screw", Shapes.Extrude(Outline.Circle(0.46f, detail: 0.8f) - cross, 0.2f, 0.07f, 0.8f), Materials.Enamel(color));
+        screw.Part("Cross", Shapes.Sheet(cross), Materials.Matte(Palette.Ink), Vector3.Back * 0.02f);
         var shank = Shapes.Merge(Shapes.Cylinder(0.17f, length, detail: 0.4f), Shapes.Spring(0.18f, length, length * 6, 0.05f, 0.35f).Centred());
         screw.Part("Thread", shank.Facing(), Materials.Chrome, Vector3.Forward * length / 2);
         return screw;

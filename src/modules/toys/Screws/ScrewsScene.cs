@@ -17,7 +17,7 @@ sealed class ScrewsScene : ModuleScene<GenericModuleHandler>
         static float Line(float at, float width) => Maths.SmoothStep(width, width * 0.5f, MathF.Abs(at - MathF.Round(at)));
         var fine = MathF.Max(Line(uv.X * 5, 0.03f), Line(uv.Y * 5, 0.03f));
         var bold = MathF.Max(Line(uv.X, 0.012f), Line(uv.Y, 0.012f));
-        return Color.Lerp(Color.Lerp(Color.Hex(0x4FA88F), Color.Hex(0x93D3BE), fine * 0.5f), Color.Hex(0xDDF4EA), bold);
+        return Color.Lerp(Color.Lerp(Color.Hex(0x4FA88F), Color.Hex(0x7FC4AE), fine * 0.5f), Color.Hex(0xA9DCC9), bold);
     }));
 
     static readonly string[] Hints = ["Drag to a screw, then hold a button", "Drag the screw to a hole, then turn it", "Drag the nut along the bolt"];
@@ -39,7 +39,7 @@ sealed class ScrewsScene : ModuleScene<GenericModuleHandler>
 
     void BuildDriverBoard(Stage stage, SceneObject root)
     {
-        stage.Frame(new(0.1f, 1.6f, 3), 6.2f, pitch: -26, yaw: 10, fieldOfView: 36).Wall(4.2f);
+        stage.Frame(new(0, 1.6f, 3), 6.2f, pitch: -18, yaw: 3, fieldOfView: 36).Wall(4.2f);
 
         // The board lies on a ruled cutting mat, unlit as the backdrop is: the wall just in front of it lays the shadows on it.
         root.Part("Mat", Shapes.Quad(60, 60), Materials.Flat(Color.White) with { Texture = Mat, Tiling = new(12) }, new(0, 1, 4.21f)).Shadowless();

@@ -68,9 +68,9 @@ sealed class XylophoneScene : ModuleScene<XyloManager>
     {
         root.Part("Floor", Shapes.Floor(40, 40), Materials.Floorboards(Timber.Oak, 1.5f), new(0, 0, 4)).Shadowless();
         // A rounded rug just wider than the wheels, whole in the picture, with a deeper band round its edge.
-        var shape = Outline.Rectangle(10.2f, 15, 2.2f, 0.6f);
-        var rug = root.Part("Rug", Shapes.Extrude(shape.Border(0.7f), 0.06f, 0.03f, 0.4f).LaidFlat(), Materials.Felt(Palette.Lilac.Lighter(0.4f), 3), new(0, 0.03f, -0.3f)).Shadowless();
-        rug.Part("Field", Shapes.Extrude(shape.Offset(-0.7f), 0.04f, 0.02f, 0.4f).LaidFlat(), Materials.Felt(Palette.Lilac.Lighter(0.64f), 3), Vector3.Up * 0.005f).Shadowless();
+        var shape = Outline.Rectangle(10.2f, 15, 2.2f, 0.45f);
+        var rug = root.Part("Rug", Shapes.Extrude(shape.Border(0.7f), 0.06f, 0.03f, 0.3f).LaidFlat(), Materials.Felt(Palette.Lilac.Lighter(0.4f), 3), new(0, 0.03f, -0.3f)).Shadowless();
+        rug.Part("Field", Shapes.Sheet(shape.Offset(-0.7f)).LaidFlat(), Materials.Felt(Palette.Lilac.Lighter(0.64f), 3), Vector3.Up * 0.02f).Shadowless();
     }
 
     static void AddCart(SceneObject root, Material frame)
@@ -83,7 +83,7 @@ sealed class XylophoneScene : ModuleScene<XyloManager>
             // Well clear of the bars' ends, below them, on an axle that shows between.
             var reach = HalfSpanAt(z) + 2.05f;
             root.Part("Axle", Shapes.Rod(new(-reach, 0.62f, z), new(reach, 0.62f, z), 0.14f), Materials.Wood());
-            root.Part("Wheels", Shapes.Cylinder(0.62f, 0.44f, 0.18f).Sideways().Moved(reach, 0.62f, z).BothSides(), Materials.Plastic(Palette.Sky));
+            root.Part("Wheels", Shapes.Cylinder(0.62f, 0.44f, 0.18f, 0.75f).Sideways().Moved(reach, 0.62f, z).BothSides(), Materials.Plastic(Palette.Sky));
             root.Part("Hubs", Shapes.Sphere(0.24f, 0.5f).Moved(reach + 0.2f, 0.62f, z).BothSides(), Materials.Plastic(Palette.Sun));
         }
         root.Part("Crossbar", Shapes.Rod(new(-1.1f, 0.8f, End), new(1.1f, 0.8f, End), 0.16f), frame);

@@ -20,6 +20,8 @@ static class ScrewParts
     {
         var pad = parent.Part(name, Shapes.Cylinder(0.72f, 0.4f, 0.16f, 0.75f).Facing(), Materials.Plastic(clockwise ? Palette.Mint : Palette.Sun), at);
         var arrow = Outline.Stroke(0.13f, "M0 -.33 A.33 .33 0 1 0 .1 .315") + Outline.Polygon(new(0.04f, 0.54f), new(0.42f, 0.24f), new(-0.02f, 0.08f));
+        // The arrow curls round a little screw head, so that it reads as turning the screw rather than as undoing a step.
+        arrow += Outline.Circle(0.12f, new(0.03f, 0), 0.5f) - Outline.Rectangle(0.15f, 0.04f).Around(4).Moved(0.03f, 0);
         pad.Part("Arrow", Shapes.Sheet(arrow.Scaled(clockwise ? 1 : -1, 1)), Materials.Matte(Palette.Ink) with { DoubleSided = true }, Vector3.Back * 0.21f);
         return pad.With(new BoxCollider(new(1.5f, 1.5f, 0.4f)), new ColliderPointerRelay { Pressed = () => pad.TweenScale(0.88f, 0.06f), Released = () => pad.TweenScale(1, 0.15f) });
     }

@@ -33,6 +33,8 @@ sealed class WatermelonScene : ModuleScene<WaterMelonModule>
 
         // A low light from the left, so that the wedge throws its shadow across the plate and its cut face catches a sheen.
         stage.Key.Owner.Rotation = Quaternion.Looking(stage.Camera.Owner.Rotation * new Vector3(0.62f, -0.62f, 1));
+        // Stronger against the ambient light, so that the wedge's shadow on the plate grounds it.
+        (stage.Key.Intensity, stage.Ambience.Intensity) = (1.25f, 0.85f);
 
         // A picnic cloth spread out to the far edge of the view, unlit as the backdrop is: the floor just above it lays the shadows on it.
         stage.Root.Part("Cloth", Shapes.Floor(130, 130), Materials.Flat(Color.White) with { Texture = Gingham, Tiling = new(44) }, new(0, -0.01f, -40)).Shadowless();

@@ -13,7 +13,7 @@ sealed class LightSwitchScene : ModuleScene<LightSwitchModule>
     public override ModuleCard Card => new("LightSwitch", "Light Switch", Palette.Sun, "Flick the switch")
     {
         CoinBar = CoinBar.Tap(),
-        TileFrame = Rect.Around(new(540, 860), new(1870, 1600)),
+        TileFrame = Rect.Around(new(540, 880), new(2000, 1720)),
     };
 
     protected override void Build(Stage stage, LightSwitchModule manager)

@@ -24,7 +24,7 @@ sealed class LightSwitchScene : ModuleScene<LightSwitchModule>
 
         // The stage's own light is the room's. These take over when it is switched off: a moonlit room with a rosy glow, not a murky blue one.
         stage.Root.Child("Moonlight").Turned(25, -35, 0)
-            .With(new Light { Color = Color.Hex(0xF6DCE4), Intensity = 0.8f }, new Ambience { Sky = Color.Hex(0xD8C8F2), Ground = Color.Hex(0xEBC0C8), Intensity = 0.6f });
+            .With(new Light { Color = Color.Hex(0xF8DCD8), Intensity = 0.92f }, new Ambience { Sky = Color.Hex(0xE4D2F0), Ground = Color.Hex(0xF0C8C4), Intensity = 0.72f });
         manager.directionLight = stage.Key.Owner;
         manager.audioSource = stage.Root.Sound(Sounds.CricketsLoop, loop: true, volume: 0, playOnWake: true);
         manager.clickSFX = Sounds.SwitchOn;

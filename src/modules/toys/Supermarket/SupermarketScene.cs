@@ -26,7 +26,7 @@ sealed class SupermarketScene : ModuleScene<SuperMarketHandler>
 
         SupermarketProps.Shop(root.Child("Shop"));
         SupermarketProps.Till(root.Child("Till", new(7.4f, Top, 1.2f)));
-        SupermarketProps.Trolley(manager.trolly = root.Child("Trolley", new(-3.2f, 0, -3.3f)));
+        SupermarketProps.Trolley(manager.trolly = root.Child("Trolley", new(-3.2f, 0, -3.3f)).Turned(0, 180, 0));
         manager.bundleTemplates = [Groceries.Bundle(0), Groceries.Bundle(3), Groceries.Bundle(6)];
         // The rows stand as far apart as the belt allows, each item of the back one between two of the front, so that its labels show above and between them.
         manager.dropPoints = [.. Enumerable.Range(0, Groceries.PerBundle).Select(index =>

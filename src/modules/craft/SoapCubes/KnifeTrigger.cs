@@ -35,7 +35,7 @@ sealed class KnifeTrigger : Component
         SoapCrumb.Loosen(body, 0.85f);
         // A loose cube catches more light than the cut face it falls on, so that the two never read as one mass.
         var look = Need<Model>();
-        look.Tint = look.Tint.Lighter(0.2f);
+        look.Tint = look.Tint.Lighter(0.35f);
         beneath?.Expose();
         SoapCutting._instance.CountCube();
     }

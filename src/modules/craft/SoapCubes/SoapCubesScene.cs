@@ -5,7 +5,7 @@ sealed class SoapCubesScene : ModuleScene<GenericModuleHandler>
 {
     const int Columns = 9, Rows = 16;
     const float Cube = 0.4f, HalfLength = Rows * Cube / 2;
-    const float HalfBlade = 2.3f, Sway = 0.7f;
+    const float HalfBlade = 2.05f, Sway = 0.4f;
 
     /// <summary>Each bar's colour by column, row and layer.</summary>
     static readonly Func<int, int, int, Color>[] Bars =
@@ -22,18 +22,18 @@ sealed class SoapCubesScene : ModuleScene<GenericModuleHandler>
     {
         CoinBar = CoinBar.Drag(),
         ControlsBelow = true,
-        TileFrame = Rect.Around(new(570, 850), new(1380, 1380)),
+        TileFrame = Rect.Around(new(540, 1040), new(1300, 1300)),
     };
 
     protected override void Build(Stage stage, GenericModuleHandler manager)
     {
-        var root = stage.Frame(new(-0.15f, 1.0f, 0.3f), 6.05f, pitch: 58).Root;
+        var root = stage.Frame(new(0.2f, 1.0f, -0.1f), 6.45f, pitch: 58, yaw: -32).Root;
         stage.Ambience.ShadowArea = (Vector3.Zero, 7);
         // A warm light from the left and a little behind throws each cube's shadow across its neighbours and the board.
         (stage.Key.Color, stage.Key.Intensity) = (Color.Hex(0xFFE4C4), 1.3f);
         stage.Key.Owner.Turned(34, 240, 0);
         SoapCrumb.SetUpLayers(catchOnBar: true, stack: true);
-        SoapSet.Build(root, Color.Lerp(Palette.Lilac, Palette.Rose, 0.3f), new(Columns * Cube + 1.1f, Rows * Cube + 1.1f), 0, towelsBack: 0.95f, dish: Materials.Wood(Timber.Maple, 2, upright: true, varnished: true));
+        SoapSet.Build(root, Color.Lerp(Palette.Lilac, Palette.Rose, 0.3f), new(Columns * Cube + 0.8f, Rows * Cube + 1.1f), 0, towelsBack: 0.95f, dish: Materials.Wood(Timber.Maple, 2, upright: true, varnished: true));
 
         var depth = new SoapKnifeDepth(Cube, HalfLength + 0.2f);
         var drag = new DragToMove { Damping = 6, MaxSpeed = 4.5f, Limits = new(new(-Sway, -10, -HalfLength - 0.5f), new(Sway, 10, HalfLength + 1)) };
@@ -73,7 +73,7 @@ sealed class SoapCubesScene : ModuleScene<GenericModuleHandler>
             {
                 // Each layer a shade deeper than the one above, so that cubes knocked loose stand out against the layer they land on.
                 var cube = bar.Child("Cube", at.AtHeight((SoapCutting.Stages - layer - 0.5f) * Cube)).OnLayer(SoapCrumb.BarLayer);
-                cube.Add(new Model(Shapes.Cube(Cube, 0.055f, 0.2f), Materials.Soap()) { Tint = colorAt(column, row, layer).Darker(0.08f * layer), Enabled = isAtSide });
+                cube.Add(new Model(Shapes.Cube(Cube, 0.055f, 0.2f), Materials.Soap()) { Tint = colorAt(column, row, layer).Darker(0.05f * layer), Enabled = isAtSide });
                 beneath = cube.Add(new KnifeTrigger { AS = voices[column], beneath = beneath, Enabled = false });
             }
             beneath?.Expose();

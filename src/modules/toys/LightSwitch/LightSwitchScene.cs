@@ -3,12 +3,12 @@ namespace Dawdle.Toys;
 /// <summary>A bedroom wall with a big sliding switch wired to a wall lamp; its stick-on stars glow when the light is out.</summary>
 sealed class LightSwitchScene : ModuleScene<LightSwitchModule>
 {
-    // The lamp hangs above the switch that works it, the bulb the larger of the two, with the wire between them in sight.
-    const float BulbSize = 1.4f;
+    // The lamp stands high on one side and the switch that works it low on the other, so that the pair fills the wall, the wire between them in sight.
+    const float BulbSize = 1.65f;
     const float PlateSize = 0.85f;
-    static readonly Vector3 BulbAt = new(0, 3.15f, -1.5f);
-    static readonly Vector3 RoseAt = new(0, -0.55f, -0.2f);
-    static readonly Vector3 PlateAt = new(0, -4.35f, -0.2f);
+    static readonly Vector3 BulbAt = new(-1.7f, 2.9f, -1.5f);
+    static readonly Vector3 RoseAt = new(-1.7f, -2.1f, -0.2f);
+    static readonly Vector3 PlateAt = new(1.9f, -3, -0.2f);
 
     public override ModuleCard Card => new("LightSwitch", "Light Switch", Palette.Sun, "Flick the switch")
     {
@@ -18,13 +18,13 @@ sealed class LightSwitchScene : ModuleScene<LightSwitchModule>
 
     protected override void Build(Stage stage, LightSwitchModule manager)
     {
-        stage.Frame(new(0, -0.75f, 0), 8.1f, pitch: 4, yaw: -8);
+        stage.Frame(new(0.05f, -0.5f, 0), 7.9f, pitch: 4, yaw: -8);
         Wall(stage.Root);
         Bulb(stage);
 
         // The stage's own light is the room's. These take over when it is switched off: a moonlit room with a rosy glow, not a murky blue one.
         stage.Root.Child("Moonlight").Turned(25, -35, 0)
-            .With(new Light { Color = Color.Hex(0xF8DCD8), Intensity = 0.92f }, new Ambience { Sky = Color.Hex(0xE4D2F0), Ground = Color.Hex(0xF0C8C4), Intensity = 0.72f });
+            .With(new Light { Color = Color.Hex(0xF8DCD8), Intensity = 1.05f }, new Ambience { Sky = Color.Hex(0xE4D2F0), Ground = Color.Hex(0xF0C8C4), Intensity = 0.66f });
         manager.directionLight = stage.Key.Owner;
         manager.audioSource = stage.Root.Sound(Sounds.CricketsLoop, loop: true, volume: 0, playOnWake: true);
         manager.clickSFX = Sounds.SwitchOn;
@@ -49,7 +49,7 @@ sealed class LightSwitchScene : ModuleScene<LightSwitchModule>
         var glow = Materials.Glow(Color.Hex(0xF4F7A6));
         (float X, float Y, float Size)[] stars =
         [
-            (-3.2f, 4.4f, 0.42f), (3.5f, 1.8f, 0.34f), (-3.4f, -1.3f, 0.5f), (-2.5f, 1.5f, 0.3f), (-3.1f, -4.9f, 0.38f), (3.4f, -5.1f, 0.32f), (3.1f, -1.8f, 0.28f),
+            (1.3f, 2.6f, 0.36f), (3.6f, 2.1f, 0.3f), (2.3f, 0.9f, 0.26f), (-3.3f, -3.3f, 0.46f), (-1.9f, -4.7f, 0.34f), (-3.5f, -5.9f, 0.3f), (-0.4f, -6.3f, 0.24f),
         ];
         foreach (var (x, y, size) in stars)
         {
@@ -65,21 +65,26 @@ sealed class LightSwitchScene : ModuleScene<LightSwitchModule>
         var root = stage.Root;
 
         // The wire runs down the wall from the lamp's rose into the top of the switch.
-        var plateTop = PlateAt.Y + 3.3f * PlateSize;
-        root.Part("Conduit", Shapes.Tube([new(RoseAt.X, RoseAt.Y, -0.15f), new(RoseAt.X, plateTop - 0.3f, -0.15f)], 0.14f), Materials.Brass);
+        var plateSide = PlateAt.X - 2.5f * PlateSize;
+        root.Part("Conduit", Shapes.Tube([new(RoseAt.X, RoseAt.Y, -0.15f), new(RoseAt.X, PlateAt.Y + 0.3f, -0.15f), new(RoseAt.X + 0.3f, PlateAt.Y, -0.15f), new(plateSide + 0.3f, PlateAt.Y, -0.15f)], 0.14f), Materials.Brass);
         root.Part("Rose", Shapes.Cylinder(0.95f, 0.45f, 0.18f).Facing(), Materials.Brass, RoseAt);
         var holderAt = BulbAt + Vector3.Down * 2.3f * BulbSize;
         root.Part("Arm", Shapes.Tube([RoseAt + Vector3.Back * 0.2f, RoseAt + new Vector3(0, 0.2f, -1), holderAt + Vector3.Down * 0.3f], 0.17f), Materials.Brass);
         var bulb = root.Child("Bulb", BulbAt).Scaled(BulbSize);
         bulb.Part("Holder", Shapes.Cylinder(0.55f, 0.7f, ridges: 16), Materials.Brass, new(0, -1.95f, 0));
         var globe = Shapes.Revolve("M0 -1.6H.45C.45 -.9 1.15 -.8 1.15 .05C1.15 .75 .6 1.2 0 1.2");
-        bulb.Part("Glass", globe, Materials.Glass(Color.Hex(0xFFFAF0), 0.26f) with { Roughness = 0.2f });
+        bulb.Part("Glass", globe, Materials.Glass(Color.Hex(0xFFF0D8), 0.3f) with { Roughness = 0.4f, Coat = 0.3f });
 
         // Even unlit, the moon catches the glass, so the bulb stays the thing to look at.
         bulb.Child("Sheen", new(0, 0, 0.6f)).Add(new SpriteView(PressToyParts.Halo) { Size = new(4.2f), Color = Color.Hex(0xFFF4FA, 0.28f) });
+        // Two round lobes on straight legs, bent smoothly so that no corner catches the light.
+        static Vector3 Lobe(float side, float turn) => new(side * (0.21f + 0.21f * MathF.Cos(turn)), 0.05f + 0.21f * MathF.Sin(turn), 0);
         Vector3[] filament =
         [
-            new(-0.12f, -1.5f, 0), new(-0.42f, 0, 0), new(-0.2f, 0.3f, 0), new(0, 0, 0), new(0.2f, 0.3f, 0), new(0.42f, 0, 0), new(0.12f, -1.5f, 0),
+            new(-0.12f, -1.5f, 0),
+            .. Enumerable.Range(0, 9).Select(step => Lobe(-1, step * MathF.PI / 8)),
+            .. Enumerable.Range(1, 8).Select(step => Lobe(1, MathF.PI - step * MathF.PI / 8)),
+            new(0.12f, -1.5f, 0),
         ];
         bulb.Part("Filament", Shapes.Tube(filament, 0.04f, 0.5f), Materials.Copper);
 

@@ -45,15 +45,15 @@ sealed class LightSwitchScene : ModuleScene<LightSwitchModule>
         var paper = Textures.Stripes([Palette.Lilac.Lighter(0.4f), Palette.Lilac.Lighter(0.5f), Palette.Lilac.Lighter(0.5f)], upright: true);
         root.Part("Wall", Shapes.Quad(18, 26), Materials.Patterned(paper, 2.4f, 0.9f), new(0, 4, 0)).Shadowless();
 
-        // Moulded glow-in-the-dark plastic: lit, so that their rounded edges show, and glowing of their own.
-        var glow = Materials.Glow(Color.Hex(0xF4F7A6));
+        // Moulded glow-in-the-dark plastic: glowing only faintly of their own, so that the moonlight rounds their edges.
+        var glow = Materials.Plastic(Color.Hex(0xF4F7A6)) with { Emission = Color.Hex(0xF4F7A6).Darker(0.6f) };
         (float X, float Y, float Size)[] stars =
         [
             (1.3f, 2.6f, 0.36f), (3.6f, 2.1f, 0.3f), (2.3f, 0.9f, 0.26f), (-3.3f, -3.3f, 0.46f), (-1.9f, -4.7f, 0.34f), (-3.5f, -5.9f, 0.3f), (-0.4f, -6.3f, 0.24f),
         ];
         foreach (var (x, y, size) in stars)
         {
-            root.Part("Star", Shapes.Extrude(Outline.Star(1).Rounded(0.12f), 0.36f, 0.14f, 0.4f), glow, new(x, y, -0.08f)).Scaled(size).Turned(0, 0, y * 20);
+            root.Part("Star", Shapes.Extrude(Outline.Star(1).Rounded(0.12f), 0.5f, 0.2f, 0.4f), glow, new(x, y, -0.08f)).Scaled(size).Turned(0, 0, y * 20);
         }
         root.Part("Moon", Shapes.Extrude((Outline.Circle(0.9f) - Outline.Circle(0.78f, new(0.45f, 0.25f))).Rounded(0.04f), 0.3f, 0.1f, 0.5f), glow, new(2.9f, 4.5f, -0.08f));
         // The moon's glow lights the wall round it, so that the room reads as moonlit.

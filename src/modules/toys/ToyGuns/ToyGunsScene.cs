@@ -3,8 +3,8 @@ namespace Dawdle.Toys;
 /// <summary>A toy gun before a pegboard with targets, over a card of four switches.</summary>
 sealed class ToyGunsScene : ModuleScene<GunSoundModuleManager>
 {
-    const float Elevation = 42, GunScale = 0.86f;
-    static readonly Vector2 GunPlace = new(-55, 28);
+    const float Elevation = 38, GunScale = 0.78f;
+    static readonly Vector2 GunPlace = new(-40, -14);
 
     public override ModuleCard Card { get; } = new("ToyGuns", "Toy Blasters", Palette.Sun, "Tap the blaster to fire")
     {
@@ -16,7 +16,7 @@ sealed class ToyGunsScene : ModuleScene<GunSoundModuleManager>
 
     protected override void Build(Stage stage, GunSoundModuleManager manager)
     {
-        stage.Front(Vector3.Zero, 8.64f, wallBehind: null);
+        stage.Front(Vector3.Zero, 8.64f, wallBehind: 1.8f);
         AddPegboard(stage.Root.Child("Pegboard", new(0, 1.2f, 1)));
 
         var mount = Hud.Panel("Mount", ToyGunArt.Width, ToyGunArt.Height).Place(GunPlace.X, GunPlace.Y).Turned(0, 0, Elevation).Scaled(GunScale);
@@ -102,7 +102,7 @@ sealed class ToyGunsScene : ModuleScene<GunSoundModuleManager>
         Speed = (10, 12),
         Gravity = 4,
         // Just long enough to reach the target in the line of fire.
-        Life = 0.24f,
+        Life = 0.2f,
     };
 
     static Mesh FoamDart() => Cache.Get(() => Shapes.Merge(
@@ -121,15 +121,15 @@ sealed class ToyGunsScene : ModuleScene<GunSoundModuleManager>
         board.Part("Holes", holes, Materials.Matte(Color.Hex(0xCDAE80)), new(0, 0, -0.21f));
 
         // The target hangs in the blaster's line of fire.
-        var target = board.Child("Target", new(3.45f, 3.95f, -0.3f)).Scaled(0.7f);
+        var target = board.Child("Target", new(3.55f, 3.3f, -0.3f)).Scaled(0.62f);
         for (var ring = 0; ring < 5; ring++)
         {
             var paint = Materials.Plastic(ring % 2 == 0 ? Palette.Coral : Color.White);
             target.Part("Ring", Shapes.Cylinder(1.55f - ring * 0.3f, 0.2f, 0.06f).Facing(), paint, new(0, 0, -ring * 0.05f));
         }
-        target.Part("Hit", Plunger(), Materials.Plastic(), new(0.75f, -0.1f, -0.9f)).Turned(55, 0, 65).Scaled(1.4f);
 
-        board.Part("Rack", Shapes.Box(3.6f, 0.55f, 0.7f, 0.15f), Materials.Plastic(Palette.Lilac), new(2.6f, -4.3f, -0.5f));
-        foreach (var (_, x) in Spread.Row(5, 0.65f)) board.Part("Dart", FoamDart(), Materials.Silicone(), new(2.6f + x, -4, -0.5f)).Scaled(1.8f);
+        // The spare darts stand in a rack up in the corner that the blaster leaves free.
+        board.Part("Rack", Shapes.Box(3.6f, 0.55f, 0.7f, 0.15f), Materials.Plastic(Palette.Lilac), new(-2.5f, 3.1f, -0.5f));
+        foreach (var (_, x) in Spread.Row(5, 0.65f)) board.Part("Dart", FoamDart(), Materials.Silicone(), new(-2.5f + x, 3.4f, -0.5f)).Scaled(1.8f);
     }
 }

@@ -96,6 +96,13 @@ sealed class HammerBallsScene : ModuleScene<HammerModuleManager>
         ramp.Part("Foot", Shapes.Box(1.7f, 0.3f, 0.3f, 0.1f, 0.4f), Materials.Plastic(Color.White), new(0, -0.1f, -1.4f));
         foreach (var (step, z) in Spread.Row(6, 0.5f)) ramp.Part("Slat", Shapes.Box(1.4f, 0.16f, 0.47f, detail: 0.5f), Materials.Enamel(Palette.Rainbow[step]), new(0, 0, z));
 
+        // Two letter blocks left on the floor beside the tray.
+        foreach (var (letter, at, yaw, paint) in new[] { ("A", new Vector3(2.3f, 0, -6.1f), 16f, Palette.Coral), ("B", new Vector3(3.05f, 0, -5.35f), -12f, Palette.Sky) })
+        {
+            root.Part("Block", Shapes.Box(0.7f, 0.7f, 0.7f, 0.09f, 0.5f), Materials.Wood(Timber.Maple), at + Vector3.Up * (Ground + 0.35f)).Turned(0, yaw, 0)
+                .Part("Letter", Shapes.Lettering(letter, 0.46f, 0.05f, 0.5f), Materials.Plastic(paint), Vector3.Back * 0.36f);
+        }
+
         var outline = Outline.Rectangle(4.8f, 3.9f, 1);
         var tray = root.Child("Tray", new(0, Ground, -3)).Showing(Shapes.Tray(outline, 0.55f, 0.16f, 0.6f), Materials.Plastic(trim), Materials.Felt(felt.Lighter(0.45f)));
         tray.Add(new BoxCollider(new(20, 1, 20), Vector3.Down * 0.34f));

@@ -103,7 +103,9 @@ sealed class IceCreamScene : ModuleScene<Game.Managers.GameManager>
     {
         root.Part("Tray", Shapes.Box(5, 0.3f, 5.6f, 0.14f).Grounded(), Materials.Steel, Vector3.Forward * 0.5f);
         root.Part("Tower", Shapes.Box(9.6f, 10.6f, 1.2f, 0.5f).Grounded(), Materials.Enamel(Palette.Rose.Lighter(0.25f)), Vector3.Forward * 3.2f)
-            .Part("Kick plate", Shapes.Box(9.7f, 0.8f, 1.3f, 0.2f, 0.4f).Grounded(), Materials.Steel);
+            .Part("Kick plate", Shapes.Box(9.7f, 0.8f, 1.3f, 0.2f, 0.4f).Grounded(), Materials.Steel).Parent!
+            // A recess behind the cone, lined in steel, where the cream is served.
+            .Part("Bay", Shapes.Box(4.3f, 8.2f, 0.2f, 0.4f, 0.4f).Grounded(), Materials.Steel, new(0, 1.2f, -0.62f));
         var hood = root.Part("Hood", Shapes.Box(10, 2.1f, 5.6f, 0.6f), Materials.Enamel(Palette.Rose), new(0, 10.3f, 0.7f));
         hood.Part("Name", Shapes.Lettering("SWIRL", 0.78f, 0.2f, 0.6f), Materials.Plastic(Color.White), Vector3.Back * 2.85f);
         hood.Part("Stars", Shapes.Extrude(Outline.Star(0.36f), 0.2f, detail: 0.4f).Moved(3.9f, 0, -2.8f).BothSides(), Materials.Plastic(Palette.Sun));

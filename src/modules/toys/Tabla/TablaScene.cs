@@ -8,7 +8,7 @@ sealed class TablaScene : ModuleScene<TablaMusicManager>
     public override ModuleCard Card { get; } = new("Tabla", "Tabla", Palette.Sun, "Strike the rims and the centres")
     {
         CoinBar = CoinBar.Tap(),
-        TileFrame = Rect.Around(new(540, 880), new(1640, 1420)),
+        TileFrame = Rect.Around(new(560, 770), new(1640, 1420)),
     };
 
     protected override void Build(Stage stage, TablaMusicManager manager)

@@ -23,7 +23,8 @@ sealed class KnifeTrigger : Component
     {
         if (Rotate || contact.Tag != "knife") return;
         var random = Chance.Range(-100, 100);
-        var body = Owner.Add(new Body { Mass = 2.3f });
+        // Soft soap hardly tumbles: knocks from its neighbours die away at once, so a loose cube stays nearly square as it hops.
+        var body = Owner.Add(new Body { Mass = 2.3f, AngularDrag = 8 });
         body.AddLocalForce(new(random, 500, random));
         Need<BoxCollider>().IsTrigger = false;
         Rotate = Enabled = true;

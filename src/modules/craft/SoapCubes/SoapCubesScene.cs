@@ -75,7 +75,7 @@ sealed class SoapCubesScene : ModuleScene<GenericModuleHandler>
             {
                 // Each layer a shade deeper than the one above, so that cubes knocked loose stand out against the layer they land on.
                 var cube = bar.Child("Cube", at.AtHeight((SoapCutting.Stages - layer - 0.5f) * Cube)).OnLayer(SoapCrumb.BarLayer);
-                cube.Add(new Model(Shapes.Cube(Cube, 0.055f, 0.2f), Materials.Soap()) { Tint = colorAt(column, row, layer).Darker(0.05f * layer), Enabled = isAtSide });
+                cube.Add(new Model(Shapes.Cube(Cube, 0.08f, 0.2f), Materials.Soap()) { Tint = colorAt(column, row, layer).Darker(0.05f * layer), Enabled = isAtSide });
                 beneath = cube.Add(new KnifeTrigger { AS = voices[column], beneath = beneath, Enabled = false });
             }
             beneath?.Expose();

@@ -10,12 +10,12 @@ sealed class CutterConveyorScene : ModuleScene<CutterConveyerModule>
     const float Spacing = 1.95f, Radius = 0.5f, PieceLength = 0.5f, StockLength = 2.6f, BeltSpeed = 1.1f;
 
     /// <summary>The rack holds the stock with its bottoms at this height, well above the belt's top at y = 0.</summary>
-    const float RackTop = 1.9f;
+    const float RackTop = 1.4f;
 
     /// <summary>The stock's front faces are at z = 0; the disc runs just in front of them, so it never passes through the stock behind.</summary>
     const float Kerf = -0.05f;
 
-    const float DiscRadius = 1.05f, HubRadius = 0.12f, ToolScale = 0.84f, BeltZ = -1.65f, BeltWidth = 3, BeltLength = 14, Floor = -3;
+    const float DiscRadius = 1.05f, HubRadius = 0.12f, ToolScale = 0.84f, BeltZ = -1.25f, BeltWidth = 3, BeltLength = 14, Floor = -3;
 
     /// <summary>
     /// A piece's origin sits above its axis and a little in from its back face, so that the blade's burst, which pushes away from the origin,
@@ -32,7 +32,7 @@ sealed class CutterConveyorScene : ModuleScene<CutterConveyerModule>
 
     protected override void Build(Stage stage, CutterConveyerModule manager)
     {
-        stage.Frame(new(0, 1.5f, -0.6f), 5.7f, pitch: 30);
+        stage.Frame(new(0.4f, 1.45f, -0.1f), 5.0f, pitch: 40, yaw: -28);
         (stage.Key.Color, stage.Key.Intensity, stage.Ambience.Intensity) = (Color.Hex(0xFFDDB0), 1.6f, 0.85f);
         stage.Key.Owner.Turned(40, 45, 0);
         stage.Ambience.ShadowArea = (new(0, 0.5f, 0.5f), 6.5f);
@@ -58,6 +58,7 @@ sealed class CutterConveyorScene : ModuleScene<CutterConveyerModule>
         root.Part("Floor", Shapes.Floor(40, 40), Materials.Floorboards(Timber.Oak, 1.4f), new(0, Floor, 0)).Shadowless()
             .With(new BoxCollider(new(40, 2, 40), Vector3.Down));
         KitchenSet.Fence(root, new(-20, -6, 40, 6 + StockLength));
+        HangTools(root.Child("Tools", new(-1.6f, -2.95f, StockLength + 1.14f)).Scaled(1.2f), frame);
         var belt = root.Child("Belt", new(0, 0, BeltZ)).Turned(0, -90, 0);
         var band = BeltProp.Build(belt, BeltWidth, BeltLength, frame, Color.Hex(0x46607A));
         // The ends land near the rails too, so the rails are as solid as they look.
@@ -67,15 +68,38 @@ sealed class CutterConveyorScene : ModuleScene<CutterConveyerModule>
             .With(new MovingConveyerBelt { scrollSpeed = BeltSpeed / BeltProp.Repeat }, new CarryChildren(Vector3.Right * BeltSpeed));
     }
 
+    /// <summary>A hammer, a spanner and a hand saw hung on pegs over the rack, so that the wall reads as a workshop's; flat-cut and shadowless, since they are background.</summary>
+    static void HangTools(SceneObject wall, Color paint)
+    {
+        var steel = Materials.Metal(Color.Hex(0xB9C4D8), 0.35f) with { Metallic = 0.6f };
+        var peg = Shapes.Box(0.08f, 0.08f, 0.16f, 0);
+        foreach (var (x, y) in ((float, float)[])[(-2.55f, 5.1f), (-2.2f, 5.1f), (-1.15f, 5.35f), (2.47f, 5.27f)]) wall.Part("Peg", peg, Materials.Chrome, new(x, y, -0.02f)).Shadowless();
+
+        var hammer = wall.Child("Hammer", new(-2.4f, 4.3f, -0.1f)).Turned(0, 0, -12);
+        hammer.Part("Handle", Shapes.Extrude(Outline.Rectangle(0.16f, 1.3f), 0.12f, 0, 0), Materials.Wood(Timber.Oak, 2, upright: true, varnished: true)).Shadowless();
+        var head = Outline.Polygon(new(-0.42f, -0.1f), new(0.28f, -0.12f), new(0.36f, 0.1f), new(-0.42f, 0.12f));
+        hammer.Part("Head", Shapes.Extrude(head, 0.18f, 0, 0), steel, new(0.04f, 0.72f, 0)).Shadowless();
+
+        var spanner = Outline.Rectangle(0.16f, 1.2f) + Outline.Circle(0.22f, new(0, 0.7f), 0.3f) + Outline.Circle(0.2f, new(0, -0.7f), 0.3f);
+        spanner -= Outline.Rectangle(0.16f, 0.3f).Moved(0, 0.84f) + Outline.Circle(0.09f, new(0, -0.7f), 0.25f);
+        wall.Part("Spanner", Shapes.Extrude(spanner.Turned(8), 0.06f, 0, 0), steel, new(-1.25f, 4.6f, -0.08f)).Shadowless();
+
+        var saw = wall.Child("Hand saw", new(2.5f, 4.9f, -0.1f)).Turned(0, 0, -84);
+        var blade = Outline.Polygon(new(-0.1f, 0.3f), new(1.9f, 0.12f), new(1.9f, -0.06f), new(-0.1f, -0.3f));
+        saw.Part("Blade", Shapes.Extrude(blade, 0.03f, 0, 0), steel).Shadowless();
+        var grip = Outline.Rectangle(0.6f, 0.7f).Moved(-0.35f, 0) - Outline.Rectangle(0.3f, 0.34f).Moved(-0.33f, 0.02f);
+        saw.Part("Grip", Shapes.Extrude(grip, 0.14f, 0, 0), Materials.Plastic(paint.Darker(0.1f)), Vector3.Back * 0.02f).Shadowless();
+    }
+
     /// <summary>A cabinet under the belt, down to the floor, with doors of <paramref name="doors"/> along its front.</summary>
     static void BuildBase(SceneObject root, Color frame, Material doors)
     {
         var (top, depth) = (-0.72f, BeltWidth + 0.9f);
         var height = top - Floor;
         var cabinet = root.Part("Base", Shapes.Box(BeltLength, height, depth, 0.08f, 0.15f), Materials.Enamel(Palette.Paper.Darker(0.06f)), new(0, top - height / 2, BeltZ)).Shadowless();
-        cabinet.Part("Panels", Shapes.Box(2.3f, height - 0.5f, 0.08f, 0.1f, 0.15f).Repeated(5, Vector3.Right * 2.7f), doors, new(0, 0, -depth / 2))
+        cabinet.Part("Panels", Shapes.Box(2.3f, height - 0.5f, 0.08f, 0).Repeated(5, Vector3.Right * 2.7f), doors, new(0, 0, -depth / 2))
             .Shadowless();
-        cabinet.Part("Vents", Shapes.Box(1.2f, 0.07f, 0.04f, 0).Repeated(4, Vector3.Up * 0.17f).Repeated(5, Vector3.Right * 2.7f), Materials.Matte(Palette.Ink.Lighter(0.15f)),
+        cabinet.Part("Vents", Shapes.Box(1.2f, 0.07f, 0.04f, 0).Repeated(3, Vector3.Up * 0.2f).Repeated(5, Vector3.Right * 2.7f), Materials.Matte(Palette.Ink.Lighter(0.15f)),
             new(0, 0, -depth / 2 - 0.05f)).Shadowless();
         var pull = Shapes.Box(0.8f, 0.12f, 0.12f, 0).Repeated(5, Vector3.Right * 2.7f);
         cabinet.Part("Pulls", pull, Materials.Chrome, new(0, height / 2 - 0.55f, -depth / 2 - 0.16f)).Shadowless();
@@ -93,7 +117,7 @@ sealed class CutterConveyorScene : ModuleScene<CutterConveyerModule>
         var (span, beam) = ((Count - 1) * Spacing + 1.8f, 0.36f);
         var timber = isWood ? Materials.Wood(Timber.Walnut, 3) : Materials.Enamel(Palette.Ink.Lighter(0.25f));
         var chock = Shapes.Extrude(Outline.Polygon(new(-0.32f, 0), new(0.32f, 0), new(0, 0.34f)), 0.34f, 0);
-        foreach (var z in (float[])[0.75f, StockLength - 0.45f])
+        foreach (var z in (float[])[1.25f, StockLength - 0.35f])
         {
             var trestle = root.Part("Trestle", Shapes.Box(span, beam, 0.4f, 0.05f, 0.3f), timber, new(0, RackTop - beam / 2, z));
             // Logs sit in a chock on each side, its slope just under the round; flat-sided bars stand between single chocks.

@@ -21,10 +21,10 @@ sealed class CutterConveyorPlay() : Playthrough("CutterConveyor")
             game.MoveTo(above, 0.3f);
             var body = pieces[index].Need<Body>();
             for (var step = 1; step <= 8 && body.IsKinematic; step++) game.MoveTo(Vector2.Lerp(above, down, step / 8f), 0.06f);
-            // The picture is taken as the last end leaps off the saw, two cut ends already riding the belt below.
+            // The picture is taken once the last end has come down on the belt, the saw still at the face it cut.
             if (turn == order.Length - 1)
             {
-                game.Wait(0.08f);
+                game.Wait(0.5f);
                 game.Snap();
                 game.Pose();
             }

@@ -6,7 +6,7 @@ namespace Dawdle.Craft;
 /// </summary>
 sealed class CutterConveyorScene : ModuleScene<CutterConveyerModule>
 {
-    const float Radius = 0.5f, PieceLength = 0.5f, StockLength = 2.6f, BeltSpeed = 0.35f;
+    const float Radius = 0.5f, PieceLength = 0.5f, StockLength = 2.6f, BeltSpeed = 0.5f;
 
     /// <summary>The rack holds the stock with its bottoms at this height, well above the belt's top at y = 0.</summary>
     const float RackTop = 1.4f;
@@ -17,8 +17,13 @@ sealed class CutterConveyorScene : ModuleScene<CutterConveyerModule>
     /// </summary>
     const float Slot = 0.18f, Web = 0.35f, Kerf = -Slot / 2;
 
+    const float DiscRadius = 1.05f, HubRadius = 0.12f, ToolScale = 0.84f;
+
     /// <summary>The disc cuts with its middle only, so that its rim is well down the slot by the time the end comes off.</summary>
-    const float DiscRadius = 1.05f, HubRadius = 0.12f, ToolScale = 0.84f, BiteRadius = 0.5f;
+    internal const float BiteRadius = 0.5f;
+
+    /// <summary>How far the tool travels up and down: from its rim clear above the stock to a little past where it bites.</summary>
+    internal const float Travel = 0.4f, PastBite = 0.08f;
 
     /// <summary>The camera looks along the stock from this far round, and the workshop is turned the same way, so that the belt runs across the picture.</summary>
     const float Yaw = -30;
@@ -40,7 +45,7 @@ sealed class CutterConveyorScene : ModuleScene<CutterConveyerModule>
 
     protected override void Build(Stage stage, CutterConveyerModule manager)
     {
-        stage.Frame(new(0.35f, 1.5f, -0.5f), 3.7f, pitch: 30, yaw: Yaw);
+        stage.Frame(new(0.35f, 1.95f, -0.5f), 3.8f, pitch: 30, yaw: Yaw);
         (stage.Key.Color, stage.Key.Intensity, stage.Ambience.Intensity) = (Color.Hex(0xFFDDB0), 1.8f, 0.7f);
         stage.Key.Owner.Turned(58, 20, 0);
         stage.Ambience.ShadowArea = (new(0.5f, 0.8f, -0.4f), 3.6f);
@@ -177,8 +182,8 @@ sealed class CutterConveyorScene : ModuleScene<CutterConveyerModule>
     static void BuildTool(SceneObject root, bool isWood)
     {
         // The lowest the disc's centre comes: a little past where it bites, its hub well above the stock and its rim above the web.
-        var lowest = RackTop + 2 * Radius + BiteRadius - 0.08f;
-        var tool = root.Child("Tool", new(0, lowest + 1, Kerf));
+        var lowest = RackTop + 2 * Radius + BiteRadius - PastBite;
+        var tool = root.Child("Tool", new(0, lowest + Travel, Kerf));
         var art = tool.Child("Art").Scaled(ToolScale);
         var plate = isWood
             ? Outline.Circle(DiscRadius - 0.15f) + Outline.Polygon(new(-0.15f, 0.85f), new(0.12f, 0.85f), new(0.12f, DiscRadius + 0.06f)).Around(20)
@@ -217,7 +222,7 @@ sealed class CutterConveyorScene : ModuleScene<CutterConveyerModule>
                 Anywhere = true,
                 Plane = Vector3.Forward,
                 Damping = isWood ? 8 : 4,
-                Limits = new(new(-reach, lowest, Kerf), new(reach, lowest + 1, Kerf)),
+                Limits = new(new(-reach, lowest, Kerf), new(reach, lowest + Travel, Kerf)),
                 PickedUp = () => hum.TweenVolume(0.4f, 0.2f),
                 Released = () => hum.TweenVolume(0.12f, 0.5f),
             });

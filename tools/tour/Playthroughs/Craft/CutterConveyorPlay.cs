@@ -16,7 +16,8 @@ sealed class CutterConveyorPlay() : Playthrough("CutterConveyor")
         var fresh = Find.All<CutingObjects>().Single(piece => piece.Need<Body>().IsKinematic);
 
         // Down the slot, its rim well in but its middle not yet at the end: the picture, with the first end on the belt beside.
-        game.MoveTo(game.PointOf(home + Vector3.Down * 0.88f), 0.4f);
+        var poised = CutterConveyorScene.Travel - CutterConveyorScene.PastBite - 0.04f;
+        game.MoveTo(game.PointOf(home + Vector3.Down * poised), 0.4f);
         game.Wait(0.8f);
         game.Check(fresh.Need<Body>().IsKinematic, "the end stays on until the disc's middle reaches it");
         game.Snap();

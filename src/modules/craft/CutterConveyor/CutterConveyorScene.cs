@@ -71,7 +71,7 @@ sealed class CutterConveyorScene : ModuleScene<CutterConveyerModule>
         root.Part("Floor", Shapes.Floor(40, 40), Materials.Floorboards(Timber.Oak, 1.4f), new(0, Floor, 0)).Shadowless()
             .With(new BoxCollider(new(40, 2, 40), Vector3.Down));
         KitchenSet.Fence(root, new(-20, -6, 40, 6 + StockLength));
-        HangTools(root.Child("Tools", new(-1.6f, -2.95f, StockLength + 1.14f)).Scaled(1.2f), frame);
+        HangTools(root.Child("Tools", new(-0.2f, -2.95f, StockLength + 1.14f)).Scaled(1.2f), frame);
         var belt = root.Child("Belt", new(0, 0, BeltZ)).Turned(0, -90, 0);
         var band = BeltProp.Build(belt, BeltWidth, BeltLength, frame, Color.Hex(0x46607A));
         // The ends land near the rails too, so the rails are as solid as they look.
@@ -86,9 +86,9 @@ sealed class CutterConveyorScene : ModuleScene<CutterConveyerModule>
     {
         var steel = Materials.Metal(Color.Hex(0xB9C4D8), 0.35f) with { Metallic = 0.6f };
         var peg = Shapes.Box(0.08f, 0.08f, 0.16f, 0);
-        foreach (var (x, y) in ((float, float)[])[(-2.55f, 5.1f), (-2.2f, 5.1f), (-1.15f, 5.35f), (2.47f, 5.27f)]) wall.Part("Peg", peg, Materials.Chrome, new(x, y, -0.02f)).Shadowless();
+        foreach (var (x, y) in ((float, float)[])[(-2.15f, 5.1f), (-1.8f, 5.1f), (-1.15f, 5.35f), (2.17f, 5.27f)]) wall.Part("Peg", peg, Materials.Chrome, new(x, y, -0.02f)).Shadowless();
 
-        var hammer = wall.Child("Hammer", new(-2.4f, 4.3f, -0.1f)).Turned(0, 0, -12);
+        var hammer = wall.Child("Hammer", new(-2.0f, 4.3f, -0.1f)).Turned(0, 0, -12);
         hammer.Part("Handle", Shapes.Extrude(Outline.Rectangle(0.16f, 1.3f), 0.12f, 0, 0), Materials.Wood(Timber.Oak, 2, upright: true, varnished: true)).Shadowless();
         var head = Outline.Polygon(new(-0.42f, -0.1f), new(0.28f, -0.12f), new(0.36f, 0.1f), new(-0.42f, 0.12f));
         hammer.Part("Head", Shapes.Extrude(head, 0.18f, 0, 0), steel, new(0.04f, 0.72f, 0)).Shadowless();
@@ -97,12 +97,15 @@ sealed class CutterConveyorScene : ModuleScene<CutterConveyerModule>
         spanner -= Outline.Rectangle(0.16f, 0.3f).Moved(0, 0.84f) + Outline.Circle(0.09f, new(0, -0.7f), 0.25f);
         wall.Part("Spanner", Shapes.Extrude(spanner.Turned(8), 0.06f, 0, 0), steel, new(-1.25f, 4.6f, -0.08f)).Shadowless();
 
-        var saw = wall.Child("Hand saw", new(2.5f, 4.9f, -0.1f)).Turned(0, 0, -84);
+        var saw = wall.Child("Hand saw", new(2.2f, 4.9f, -0.1f)).Turned(0, 0, -84);
         var blade = Outline.Polygon(new(-0.1f, 0.3f), new(1.9f, 0.12f), new(1.9f, -0.06f), new(-0.1f, -0.3f));
         saw.Part("Blade", Shapes.Extrude(blade, 0.03f, 0, 0), steel).Shadowless();
         var grip = Outline.Rectangle(0.6f, 0.7f).Moved(-0.35f, 0) - Outline.Rectangle(0.3f, 0.34f).Moved(-0.33f, 0.02f);
         saw.Part("Grip", Shapes.Extrude(grip, 0.14f, 0, 0), Materials.Plastic(paint.Darker(0.1f)), Vector3.Back * 0.02f).Shadowless();
     }
+
+    /// <summary>A bench behind the belt, level with its rails, for the rack to stand on.</summary>
+    const float BenchTop = 0.3f;
 
     /// <summary>A cabinet under the belt, down to the floor, with doors of <paramref name="doors"/> along its front.</summary>
     static void BuildBase(SceneObject root, Color frame, Material doors)
@@ -114,22 +117,24 @@ sealed class CutterConveyorScene : ModuleScene<CutterConveyerModule>
             .Shadowless();
         cabinet.Part("Vents", Shapes.Box(1.2f, 0.07f, 0.04f, 0).Repeated(3, Vector3.Up * 0.2f).Repeated(5, Vector3.Right * 2.7f), Materials.Matte(Palette.Ink.Lighter(0.15f)),
             new(0, 0, -depth / 2 - 0.05f)).Shadowless();
+        var (front, back) = (BeltZ + BeltWidth / 2 + 0.55f, StockLength + 1.2f);
+        root.Part("Bench", Shapes.Box(BeltLength, BenchTop - Floor, back - front, 0.04f, 0.15f), doors, new(0, (BenchTop + Floor) / 2, (front + back) / 2));
         var pull = Shapes.Box(0.8f, 0.12f, 0.12f, 0).Repeated(5, Vector3.Right * 2.7f);
         cabinet.Part("Pulls", pull, Materials.Chrome, new(0, height / 2 - 0.55f, -depth / 2 - 0.16f)).Shadowless();
     }
 
-    /// <summary>Two trestles under the stock, with chocks either side of it, the front one just behind the belt's far rail.</summary>
+    /// <summary>Two trestles on the bench under the stock, with chocks either side of it.</summary>
     static void BuildRack(SceneObject root, bool isWood)
     {
         var (span, beam) = (1.8f, 0.36f);
         var timber = isWood ? Materials.Wood(Timber.Walnut, 3) : Materials.Enamel(Palette.Ink.Lighter(0.25f));
         var chock = Shapes.Extrude(Outline.Polygon(new(-0.32f, 0), new(0.32f, 0), new(0, 0.34f)), 0.34f, 0);
-        foreach (var z in (float[])[1.25f, StockLength - 0.35f])
+        foreach (var z in (float[])[1.65f, StockLength - 0.2f])
         {
             var trestle = root.Part("Trestle", Shapes.Box(span, beam, 0.4f, 0.05f, 0.3f), timber, new(0, RackTop - beam / 2, z));
             // The stock sits in a chock on each side, its slope just under the round.
             trestle.Part("Chocks", Shapes.Merge(chock.Moved(-Radius - 0.06f, 0, 0), chock.Moved(Radius + 0.06f, 0, 0)), timber, new(0, beam / 2, 0));
-            var legHeight = RackTop - beam - Floor;
+            var legHeight = RackTop - beam - BenchTop;
             trestle.Part("Legs", Shapes.Box(0.3f, legHeight, 0.3f, 0).Repeated(2, Vector3.Right * (span - 0.5f)), timber, new(0, -beam / 2 - legHeight / 2, 0));
         }
     }

@@ -76,7 +76,8 @@ sealed class CutterConveyorScene : ModuleScene<CutterConveyerModule>
         var band = BeltProp.Build(belt, BeltWidth, BeltLength, frame, Color.Hex(0x46607A));
         // The ends land near the rails too, so the rails are as solid as they look.
         foreach (var rail in belt.Children.Where(child => child.Name == "Rail")) rail.Add(new BoxCollider(new(0.55f, 1, BeltLength)));
-        BuildBase(root, frame, isWood ? Materials.Wood(Timber.Cherry, 2.5f, upright: true, varnished: true) : Materials.Enamel(frame.Lighter(0.3f)));
+        var doors = isWood ? Materials.Wood(Timber.Cherry, 2.5f, upright: true, varnished: true) : Materials.Enamel(frame.Lighter(0.3f));
+        BuildBase(root, frame, doors, isWood ? Materials.Wood(Timber.Maple, 2.5f, varnished: true) : doors);
         band.Owner.Tagged(CutingObjects.GroundTag)
             .With(new MovingConveyerBelt { scrollSpeed = BeltSpeed / BeltProp.Repeat }, new CarryChildren(root.Right * BeltSpeed));
     }
@@ -86,7 +87,7 @@ sealed class CutterConveyorScene : ModuleScene<CutterConveyerModule>
     {
         var steel = Materials.Metal(Color.Hex(0xB9C4D8), 0.35f) with { Metallic = 0.6f };
         var peg = Shapes.Box(0.08f, 0.08f, 0.16f, 0);
-        foreach (var (x, y) in ((float, float)[])[(-2.15f, 5.1f), (-1.8f, 5.1f), (-1.15f, 5.35f), (2.17f, 5.27f)]) wall.Part("Peg", peg, Materials.Chrome, new(x, y, -0.02f)).Shadowless();
+        foreach (var (x, y) in ((float, float)[])[(-2.15f, 5.1f), (-1.8f, 5.1f), (-0.95f, 5.35f), (2.17f, 5.27f)]) wall.Part("Peg", peg, Materials.Chrome, new(x, y, -0.02f)).Shadowless();
 
         var hammer = wall.Child("Hammer", new(-2.0f, 4.3f, -0.1f)).Turned(0, 0, -12);
         hammer.Part("Handle", Shapes.Extrude(Outline.Rectangle(0.16f, 1.3f), 0.12f, 0, 0), Materials.Wood(Timber.Oak, 2, upright: true, varnished: true)).Shadowless();
@@ -95,7 +96,7 @@ sealed class CutterConveyorScene : ModuleScene<CutterConveyerModule>
 
         var spanner = Outline.Rectangle(0.16f, 1.2f) + Outline.Circle(0.22f, new(0, 0.7f), 0.3f) + Outline.Circle(0.2f, new(0, -0.7f), 0.3f);
         spanner -= Outline.Rectangle(0.16f, 0.3f).Moved(0, 0.84f) + Outline.Circle(0.09f, new(0, -0.7f), 0.25f);
-        wall.Part("Spanner", Shapes.Extrude(spanner.Turned(8), 0.06f, 0, 0), steel, new(-1.25f, 4.6f, -0.08f)).Shadowless();
+        wall.Part("Spanner", Shapes.Extrude(spanner.Turned(8), 0.06f, 0, 0), steel, new(-1.05f, 4.6f, -0.08f)).Shadowless();
 
         var saw = wall.Child("Hand saw", new(2.2f, 4.9f, -0.1f)).Turned(0, 0, -84);
         var blade = Outline.Polygon(new(-0.1f, 0.3f), new(1.9f, 0.12f), new(1.9f, -0.06f), new(-0.1f, -0.3f));
@@ -108,7 +109,7 @@ sealed class CutterConveyorScene : ModuleScene<CutterConveyerModule>
     const float BenchTop = 0.3f;
 
     /// <summary>A cabinet under the belt, down to the floor, with doors of <paramref name="doors"/> along its front.</summary>
-    static void BuildBase(SceneObject root, Color frame, Material doors)
+    static void BuildBase(SceneObject root, Color frame, Material doors, Material bench)
     {
         var (top, depth) = (-0.72f, BeltWidth + 0.9f);
         var height = top - Floor;
@@ -118,7 +119,7 @@ sealed class CutterConveyorScene : ModuleScene<CutterConveyerModule>
         cabinet.Part("Vents", Shapes.Box(1.2f, 0.07f, 0.04f, 0).Repeated(3, Vector3.Up * 0.2f).Repeated(5, Vector3.Right * 2.7f), Materials.Matte(Palette.Ink.Lighter(0.15f)),
             new(0, 0, -depth / 2 - 0.05f)).Shadowless();
         var (front, back) = (BeltZ + BeltWidth / 2 + 0.55f, StockLength + 1.2f);
-        root.Part("Bench", Shapes.Box(BeltLength, BenchTop - Floor, back - front, 0.04f, 0.15f), doors, new(0, (BenchTop + Floor) / 2, (front + back) / 2));
+        root.Part("Bench", Shapes.Box(BeltLength, BenchTop - Floor, back - front, 0.04f, 0.15f), bench, new(0, (BenchTop + Floor) / 2, (front + back) / 2));
         var pull = Shapes.Box(0.8f, 0.12f, 0.12f, 0).Repeated(5, Vector3.Right * 2.7f);
         cabinet.Part("Pulls", pull, Materials.Chrome, new(0, height / 2 - 0.55f, -depth / 2 - 0.16f)).Shadowless();
     }

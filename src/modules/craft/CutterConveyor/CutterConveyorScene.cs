@@ -40,7 +40,7 @@ sealed class CutterConveyorScene : ModuleScene<CutterConveyerModule>
     {
         Variations = 2,
         CoinBar = CoinBar.Drag(),
-        TileFrame = Rect.Around(new(540, 1060), new(1080, 1000)),
+        TileFrame = Rect.Around(new(540, 1130), new(1080, 1000)),
     };
 
     protected override void Build(Stage stage, CutterConveyerModule manager)

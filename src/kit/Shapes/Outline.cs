@@ -30,10 +30,10 @@ public sealed record Outline
     float Span => MathF.Max(Bounds.Width, Bounds.Height);
 
     /// <summary>SVG path data as drawn for a picture (y down), set upright, centred and scaled so that its longer side is <paramref name="size"/>.</summary>
-    public static Outline Svg(string path, float size) => Path(path).Scaled(1, -1).Fitted(size);
+    public static Outline Svg(string path, float size, float detail = 1) => Path(path, detail).Scaled(1, -1).Fitted(size);
 
     /// <summary>SVG path data taken as it stands, in world units with y up. A subpath inside another is a hole.</summary>
-    public static Outline Path(string path) => Of(Contours.Parse(path), FillRule.EvenOdd);
+    public static Outline Path(string path, float detail = 1) => Of(Contours.Parse(path, detail), FillRule.EvenOdd);
 
     public static Outline Polygon(params Vector2[] corners) => Of([corners], FillRule.NonZero);
 
@@ -57,8 +57,8 @@ public sealed record Outline
     public static Outline Star(float radius, int points = 5, float inner = 0.52f) =>
         Polygon([.. Enumerable.Range(0, points * 2).Select(i => Vector2.FromAngle(90 + 180f * i / points) * radius * (i % 2 == 0 ? 1 : inner))]);
 
-    public static Outline Heart(float width) =>
-        Svg("M50 22C58 2 100 2 100 37C100 60 72 80 56 92Q50 96 44 92C28 80 0 60 0 37C0 2 42 2 50 22Z", width);
+    public static Outline Heart(float width, float detail = 1) =>
+        Svg("M50 22C58 2 100 2 100 37C100 60 72 80 56 92Q50 96 44 92C28 80 0 60 0 37C0 2 42 2 50 22Z", width, detail);
 
     public static Outline Flower(float radius, int petals = 6, float detail = 1)
     {

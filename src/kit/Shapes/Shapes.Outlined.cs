@@ -54,8 +54,8 @@ public static partial class Shapes
         depth > 0 ? Extrude(Outline.Text(text, height), depth, height * 0.03f, 0.6f * detail) : Sheet(Outline.Text(text, height));
 
     /// <summary>Facing the viewer, with a tooth at the top.</summary>
-    public static Mesh Gear(float radius, int teeth, float depth, float holeRadius = 0) =>
-        Extrude(holeRadius > 0 ? Outline.Gear(radius, teeth) - Outline.Circle(holeRadius) : Outline.Gear(radius, teeth), depth, radius * 0.35f / teeth, 0.7f);
+    public static Mesh Gear(float radius, int teeth, float depth, float holeRadius = 0, float detail = 1) =>
+        Extrude(holeRadius > 0 ? Outline.Gear(radius, teeth) - Outline.Circle(holeRadius, detail: detail) : Outline.Gear(radius, teeth), depth, radius * 0.35f / teeth, 0.7f * detail);
 
     /// <summary>An open box or dish standing on y = 0, whose floor is <paramref name="wall"/> high. The floor is submesh 1, so it can take a second material.</summary>
     public static Mesh Tray(Outline outline, float height, float wall, float detail = 1) => Cache.Get((outline, height, wall, detail), () => Join(

@@ -201,6 +201,46 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void APictureRedrawnOnlyWhereItChangedComesOutAsAFreshOne()
+    {
+        var key = new SceneObject("Key") { Rotation = Quaternion.Looking(new(0.3f, -0.75f, 1)) }.Add<Light>();
+        key.Owner.Add(new Ambience { ShadowArea = (new(0, -1, 2), 6) });
+        var floor = Tile(Color.Hex(0xF7F2EA), new(0, -2, 5));
+        (floor.Euler, floor.LocalScale, floor.Need<Model>().Material.Shading) = (new(90, 0, 0), new(30), Shading.Lit);
+        var wall = Tile(Color.Black, new(0, 0, 6));
+        (wall.LocalScale, wall.Need<Model>().Material.Shading) = (new(30), Shading.ShadowCatcher);
+        SceneObject Lit(Color color, Vector3 at) => new SceneObject("Lit") { Position = at, LocalScale = new(0.8f) }.With(new Model(FineSquare(4), new Material { Color = color }));
+        var (ball, post, pane) = (Lit(Red, new(-1.5f, 0, 1)), Lit(Blue, new(1.5f, -1, 2)), Lit(Green.WithAlpha(0.5f), new(0, 1, 0)));
+        pane.Need<Model>().Material.Blending = Blending.Alpha;
+        var shadedAt = new Vector3(2.5f, 2, 1);
+        var shaded = Lit(Color.White, shadedAt).Need<Model>().Material;
+        shaded.Shader = Shader.Surface("uniform vec4 _Shade;", "color.rgb *= _Shade.rgb;");
+        shaded.Set("_Shade", Color.White);
+        SceneObject? added = null;
+
+        (Action Change, string What)[] changes =
+        [
+            (() => ball.Position += new Vector3(0.4f, 0.3f, 0), "a caster moved"),
+            (() => pane.Need<Model>().Tint = Blue.WithAlpha(0.5f), "a see-through pane was tinted"),
+            (() => shaded.Set("_Shade", Red), "a shader's value changed"),
+            (() => added = Lit(Green, new(-2, 2.5f, 1)), "a caster came"),
+            (() => post.SetActive(false), "a caster went"),
+            (() => { }, "nothing changed"),
+            (() => added!.Position += new Vector3(0, -0.2f, -0.5f), "the new caster moved"),
+        ];
+        view.Draw();
+        foreach (var (change, what) in changes)
+        {
+            change();
+            var picture = view.Capture();
+            using var fresh = new OffscreenView(Screen.Width / Shrink, Screen.Height / Shrink, Quality.Low);
+            Assert.True(fresh.Capture().Pixels.AsSpan().SequenceEqual(picture.Pixels), $"The picture after {what} differs from a fresh one.");
+        }
+        var dyed = At(view.Capture(), shadedAt);
+        Assert.True(dyed.R > dyed.G + 0.2f && dyed.R > dyed.B + 0.2f, $"The shader's new value left {dyed}.");
+    }
+
+    [Fact]
     public void BlitsRunInOrderWithTheValuesOfTheirMoment()
     {
         RenderTexture first = new(4, 4), second = new(4, 4);

@@ -8,7 +8,8 @@ sealed class DominoesScene : ModuleScene<DominoGameManager>
     /// <summary>Makes a bullet's fixed push topple a domino rather than send it flying.</summary>
     const float Mass = 75;
 
-    static readonly Vector3 Size = new(0.72f, 1.44f, 0.2f);
+    /// <summary>Thick enough that fallen ones, each lying on the next, show the step between them.</summary>
+    static readonly Vector3 Size = new(0.72f, 1.44f, 0.26f);
 
     /// <summary>How far beyond its faces a standing domino feels one falling onto it: about a step of a falling top's travel.</summary>
     static readonly Vector3 Reach = new(0.06f, 0.02f, 0.14f);
@@ -28,7 +29,7 @@ sealed class DominoesScene : ModuleScene<DominoGameManager>
 
     protected override void Build(Stage stage, DominoGameManager manager)
     {
-        stage.Tabletop(new(0, 0, 0.3f), 9.6f, 56, 12, 36).Room(-0.01f, 11, boards: Materials.Wood(Timber.Walnut, 12, varnished: true));
+        stage.Tabletop(new(0, 0, 0.3f), 9.9f, 56, 12, 36).Room(-0.01f, 11, boards: Materials.Wood(Timber.Walnut, 12, varnished: true));
 
         // Pieces this tall would fall too slowly to seem like dominoes.
         Physics.Gravity *= 3;
@@ -65,15 +66,17 @@ sealed class DominoesScene : ModuleScene<DominoGameManager>
     /// <summary>A snake, a spiral and two hairpins, each of which starts above the part of the screen that takes no taps.</summary>
     static Spline Course(int variation) => Spline.Through([.. Enumerable.Range(0, 81).Select(step => step / 80f).Select(t => variation switch
     {
-        0 => Snake(t, 4, 1.75f, 3) - new Vector2(0, 4.8f),
+        0 => Snake(t, 4, 1.75f, 3.4f, lead: 1.7f) - new Vector2(0, 4.8f),
         1 => Vector2.FromAngle(-140 - t * 700) * new Vector2(3.5f - t * 2.3f, 6.6f - t * 4.7f),
         _ => Hairpins(t),
     }).Select(point => point.AtHeight())]);
 
-    static Vector2 Snake(float t, int legs, float radius, float straight)
+    /// <summary>Legs joined by half turns, the first of them running on by <paramref name="lead"/> before the first turn's side.</summary>
+    static Vector2 Snake(float t, int legs, float radius, float straight, float lead = 0)
     {
         var bend = MathF.PI * radius;
-        var along = t * (legs * straight + (legs - 1) * bend);
+        var along = t * (lead + legs * straight + (legs - 1) * bend) - lead;
+        if (along < 0) return new(along - straight / 2, 0);
         var leg = Math.Min(legs - 1, (int)(along / (straight + bend)));
         along -= leg * (straight + bend);
         var point = along <= straight
@@ -106,9 +109,6 @@ sealed class DominoesScene : ModuleScene<DominoGameManager>
                 new ThrownKnock(domino.Sound(volume: 1, pitch: 0.85f + 0.5f * index / count), Sounds.DominoClack));
             row.dominoContainer.Add(domino);
         }
-        var start = row.Owner.Child("Start", course.PointAt(0) + course.DirectionAt(0) * -0.75f + Vector3.Up * 0.04f)
-            .Turned(Quaternion.Looking(course.DirectionAt(0)));
-        start.Showing(Shapes.Sheet(Outline.Stroke(0.16f, "M-.3 -.2 L0 .15 L.3 -.2")).LaidFlat(), Materials.Matte(Palette.Paper)).Shadowless();
     }
 
     /// <summary>The spots and the bar, on both faces.</summary>
@@ -116,7 +116,7 @@ sealed class DominoesScene : ModuleScene<DominoGameManager>
     {
         static IEnumerable<Mesh> Half(int count, float y) => new Vector2[] { new(1, 1), new(1, -1), new(1, 0) }.Take(count / 2)
             .SelectMany(at => new[] { at, -at }).Concat(Enumerable.Repeat(Vector2.Zero, count % 2))
-            .Select(at => Shapes.Disc(0.07f, 0.3f).Moved(at.X * 0.18f, y + at.Y * 0.19f, 0));
+            .Select(at => Shapes.Disc(0.07f, 0.25f).Moved(at.X * 0.18f, y + at.Y * 0.19f, 0));
         return Shapes.Merge([Shapes.Quad(0.56f, 0.035f), .. Half(upper, 0.36f), .. Half(lower, -0.36f)]).Moved(0, 0, -Size.Z / 2 - 0.004f).Around(2);
     });
 }

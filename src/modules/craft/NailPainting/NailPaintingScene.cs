@@ -25,12 +25,12 @@ sealed class NailPaintingScene : ModuleScene<NailPainter>
         var root = stage.Root;
         root.Part("Towel", Shapes.Slab(10, 12, 0.3f, 0.8f), Materials.Felt(Color.White), new(0, -0.2f, 1.15f));
         var polish = manager.mat = Materials.Enamel() with { };
-        var bottle = root.Part("Bottle", Shapes.Box(1.5f, 1.5f, 1, 0.45f), polish, new(-3.8f, 4.3f, 0.4f)).Turned(0, 0, 12);
-        bottle.Part("Glass", Shapes.Box(1.75f, 1.8f, 1.2f, 0.55f), Materials.Glass()).Part("Neck", Shapes.Cylinder(0.36f, 0.6f), Materials.Gold, Vector3.Up * 1.1f);
+        var bottle = root.Part("Bottle", Shapes.Box(1.5f, 1.5f, 1, 0.45f, 0.6f), polish, new(-3.8f, 4.3f, 0.4f)).Turned(0, 0, 12);
+        bottle.Part("Glass", Shapes.Box(1.75f, 1.8f, 1.2f, 0.55f, 0.6f), Materials.Glass()).Part("Neck", Shapes.Cylinder(0.36f, 0.6f, detail: 0.6f), Materials.Gold, Vector3.Up * 1.1f);
 
         var brush = root.Child("Brush").With(new NailPainterResetBrush { x = 3.3f, Y = 2.9f, Z = -1.6f });
-        var wand = brush.Part("Bristles", Shapes.Ellipsoid(0.22f, 0.45f, 0.12f).Moved(0, 0.3f, 0), polish).Turned(-20, 0, -18);
-        wand.Part("Stem", Shapes.Cylinder(0.08f, 0.9f), Materials.Plastic(Color.White), Vector3.Up * 1.1f);
+        var wand = brush.Part("Bristles", Shapes.Ellipsoid(0.22f, 0.45f, 0.12f, 0.5f).Moved(0, 0.3f, 0), polish).Turned(-20, 0, -18);
+        wand.Part("Stem", Shapes.Cylinder(0.08f, 0.9f, detail: 0.4f), Materials.Plastic(Color.White), Vector3.Up * 1.1f);
         wand.Part("Cap", Shapes.Cone(0.42f, 1.7f, 0.3f), Materials.Gold, Vector3.Up * 2.3f);
         bool OnTheHand() => !Engine.Ui.IsUnderPointer();
         manager.paintBrush = brush.Add(new Brush { Radius = 0.42f, Projects = false, When = OnTheHand });
@@ -58,10 +58,10 @@ sealed class NailPaintingScene : ModuleScene<NailPainter>
         var hand = new Blob(Skins[variation], 0.5f).Egg(new(0.6f, -4, 0.1f), new(2.9f, 3, 0.9f))
             .Limb(new(0.6f, -6, 0.4f), new(0.8f, -10, 0.9f), 1.3f).Egg(new(0.7f, -8, 0.3f), new(2, 3, 1)).Blend(0.25f);
         foreach (var (from, tip, radius) in Fingers) hand.Limb(from, tip, radius * 1.06f, radius);
-        root.Part("Hand", hand.ToMesh(1.5f), Materials.Skin());
+        root.Part("Hand", hand.ToMesh(1.1f), Materials.Skin());
         // A knitted cuff where the arm leaves the picture, and a ring tipped enough to be seen round the finger.
         root.Part("Cuff", Shapes.Cylinder(1.75f, 3, 0.5f, ridges: 28), Materials.Felt(Palette.Lilac), new(0.78f, -9.6f, 0.3f)).Turned(0, 0, 3);
-        root.Part("Ring", Shapes.Torus(0.76f, 0.13f), Materials.Gold, new(1.83f, 0.2f, 0)).Turned(24, 0, -3)
+        root.Part("Ring", Shapes.Torus(0.76f, 0.13f, 0.6f), Materials.Gold, new(1.83f, 0.2f, 0)).Turned(24, 0, -3)
             .Part("Gem", Shapes.Sphere(0.36f, 0.25f).Faceted(), Materials.Candy(Palette.Rainbow[variation + 2]), Vector3.Back * 0.85f);
 
         var shape = variation switch

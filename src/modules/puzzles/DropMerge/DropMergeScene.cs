@@ -46,7 +46,7 @@ sealed class DropMergeScene : ModuleScene<TessivaManager>
 
         foreach (var (index, x) in Spread.Row(Radii.Length, 0.53f))
         {
-            Orchard.Dress(stage.Root.Child("Legend", new(x, Bottom - 0.45f, -1.6f)).Scaled(0.12f + index * 0.011f), (OrchardFruit)index).Shadowless();
+            Orchard.Dress(stage.Root.Child("Legend", new(x, Bottom - 0.45f, -1.6f)).Scaled(0.12f + index * 0.011f), (OrchardFruit)index, 0.4f).Shadowless();
         }
     }
 

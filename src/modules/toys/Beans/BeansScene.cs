@@ -69,8 +69,8 @@ sealed class BeansScene : ModuleScene<BeanManager>
     {
         var bean = bulge.Part("Bean", Shapes.Ellipsoid(0.7f, 0.68f, 0.58f, 0.6f), Materials.Silicone(look.Beans[number % look.Beans.Length]), new(0, 0.6f, -0.03f));
         bean.Turned(16, 0, (number * 5 % 3 - 1) * 9);
-        bean.Part("Eyes", Shapes.Ellipsoid(0.085f, 0.11f, 0.06f, 0.3f).Moved(0.23f, 0.2f, -0.51f).BothSides(), Materials.Enamel(Palette.Ink));
-        bean.Part("Cheeks", Shapes.Ellipsoid(0.12f, 0.08f, 0.05f, 0.3f).Turned(0, -28, 0).Moved(0.4f, 0, -0.45f).BothSides(), Materials.Matte(Palette.Rose));
+        bean.Part("Eyes", Shapes.Ellipsoid(0.085f, 0.11f, 0.06f, 0.2f).Moved(0.23f, 0.2f, -0.51f).BothSides(), Materials.Enamel(Palette.Ink));
+        bean.Part("Cheeks", Shapes.Ellipsoid(0.12f, 0.08f, 0.05f, 0.2f).Turned(0, -28, 0).Moved(0.4f, 0, -0.45f).BothSides(), Materials.Matte(Palette.Rose));
         var mouth = number % 2 == 0 ? Shapes.Arc(0.13f, 0.03f, 200, 340, 0.3f) : Shapes.Ellipsoid(0.09f, 0.11f, 0.04f, 0.3f).Moved(0, -0.1f, 0.02f);
         bean.Part("Mouth", mouth, Materials.Matte(Palette.Ink), new(0, 0.05f, -0.58f));
         bean.Part("Topknot", look.Topknot.BothSides(), Materials.Silicone(look.TopknotColor));
@@ -82,7 +82,7 @@ sealed class BeansScene : ModuleScene<BeanManager>
         var clay = new Blob(color, 0.3f).Limb(new(-2, 0, 0), new(2, 0, 0), 0.68f).Limb(new(2.3f, 0, 0), new(3.45f, 0.55f, 0), 0.6f, 0.12f);
         foreach (var (_, x) in Spread.Row(3, Spacing)) clay.Egg(new(x, -0.05f, 0), new(1, 1, 0.86f));
         clay.Colour(color.Darker(0.25f)).Limb(new(-2.6f, 0.05f, 0), new(-3.1f, 0.25f, 0), 0.48f, 0.2f).Blend(0.1f).Limb(new(-3, 0.2f, 0), new(-3.6f, 0.5f, 0), 0.16f);
-        var mesh = clay.Colour(color.Darker(0.4f)).Carve().Egg(new(0, 0.95f, -0.05f), new(2.95f, 0.5f, 0.66f)).ToMesh(0.62f);
+        var mesh = clay.Colour(color.Darker(0.4f)).Carve().Egg(new(0, 0.95f, -0.05f), new(2.95f, 0.5f, 0.66f)).ToMesh(0.52f);
         foreach (var (index, x) in Spread.Row(3, Spacing)) mesh = mesh.WithBlendShape(point => Pinched(point, x), $"Squeeze{index}");
         return mesh;
     });

@@ -32,18 +32,18 @@ sealed class CylinderScene : ModuleScene<CylinerRotateManager>
         post.Part("Foot", Shapes.Cylinder(0.45f, 0.3f, 0.1f, 0.6f), Materials.Chrome, new(0, 0.95f, 0));
         post.Part("Knob", Shapes.Sphere(0.36f, 0.6f), Materials.Enamel(Palette.Coral), new(0, 9.45f, 0));
 
-        var knurled = AddDrum(root, post, 0, Shapes.Cylinder(Radius, Height, 0.2f, 1.5f), Materials.Knurled(Palette.Sky.Lighter(0.3f), 2.4f));
+        var knurled = AddDrum(root, post, 0, Shapes.Cylinder(Radius, Height, 0.2f, 1.2f), Materials.Knurled(Palette.Sky.Lighter(0.3f), 2.4f));
         knurled.Part("Studs", Shapes.Sphere(0.3f, 0.5f).Moved(0, 0, -Radius + 0.05f).Around(6), Materials.Enamel(Palette.Coral));
 
-        var numbered = AddDrum(root, post, 1, Shapes.Cylinder(Radius, Height, 0.2f, 1.5f), Materials.Enamel(Palette.Paper));
+        var numbered = AddDrum(root, post, 1, Shapes.Cylinder(Radius, Height, 0.2f, 1.2f), Materials.Enamel(Palette.Paper));
         foreach (var digit in Enumerable.Range(0, 10))
         {
-            numbered.Child("Digit").Turned(0, -digit * 36, 0).Part("Figure", Shapes.Lettering($"{digit}", 1, 0.2f), Materials.Plastic(Palette.Rainbow[digit % 5].Darker(0.15f)), new(0, 0, -Radius));
+            numbered.Child("Digit").Turned(0, -digit * 36, 0).Part("Figure", Shapes.Lettering($"{digit}", 1, 0.2f, 0.5f), Materials.Plastic(Palette.Rainbow[digit % 5].Darker(0.15f)), new(0, 0, -Radius));
         }
 
         var fluted = AddDrum(root, post, 2, Shapes.Cylinder(Radius, Height, 0.2f, 1.2f, ridges: 24), Materials.Enamel(Palette.Mint));
         fluted.Part("Studs", Shapes.Sphere(0.24f, 0.4f).Moved(0, 0, -Radius - 0.02f).Around(8), Materials.Enamel(Palette.Sun));
-        fluted.Part("Ratchet", Shapes.Gear(1.9f, 18, 0.4f, 0.3f).LaidFlat(), Materials.Brass, new(0, Height / 2 + 0.3f, 0));
+        fluted.Part("Ratchet", Shapes.Gear(1.9f, 18, 0.4f, 0.3f, 0.5f).LaidFlat(), Materials.Brass, new(0, Height / 2 + 0.3f, 0));
         root.Part("Nut", Shapes.Extrude(Outline.Regular(6, 0.7f), 0.5f).LaidFlat(), Materials.Chrome, new(0, 9.1f, 0)).Part("Acorn", Shapes.Dome(0.48f), Materials.Chrome, Vector3.Up * 0.25f);
     }
 

@@ -25,7 +25,7 @@ sealed class DancePlatformScene : ModuleScene<DanceRotate>
         manager.Variations((root, index) =>
         {
             AddBox(root, Looks[index].Box);
-            var platform = manager.dancingPlatform = root.Part("Platform", Shapes.Cylinder(1.7f, 0.4f, ridges: 30), Materials.Gold, new(0, 2.45f, 0)).Turned(0, -45, 0);
+            var platform = manager.dancingPlatform = root.Part("Platform", Shapes.Cylinder(1.7f, 0.4f, detail: 0.7f, ridges: 30), Materials.Gold, new(0, 2.45f, 0)).Turned(0, -45, 0);
             platform.Part("Top", Shapes.Disc(1.5f).LaidFlat(), Materials.Ceramic(Color.White), new(0, 0.21f, 0));
             var dancer = AddDancer(platform, index);
             var notes = 0;
@@ -47,8 +47,8 @@ sealed class DancePlatformScene : ModuleScene<DanceRotate>
         root.Part("Box", Shapes.Cylinder(3.3f, 1.9f, 0.25f, 1.5f), enamel, new(0, 1.3f, 0)).Part("Lining", Shapes.Disc(3.05f, 1.5f).LaidFlat(), lining, new(0, 0.96f, 0));
         root.Part("Trim", Shapes.Torus(3.26f, 0.11f, 1.2f).Repeated(2, Vector3.Up * 1.7f), Materials.Gold, new(0, 1.3f, 0));
         root.Part("Feet", Shapes.Sphere(0.32f, 0.4f).Moved(1.9f, 0.28f, 1.9f).Around(4), Materials.Gold);
-        root.Part("Hearts", Shapes.Extrude(Outline.Heart(0.75f), 0.16f, detail: 0.3f).Moved(0, 1.3f, -3.3f).Around(12), Materials.Ceramic(Color.White));
-        var key = root.Part("Key", Shapes.Extrude(Outline.Circle(0.4f, new(0.36f, 0)).Border(0.17f).BothSides().Turned(90), 0.14f), Materials.Gold, new(4.05f, 1.3f, 0));
+        root.Part("Hearts", Shapes.Extrude(Outline.Heart(0.75f, 0.5f), 0.16f, detail: 0.3f).Moved(0, 1.3f, -3.3f).Around(12), Materials.Ceramic(Color.White));
+        var key = root.Part("Key", Shapes.Extrude(Outline.Circle(0.4f, new(0.36f, 0), 0.5f).Border(0.17f).BothSides().Turned(90), 0.14f, detail: 0.4f), Materials.Gold, new(4.05f, 1.3f, 0));
         key.Part("Shaft", Shapes.Rod(Vector3.Zero, Vector3.Left * 0.8f, 0.1f), Materials.Gold);
         key.Add(new Animator()).State("Unwind", 6).Looping().AsDefault().Spin(key, new(360, 0, 0));
 
@@ -56,7 +56,7 @@ sealed class DancePlatformScene : ModuleScene<DanceRotate>
         lid.Part("Lining", Shapes.Disc(3, 1.5f), lining, new(0, 0, -0.26f));
         var sheen = Textures.Gradient(Color.Hex(0xBFD9F2), Color.White, Color.Hex(0xD5E6FA));
         lid.Part("Mirror", Shapes.Disc(2.45f, 1.5f), Materials.Pictured(sheen, 0.1f), new(0, 0, -0.28f));
-        lid.Part("Pearls", Shapes.Sphere(0.15f, 0.3f).Moved(0, 2.52f, -0.3f).Around(40, Vector3.Forward), Materials.Gold);
+        lid.Part("Pearls", Shapes.Sphere(0.15f, 0.2f).Moved(0, 2.52f, -0.3f).Around(40, Vector3.Forward), Materials.Gold);
     }
 
     static SceneObject AddDancer(SceneObject platform, int variation)
@@ -69,15 +69,15 @@ sealed class DancePlatformScene : ModuleScene<DanceRotate>
             .Limb(new(0.2f, 3, 0), knee, 0.29f, 0.19f).Limb(knee, toe, 0.19f, 0.13f).Limb(new(0, 4.3f, 0), new(0, 4.9f, 0), 0.16f)
             .BothSides().Limb(new(0.4f, 4.4f, 0), elbow, 0.17f, 0.14f).Limb(elbow, hand, 0.14f).BothSides(false)
             .Blend(0.04f).Colour(tutu).Limb(new(0, 3.2f, 0), new(0, 4, 0), 0.36f, 0.45f).Egg(new(0, 0.33f, 0), new(0.17f, 0.36f, 0.19f)).Ball(toe, 0.19f);
-        var dancer = platform.Part("Dancer", figure.ToMesh(1.3f), Materials.Ceramic(), new(0, 0.2f, 0));
+        var dancer = platform.Part("Dancer", figure.ToMesh(0.95f), Materials.Ceramic(), new(0, 0.2f, 0));
         foreach (var layer in Enumerable.Range(0, 3))
         {
             var frill = Shapes.Revolve([new(0, 0), new(1.75f - layer * 0.33f, -0.22f), new(1.75f - layer * 0.33f, -0.12f), new(0, 0.35f)], 0.04f, 0.6f, 16, 0.1f);
             dancer.Part("Tutu", frill, Materials.Silicone(tutu.Lighter(layer % 2 * 0.45f)), new(0, 2.9f + layer * 0.16f, 0)).Turned(0, layer * 11, 0);
         }
 
-        var head = dancer.Part("Head", Shapes.Sphere(0.58f, 0.8f), Materials.Ceramic(skin), new(0, 5.3f, 0)).Turned(8, 0, -8);
-        head.Part("Hair", Shapes.Merge(Shapes.Sphere(0.6f, 0.8f).Moved(0, 0.1f, 0.12f), Shapes.Sphere(0.28f, 0.5f).Moved(0, 0.72f, 0.25f)), Materials.Plastic(hair));
+        var head = dancer.Part("Head", Shapes.Sphere(0.58f, 0.65f), Materials.Ceramic(skin), new(0, 5.3f, 0)).Turned(8, 0, -8);
+        head.Part("Hair", Shapes.Merge(Shapes.Sphere(0.6f, 0.6f).Moved(0, 0.1f, 0.12f), Shapes.Sphere(0.28f, 0.5f).Moved(0, 0.72f, 0.25f)), Materials.Plastic(hair));
         head.Part("Tiara", Shapes.Torus(0.27f, 0.06f, 0.4f), Materials.Gold, new(0, 0.63f, 0.2f));
         head.Part("Eyes", Shapes.Arc(0.09f, 0.022f, 200, 340, 0.3f).Moved(0.21f, 0, -0.54f).BothSides(), Materials.Matte(Palette.Ink));
         head.Part("Cheeks", Shapes.Sphere(0.1f, 0.3f).Moved(0.3f, -0.2f, -0.38f).BothSides(), Materials.Matte(Palette.Rose));

@@ -58,10 +58,14 @@ sealed class FlowerScene : ModuleScene<FlowerModuleManager>
         return leaf;
     }
 
+    /// <summary>Half sunk in the core, so each is only the half that shows, stood up along the core's slope.</summary>
     static Mesh Seeds(float radius) => Shapes.Merge(Enumerable.Range(1, 60).Select(seed =>
     {
         var share = MathF.Sqrt(seed / 66f);
-        return Shapes.Sphere(radius * 0.09f, 0.2f).Moved((Vector2.FromAngle(seed * 137.5f) * share * radius).AtZ(-0.53f * MathF.Sqrt(1 - share * share)));
+        var at = (Vector2.FromAngle(seed * 137.5f) * share * radius).AtZ(-0.53f * MathF.Sqrt(1 - share * share));
+        var slope = Vector3.Normalize(at * new Vector3(1 / (radius * radius), 1 / (radius * radius), 1 / (0.55f * 0.55f)));
+        var tilt = Quaternion.CreateFromAxisAngle(Vector3.Normalize(Vector3.Cross(Vector3.Up, slope)), MathF.Acos(slope.Y));
+        return Shapes.Dome(radius * 0.09f, detail: 0.2f).Turned(tilt).Moved(at);
     }));
 
     static Body2D Loose(SceneObject part) => part.Add(new Body2D { Simulated = false, Drag = 1.3f, GravityScale = 1.1f });

@@ -3,28 +3,28 @@ namespace Dawdle.Toys;
 /// <summary>A bedroom wall with a big sliding switch wired to a wall lamp; its stick-on stars glow when the light is out.</summary>
 sealed class LightSwitchScene : ModuleScene<LightSwitchModule>
 {
-    // The lamp hangs up to one side of the switch that works it, the bulb the larger of the two, with the wire between them in sight.
+    // The lamp hangs above the switch that works it, the bulb the larger of the two, with the wire between them in sight.
     const float BulbSize = 1.4f;
-    const float PlateSize = 0.8f;
-    static readonly Vector3 BulbAt = new(-1.45f, 3.72f, -1.5f);
-    static readonly Vector3 RoseAt = new(-1.45f, 0.05f, -0.2f);
-    static readonly Vector3 PlateAt = new(1.35f, -3.2f, -0.2f);
+    const float PlateSize = 0.85f;
+    static readonly Vector3 BulbAt = new(0, 3.15f, -1.5f);
+    static readonly Vector3 RoseAt = new(0, -0.55f, -0.2f);
+    static readonly Vector3 PlateAt = new(0, -4.35f, -0.2f);
 
     public override ModuleCard Card => new("LightSwitch", "Light Switch", Palette.Sun, "Flick the switch")
     {
         CoinBar = CoinBar.Tap(),
-        TileFrame = Rect.Around(new(540, 860), new(1870, 1600)),
+        TileFrame = Rect.Around(new(540, 880), new(2000, 1720)),
     };
 
     protected override void Build(Stage stage, LightSwitchModule manager)
     {
-        stage.Frame(new(0, -0.2f, 0), 7.4f, pitch: 4, yaw: -5);
+        stage.Frame(new(0, -0.75f, 0), 8.1f, pitch: 4, yaw: -8);
         Wall(stage.Root);
         Bulb(stage);
 
         // The stage's own light is the room's. These take over when it is switched off: a moonlit room with a rosy glow, not a murky blue one.
         stage.Root.Child("Moonlight").Turned(25, -35, 0)
-            .With(new Light { Color = Color.Hex(0xF6DCE4), Intensity = 0.8f }, new Ambience { Sky = Color.Hex(0xD8C8F2), Ground = Color.Hex(0xEBC0C8), Intensity = 0.6f });
+            .With(new Light { Color = Color.Hex(0xF8DCD8), Intensity = 0.92f }, new Ambience { Sky = Color.Hex(0xE4D2F0), Ground = Color.Hex(0xF0C8C4), Intensity = 0.72f });
         manager.directionLight = stage.Key.Owner;
         manager.audioSource = stage.Root.Sound(Sounds.CricketsLoop, loop: true, volume: 0, playOnWake: true);
         manager.clickSFX = Sounds.SwitchOn;
@@ -49,12 +49,11 @@ sealed class LightSwitchScene : ModuleScene<LightSwitchModule>
         var glow = Materials.Glow(Color.Hex(0xF4F7A6));
         (float X, float Y, float Size)[] stars =
         [
-            (3.2f, 1.9f, 0.36f), (1.5f, 2.7f, 0.26f), (2.5f, 0.2f, 0.3f), (-3.2f, -1.4f, 0.46f), (-2.7f, -4.6f, 0.4f), (-1.2f, -5.7f, 0.3f), (-3.2f, 1.3f, 0.3f),
+            (-3.2f, 4.4f, 0.42f), (3.5f, 1.8f, 0.34f), (-3.4f, -1.3f, 0.5f), (-2.5f, 1.5f, 0.3f), (-3.1f, -4.9f, 0.38f), (3.4f, -5.1f, 0.32f), (3.1f, -1.8f, 0.28f),
         ];
         foreach (var (x, y, size) in stars)
         {
             root.Part("Star", Shapes.Extrude(Outline.Star(1).Rounded(0.12f), 0.36f, 0.14f, 0.4f), glow, new(x, y, -0.08f)).Scaled(size).Turned(0, 0, y * 20);
-            root.Child("StarGlow", new(x, y, -0.05f)).Add(new SpriteView(PressToyParts.Halo) { Size = new(size * 5), Color = Color.Hex(0xFFEFA0, 0.4f) });
         }
         root.Part("Moon", Shapes.Extrude((Outline.Circle(0.9f) - Outline.Circle(0.78f, new(0.45f, 0.25f))).Rounded(0.04f), 0.3f, 0.1f, 0.5f), glow, new(2.9f, 4.5f, -0.08f));
         // The moon's glow lights the wall round it, so that the room reads as moonlit.
@@ -65,17 +64,16 @@ sealed class LightSwitchScene : ModuleScene<LightSwitchModule>
     {
         var root = stage.Root;
 
-        // The wire runs down the wall from the lamp's rose and turns into the side of the switch.
-        var plateSide = PlateAt.X - 2.5f * PlateSize;
-        Vector3[] wire = [new(RoseAt.X, RoseAt.Y, -0.15f), new(RoseAt.X, -2.2f, -0.15f), new(RoseAt.X + 0.35f, -2.75f, -0.15f), new(plateSide + 0.15f, -2.85f, -0.15f)];
-        root.Part("Conduit", Shapes.Tube(wire, 0.14f), Materials.Brass);
+        // The wire runs down the wall from the lamp's rose into the top of the switch.
+        var plateTop = PlateAt.Y + 3.3f * PlateSize;
+        root.Part("Conduit", Shapes.Tube([new(RoseAt.X, RoseAt.Y, -0.15f), new(RoseAt.X, plateTop - 0.3f, -0.15f)], 0.14f), Materials.Brass);
         root.Part("Rose", Shapes.Cylinder(0.95f, 0.45f, 0.18f).Facing(), Materials.Brass, RoseAt);
         var holderAt = BulbAt + Vector3.Down * 2.3f * BulbSize;
         root.Part("Arm", Shapes.Tube([RoseAt + Vector3.Back * 0.2f, RoseAt + new Vector3(0, 0.2f, -1), holderAt + Vector3.Down * 0.3f], 0.17f), Materials.Brass);
         var bulb = root.Child("Bulb", BulbAt).Scaled(BulbSize);
         bulb.Part("Holder", Shapes.Cylinder(0.55f, 0.7f, ridges: 16), Materials.Brass, new(0, -1.95f, 0));
         var globe = Shapes.Revolve("M0 -1.6H.45C.45 -.9 1.15 -.8 1.15 .05C1.15 .75 .6 1.2 0 1.2");
-        bulb.Part("Glass", globe, Materials.Glass(Color.Hex(0xFFF0D8), 0.34f) with { Roughness = 0.4f, Coat = 0.3f });
+        bulb.Part("Glass", globe, Materials.Glass(Color.Hex(0xFFFAF0), 0.26f) with { Roughness = 0.2f });
 
         // Even unlit, the moon catches the glass, so the bulb stays the thing to look at.
         bulb.Child("Sheen", new(0, 0, 0.6f)).Add(new SpriteView(PressToyParts.Halo) { Size = new(4.2f), Color = Color.Hex(0xFFF4FA, 0.28f) });

@@ -17,7 +17,7 @@ sealed class ScrewsScene : ModuleScene<GenericModuleHandler>
         static float Line(float at, float width) => Maths.SmoothStep(width, width * 0.5f, MathF.Abs(at - MathF.Round(at)));
         var fine = MathF.Max(Line(uv.X * 5, 0.03f), Line(uv.Y * 5, 0.03f));
         var bold = MathF.Max(Line(uv.X, 0.012f), Line(uv.Y, 0.012f));
-        return Color.Lerp(Color.Lerp(Color.Hex(0x4FA88F), Color.Hex(0x93D3BE), fine * 0.5f), Color.Hex(0xDDF4EA), bold);
+        return Color.Lerp(Color.Lerp(Color.Hex(0x4FA88F), Color.Hex(0x7FC4AE), fine * 0.5f), Color.Hex(0xA9DCC9), bold);
     }));
 
     static readonly string[] Hints = ["Drag to a screw, then hold a button", "Drag the screw to a hole, then turn it", "Drag the nut along the bolt"];
@@ -39,7 +39,7 @@ sealed class ScrewsScene : ModuleScene<GenericModuleHandler>
 
     void BuildDriverBoard(Stage stage, SceneObject root)
     {
-        stage.Frame(new(0.1f, 1.6f, 3), 6.2f, pitch: -26, yaw: 10, fieldOfView: 36).Wall(4.2f);
+        stage.Frame(new(0, 1.6f, 3), 6.2f, pitch: -18, yaw: 3, fieldOfView: 36).Wall(4.2f);
 
         // The board lies on a ruled cutting mat, unlit as the backdrop is: the wall just in front of it lays the shadows on it.
         root.Part("Mat", Shapes.Quad(60, 60), Materials.Flat(Color.White) with { Texture = Mat, Tiling = new(12) }, new(0, 1, 4.21f)).Shadowless();
@@ -50,7 +50,7 @@ sealed class ScrewsScene : ModuleScene<GenericModuleHandler>
         toy.FarwardCollider = ScrewParts.AddTurnPad(root, ScrewTighter.Forward, new(1.3f, -1.5f, 3.2f), clockwise: true).OnLayer(ButtonLayer).Need<BoxCollider>();
         toy.BackWardCollider = ScrewParts.AddTurnPad(root, ScrewTighter.Backward, new(-1.3f, -1.5f, 3.2f), clockwise: false).OnLayer(ButtonLayer).Need<BoxCollider>();
         // Steel bezels seat the pads in the board, and brass screws at the corners hold the board together.
-        root.Part("Bezels", Shapes.Ring(0.95f, 0.7f, 0.14f, 0, 0.8f).Facing().Moved(1.3f, -1.5f, 3.37f).BothSides(), Materials.Steel).Shadowless();
+        root.Part("Bezels", Shapes.Ring(0.95f, 0.7f, 0.14f, 0, 0.5f).Facing().Moved(1.3f, -1.5f, 3.37f).BothSides(), Materials.Steel).Shadowless();
         root.Part("Corner screws", Shapes.Dome(0.17f, 0.08f, 0.3f).Facing().Moved(2.45f, 0, 3.4f).BothSides().Repeated(2, Vector3.Up * 6.9f).Moved(0, 1.3f, 0), Materials.Brass);
         toy.Shater = RollerShutter.Add(root, new(0, 5.3f, 2.25f), new(5.8f, 5.9f), 0.3f).With(new DisableIt { disableDelay = 1.7f });
         toy.ResetBtn = Hud.RoundButton(Icons.Restart, toy.ResetBtnFun).Place(Anchor.Left, 104, -480);
@@ -66,7 +66,7 @@ sealed class ScrewsScene : ModuleScene<GenericModuleHandler>
         var driver = toy.ScrewDriver = carriage.Child("Screwdriver", new(0, 2.1f, ScrewDriver.Hover)).Tagged(ScrewDriver.Tag);
         var handle = driver.Part("Handle", Shapes.Revolve("M0 -1.1 H.3 L.5 -.8 L.42 -.4 L.58 .25 V1.05 Q.55 1.4 0 1.4", 0.15f).Facing(), Materials.Plastic(Palette.Coral));
         handle.With(new BoxCollider(new(1.6f, 1.6f, 4.4f), Vector3.Forward * 0.2f) { IsTrigger = true });
-        handle.Part("Grip", Shapes.Cylinder(0.62f, 0.9f, detail: 0.6f, ridges: 10).Facing(), Materials.Rubber(Palette.Ink), Vector3.Back * 0.6f);
+        handle.Part("Grip", Shapes.Cylinder(0.62f, 0.9f, detail: 0.4f, ridges: 10).Facing(), Materials.Rubber(Palette.Ink), Vector3.Back * 0.6f);
 
         // Held out towards the eye, the handle would throw a broad dark arc over the plate; the shaft's own shadow is enough to seat it.
         handle.Shadowless();

@@ -43,14 +43,14 @@ sealed class SingingBlobsScene : ModuleScene<TouchSliderControl>
             .Blend(0.3f).BothSides().Limb(new(1.9f, 2.6f, -0.3f), new(2.8f, 3.1f, -0.7f), 0.42f).Egg(new(1, 0.25f, -1.5f), new(0.65f, 0.35f, 0.7f));
         if (index == 1) jelly.Ball(new(1.2f, 5.4f, 0), 0.55f);
         var stretch = singer.Child("Stretch");
-        var body = stretch.Part("Body", jelly.ToMesh(), Materials.Slime());
+        var body = stretch.Part("Body", jelly.ToMesh(0.8f), Materials.Slime());
         foreach (var side in new[] { -1, 1 })
         {
             var eye = body.Part("Eye", Shapes.Sphere(0.46f, 0.5f), Materials.Enamel(Color.White), new(side * 0.64f, 4.45f, -1.42f));
             eye.Part("Pupil", Shapes.Sphere(0.25f, 0.35f), Materials.Enamel(Palette.Ink), new(side * -0.04f, 0.03f, -0.28f));
             body.Part("Cheek", Shapes.Ellipsoid(0.34f, 0.22f, 0.12f, 0.35f), Materials.Silicone(Palette.Rose), new(side * 1.15f, 3.6f, -1.44f)).Turned(0, side * -36, 0);
         }
-        var smile = body.Part("Smile", Shapes.Arc(0.5f, 0.08f, 205, 335), Materials.Matte(Palette.Ink), new(0, 3.75f, -1.86f));
+        var smile = body.Part("Smile", Shapes.Arc(0.5f, 0.08f, 205, 335, 0.4f), Materials.Matte(Palette.Ink), new(0, 3.75f, -1.86f));
         var mouth = body.Part("Mouth", Shapes.Ellipsoid(0.58f, 0.6f, 0.22f, 0.5f), Materials.Matte(Color.Hex(0x5A2238)), new(0, 3.25f, -1.8f)).Hidden();
         mouth.Part("Tongue", Shapes.Ellipsoid(0.34f, 0.22f, 0.14f, 0.4f), Materials.Slime(Palette.Coral), new(0, -0.28f, -0.09f));
         // Rising beside the head, over the microphone, clear of the hat, and gone before they reach the line of words at the top.

@@ -16,7 +16,7 @@ sealed class SupermarketScene : ModuleScene<SuperMarketHandler>
     protected override void Build(Stage stage, SuperMarketHandler manager)
     {
         var root = stage.Root;
-        manager.targetCameraPositions = [Pose(stage, new(-0.2f, 4.5f, -0.8f), 7.6f, 30, 18), Pose(stage, new(7.2f, 5.6f, -1), 4.6f, 14), Pose(stage, new(12, 6.5f, -0.5f), 3.5f, 18)];
+        manager.targetCameraPositions = [Pose(stage, new(-0.3f, 4.6f, -0.7f), 7.8f, 42, 6), Pose(stage, new(7.2f, 5.6f, -1), 4.6f, 14), Pose(stage, new(12, 6.5f, -0.5f), 3.5f, 18)];
 
         // The opening view looks down the lane from the trolley's side, so that one whole checkout shows: trolley, belt, bag and till.
         stage.Frame(new(0.9f, 3.3f, -1.2f), 8, 22, 33);
@@ -26,11 +26,11 @@ sealed class SupermarketScene : ModuleScene<SuperMarketHandler>
 
         SupermarketProps.Shop(root.Child("Shop"));
         SupermarketProps.Till(root.Child("Till", new(7.4f, Top, 1.2f)));
-        SupermarketProps.Trolley(manager.trolly = root.Child("Trolley", new(-3.2f, 0, -3.6f)));
+        SupermarketProps.Trolley(manager.trolly = root.Child("Trolley", new(-3.2f, 0, -3.3f)).Turned(0, 180, 0));
         manager.bundleTemplates = [Groceries.Bundle(0), Groceries.Bundle(3), Groceries.Bundle(6)];
-        // The rows stand as far apart as the belt allows, and the back one a little to the right, so that its labels show above and between those in front.
+        // The rows stand as far apart as the belt allows, each item of the back one between two of the front, so that its labels show above and between them.
         manager.dropPoints = [.. Enumerable.Range(0, Groceries.PerBundle).Select(index =>
-            root.Child("Drop point", new(0.8f - index * 0.8f + index % 2 * 0.2f, Top + 0.12f + Groceries.Height / 2, index % 2 == 0 ? 0.45f : 2)))];
+            root.Child("Drop point", new(0.8f - index * 0.8f, Top + 0.12f + Groceries.Height / 2, index % 2 == 0 ? 0.45f : 2)))];
 
         AddScanning(root, manager);
         AddPayment(root, manager);
@@ -47,7 +47,7 @@ sealed class SupermarketScene : ModuleScene<SuperMarketHandler>
         var bag = root.Child("Bag", new(3.1f, Top, 1.8f));
         SupermarketProps.Bag(bag);
         manager.scanCompletePoint = bag.Child("Packed", new(0, 1.1f, 0));
-        manager.productScanPoint = root.Child("Scan point", new(0.2f, 6.9f, ScanZ)).Turned(8, -12, 6);
+        manager.productScanPoint = root.Child("Scan point", new(0.6f, 7.9f, ScanZ)).Turned(8, -12, 6);
 
         root.Part("Cradle", Shapes.Cup(0.55f, 0.45f, 0.4f, 0.1f, 0.6f), Materials.Plastic(Palette.Paper), new(3.3f, Top, ScanZ));
         var scanner = manager.scanMachine = root.Child("Scanner", new(2.85f, 4.8f, ScanZ));
@@ -60,7 +60,7 @@ sealed class SupermarketScene : ModuleScene<SuperMarketHandler>
         // Dressed as the shell's tutorial line, whose place it takes while the scanner is to be moved.
         var plate = hint.Patch(640, 60, Color.White.WithAlpha(0.78f), Image.Round).Place(Anchor.Top, 0, -250);
         plate.Owner.Label("DRAG THE SCANNER TO EACH ITEM", 34, Color.Hex(0x3F4666), width: 620).Spacing = 0.05f;
-        hint.TutorialHand(new(-300, 200)).Place(350, -140);
+        hint.TutorialHand(new(-260, 120)).Place(400, -160);
     }
 
     static void AddPayment(SceneObject root, SuperMarketHandler manager)

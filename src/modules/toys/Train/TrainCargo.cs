@@ -21,7 +21,7 @@ sealed class TrainCargo(SceneObject head, SceneObject blade, Color color) : Comp
         var loose = new SceneObject("Loose sweet") { Position = head.Position, Rotation = head.Rotation }.Showing(model.Mesh, model.Material).With(new SphereCollider(0.4f));
         loose.Add(new Body { Velocity = new(Chance.Range(-2.5f, 0), Chance.Range(3, 5), Chance.Range(-3.5f, -2)), AngularVelocity = Chance.Direction * 7, Drag = 0.4f });
         loose.TweenScale(0, 0.3f).Delayed(3).OnComplete(() => loose.Destroy());
-        Effects.Crumbs(color, 1.3f).PlayAt(head.Position);
+        Effects.Crumbs(color, 0.8f).PlayAt(head.Position);
         Mixer.PlayOneShot(Sounds.Snap, 0.8f, Chance.Range(0.9f, 1.25f));
     }
 }

@@ -7,6 +7,9 @@ sealed class TrainScene : ModuleScene<GenericModuleHandler>
     const float CarLength = 3.6f;
     const float BladeHeight = 2.8f;
 
+    /// <summary>Where the tunnel opens, and how far in its dark lies.</summary>
+    const float Mouth = 4.3f, TunnelDark = 2.5f;
+
     public override ModuleCard Card { get; } = new("Train", "Candy Train", Palette.Mint, "Slide the blade in to snip the sweets")
     {
         CoinBar = CoinBar.Tap(0.03f),
@@ -16,10 +19,10 @@ sealed class TrainScene : ModuleScene<GenericModuleHandler>
 
     protected override void Build(Stage stage, GenericModuleHandler manager)
     {
-        stage.Frame(new(-0.4f, 1.9f, 1.2f), 8.6f, pitch: 30, yaw: 48);
+        stage.Frame(new(0.4f, 2.5f, 1.2f), 8.9f, pitch: 30, yaw: 54);
         stage.Ambience.ShadowArea = (Vector3.Zero, 13);
         BuildLand(stage.Root);
-        BuildTunnel(stage.Root, 4.3f);
+        BuildTunnel(stage.Root);
         var blade = BuildSaw(stage.Root);
 
         TrainMove[] trains = [AddTrain(stage.Root, 6.6f, Palette.Coral, blade), AddTrain(stage.Root, 6.6f + TrainLength, Palette.Sky, blade)];
@@ -59,18 +62,20 @@ sealed class TrainScene : ModuleScene<GenericModuleHandler>
     }
 
     /// <summary>
-    /// A wooden tunnel over the line where it leaves the picture, so that the trains come out of it rather than out of the screen's edge.
-    /// Its far end lies beyond the picture, and its mouth is dark.
+    /// A wooden tunnel into a grassy hill, over the line where it leaves the picture, so that the trains come out of it rather than out of the
+    /// screen's edge. The hill hides the tunnel's far end and the line beyond it; its mouth is dark.
     /// </summary>
-    static void BuildTunnel(SceneObject root, float mouth)
+    static void BuildTunnel(SceneObject root)
     {
-        const float Length = 9;
+        const float Length = 5;
+        // Open underneath and seen only from outside, so that from the tunnel's mouth the dark shows, not the hill's inside.
+        root.Part("Hill", Shapes.Dome(5.8f, 6.5f, 0.5f, open: true), Materials.Felt(Color.Hex(0x8CCB86), 3), new(Mouth + 6.3f, 0, 0.3f));
         var opening = Outline.Rectangle(2.9f, 4.9f, 1.45f, 0.75f).Moved(0, 2.45f);
         var arch = Outline.Rectangle(4.9f, 5.9f, 2.45f, 0.75f).Moved(0, 2.95f) - opening;
-        var tunnel = root.Child("Tunnel", new(mouth, 0, 0)).Turned(0, 90, 0);
+        var tunnel = root.Child("Tunnel", new(Mouth, 0, 0)).Turned(0, 90, 0);
         tunnel.Part("Arch", Shapes.Extrude(arch, Length, 0), Materials.PaintedWood(Palette.Mint.Darker(0.22f)), new(0, 0, Length / 2));
         tunnel.Part("Portal", Shapes.Extrude(Outline.Rectangle(5.5f, 6.3f, 2.75f, 0.75f).Moved(0, 3.15f) - opening, 0.5f, 0.18f, 0.4f), Materials.Wood(Timber.Maple), new(0, 0, 0.1f));
-        tunnel.Part("Dark", Shapes.Sheet(opening), Materials.Flat(Palette.Ink.Darker(0.3f)), new(0, 0, 2.5f)).Shadowless();
+        tunnel.Part("Dark", Shapes.Sheet(opening), Materials.Flat(Palette.Ink.Darker(0.3f)), new(0, 0, TunnelDark)).Shadowless();
     }
 
     /// <summary>
@@ -80,13 +85,13 @@ sealed class TrainScene : ModuleScene<GenericModuleHandler>
     static SceneObject BuildSaw(SceneObject root)
     {
         const float BeamHeight = 4.75f;
-        const float PostAt = 3.7f;
+        const float PostAt = 5.2f;
         // The beam ends just beyond the carriage's reach, so that nothing of the gantry hangs over the line of sweets; the sweets
         // that fly off the blade bounce off its parts rather than pass through them.
         const float BeamEnd = 0.05f;
         var post = root.Part("Post", Shapes.Box(1.3f, BeamHeight + 0.3f, 1.1f, 0.25f, 0.4f).Grounded(), Materials.PaintedWood(Palette.Sky), new(0, 0, PostAt)).With(new BoxCollider());
         post.Part("Cap", Shapes.Box(1.55f, 0.35f, 1.35f, 0.14f, 0.4f), Materials.Plastic(Palette.Sun), new(0, BeamHeight + 0.4f, 0));
-        root.Part("Foot", Shapes.Box(2, 0.4f, 1.8f, 0.18f).Grounded(), Materials.Plastic(Palette.Coral), new(0, 0, PostAt));
+        root.Part("Foot", Shapes.Box(1.8f, 0.3f, 1.5f, 0.14f).Grounded(), Materials.Plastic(Palette.Coral), new(0, 0, PostAt));
         var hazard = Materials.Plastic(Color.White) with { Texture = Textures.Stripes([Palette.Sun, Palette.Ink, Palette.Sun, Palette.Ink, Palette.Sun, Palette.Ink]) };
         var beamLength = PostAt + 0.5f - BeamEnd;
         root.Part("Beam", Shapes.Box(0.55f, 0.5f, beamLength, 0.15f, 0.4f), hazard, new(0, BeamHeight, BeamEnd + beamLength / 2)).With(new BoxCollider());
@@ -113,6 +118,7 @@ sealed class TrainScene : ModuleScene<GenericModuleHandler>
             var car = Chassis(train, at, index == 0 ? Palette.Sun : Palette.Coral);
             if (index == 0) DressAsEngine(car, color);
             else DressAsWagon(car, index, blade);
+            car.Add(new HiddenInHill(Mouth + TunnelDark + CarLength / 2));
         }
         return train.Add(new TrainMove { xVal = TrainLength });
     }

@@ -88,15 +88,15 @@ sealed class WaterBubblesScene : ModuleScene<WaterBubbleHandler>
     {
         const int Scallops = 10;
         const float Drop = 1.45f;
-        var edge = Spread.Row(Scallops, 0.9f).Select(scallop => Outline.Circle(0.47f, new(scallop.At, -Drop)));
+        var edge = Spread.Row(Scallops, 0.9f).Select(scallop => Outline.Circle(0.47f, new(scallop.At, -Drop), 0.7f));
         var cloth = Outline.Union([Outline.Rectangle(9, Drop * 2), .. edge]);
 
         // It stops fingers too, so that a bubble on its way out behind it cannot be burst unseen.
         valance.Part("Cloth", Shapes.Extrude(cloth, 0.3f, 0.12f, 0.6f), Materials.Fabric(Palette.Rose))
             .With(new BoxCollider(new(9, Drop * 2 + 0.5f, 0.3f), new(0, -0.25f, 0)));
-        valance.Part("Hem", Shapes.Extrude(cloth - cloth.Offset(-0.14f) - Outline.Rectangle(9.2f, 0.6f, 0).Moved(0, Drop * 0.85f), 0.34f, 0.06f, 0.6f),
+        valance.Part("Hem", Shapes.Extrude(cloth - cloth.Offset(-0.14f) - Outline.Rectangle(9.2f, 0.6f, 0).Moved(0, Drop * 0.85f), 0.34f, 0.06f, 0.3f),
             Materials.Fabric(Color.White), new(0, 0, -0.02f));
-        valance.Part("Bobbles", Shapes.Sphere(0.16f, 0.4f).Repeated(Scallops, new(0.9f, 0, 0)), Materials.Felt(Color.White), new(0, -Drop - 0.5f, -0.05f));
+        valance.Part("Bobbles", Shapes.Sphere(0.16f, 0.25f).Repeated(Scallops, new(0.9f, 0, 0)), Materials.Felt(Color.White), new(0, -Drop - 0.5f, -0.05f));
         valance.Part("Rail", Shapes.Capsule(0.16f, 9.4f).Sideways(), Materials.Chrome, new(0, Drop - 0.5f, -0.25f));
         valance.Shadowless();
     }
@@ -105,7 +105,7 @@ sealed class WaterBubblesScene : ModuleScene<WaterBubbleHandler>
     {
         var body = new Blob(Color.Hex(0xFFD23F), 0.2f).Egg(default, new(1.05f, 0.68f, 0.72f)).Limb(new(0.6f, 0.1f, 0), new(1.15f, 0.6f, 0), 0.36f, 0.12f)
             .Ball(new(-0.45f, 0.98f, 0), 0.56f).Blend(0.05f).Egg(new(0.2f, 0.1f, -0.6f), new(0.56f, 0.33f, 0.2f), new(0, 0, 15))
-            .Colour(Color.Hex(0xFF8040)).Egg(new(-1.05f, 0.88f, -0.08f), new(0.36f, 0.13f, 0.3f)).ToMesh(0.8f);
+            .Colour(Color.Hex(0xFF8040)).Egg(new(-1.05f, 0.88f, -0.08f), new(0.36f, 0.13f, 0.3f)).ToMesh(0.65f);
         duck.Showing(body, Materials.Plastic()).BeadyEye(new(-0.62f, 1.12f, -0.5f), 0.13f);
         duck.With(new SphereCollider(0.9f), new ColliderPointerRelay { Pressed = Squeeze });
 

@@ -4,7 +4,7 @@ namespace Dawdle.Toys;
 sealed class WatermelonScene : ModuleScene<WaterMelonModule>
 {
     const float Radius = 7.2f;
-    const float Thickness = 1.5f;
+    const float Thickness = 1.2f;
     const int PlateLayer = 3;
     const int JuiceCells = 90;
 
@@ -18,7 +18,7 @@ sealed class WatermelonScene : ModuleScene<WaterMelonModule>
     {
         static float Band(float at) => Maths.SmoothStep(0.47f, 0.53f, Maths.PingPong(at * 2, 1)) * 0.5f + 0.5f * Maths.SmoothStep(0.44f, 0.56f, Maths.PingPong(at * 2, 1));
         var (across, along) = (Band(uv.X), Band(uv.Y));
-        return Color.Lerp(Color.Hex(0xFBFDFF), Color.Hex(0x8FC3EE), (across + along) * 0.33f).Darker(across * along * 0.12f);
+        return Color.Lerp(Color.Hex(0xFBFDFF), Color.Hex(0xA9D0F0), (across + along) * 0.3f).Darker(across * along * 0.07f);
     }));
 
     public override ModuleCard Card => new("Watermelon", "Watermelon", Palette.Mint, "Pick out the seeds")
@@ -29,13 +29,15 @@ sealed class WatermelonScene : ModuleScene<WaterMelonModule>
 
     protected override void Build(Stage stage, WaterMelonModule manager)
     {
-        stage.Tabletop(new(-0.05f, 3.1f, 0.9f), 7.3f, pitch: 24, yaw: 194).DispatchTaps();
+        stage.Tabletop(new(-0.05f, 3.1f, 0.9f), 7.3f, pitch: 24, yaw: 189).DispatchTaps();
 
         // A low light from the left, so that the wedge throws its shadow across the plate and its cut face catches a sheen.
         stage.Key.Owner.Rotation = Quaternion.Looking(stage.Camera.Owner.Rotation * new Vector3(0.62f, -0.62f, 1));
+        // Stronger against the ambient light, so that the wedge's shadow on the plate grounds it.
+        (stage.Key.Intensity, stage.Ambience.Intensity) = (1.25f, 0.85f);
 
         // A picnic cloth spread out to the far edge of the view, unlit as the backdrop is: the floor just above it lays the shadows on it.
-        stage.Root.Part("Cloth", Shapes.Floor(130, 130), Materials.Flat(Color.White) with { Texture = Gingham, Tiling = new(54) }, new(0, -0.01f, -40)).Shadowless();
+        stage.Root.Part("Cloth", Shapes.Floor(130, 130), Materials.Flat(Color.White) with { Texture = Gingham, Tiling = new(44) }, new(0, -0.01f, -40)).Shadowless();
         manager.Sound(Sounds.Pluck);
         // Broad enough that the rind's ends rest over its floor, not out over the rim.
         stage.Root.Part("Plate", Shapes.Revolve("M0 0 H2.75 L3.85 0.4 V0.5 H3.7 L2.85 0.16 H0", 0.08f, 1.1f), Materials.Ceramic(Color.White), new(0, 0, 0.7f));
@@ -116,7 +118,7 @@ sealed class WatermelonScene : ModuleScene<WaterMelonModule>
             Need<BoxCollider>().Size = new(0.28f, 0.45f, 0.16f);
             body.Velocity = new(Chance.Range(-0.4f, 0.4f) - Owner.Position.X * 0.15f, 2, Chance.Range(1.1f, 1.8f));
             body.AngularVelocity = Chance.Direction * 7;
-            Effects.Juice(Flesh, 0.9f).Bursting(12).Aimed(Vector3.Forward).PlayAt(Owner.Position);
+            Effects.Juice(Flesh, 0.6f).Bursting(6).Aimed(Vector3.Forward).PlayAt(Owner.Position);
             wedge.KillTweens(complete: true);
             wedge.TweenPunchScale(new Vector3(0.02f, 0, 0.05f), 0.25f);
         }

@@ -10,6 +10,8 @@ sealed class CameraPass(Graphics graphics, Painter painter) : IDisposable
     readonly Ambience daylight = new();
     readonly List<Target> catcherShades = [];
     readonly List<DrawItem> meetings = [];
+    readonly List<DrawItem> within = [];
+    readonly ChangedArea changes = new();
 
     /// <summary>A triangle of no size: drawing it readies a material's program for the pass without touching a pixel.</summary>
     readonly Mesh point = new() { Positions = [default, default, default], Indices = [0, 1, 2] };
@@ -23,6 +25,9 @@ sealed class CameraPass(Graphics graphics, Painter painter) : IDisposable
 
     /// <summary>Whether the last picture asked for was there already.</summary>
     public bool WasAtRest { get; private set; }
+
+    /// <summary>The part of the target that the last picture drew again, which is none when it was at rest; nothing when it drew all.</summary>
+    public Region? Redrawn { get; private set; }
 
     /// <summary>Whether the camera last collected sees nothing but its backdrop.</summary>
     public bool IsEmpty
@@ -53,8 +58,13 @@ sealed class CameraPass(Graphics graphics, Painter painter) : IDisposable
         var hasShadows = key is { CastsShadows: true } && shadows.Update(queue, camera, ambience, ref frame);
         var picture = (Scene: scene, Contents: isAlone ? FingerprintOf(camera, frame) : null);
         WasAtRest = picture.Contents is not null && picture == drawn;
+        Redrawn = region with { Width = 0, Height = 0 };
         if (WasAtRest) return;
         drawn = picture;
+        var part = picture.Contents is not null && graphics.Quality == Quality.Low ? changes.Find(queue, shadows, hasShadows, region, frame, SettingOf(camera, scene, region, frame, hasShadows)) : null;
+        if (picture.Contents is null) changes.Forget();
+        Redrawn = part;
+        if (part is { Width: 0 } or { Height: 0 }) return;
 
         catcherShades.Clear();
         if (hasShadows)
@@ -69,11 +79,13 @@ sealed class CameraPass(Graphics graphics, Painter painter) : IDisposable
         }
 
         if (Unmet.Count > 0) Meet(region, frame, features);
+        graphics.Bound = part;
         graphics.DrawTo(region, frame);
         graphics.ClearDepth();
-        painter.Draw(queue.Solid, features);
+        painter.Draw(part is { } solidPart ? Within(queue.Solid, solidPart, region, frame) : queue.Solid, features);
         DrawBackdrop(camera, DepthUse.Test);
-        DrawLayered(features);
+        DrawLayered(part is { } layeredPart ? Within(queue.Layered, layeredPart, region, frame) : queue.Layered, features);
+        graphics.Bound = null;
     }
 
     public void DrawBackdrop(Camera camera, DepthUse depth)
@@ -212,9 +224,29 @@ sealed class CameraPass(Graphics graphics, Painter painter) : IDisposable
         }
     }
 
-    void DrawLayered(Features features)
+    /// <summary>The items that may touch the part, and every catcher, since each has its own shade.</summary>
+    ReadOnlySpan<DrawItem> Within(ReadOnlySpan<DrawItem> items, Region part, Region region, in FrameUniforms frame)
     {
-        var items = queue.Layered;
+        within.Clear();
+        foreach (ref readonly var item in items)
+        {
+            if (item.Material.Shading == Shading.ShadowCatcher || changes.Touches(item, part, frame, region)) within.Add(item);
+        }
+        return CollectionsMarshal.AsSpan(within);
+    }
+
+    /// <summary>Sums up what every pixel of the picture depends on.</summary>
+    static int SettingOf(Camera camera, Target scene, Region region, in FrameUniforms frame, bool hasShadows)
+    {
+        var print = new Fingerprint();
+        print.AddBytes(frame with { Time = 0 });
+        print.AddBytes(camera.Backdrop.GetValueOrDefault());
+        print.AddBytes((region, hasShadows, System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(scene)));
+        return print.Value ?? 0;
+    }
+
+    void DrawLayered(ReadOnlySpan<DrawItem> items, Features features)
+    {
         var (start, catchers) = (0, 0);
         for (var i = 0; i < items.Length; i++)
         {

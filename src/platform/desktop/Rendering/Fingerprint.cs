@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Dawdle.Desktop;
@@ -7,10 +8,15 @@ struct Fingerprint
 {
     const int SmallMesh = 512;
 
+    static readonly ConditionalWeakTable<Shader, StrongBox<bool>> steady = [];
+
     HashCode hash;
     bool isUnknowable;
 
-    /// <summary>Nothing when a custom shader or a render texture takes part, since what they show cannot be told from here.</summary>
+    /// <summary>
+    /// Nothing when a shader that moves vertices or follows the clock, or a render texture, takes part, since what they show cannot be told
+    /// from here. A surface shader that does neither shows what its values, the mesh and the view give it.
+    /// </summary>
     public int? Value => isUnknowable ? null : hash.ToHashCode();
 
     public void AddBytes<T>(in T value) where T : unmanaged => hash.AddBytes(MemoryMarshal.AsBytes(new ReadOnlySpan<T>(in value)));
@@ -58,11 +64,24 @@ struct Fingerprint
         }
     }
 
+    static bool IsSteady(Shader shader) =>
+        steady.GetValue(shader, static each => new(each.Vertex is null && !each.Declarations.Contains("_Time", StringComparison.Ordinal) && !each.Fragment.Contains("_Time", StringComparison.Ordinal))).Value;
+
     void AddContents<T>(List<T> values) where T : unmanaged => hash.AddBytes(MemoryMarshal.AsBytes(CollectionsMarshal.AsSpan(values)));
 
     void AddMaterial(Material m)
     {
-        isUnknowable |= m.Shader is not null || m.Texture is RenderTexture || m.Bumps is RenderTexture;
+        isUnknowable |= m.Shader is { } shader && !IsSteady(shader) || m.Texture is RenderTexture || m.Bumps is RenderTexture;
+        if (m.Shader is not null)
+        {
+            hash.Add(m.Shader);
+            foreach (var value in m.Values)
+            {
+                isUnknowable |= value.Texture is RenderTexture;
+                hash.Add((value.Name, value.Texture, value.Texture?.Version ?? 0));
+                AddBytes(value.Numbers);
+            }
+        }
         hash.Add((m.Shading, m.Blending, m.Color, m.Emission, m.IgnoresDepth));
         hash.Add((m.Texture, m.Texture?.Version ?? 0, m.Tiling, m.Offset, m.ProjectedTiling));
         hash.Add((m.Bumps, m.Bumps?.Version ?? 0, m.BumpStrength));

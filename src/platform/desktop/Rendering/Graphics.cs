@@ -38,6 +38,9 @@ sealed unsafe class Graphics : IDisposable
     public Residents<Mesh, GpuMesh> Meshes { get; }
     public Region Region { get; private set; }
 
+    /// <summary>When set, nothing is drawn outside it, whatever region is drawn to.</summary>
+    public Region? Bound { get; set; }
+
     /// <summary>How many lamps light the view being drawn.</summary>
     public int LampCount => (int)frame.LampCount;
 
@@ -65,6 +68,11 @@ sealed unsafe class Graphics : IDisposable
     {
         var (left, bottom) = (Math.Max(region.X, Region.X), Math.Max(region.Y, Region.Y));
         var (right, top) = (Math.Min(region.X + region.Width, Region.X + Region.Width), Math.Min(region.Y + region.Height, Region.Y + Region.Height));
+        if (Bound is { } bound)
+        {
+            (left, bottom) = (Math.Max(left, bound.X), Math.Max(bottom, bound.Y));
+            (right, top) = (Math.Min(right, bound.X + bound.Width), Math.Min(top, bound.Y + bound.Height));
+        }
         Gl.Scissor(left, bottom, (uint)Math.Max(0, right - left), (uint)Math.Max(0, top - bottom));
     }
 

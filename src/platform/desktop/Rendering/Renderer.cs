@@ -9,6 +9,12 @@ public sealed class Renderer : IDisposable
 {
     const int PicturesBetweenSweeps = 300;
 
+    /// <summary>How far from a pixel the edge smoothing reads, and so how far a change spreads through it.</summary>
+    const int SmoothingReach = 3;
+
+    /// <summary>Where the smoothed scene is kept among the scratch targets of its size.</summary>
+    const int KeptSlot = 8;
+
     static readonly Color Bars = Color.Hex(0x2B2D42);
     static readonly Matrix4x4 PixelsToClip = Matrix4x4.CreateScale(2f / Screen.Width, 2f / Screen.Height, 0) * Matrix4x4.CreateTranslation(-1, -1, 0);
 
@@ -23,6 +29,8 @@ public sealed class Renderer : IDisposable
     (World? World, int Loads) sweptIn;
     (World? World, int Loads) metIn;
     int picturesSinceSweep;
+    (Target Kept, Target Scene)? keptFrom;
+    bool isTakeReady;
     Region lastScreen;
 
     /// <inheritdoc cref="Painter.TrianglesDrawn"/>
@@ -181,6 +189,11 @@ public sealed class Renderer : IDisposable
                 return;
             }
             cameraPass.Draw(camera, scene, region, isAlone);
+            if (isAlone && samples == 1 && !HasEffects(camera))
+            {
+                ResolveKept(scene, screen, cameraPass.Redrawn);
+                return;
+            }
             if (!HasEffects(camera)) continue;
             var isFinal = camera == cameras[^1] && FillsScreen(camera);
             ApplyEffects(camera, scene, region, isFinal ? screen : region);
@@ -227,6 +240,45 @@ public sealed class Renderer : IDisposable
 
         // The smoothing can run while the overlays are gathered.
         painter.Flush();
+    }
+
+    /// <summary>
+    /// Copies the scene with its edges smoothed. Where only a part was drawn again, or none, the smoothed scene is kept in a copy in which
+    /// only that part, and the pixels that smoothing mixes it into, is smoothed again: copying costs a software rasteriser a fraction of
+    /// what smoothing does. The copy is drawn rather than blitted, since a blit waits for the picture to be finished.
+    /// </summary>
+    void ResolveKept(Target scene, Region destination, Region? redrawn)
+    {
+        var kept = graphics.Scratch(new(scene.Format.Width, scene.Format.Height), slot: KeptSlot);
+        if (redrawn is not { } changed)
+        {
+            keptFrom = null;
+            Resolve(scene, scene.Whole, destination);
+
+            // A software rasteriser builds the copying program when it is first drawn: not in the middle of play.
+            if (!isTakeReady) Take(kept, destination with { Width = 0, Height = 0 });
+            isTakeReady = true;
+            return;
+        }
+        var part = keptFrom == (kept, scene) ? changed : kept.Whole;
+        keptFrom = (kept, scene);
+        if (part.Width > 0 && part.Height > 0)
+        {
+            graphics.DrawTo(kept.Whole);
+            graphics.Confine(part with { X = part.X - SmoothingReach, Y = part.Y - SmoothingReach, Width = part.Width + 2 * SmoothingReach, Height = part.Height + 2 * SmoothingReach });
+            graphics.Textures.Bind(Units.Main, scene.Color);
+            graphics.Cover(Pass.Smooth, [new(0, 0, 1f / scene.Format.Width, 1f / scene.Format.Height)]);
+        }
+        Take(kept, destination);
+        isTakeReady = true;
+        painter.Flush();
+    }
+
+    void Take(Target kept, Region destination)
+    {
+        graphics.DrawTo(destination);
+        graphics.Textures.Bind(Units.Main, kept.Color);
+        graphics.Cover(Pass.Take, [new(-destination.X, -destination.Y, 0, 0)]);
     }
 
     void DrawOverlays(Region screen)

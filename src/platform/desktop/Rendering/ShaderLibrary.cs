@@ -41,6 +41,7 @@ enum Pass
     Resolve,
     Smooth,
     Soften,
+    Take,
     Occlusion,
     OcclusionBlur,
 }

@@ -29,6 +29,7 @@ sealed class ShadowMap : IDisposable
     readonly List<DrawItem> coarse = [];
     readonly CoarseCasters coarseCasters = new();
     readonly StillCasters stillCasters;
+    readonly List<Caster> drawnCasters = [];
     (Vector3 Center, float Radius) fitted;
     (Matrix4x4 View, int? Contents) drawn;
     bool wasJustDrawn;
@@ -50,6 +51,9 @@ sealed class ShadowMap : IDisposable
 
     /// <summary>Changes whenever the map does.</summary>
     public int Version { get; private set; }
+
+    /// <summary>At low quality, what the map was last drawn from, so that a picture can tell where shadows moved.</summary>
+    public ReadOnlySpan<Caster> OnMap => CollectionsMarshal.AsSpan(drawnCasters);
 
     /// <summary>Brings the map up to date and describes it in the frame; false when nothing casts a shadow.</summary>
     public bool Update(DrawQueue queue, Camera camera, Ambience ambience, ref FrameUniforms frame)
@@ -119,6 +123,13 @@ sealed class ShadowMap : IDisposable
         graphics.DrawTo(target.Whole, FrameUniforms.Unlit(worldToClip));
         if (graphics.Quality == Quality.Low)
         {
+            drawnCasters.Clear();
+            foreach (ref readonly var item in casters)
+            {
+                var outline = new Fingerprint();
+                outline.AddOutlines(new(in item));
+                drawnCasters.Add(new(outline.Value, item.Mesh.Bounds.Transformed(item.Matrix)));
+            }
             stillCasters.Draw(target, casters, Coarsened(casters, texel), worldToClip);
             return;
         }
@@ -164,4 +175,7 @@ sealed class ShadowMap : IDisposable
         var entry = MathF.Max(near.X, MathF.Max(near.Y, near.Z));
         return entry > 0 && entry <= MathF.Min(far.X, MathF.Min(far.Y, far.Z)) ? entry : null;
     }
+
+    /// <param name="Outline">Sums up what decides the caster's shadow; nothing when that cannot be told, as when a shader moves it.</param>
+    public readonly record struct Caster(int? Outline, Bounds Bounds);
 }

@@ -119,7 +119,7 @@ sealed class CutterConveyorScene : ModuleScene<CutterConveyerModule>
         cabinet.Part("Vents", Shapes.Box(1.2f, 0.07f, 0.04f, 0).Repeated(3, Vector3.Up * 0.2f).Repeated(5, Vector3.Right * 2.7f), Materials.Matte(Palette.Ink.Lighter(0.15f)),
             new(0, 0, -depth / 2 - 0.05f)).Shadowless();
         var (front, back) = (BeltZ + BeltWidth / 2 + 0.55f, StockLength + 1.2f);
-        root.Part("Bench", Shapes.Box(BeltLength, BenchTop - Floor, back - front, 0.04f, 0.15f), bench, new(0, (BenchTop + Floor) / 2, (front + back) / 2));
+        root.Part("Bench", Shapes.Box(BeltLength, BenchTop - Floor, back - front, 0.04f, 0.15f), bench, new(0, (BenchTop + Floor) / 2, (front + back) / 2)).Shadowless();
         var pull = Shapes.Box(0.8f, 0.12f, 0.12f, 0).Repeated(5, Vector3.Right * 2.7f);
         cabinet.Part("Pulls", pull, Materials.Chrome, new(0, height / 2 - 0.55f, -depth / 2 - 0.16f)).Shadowless();
     }
@@ -195,7 +195,7 @@ sealed class CutterConveyorScene : ModuleScene<CutterConveyerModule>
             ? Outline.Circle(DiscRadius - 0.15f) + Outline.Polygon(new(-0.15f, 0.85f), new(0.12f, 0.85f), new(0.12f, DiscRadius + 0.06f)).Around(20)
             : Outline.Circle(DiscRadius, detail: 1.5f);
         var finish = isWood ? Materials.Metal(Color.Hex(0xC4CEDD), 0.3f) with { Metallic = 0.45f } : Materials.Stone(Palette.SoftInk, 1);
-        var disc = art.Part("Disc", Shapes.Extrude(plate, 0.06f, 0, 0.3f), finish);
+        var disc = art.Part("Disc", Shapes.Extrude(plate, 0.06f, 0, 0.3f), finish).Shadowless();
         // Printed on its face, so that it is seen to spin.
         var marks = isWood
             ? (Outline.Circle(0.7f, detail: 0.5f) - Outline.Circle(0.64f, detail: 0.5f)) & Outline.Polygon(new(0, 0), new(2, 0), new(1.8f, 0.95f)).Around(4)

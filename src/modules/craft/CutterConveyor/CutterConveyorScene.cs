@@ -1,21 +1,34 @@
 namespace Dawdle.Craft;
 
 /// <summary>
-/// Logs or metal bars lie side by side on a rack, their ends towards the viewer and over a belt. The player draws a power tool down
-/// through the ends; each end that comes off drops onto the belt, which carries it away.
+/// A log or a metal bar lies on a rack, its end towards the viewer and over a belt, with a slot sawn most of the way through behind the end.
+/// The player draws a power tool down into the slot; the end comes off, drops onto the belt, which carries it away, and a fresh end is fed out.
 /// </summary>
 sealed class CutterConveyorScene : ModuleScene<CutterConveyerModule>
 {
-    const int Count = 3;
-    const float Spacing = 1.95f, Radius = 0.5f, PieceLength = 0.5f, StockLength = 2.6f, BeltSpeed = 1.1f;
+    const float Radius = 0.5f, PieceLength = 0.5f, StockLength = 2.6f, BeltSpeed = 0.5f;
 
     /// <summary>The rack holds the stock with its bottoms at this height, well above the belt's top at y = 0.</summary>
     const float RackTop = 1.4f;
 
-    /// <summary>The stock's front faces are at z = 0; the disc runs just in front of them, so it never passes through the stock behind.</summary>
-    const float Kerf = -0.05f;
+    /// <summary>
+    /// The stock's front face is at z = 0 and the end waits a slot's width in front of it, held by the uncut web at the bottom of the slot,
+    /// which reaches this high above the stock's underside; the disc runs down the middle of the slot.
+    /// </summary>
+    const float Slot = 0.18f, Web = 0.35f, Kerf = -Slot / 2;
 
-    const float DiscRadius = 1.05f, HubRadius = 0.12f, ToolScale = 0.84f, BeltZ = -1.25f, BeltWidth = 3, BeltLength = 14, Floor = -3;
+    const float DiscRadius = 1.05f, HubRadius = 0.12f, ToolScale = 0.84f;
+
+    /// <summary>The disc cuts with its middle only, so that its rim is well down the slot by the time the end comes off.</summary>
+    internal const float BiteRadius = 0.5f;
+
+    /// <summary>How far the tool travels up and down: from its rim clear above the stock to a little past where it bites.</summary>
+    internal const float Travel = 0.4f, PastBite = 0.08f;
+
+    /// <summary>The camera looks along the stock from this far round, and the workshop is turned the same way, so that the belt runs across the picture.</summary>
+    const float Yaw = -30;
+
+    const float BeltZ = -1.25f, BeltWidth = 3, BeltLength = 14, Floor = -3;
 
     /// <summary>
     /// A piece's origin sits above its axis and a little in from its back face, so that the blade's burst, which pushes away from the origin,
@@ -27,24 +40,24 @@ sealed class CutterConveyorScene : ModuleScene<CutterConveyerModule>
     {
         Variations = 2,
         CoinBar = CoinBar.Drag(),
-        TileFrame = Rect.Around(new(540, 1060), new(1080, 1000)),
+        TileFrame = Rect.Around(new(540, 1130), new(1080, 1000)),
     };
 
     protected override void Build(Stage stage, CutterConveyerModule manager)
     {
-        stage.Frame(new(0.4f, 1.45f, -0.1f), 5.0f, pitch: 40, yaw: -28);
-        (stage.Key.Color, stage.Key.Intensity, stage.Ambience.Intensity) = (Color.Hex(0xFFDDB0), 1.6f, 0.85f);
-        stage.Key.Owner.Turned(40, 45, 0);
-        stage.Ambience.ShadowArea = (new(0, 0.5f, 0.5f), 6.5f);
+        stage.Frame(new(0.35f, 1.95f, -0.5f), 3.8f, pitch: 30, yaw: Yaw);
+        (stage.Key.Color, stage.Key.Intensity, stage.Ambience.Intensity) = (Color.Hex(0xFFDDB0), 1.8f, 0.7f);
+        stage.Key.Owner.Turned(58, 20, 0);
+        stage.Ambience.ShadowArea = (new(0.5f, 0.8f, -0.4f), 3.6f);
         Physics.IgnoreLayers(PieceCutter.DiscLayer, PieceCutter.LooseLayer);
         manager.audioSource = manager.Sound(volume: 0.4f);
         manager.Variations((root, variation) =>
         {
             var isWood = variation == 0;
             manager.woodClip = isWood ? Sounds.WoodKnock : Sounds.MetalClank;
-            BuildWorkshop(root, isWood ? Palette.Sky : Palette.Mint, isWood ? Palette.Mint : Palette.Coral, isWood);
+            BuildWorkshop(root.Child("Shop").Turned(0, Yaw, 0), isWood ? Palette.Sky : Palette.Mint, isWood ? Palette.Mint : Palette.Coral, isWood);
             BuildRack(root, isWood);
-            foreach (var (index, x) in Spread.Row(Count, Spacing)) AddStock(root.Child("Rack", new(x, RackTop, 0)), manager, isWood, index);
+            AddStock(root.Child("Rack", new(0, RackTop, 0)), manager, isWood);
             BuildTool(root, isWood);
         });
     }
@@ -58,14 +71,15 @@ sealed class CutterConveyorScene : ModuleScene<CutterConveyerModule>
         root.Part("Floor", Shapes.Floor(40, 40), Materials.Floorboards(Timber.Oak, 1.4f), new(0, Floor, 0)).Shadowless()
             .With(new BoxCollider(new(40, 2, 40), Vector3.Down));
         KitchenSet.Fence(root, new(-20, -6, 40, 6 + StockLength));
-        HangTools(root.Child("Tools", new(-1.6f, -2.95f, StockLength + 1.14f)).Scaled(1.2f), frame);
+        HangTools(root.Child("Tools", new(-0.2f, -2.95f, StockLength + 1.14f)).Scaled(1.2f), frame);
         var belt = root.Child("Belt", new(0, 0, BeltZ)).Turned(0, -90, 0);
         var band = BeltProp.Build(belt, BeltWidth, BeltLength, frame, Color.Hex(0x46607A));
         // The ends land near the rails too, so the rails are as solid as they look.
         foreach (var rail in belt.Children.Where(child => child.Name == "Rail")) rail.Add(new BoxCollider(new(0.55f, 1, BeltLength)));
-        BuildBase(root, frame, isWood ? Materials.Wood(Timber.Cherry, 2.5f, upright: true, varnished: true) : Materials.Enamel(frame.Lighter(0.3f)));
+        var doors = isWood ? Materials.Wood(Timber.Cherry, 2.5f, upright: true, varnished: true) : Materials.Enamel(frame.Lighter(0.3f));
+        BuildBase(root, frame, doors, isWood ? Materials.Wood(Timber.Maple, 2.5f, varnished: true) : doors);
         band.Owner.Tagged(CutingObjects.GroundTag)
-            .With(new MovingConveyerBelt { scrollSpeed = BeltSpeed / BeltProp.Repeat }, new CarryChildren(Vector3.Right * BeltSpeed));
+            .With(new MovingConveyerBelt { scrollSpeed = BeltSpeed / BeltProp.Repeat }, new CarryChildren(root.Right * BeltSpeed));
     }
 
     /// <summary>A hammer, a spanner and a hand saw hung on pegs over the rack, so that the wall reads as a workshop's; flat-cut and shadowless, since they are background.</summary>
@@ -73,26 +87,29 @@ sealed class CutterConveyorScene : ModuleScene<CutterConveyerModule>
     {
         var steel = Materials.Metal(Color.Hex(0xB9C4D8), 0.35f) with { Metallic = 0.6f };
         var peg = Shapes.Box(0.08f, 0.08f, 0.16f, 0);
-        foreach (var (x, y) in ((float, float)[])[(-2.55f, 5.1f), (-2.2f, 5.1f), (-1.15f, 5.35f), (2.47f, 5.27f)]) wall.Part("Peg", peg, Materials.Chrome, new(x, y, -0.02f)).Shadowless();
+        foreach (var (x, y) in ((float, float)[])[(-2.15f, 5.1f), (-1.8f, 5.1f), (-0.95f, 5.35f), (2.17f, 5.27f)]) wall.Part("Peg", peg, Materials.Chrome, new(x, y, -0.02f)).Shadowless();
 
-        var hammer = wall.Child("Hammer", new(-2.4f, 4.3f, -0.1f)).Turned(0, 0, -12);
+        var hammer = wall.Child("Hammer", new(-2.0f, 4.3f, -0.1f)).Turned(0, 0, -12);
         hammer.Part("Handle", Shapes.Extrude(Outline.Rectangle(0.16f, 1.3f), 0.12f, 0, 0), Materials.Wood(Timber.Oak, 2, upright: true, varnished: true)).Shadowless();
         var head = Outline.Polygon(new(-0.42f, -0.1f), new(0.28f, -0.12f), new(0.36f, 0.1f), new(-0.42f, 0.12f));
         hammer.Part("Head", Shapes.Extrude(head, 0.18f, 0, 0), steel, new(0.04f, 0.72f, 0)).Shadowless();
 
         var spanner = Outline.Rectangle(0.16f, 1.2f) + Outline.Circle(0.22f, new(0, 0.7f), 0.3f) + Outline.Circle(0.2f, new(0, -0.7f), 0.3f);
         spanner -= Outline.Rectangle(0.16f, 0.3f).Moved(0, 0.84f) + Outline.Circle(0.09f, new(0, -0.7f), 0.25f);
-        wall.Part("Spanner", Shapes.Extrude(spanner.Turned(8), 0.06f, 0, 0), steel, new(-1.25f, 4.6f, -0.08f)).Shadowless();
+        wall.Part("Spanner", Shapes.Extrude(spanner.Turned(8), 0.06f, 0, 0), steel, new(-1.05f, 4.6f, -0.08f)).Shadowless();
 
-        var saw = wall.Child("Hand saw", new(2.5f, 4.9f, -0.1f)).Turned(0, 0, -84);
+        var saw = wall.Child("Hand saw", new(2.2f, 4.9f, -0.1f)).Turned(0, 0, -84);
         var blade = Outline.Polygon(new(-0.1f, 0.3f), new(1.9f, 0.12f), new(1.9f, -0.06f), new(-0.1f, -0.3f));
         saw.Part("Blade", Shapes.Extrude(blade, 0.03f, 0, 0), steel).Shadowless();
         var grip = Outline.Rectangle(0.6f, 0.7f).Moved(-0.35f, 0) - Outline.Rectangle(0.3f, 0.34f).Moved(-0.33f, 0.02f);
         saw.Part("Grip", Shapes.Extrude(grip, 0.14f, 0, 0), Materials.Plastic(paint.Darker(0.1f)), Vector3.Back * 0.02f).Shadowless();
     }
 
+    /// <summary>A bench behind the belt, level with its rails, for the rack to stand on.</summary>
+    const float BenchTop = 0.3f;
+
     /// <summary>A cabinet under the belt, down to the floor, with doors of <paramref name="doors"/> along its front.</summary>
-    static void BuildBase(SceneObject root, Color frame, Material doors)
+    static void BuildBase(SceneObject root, Color frame, Material doors, Material bench)
     {
         var (top, depth) = (-0.72f, BeltWidth + 0.9f);
         var height = top - Floor;
@@ -101,83 +118,78 @@ sealed class CutterConveyorScene : ModuleScene<CutterConveyerModule>
             .Shadowless();
         cabinet.Part("Vents", Shapes.Box(1.2f, 0.07f, 0.04f, 0).Repeated(3, Vector3.Up * 0.2f).Repeated(5, Vector3.Right * 2.7f), Materials.Matte(Palette.Ink.Lighter(0.15f)),
             new(0, 0, -depth / 2 - 0.05f)).Shadowless();
+        var (front, back) = (BeltZ + BeltWidth / 2 + 0.55f, StockLength + 1.2f);
+        root.Part("Bench", Shapes.Box(BeltLength, BenchTop - Floor, back - front, 0.04f, 0.15f), bench, new(0, (BenchTop + Floor) / 2, (front + back) / 2)).Shadowless();
         var pull = Shapes.Box(0.8f, 0.12f, 0.12f, 0).Repeated(5, Vector3.Right * 2.7f);
         cabinet.Part("Pulls", pull, Materials.Chrome, new(0, height / 2 - 0.55f, -depth / 2 - 0.16f)).Shadowless();
-
-        // The switch box on the front of the belt's near rail: a red stop button, a green start button and a lamp.
-        var box = root.Part("Switches", Shapes.Box(1.5f, 0.7f, 0.3f, 0.06f, 0.15f), Materials.Enamel(Palette.Ink.Lighter(0.2f)), new(2.3f, -0.45f, BeltZ - depth / 2 - 0.2f)).Shadowless();
-        box.Part("Stop", Shapes.Dome(0.22f, 0.16f, 0.3f), Materials.Plastic(Palette.Coral.Darker(0.1f)), new(-0.42f, 0, -0.15f)).Turned(-90, 0, 0).Shadowless();
-        box.Part("Start", Shapes.Cylinder(0.15f, 0.12f, 0.03f, 0.25f).Facing(), Materials.Plastic(Palette.Mint.Darker(0.15f)), new(0.12f, 0, -0.19f)).Shadowless();
-        box.Part("Lamp", Shapes.Dome(0.1f, 0.1f, 0.35f), Materials.Glow(Palette.Sun), new(0.52f, 0, -0.15f)).Turned(-90, 0, 0).Shadowless();
     }
 
-    /// <summary>Two trestles under the stock, with chocks beside the pieces, the front one just behind the belt's far rail.</summary>
+    /// <summary>Two trestles on the bench under the stock, with chocks either side of it.</summary>
     static void BuildRack(SceneObject root, bool isWood)
     {
-        var (span, beam) = ((Count - 1) * Spacing + 1.8f, 0.36f);
+        var (span, beam) = (1.8f, 0.36f);
         var timber = isWood ? Materials.Wood(Timber.Walnut, 3) : Materials.Enamel(Palette.Ink.Lighter(0.25f));
         var chock = Shapes.Extrude(Outline.Polygon(new(-0.32f, 0), new(0.32f, 0), new(0, 0.34f)), 0.34f, 0);
-        foreach (var z in (float[])[1.25f, StockLength - 0.35f])
+        foreach (var z in (float[])[1.65f, StockLength - 0.2f])
         {
             var trestle = root.Part("Trestle", Shapes.Box(span, beam, 0.4f, 0.05f, 0.3f), timber, new(0, RackTop - beam / 2, z));
-            // Logs sit in a chock on each side, its slope just under the round; flat-sided bars stand between single chocks.
-            var pair = Shapes.Merge(chock.Moved(-Radius - 0.06f, 0, 0), chock.Moved(Radius + 0.06f, 0, 0));
-            var chocks = isWood ? pair.Repeated(Count, Vector3.Right * Spacing) : chock.Repeated(Count - 1, Vector3.Right * Spacing);
-            trestle.Part("Chocks", chocks, timber, new(0, beam / 2, 0));
-            var legHeight = RackTop - beam - Floor;
+            // The stock sits in a chock on each side, its slope just under the round.
+            trestle.Part("Chocks", Shapes.Merge(chock.Moved(-Radius - 0.06f, 0, 0), chock.Moved(Radius + 0.06f, 0, 0)), timber, new(0, beam / 2, 0));
+            var legHeight = RackTop - beam - BenchTop;
             trestle.Part("Legs", Shapes.Box(0.3f, legHeight, 0.3f, 0).Repeated(2, Vector3.Right * (span - 0.5f)), timber, new(0, -beam / 2 - legHeight / 2, 0));
         }
     }
 
-    /// <summary>A length of stock on the rack and the end that is fed out of it to be cut.</summary>
-    static void AddStock(SceneObject rack, CutterConveyerModule manager, bool isWood, int index)
+    /// <summary>
+    /// A length of stock on the rack, the web left at the bottom of the slot sawn across its front, and the end that is fed out of it to be
+    /// cut: it waits just past the slot, resting on the web.
+    /// </summary>
+    static void AddStock(SceneObject rack, CutterConveyerModule manager, bool isWood)
     {
-        Action<SceneObject, int, float, float> dress = isWood ? DressAsLog : DressAsBar;
+        Action<SceneObject, float, float> dress = isWood ? DressAsLog : DressAsBar;
         // Slightly fatter, so that an end gliding out of it stays hidden inside until it shows.
-        dress(rack.Child("Stock", new(0, Radius, StockLength / 2)).Scaled(1.02f), index, StockLength, 0);
+        dress(rack.Child("Stock", new(0, Radius, StockLength / 2)).Scaled(1.02f), StockLength, 0);
+        var web = (isWood ? Outline.Circle(Radius, detail: 0.45f) : TubeSection) & Outline.Rectangle(3, 2).Moved(0, Web - Radius - 1);
+        rack.Part("Web", Shapes.Extrude(web, Slot, 0.01f, 0.45f), isWood ? EndGrain : Metal, new(0, Radius, -Slot / 2));
         manager.cutingObjects.Add((new("Piece", made =>
         {
-            dress(made.At(PieceOrigin.X, Radius + PieceOrigin.Y, PieceLength - PieceOrigin.Z), index, PieceLength, PieceOrigin.Z - PieceLength / 2);
+            dress(made.At(PieceOrigin.X, Radius + PieceOrigin.Y, PieceLength - PieceOrigin.Z), PieceLength, PieceOrigin.Z - PieceLength / 2);
             made.Child(PieceCutter.SolidTwin).Add(new HullCollider(made.Need<Model>().Mesh));
             made.Tagged(CutingObjects.Tag).With(
                 new HullCollider { IsTrigger = true },
                 new Body { IsKinematic = true, Mass = 1.6f, AngularDrag = 1.5f },
-                new CutingObjects { cutIndex = index, moveVal = -PieceOrigin.Z });
+                new CutingObjects { cutIndex = 0, moveVal = -PieceOrigin.Z - Slot });
         }), rack));
     }
 
+    static Material EndGrain => Materials.EndGrain(Timber.Pine);
+
+    static Material Metal => Materials.Metal(Color.Hex(0xF0956A), 0.4f) with { Metallic = 0.6f };
+
+    static Outline TubeSection => Outline.Circle(Radius) - Outline.Circle(Radius - 0.14f);
+
     /// <summary>Bark round, rings at both ends; <paramref name="middle"/> is where along z its middle lies, below the object's origin by the piece's offset.</summary>
-    static void DressAsLog(SceneObject log, int index, float length, float middle)
+    static void DressAsLog(SceneObject log, float length, float middle)
     {
-        Timber[] timbers = [Timber.Pine, Timber.Oak, Timber.Maple, Timber.Cherry];
         var below = middle == 0 ? 0 : -PieceOrigin.Y;
         log.Showing(Shapes.Cylinder(Radius, length, 0, 0.45f).Facing().Moved(0, below, middle), Materials.Bark(1.0f));
         // The stock's far end faces the wall, so only a cut end, which tumbles, has rings at both ends.
         var ring = Shapes.Disc(Radius - 0.04f, 0.45f).Moved(0, 0, -length / 2 - 0.005f);
         var rings = (middle == 0 ? ring : ring.Around(2)).Moved(0, below, middle);
-        log.Part("Rings", rings, Materials.EndGrain(timbers[index % timbers.Length]));
+        log.Part("Rings", rings, EndGrain);
     }
 
-    static void DressAsBar(SceneObject bar, int index, float length, float middle)
+    static void DressAsBar(SceneObject bar, float length, float middle)
     {
-        var section = (index % 4) switch
-        {
-            0 => Outline.Circle(0.5f) - Outline.Circle(0.36f),
-            1 => Outline.Rectangle(0.84f, 1, 0.03f) - Outline.Rectangle(0.5f, 0.6f, 0.06f).Moved(0.34f, 0).BothSides(),
-            2 => Outline.Regular(6, 0.56f).Turned(30) - Outline.Circle(0.22f),
-            _ => Outline.Rectangle(1, 1, 0.14f).Border(0.15f),
-        };
-        Color[] metals = [Color.Hex(0xF0956A), Color.Hex(0xB9C4D8), Color.Hex(0x8C93A6)];
         var below = middle == 0 ? 0 : -PieceOrigin.Y;
-        bar.Showing(Shapes.Extrude(section, length, 0.03f, 0.4f).Moved(0, below, middle), Materials.Metal(metals[index % 3], 0.4f) with { Metallic = 0.6f });
+        bar.Showing(Shapes.Extrude(TubeSection, length, 0.03f, 0.4f).Moved(0, below, middle), Metal);
     }
 
     static void BuildTool(SceneObject root, bool isWood)
     {
-        // The top of the rack's stock: the disc's centre stays above it, so that only the disc ever goes into a piece.
-        var stockTop = RackTop + 2 * Radius + HubRadius * ToolScale + 0.02f;
-        var tool = root.Child("Tool", new(0, stockTop + 0.9f, Kerf));
-        // Drawn small enough that, over one piece, the disc stays clear of the pieces beside it.
+        // The lowest the disc's centre comes: a little past where it bites, its hub well above the stock and its rim above the web.
+        var lowest = RackTop + 2 * Radius + BiteRadius - PastBite;
+        var tool = root.Child("Tool", new(0, lowest + Travel, Kerf));
         var art = tool.Child("Art").Scaled(ToolScale);
         var plate = isWood
             ? Outline.Circle(DiscRadius - 0.15f) + Outline.Polygon(new(-0.15f, 0.85f), new(0.12f, 0.85f), new(0.12f, DiscRadius + 0.06f)).Around(20)
@@ -205,17 +217,18 @@ sealed class CutterConveyorScene : ModuleScene<CutterConveyerModule>
         var spray = (isWood ? Effects.Chips(Color.Hex(0xF3D7A4), 1.2f) : Effects.Sparks(1.5f)).Aimed(new(-0.3f, -0.4f, -0.9f), 40).Under(root);
         var bite = Synth.Clip(0.4f, s => s.Buzz(time => 320 - 220 * time, Envelope.Hold(0.4f, 0.01f, 0.15f), [900, 2300]).Grains(900, 1200, 5000, Envelope.Hit(0.4f)));
         tool.Sound(bite, volume: 0.6f, pitch: isWood ? 1 : 1.4f);
-        // It reaches the outer pieces with the inner part of its disc, so that the whole tool stays on the screen.
-        var reach = (Count - 1) * Spacing / 2 - 0.6f;
+        // It slides a little along the slot, but never out of it.
+        const float reach = 0.3f;
         tool.OnLayer(PieceCutter.DiscLayer).With(
-            new HullCollider(Shapes.Cylinder((DiscRadius - 0.2f) * ToolScale, 0.1f, 0, 0.4f).Facing()) { IsTrigger = true },
+            // As thick as the slot and a little more, so that it touches the end's face across the slot.
+            new HullCollider(Shapes.Cylinder(BiteRadius, Slot + 0.06f, 0, 0.4f).Facing()) { IsTrigger = true },
             isWood ? new CuttingBlade { spray = spray } : new MetalCutterHandler { spray = spray },
             new DragToMove
             {
                 Anywhere = true,
                 Plane = Vector3.Forward,
                 Damping = isWood ? 8 : 4,
-                Limits = new(new(-reach, stockTop, Kerf), new(reach, stockTop + 0.9f, Kerf)),
+                Limits = new(new(-reach, lowest, Kerf), new(reach, lowest + Travel, Kerf)),
                 PickedUp = () => hum.TweenVolume(0.4f, 0.2f),
                 Released = () => hum.TweenVolume(0.12f, 0.5f),
             });

@@ -13,7 +13,7 @@ sealed class IceCreamScene : ModuleScene<Game.Managers.GameManager>
     const float Rise = 0.82f;
 
     /// <summary>How far the taps sit from the middle of the screen: beside the machine, not over it.</summary>
-    const float TapsApart = 375;
+    const float TapsApart = 385;
 
     /// <summary>From the bottom layer up.</summary>
     static readonly string[] Orders = ["VCVC", "CCVV", "CVVC"];
@@ -32,8 +32,9 @@ sealed class IceCreamScene : ModuleScene<Game.Managers.GameManager>
     {
         stage.Tabletop(new(0, 5.2f, 0), 8.8f, pitch: 12).Room(-0.01f, 4.4f);
         foreach (var (index, order) in Orders.Index()) Assets.Provide($"{LevelGenerator.LEVEL_DATA_PATH}{index + 1}", () => Order(index + 1, order));
-        // Round in section, so that each turn of the swirl reads as a coil of cream with a groove above and below it.
-        var dab = Shapes.Revolve([new(0, -0.5f), new(0.6f, -0.3f), new(0.6f, 0.3f), new(0, 0.5f)], 0.3f, 0.2f, 6, 0.16f).Facing();
+        // Round in section, so that each turn of the swirl reads as a coil of cream with a groove above and below it;
+        // blunt at its ends, so that the dabs laid one after another merge into one rope rather than a row of beads.
+        var dab = Shapes.Revolve([new(0, -0.5f), new(0.6f, -0.44f), new(0.6f, 0.44f), new(0, 0.5f)], 0.3f, 0.2f, 5, 0.12f).Facing();
         Assets.Provide(CreamPiecePoolManager.CREAM_PATH, () => new Template("Cream", piece => piece.Showing(dab, Materials.Soap()).Add(new CreamPiece())));
         stage.Root.Child("Pool").Add(new CreamPiecePoolManager { _chocolateMaterial = Materials.Soap(Chocolate), _vanillaMaterial = Materials.Soap(Vanilla) });
         manager.Variations((root, index) => AddHolder(root, index));
@@ -45,9 +46,9 @@ sealed class IceCreamScene : ModuleScene<Game.Managers.GameManager>
         var hand = Hud.TutorialHand().Place(Anchor.Bottom, TapsApart, 400);
         List<CreamButton> taps = [AddTap("Cocoa", CreamType.CHOCOLATE, Chocolate, -TapsApart, hand), AddTap("Vanilla", CreamType.VANILLA, Vanilla, TapsApart, hand)];
         hand.SiblingIndex = int.MaxValue;
-        var ticket = Hud.Card(220, 330, radius: 28).Place(Anchor.Left, 140, 190).Turned(0, 0, 4);
+        var ticket = Hud.Card(220, 330, radius: 28).Place(Anchor.Left, 226, 150).Turned(0, 0, 4);
         ticket.Label("Order", 36).Place(Anchor.Top, 0, -40);
-        var smoothness = Hud.Dropdown(["Chunky", "Smooth", "Silky"], width: 240).Place(Anchor.Right, -150, 300).Owner.Add(new SmoothnessSettings());
+        var smoothness = Hud.Dropdown(["Chunky", "Smooth", "Silky"], width: 240).Place(Anchor.Right, -222, 300).Owner.Add(new SmoothnessSettings());
 
         var result = Hud.Card(760, 330, Palette.Paper).Place(Anchor.Bottom, 0, 490).Hidden();
         var panel = result.Add(new CompleteScenariosSetting());
@@ -70,7 +71,8 @@ sealed class IceCreamScene : ModuleScene<Game.Managers.GameManager>
 
     static Spline Turn(int layer) => Spline.Through([.. Enumerable.Range(0, 13).Select(step => OnSwirl(layer + step / 12f))]);
 
-    static Vector3 OnSwirl(float turns) => (Vector2.FromAngle(turns * 360 + 90) * 1.5f * (1 - MathF.Pow(turns / 4.05f, 1.5f))).AtHeight(Rim + 0.2f + turns * Rise);
+    // Each turn is drawn in tighter than the one below, so that the cream rises to a point like one piped coil.
+    static Vector3 OnSwirl(float turns) => (Vector2.FromAngle(turns * 360 + 90) * 1.55f * (1 - turns / 4.6f)).AtHeight(Rim + 0.2f + turns * Rise);
 
     static LevelData Order(int number, string layers)
     {
@@ -93,17 +95,20 @@ sealed class IceCreamScene : ModuleScene<Game.Managers.GameManager>
         var lattice = Shapes.Tube([.. Enumerable.Range(1, 5).Select(step => (Vector2.FromAngle(step * 22) * step * 0.36f).AtHeight(0.4f + step * 0.74f))], 0.06f, 0.3f);
         root.Part("Cone", Shapes.Revolve([new(0, 0.4f), new(1.8f, Rim - 0.2f), new(0, Rim - 0.2f)]), wafer).Part("Lip", Shapes.Torus(1.8f, 0.2f), wafer, Vector3.Up * (Rim - 0.2f));
         root.Part("Lattice", lattice.BothSides().Around(8), Materials.Cookie(Color.Hex(0xD2924A)));
-        root.Part("Holder", Shapes.Spring(1, 2.1f, 2.5f, 0.07f).Grounded(), Materials.Chrome, Vector3.Up * 0.3f);
+        root.Part("Holder", Shapes.Spring(1.05f, 2.1f, 2.25f, 0.13f, 0.5f).Grounded(), Materials.Chrome, Vector3.Up * 0.3f);
     }
 
     /// <summary>Returns the spout, whose origin is where the cream lands.</summary>
     static SceneObject AddMachine(SceneObject root)
     {
         root.Part("Tray", Shapes.Box(5, 0.3f, 5.6f, 0.14f).Grounded(), Materials.Steel, Vector3.Forward * 0.5f);
-        root.Part("Tower", Shapes.Box(4.8f, 10.6f, 1.2f, 0.5f).Grounded(), Materials.Enamel(Palette.Rose.Lighter(0.25f)), Vector3.Forward * 3.2f);
-        var hood = root.Part("Hood", Shapes.Box(5.6f, 2.1f, 5.6f, 0.6f), Materials.Enamel(Palette.Rose), new(0, 10.3f, 0.7f));
+        root.Part("Tower", Shapes.Box(9.6f, 10.6f, 1.2f, 0.5f).Grounded(), Materials.Enamel(Palette.Rose.Lighter(0.25f)), Vector3.Forward * 3.2f)
+            .Part("Kick plate", Shapes.Box(9.7f, 0.8f, 1.3f, 0.2f, 0.4f).Grounded(), Materials.Steel).Parent!
+            // A recess behind the cone, lined in steel, where the cream is served.
+            .Part("Bay", Shapes.Box(4.3f, 8.2f, 0.2f, 0.4f, 0.4f).Grounded(), Materials.Steel, new(0, 1.2f, -0.62f));
+        var hood = root.Part("Hood", Shapes.Box(10, 2.1f, 5.6f, 0.6f), Materials.Enamel(Palette.Rose), new(0, 10.3f, 0.7f));
         hood.Part("Name", Shapes.Lettering("SWIRL", 0.78f, 0.2f, 0.6f), Materials.Plastic(Color.White), Vector3.Back * 2.85f);
-        hood.Part("Stars", Shapes.Extrude(Outline.Star(0.36f), 0.2f, detail: 0.4f).Moved(2.2f, 0, -2.8f).BothSides(), Materials.Plastic(Palette.Sun));
+        hood.Part("Stars", Shapes.Extrude(Outline.Star(0.36f), 0.2f, detail: 0.4f).Moved(3.9f, 0, -2.8f).BothSides(), Materials.Plastic(Palette.Sun));
         var spout = root.Child("Spout", OnSwirl(0));
         spout.Part("Nozzle", Shapes.Revolve("M0 1.2 H.4 L.65 2 H0", 0, 0.4f, 8), Materials.Chrome);
         spout.Child("Pipe", Vector3.Up * 2).Showing(Shapes.Cylinder(0.42f, 1, detail: 0.6f).Grounded(), Materials.Chrome).Add(new Telescoping(9.6f));

@@ -5,15 +5,15 @@ static class SoapSet
 {
     /// <summary>
     /// A tiled top with a dish whose floor is at y = 0, a pump bottle behind it and rolled towels beside it, near its front corner unless
-    /// moved <paramref name="towelsBack"/>, a share of the dish's width. The size is the dish's; it is white ceramic unless made of
-    /// <paramref name="dish"/>.
+    /// moved <paramref name="towelsBack"/>, a share of the dish's width, or left out with <paramref name="towels"/> for a dish that fills the
+    /// view without them. The size is the dish's; it is white ceramic unless made of <paramref name="dish"/>.
     /// </summary>
-    public static void Build(SceneObject root, Color tint, Vector2 size, float z, float towelsBack = 0, Material? dish = null)
+    public static void Build(SceneObject root, Color tint, Vector2 size, float z, float towelsBack = 0, Material? dish = null, bool towels = true)
     {
         var unit = size.X;
         KitchenSet.Tiles(root, -0.04f * unit, tint, 0.45f * unit);
         Dispenser(root.Child("Dispenser", new(0.12f * unit, -0.04f * unit, z + size.Y / 2 + 0.3f * unit)).Scaled(unit), tint);
-        Towel(root.Child("Towel", new(-size.X / 2 - 0.2f * unit, -0.04f * unit, z + (towelsBack - 0.3f) * unit)).Turned(0, 80, 0).Scaled(unit), tint);
+        if (towels) Towel(root.Child("Towel", new(-size.X / 2 - 0.2f * unit, -0.04f * unit, z + (towelsBack - 0.3f) * unit)).Turned(0, 80, 0).Scaled(unit), tint);
         // The rim's bevel is coarser than the usual, to pay for the bottle and the towels.
         var tray = Shapes.Tray(Outline.Rectangle(size.X, size.Y, 0.2f * unit), 0.075f * unit, 0.04f * unit, detail: 0.5f);
         var part = root.Part("Dish", tray, dish ?? Materials.Ceramic(Color.White), new(0, -0.04f * unit, z));

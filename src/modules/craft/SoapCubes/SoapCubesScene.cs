@@ -10,7 +10,8 @@ sealed class SoapCubesScene : ModuleScene<GenericModuleHandler>
     /// <summary>Each bar's colour by column, row and layer.</summary>
     static readonly Func<int, int, int, Color>[] Bars =
     [
-        (_, row, layer) => Palette.Rainbow[(row / 2 + layer) % 6],
+        // Striped by layer alone, so that the top, the ends and the sides read as one block and each stroke bares a new colour.
+        (_, _, layer) => Palette.Rainbow[layer % 6],
         (column, row, layer) => Outline.Heart(7.6f).Contains(new(column - 4, (7.5f - row) * 0.8f)) == (layer % 2 == 0)
             ? Color.Lerp(Palette.Coral, Palette.Lilac, layer / 5f)
             : Palette.Rose.Lighter(0.6f),
@@ -22,24 +23,25 @@ sealed class SoapCubesScene : ModuleScene<GenericModuleHandler>
     {
         CoinBar = CoinBar.Drag(),
         ControlsBelow = true,
-        TileFrame = Rect.Around(new(540, 1040), new(1300, 1300)),
+        TileFrame = Rect.Around(new(540, 990), new(1300, 1300)),
     };
 
     protected override void Build(Stage stage, GenericModuleHandler manager)
     {
-        var root = stage.Frame(new(0.2f, 1.0f, -0.1f), 6.45f, pitch: 58, yaw: -32).Root;
+        var root = stage.Frame(new(-0.12f, 1.0f, 0.41f), 6.45f, pitch: 58, yaw: -32).Root;
         stage.Ambience.ShadowArea = (Vector3.Zero, 7);
         // A warm light from the left and a little behind throws each cube's shadow across its neighbours and the board.
         (stage.Key.Color, stage.Key.Intensity) = (Color.Hex(0xFFE4C4), 1.3f);
         stage.Key.Owner.Turned(34, 240, 0);
         SoapCrumb.SetUpLayers(catchOnBar: true, stack: true);
-        SoapSet.Build(root, Color.Lerp(Palette.Lilac, Palette.Rose, 0.3f), new(Columns * Cube + 0.8f, Rows * Cube + 1.1f), 0, towelsBack: 0.95f, dish: Materials.Wood(Timber.Maple, 2, upright: true, varnished: true));
+        SoapSet.Build(root, Color.Lerp(Palette.Lilac, Palette.Rose, 0.3f), new(Columns * Cube + 0.8f, Rows * Cube + 1.1f), 0, towels: false, dish: Materials.Wood(Timber.Maple, 2, upright: true, varnished: true));
 
         var depth = new SoapKnifeDepth(Cube, HalfLength + 0.2f);
         var drag = new DragToMove { Damping = 6, MaxSpeed = 4.5f, Limits = new(new(-Sway, -10, -HalfLength - 0.5f), new(Sway, 10, HalfLength + 1)) };
         var knife = SoapSet.Knife(root, KitchenKnife.Chef, HalfBlade, Cube / 2, drag).With(depth).At(0, (SoapCutting.Stages - 0.5f) * Cube, depth.Rest);
-        // The blade is drawn riding on the layer it takes off, so the cubes ahead of it stand clear of its edge rather than over it.
-        knife.FindChild("Look")!.LocalPosition = Vector3.Up * Cube * 0.8f;
+        // The blade is drawn lying just above the layer it takes off and tilted towards the player, so that it rests on the clean face ahead
+        // of the cut and the cubes it knocks loose hop up behind its edge rather than through it.
+        knife.FindChild("Look")!.Turned(-75, 0, 0).LocalPosition = Vector3.Up * (Cube / 2 + 0.04f);
         var soap = root.Add(new SoapCutting
         {
             Knife = knife,
@@ -73,13 +75,14 @@ sealed class SoapCubesScene : ModuleScene<GenericModuleHandler>
             {
                 // Each layer a shade deeper than the one above, so that cubes knocked loose stand out against the layer they land on.
                 var cube = bar.Child("Cube", at.AtHeight((SoapCutting.Stages - layer - 0.5f) * Cube)).OnLayer(SoapCrumb.BarLayer);
-                cube.Add(new Model(Shapes.Cube(Cube, 0.055f, 0.2f), Materials.Soap()) { Tint = colorAt(column, row, layer).Darker(0.05f * layer), Enabled = isAtSide });
+                cube.Add(new Model(Shapes.Cube(Cube, 0.08f, 0.2f), Materials.Soap()) { Tint = colorAt(column, row, layer).Darker(0.05f * layer), Enabled = isAtSide });
                 beneath = cube.Add(new KnifeTrigger { AS = voices[column], beneath = beneath, Enabled = false });
             }
             beneath?.Expose();
         }
     }
 
+    /// <summary>A bar's top, or its side for the first bar, whose colour goes by layer alone.</summary>
     static Sprite PictureOf(int bar) => Pictures.Svg(160, 160, string.Concat(Spread.Grid(Columns, 12, Vector2.One).Select(cell =>
-        $"""<rect x="{26 + cell.Column * 12}" y="{8 + cell.Row * 12}" width="11" height="11" rx="2" fill="{Bars[bar](cell.Column, cell.Row + 2, 0)}"/>""")));
+        $"""<rect x="{26 + cell.Column * 12}" y="{8 + cell.Row * 12}" width="11" height="11" rx="2" fill="{Bars[bar](cell.Column, cell.Row + 2, bar == 0 ? cell.Row / 2 : 0)}"/>""")));
 }

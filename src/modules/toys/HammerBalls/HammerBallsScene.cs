@@ -25,8 +25,9 @@ sealed class HammerBallsScene : ModuleScene<HammerModuleManager>
         manager.targetPos = stage.Root.Child("Door", new(0, -1.45f, -0.55f));
         manager.Variations((root, index) =>
         {
-            AddBench(root, index == 0 ? Materials.Wood(Timber.Maple) : Materials.Plastic(Palette.Lilac), index == 0 ? Palette.Coral : Palette.Mint);
-            var rest = new Vector3(0.9f, 1.9f, 0.7f);
+            AddBench(root, index == 0 ? Materials.Wood(Timber.Maple) : Materials.Plastic(Palette.Lilac), index == 0 ? Palette.Coral : Palette.Mint, index == 0 ? Palette.Lilac : Palette.Sun);
+            // At rest the mallet lies with its face on the green ball, as it was left after the last blow.
+            var rest = new Vector3(0.575f, HammerHitBallManager.RestHeight + Radius, 0);
             // The handle reaches back over the bench rather than out to the side, so that it stays well inside the screen.
             var hammer = root.Child("Hammer", rest).Turned(0, -40, 0);
             var wrist = hammer.Child("Wrist", new(2.1f, 0.55f, 0)).Turned(0, 0, -18);
@@ -80,7 +81,7 @@ sealed class HammerBallsScene : ModuleScene<HammerModuleManager>
             new BallScaleDow());
     });
 
-    static void AddBench(SceneObject root, Material body, Color trim)
+    static void AddBench(SceneObject root, Material body, Color trim, Color felt)
     {
         var door = Outline.Rectangle(1.5f, 2.1f, 0.75f).Moved(0, -0.15f);
         root.Part("Top", Shapes.Box(5.2f, 0.35f, 2, 0.15f, 0.6f), body, new(0, -0.175f, 0));
@@ -91,10 +92,19 @@ sealed class HammerBallsScene : ModuleScene<HammerModuleManager>
         root.Part("Stars", Shapes.Extrude(Outline.Star(0.5f).Rounded(0.05f), 0.14f, detail: 0.5f).Moved(1.65f, -1.35f, -0.9f).BothSides(), Materials.Plastic(Palette.Sky));
         var ramp = root.Child("Ramp", new(0, -2.3f, -1.1f)).Turned(-18, 0, 0).With(new BoxCollider(new(1.5f, 0.16f, 3)));
         ramp.Part("Rails", Shapes.Box(0.14f, 0.3f, 3.1f, 0.06f, 0.3f).Moved(0.76f, 0.1f, 0).BothSides(), Materials.Plastic(Color.White));
+        // A lip under its foot stands on the felt.
+        ramp.Part("Foot", Shapes.Box(1.7f, 0.3f, 0.3f, 0.1f, 0.4f), Materials.Plastic(Color.White), new(0, -0.1f, -1.4f));
         foreach (var (step, z) in Spread.Row(6, 0.5f)) ramp.Part("Slat", Shapes.Box(1.4f, 0.16f, 0.47f, detail: 0.5f), Materials.Enamel(Palette.Rainbow[step]), new(0, 0, z));
 
+        // Two letter blocks left on the floor beside the tray.
+        foreach (var (letter, at, yaw, paint) in new[] { ("A", new Vector3(2.3f, 0, -6.1f), 16f, Palette.Coral), ("B", new Vector3(3.05f, 0, -5.35f), -12f, Palette.Sky) })
+        {
+            root.Part("Block", Shapes.Box(0.7f, 0.7f, 0.7f, 0.09f, 0.5f), Materials.Wood(Timber.Maple), at + Vector3.Up * (Ground + 0.35f)).Turned(0, yaw, 0)
+                .Part("Letter", Shapes.Lettering(letter, 0.46f, 0.05f, 0.5f), Materials.Plastic(paint), Vector3.Back * 0.36f);
+        }
+
         var outline = Outline.Rectangle(4.8f, 3.9f, 1);
-        var tray = root.Child("Tray", new(0, Ground, -3)).Showing(Shapes.Tray(outline, 0.55f, 0.16f, 0.6f), Materials.Plastic(trim), Materials.Felt(Palette.Paper));
+        var tray = root.Child("Tray", new(0, Ground, -3)).Showing(Shapes.Tray(outline, 0.55f, 0.16f, 0.6f), Materials.Plastic(trim), Materials.Felt(felt.Lighter(0.45f)));
         tray.Add(new BoxCollider(new(20, 1, 20), Vector3.Down * 0.34f));
         tray.Add(new BoxCollider(new(5, 4, 0.4f), new(0, 1, -1.95f)));
         foreach (var (_, x) in Spread.Row(2, 4.6f)) tray.Add(new BoxCollider(new(0.4f, 2, 4), new(x, 0, 0)));

@@ -3,8 +3,8 @@ namespace Dawdle.Toys;
 /// <summary>A toy gun before a pegboard with targets, over a card of four switches.</summary>
 sealed class ToyGunsScene : ModuleScene<GunSoundModuleManager>
 {
-    const float Elevation = 42, GunScale = 0.86f;
-    static readonly Vector2 GunPlace = new(-55, 28);
+    const float Elevation = 38, GunScale = 0.78f;
+    static readonly Vector2 GunPlace = new(-40, -14);
 
     public override ModuleCard Card { get; } = new("ToyGuns", "Toy Blasters", Palette.Sun, "Tap the blaster to fire")
     {
@@ -16,8 +16,9 @@ sealed class ToyGunsScene : ModuleScene<GunSoundModuleManager>
 
     protected override void Build(Stage stage, GunSoundModuleManager manager)
     {
-        stage.Front(Vector3.Zero, 8.64f, wallBehind: null);
+        stage.Front(Vector3.Zero, 8.64f, wallBehind: 1.8f);
         AddPegboard(stage.Root.Child("Pegboard", new(0, 1.2f, 1)));
+        AddShelf(stage.Root.Child("Shelf", new(3.75f, -8.85f, 1.4f)));
 
         var mount = Hud.Panel("Mount", ToyGunArt.Width, ToyGunArt.Height).Place(GunPlace.X, GunPlace.Y).Turned(0, 0, Elevation).Scaled(GunScale);
         var gun = mount.Panel("Gun", ToyGunArt.Width, ToyGunArt.Height);
@@ -102,16 +103,26 @@ sealed class ToyGunsScene : ModuleScene<GunSoundModuleManager>
         Speed = (10, 12),
         Gravity = 4,
         // Just long enough to reach the target in the line of fire.
-        Life = 0.24f,
+        Life = 0.2f,
     };
 
-    static Mesh FoamDart() => Cache.Get(() => Shapes.Merge(
-        Shapes.Cylinder(0.13f, 0.85f, detail: 0.5f).Coloured(Palette.Sky),
-        Shapes.Capsule(0.14f, 0.36f, 0.5f).Moved(0, 0.45f, 0).Coloured(Color.Hex(0xFF9142))));
+    /// <summary>A foam dart; a coarser one serves where it stands small and still.</summary>
+    static Mesh FoamDart(float detail = 0.5f) => Cache.Get(detail, () => Shapes.Merge(
+        Shapes.Cylinder(0.13f, 0.85f, detail: detail).Coloured(Palette.Sky),
+        Shapes.Capsule(0.14f, 0.36f, detail).Moved(0, 0.45f, 0).Coloured(Color.Hex(0xFF9142))));
 
     static Mesh Plunger() => Cache.Get(() => Shapes.Merge(
         Shapes.Cylinder(0.06f, 0.9f, detail: 0.4f).Coloured(Palette.Sun),
         Shapes.Cone(0.08f, 0.24f, 0.3f, detail: 0.5f).Moved(0, 0.5f, 0).Coloured(Palette.Coral)));
+
+    /// <summary>A little wall shelf beside the row of blasters, with a pot of spare darts.</summary>
+    static void AddShelf(SceneObject shelf)
+    {
+        shelf.Part("Plank", Shapes.Box(2.5f, 0.2f, 0.75f, 0.06f, 0.3f), Materials.Wood());
+        shelf.Part("Bracket", Shapes.Box(0.16f, 0.55f, 0.5f, 0.05f, 0.3f).Moved(0.85f, -0.35f, 0.1f).BothSides(), Materials.Wood());
+        var pot = shelf.Part("Pot", Shapes.Cup(0.42f, 0.5f, 0.85f, 0.06f, 0.3f), Materials.Plastic(Palette.Mint), new(0, 0.1f, -0.05f));
+        foreach (var (_, x) in Spread.Row(3, 0.28f)) pot.Part("Dart", FoamDart(0.25f), Materials.Silicone(), new(x, 0.7f, 0)).Turned(0, 0, -x * 40).Scaled(1.5f);
+    }
 
     static void AddPegboard(SceneObject board)
     {
@@ -121,15 +132,15 @@ sealed class ToyGunsScene : ModuleScene<GunSoundModuleManager>
         board.Part("Holes", holes, Materials.Matte(Color.Hex(0xCDAE80)), new(0, 0, -0.21f));
 
         // The target hangs in the blaster's line of fire.
-        var target = board.Child("Target", new(3.45f, 3.95f, -0.3f)).Scaled(0.7f);
+        var target = board.Child("Target", new(3.55f, 3.3f, -0.3f)).Scaled(0.62f);
         for (var ring = 0; ring < 5; ring++)
         {
             var paint = Materials.Plastic(ring % 2 == 0 ? Palette.Coral : Color.White);
             target.Part("Ring", Shapes.Cylinder(1.55f - ring * 0.3f, 0.2f, 0.06f).Facing(), paint, new(0, 0, -ring * 0.05f));
         }
-        target.Part("Hit", Plunger(), Materials.Plastic(), new(0.75f, -0.1f, -0.9f)).Turned(55, 0, 65).Scaled(1.4f);
 
-        board.Part("Rack", Shapes.Box(3.6f, 0.55f, 0.7f, 0.15f), Materials.Plastic(Palette.Lilac), new(2.6f, -4.3f, -0.5f));
-        foreach (var (_, x) in Spread.Row(5, 0.65f)) board.Part("Dart", FoamDart(), Materials.Silicone(), new(2.6f + x, -4, -0.5f)).Scaled(1.8f);
+        // The spare darts stand in a rack up in the corner that the blaster leaves free.
+        board.Part("Rack", Shapes.Box(3.6f, 0.55f, 0.7f, 0.15f), Materials.Plastic(Palette.Lilac), new(-2.5f, 3.1f, -0.5f));
+        foreach (var (_, x) in Spread.Row(5, 0.65f)) board.Part("Dart", FoamDart(0.4f), Materials.Silicone(), new(-2.5f + x, 3.4f, -0.5f)).Scaled(1.8f);
     }
 }

@@ -7,36 +7,37 @@ sealed class CutterConveyorPlay() : Playthrough("CutterConveyor")
     public override void Play(TestGame game)
     {
         game.Wait(0.6f);
-        var pieces = Find.All<CutingObjects>();
-        var racks = pieces.ConvertAll(piece => piece.Owner.Parent!.Position);
-        var home = game.PointOf(Find.The<PieceCutter>().Owner.Position);
-        game.Press(home);
-        // The outer ends first, so that the picture catches the middle one with the saw in the centre.
-        int[] order = [0, 2, 1];
-        foreach (var (turn, index) in order.Index())
-        {
-            var rack = racks[index];
-            // Over each piece, then down into it and up again: the saw cuts on the way in, the grinder once it has come out.
-            var (above, down) = (game.PointOf(rack + Vector3.Up * 3), game.PointOf(rack));
-            game.MoveTo(above, 0.3f);
-            var body = pieces[index].Need<Body>();
-            for (var step = 1; step <= 8 && body.IsKinematic; step++) game.MoveTo(Vector2.Lerp(above, down, step / 8f), 0.06f);
-            // The picture is taken once the last end has come down on the belt, the saw still at the face it cut.
-            if (turn == order.Length - 1)
-            {
-                game.Wait(0.5f);
-                game.Snap();
-                game.Pose();
-            }
-            game.Wait(0.15f);
-            game.MoveTo(above, 0.3f);
-        }
-        game.MoveTo(home, 0.4f);
+        var first = Find.The<CutingObjects>();
+        var home = Find.The<PieceCutter>().Owner.Position;
+        game.Press(game.PointOf(home));
+        Cut(game, first, home);
+        game.Until(() => first.Owner.Parent?.Tag == CutingObjects.GroundTag, "the end rides the belt");
+        game.Wait(3.5f);
+        var fresh = Find.All<CutingObjects>().Single(piece => piece.Need<Body>().IsKinematic);
+
+        // Down the slot, its rim well in but its middle not yet at the end: the picture, with the first end on the belt beside.
+        var poised = CutterConveyorScene.Travel - CutterConveyorScene.PastBite - 0.04f;
+        game.MoveTo(game.PointOf(home + Vector3.Down * poised), 0.4f);
+        game.Wait(0.8f);
+        game.Check(fresh.Need<Body>().IsKinematic, "the end stays on until the disc's middle reaches it");
+        game.Snap();
+        game.Pose();
+
+        Cut(game, fresh, home);
         game.Wait(1);
         game.Release();
-        game.Until(() => pieces.TrueForAll(piece => !piece.Need<Body>().IsKinematic), "every end is cut off");
-        game.Check(pieces.Exists(piece => piece.Owner.Parent?.Tag == CutingObjects.GroundTag), "the ends ride the belt");
         game.Wait(4);
-        game.Check(Find.All<CutingObjects>().Count(piece => piece.Need<Body>().IsKinematic) == racks.Count, "each rack is restocked once");
+        game.Check(Find.All<CutingObjects>().Count(piece => piece.Need<Body>().IsKinematic) == 1, "the rack is restocked once for each cut");
+    }
+
+    /// <summary>Down into the end and up again: the saw cuts on the way in, the grinder once it has come out.</summary>
+    static void Cut(TestGame game, CutingObjects piece, Vector3 home)
+    {
+        var (above, down) = (game.PointOf(home), game.PointOf(home + Vector3.Down * 1.2f));
+        var body = piece.Need<Body>();
+        for (var step = 1; step <= 8 && body.IsKinematic; step++) game.MoveTo(Vector2.Lerp(above, down, step / 8f), 0.08f);
+        game.Wait(0.6f);
+        game.MoveTo(above, 0.3f);
+        game.Until(() => !body.IsKinematic, "the end is cut off");
     }
 }

@@ -16,8 +16,8 @@ sealed class SoapCubesPlay() : Playthrough("SoapCubes", Ending.Finished)
             if (layer == 0)
             {
                 game.Pose();
-                // Halfway down the first layer the cut line reads best: bare cubes behind the blade, whole ones ahead of it.
-                game.Until(() => SoapCutting.NoofSoap >= SoapCutting.CubesPerStage * 3 / 4, "the knife is most of the way down the bar");
+                // Halfway down the first layer the cut line reads best: bare cubes behind the blade, whole ones ahead of it, and the whole knife in view.
+                game.Until(() => SoapCutting.NoofSoap >= SoapCutting.CubesPerStage / 2, "the knife is halfway down the bar");
                 game.Snap();
             }
             game.Until(() => SoapCutting.NoofSoap >= (layer + 1) * SoapCutting.CubesPerStage, "the layer's cubes fly off");

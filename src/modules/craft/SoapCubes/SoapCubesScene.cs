@@ -28,11 +28,12 @@ sealed class SoapCubesScene : ModuleScene<GenericModuleHandler>
 
     protected override void Build(Stage stage, GenericModuleHandler manager)
     {
-        var root = stage.Frame(new(-0.12f, 1.0f, 0.41f), 6.45f, pitch: 58, yaw: -32).Root;
+        var root = stage.Frame(new(0.45f, 1.0f, 0.5f), 7.3f, pitch: 58, yaw: -20).Root;
         stage.Ambience.ShadowArea = (Vector3.Zero, 7);
-        // A warm light from the left and a little behind throws each cube's shadow across its neighbours and the board.
+        // A warm light from high over the player's left shoulder lights the ends and the top, and throws the bar's shadow back and to the right,
+        // onto the board and under the knife, where it reads as the bar's own rather than a stray block on the floor.
         (stage.Key.Color, stage.Key.Intensity) = (Color.Hex(0xFFE4C4), 1.3f);
-        stage.Key.Owner.Turned(34, 240, 0);
+        stage.Key.Owner.Turned(55, 15, 0);
         SoapCrumb.SetUpLayers(catchOnBar: true, stack: true);
         SoapSet.Build(root, Color.Lerp(Palette.Lilac, Palette.Rose, 0.3f), new(Columns * Cube + 0.8f, Rows * Cube + 1.1f), 0, towels: false, dish: Materials.Wood(Timber.Maple, 2, upright: true, varnished: true));
 

@@ -60,7 +60,7 @@ sealed class FanBallScene : ModuleScene<FanBallLiftModule>
         // A clear column stands on the guard and guides the air, and the ball within it, straight up.
         const float Column = 11.4f;
         var column = blower.Child("Column", new(0, 2.75f, 0));
-        column.Part("Glass", Shapes.Revolve($"M2.42 0 H2.56 V{Column} H2.42 Z", detail: 1.4f), Materials.Glass(Color.White, 0.16f));
+        column.Part("Glass", Shapes.Revolve(FormattableString.Invariant($"M2.42 0 H2.56 V{Column} H2.42 Z"), detail: 1.4f), Materials.Glass(Color.White, 0.16f));
         foreach (var y in new[] { 0, Column }) column.Part("Collar", Shapes.Torus(2.52f, 0.14f, 1.2f, tubeSides: 12), Materials.Chrome, new(0, y, 0));
         manager.fanTransform = blower.Part("Blades", FanParts.Blades(3.2f, 5).Sideways(), Materials.Plastic(Palette.Sun), new(0, 1.95f, 0)).Turned(0, 0, 90);
     }

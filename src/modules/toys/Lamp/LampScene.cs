@@ -92,7 +92,7 @@ sealed class LampScene : ModuleScene<LampModule>
         room.Part("Cabinet", Shapes.Box(8, 1.9f, 4.4f, 0.12f), paint, new(0, -1.4f, 0.4f));
         room.Part("Drawer", Shapes.Slab(7.2f, 1.4f, 0.2f, 0.2f), wood, new(0, -1.4f, -1.85f));
         room.Part("Knob", Shapes.Sphere(0.24f, 0.35f), Materials.Ceramic(Palette.Paper), new(0, -1.4f, -2.2f));
-        var leg = Shapes.Revolve($"M0 {Foot}H.17L.3 -2.3H0", 0.05f, 0.2f);
+        var leg = Shapes.Revolve(FormattableString.Invariant($"M0 {Foot}H.17L.3 -2.3H0"), 0.05f, 0.2f);
         foreach (var x in (float[])[-3.55f, 3.55f])
             foreach (var z in (float[])[-1.4f, 2.2f]) room.Part("Leg", leg, paint, new(x, 0, z));
         room.Part("Floor", Shapes.Floor(24, 20), Materials.Wood(Timber.Walnut, 5, varnished: true), new(0, Foot, -6.8f));

@@ -16,7 +16,7 @@ sealed class SupermarketScene : ModuleScene<SuperMarketHandler>
     protected override void Build(Stage stage, SuperMarketHandler manager)
     {
         var root = stage.Root;
-        manager.targetCameraPositions = [Pose(stage, new(-0.25f, 4.3f, 0.5f), 7.5f, 52, 4), Pose(stage, new(7.2f, 5.6f, -1), 4.6f, 14), Pose(stage, new(12, 6.5f, -0.5f), 3.5f, 18)];
+        manager.targetCameraPositions = [Pose(stage, new(-0.15f, 4.1f, 0.9f), 8.5f, 56, 4), Pose(stage, new(7.2f, 5.6f, -1), 4.6f, 14), Pose(stage, new(12, 6.5f, -0.5f), 3.5f, 18)];
 
         // The opening view looks down the lane from the trolley's side, so that one whole checkout shows: trolley, belt, bag and till.
         stage.Frame(new(0.9f, 3.3f, -1.2f), 8, 22, 33);
@@ -30,7 +30,7 @@ sealed class SupermarketScene : ModuleScene<SuperMarketHandler>
         manager.bundleTemplates = [Groceries.Bundle(0), Groceries.Bundle(3), Groceries.Bundle(6)];
         // The rows stand as far apart as the belt allows, each item of the back one between two of the front, so that its labels show above and between them.
         manager.dropPoints = [.. Enumerable.Range(0, Groceries.PerBundle).Select(index =>
-            root.Child("Drop point", new(0.1f - index * 0.74f, Top + 0.12f + Groceries.Height / 2, index % 2 == 0 ? 0.45f : 2)))];
+            root.Child("Drop point", new(0.85f - index * 0.84f, Top + 0.12f + Groceries.Height / 2, index % 2 == 0 ? 0.45f : 2)))];
 
         AddScanning(root, manager);
         AddPayment(root, manager);
@@ -44,13 +44,13 @@ sealed class SupermarketScene : ModuleScene<SuperMarketHandler>
 
     void AddScanning(SceneObject root, SuperMarketHandler manager)
     {
-        var bag = root.Child("Bag", new(3.1f, Top, 1.8f));
+        var bag = root.Child("Bag", new(2.85f, Top, 1.9f));
         SupermarketProps.Bag(bag);
         manager.scanCompletePoint = bag.Child("Packed", new(0, 1.1f, 0));
         manager.productScanPoint = root.Child("Scan point", new(0.55f, Top + Groceries.Height / 2, ScanZ)).Turned(0, -10, 0);
 
-        root.Part("Cradle", Shapes.Cup(0.55f, 0.45f, 0.4f, 0.1f, 0.6f), Materials.Plastic(Palette.Paper), new(3.3f, Top, ScanZ));
-        var scanner = manager.scanMachine = root.Child("Scanner", new(2.85f, 4.8f, ScanZ));
+        root.Part("Cradle", Shapes.Cup(0.55f, 0.45f, 0.4f, 0.1f, 0.6f), Materials.Plastic(Palette.Paper), new(3.05f, Top, ScanZ));
+        var scanner = manager.scanMachine = root.Child("Scanner", new(2.6f, 4.8f, ScanZ));
         SupermarketProps.Scanner(scanner);
         scanner.With(new Body { IsKinematic = true }, new BoxCollider(new(2.1f, 2, 0.8f), new(-0.25f, 0.1f, 0)) { IsTrigger = true });
         scanner.Add(new TouchDragXYWithinCamera { Enabled = false, targetPosition = scanner.Position with { Y = 5 } });

@@ -16,7 +16,7 @@ sealed class SupermarketScene : ModuleScene<SuperMarketHandler>
     protected override void Build(Stage stage, SuperMarketHandler manager)
     {
         var root = stage.Root;
-        manager.targetCameraPositions = [Pose(stage, new(-0.15f, 4.1f, 0.9f), 8.5f, 56, 4), Pose(stage, new(7.2f, 5.6f, -1), 4.6f, 14), Pose(stage, new(12, 6.5f, -0.5f), 3.5f, 18)];
+        manager.targetCameraPositions = [Pose(stage, new(-0.15f, 4.1f, 1.7f), 8.5f, 56, 4), Pose(stage, new(7.2f, 5.6f, -1), 4.6f, 14), Pose(stage, new(12, 6.5f, -0.5f), 3.5f, 18)];
 
         // The opening view looks down the lane from the trolley's side, so that one whole checkout shows: trolley, belt, bag and till.
         stage.Frame(new(0.9f, 3.3f, -1.2f), 8, 22, 33);

@@ -36,6 +36,8 @@ sealed class SoapCubesScene : ModuleScene<GenericModuleHandler>
         stage.Key.Owner.Turned(55, 15, 0);
         SoapCrumb.SetUpLayers(catchOnBar: true, stack: true);
         SoapSet.Build(root, Color.Lerp(Palette.Lilac, Palette.Rose, 0.3f), new(Columns * Cube + 0.8f, Rows * Cube + 1.1f), 0, towels: false, dish: Materials.Wood(Timber.Maple, 2, upright: true, varnished: true));
+        // The soap bottle would stand right behind the knife's rest and overlap it, so the board is left to the bar and the knife alone.
+        root.FindChild("Dispenser")!.Hidden();
 
         var depth = new SoapKnifeDepth(Cube, HalfLength + 0.2f);
         var drag = new DragToMove { Damping = 6, MaxSpeed = 4.5f, Limits = new(new(-Sway, -10, -HalfLength - 0.5f), new(Sway, 10, HalfLength + 1)) };

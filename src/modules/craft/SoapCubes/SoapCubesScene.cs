@@ -23,12 +23,12 @@ sealed class SoapCubesScene : ModuleScene<GenericModuleHandler>
     {
         CoinBar = CoinBar.Drag(),
         ControlsBelow = true,
-        TileFrame = Rect.Around(new(540, 990), new(1300, 1300)),
+        TileFrame = Rect.Around(new(540, 860), new(1400, 1400)),
     };
 
     protected override void Build(Stage stage, GenericModuleHandler manager)
     {
-        var root = stage.Frame(new(0.45f, 1.0f, 0.5f), 7.3f, pitch: 58, yaw: -20).Root;
+        var root = stage.Frame(new(0.45f, 1.0f, 0.9f), 6.9f, pitch: 58, yaw: -20).Root;
         stage.Ambience.ShadowArea = (Vector3.Zero, 7);
         // A warm light from high over the player's left shoulder lights the ends and the top, and throws the bar's shadow back and to the right,
         // onto the board and under the knife, where it reads as the bar's own rather than a stray block on the floor.

@@ -23,12 +23,12 @@ sealed class SoapCubesScene : ModuleScene<GenericModuleHandler>
     {
         CoinBar = CoinBar.Drag(),
         ControlsBelow = true,
-        TileFrame = Rect.Around(new(540, 990), new(1300, 1300)),
+        TileFrame = Rect.Around(new(540, 860), new(1400, 1400)),
     };
 
     protected override void Build(Stage stage, GenericModuleHandler manager)
     {
-        var root = stage.Frame(new(0.45f, 1.0f, 0.5f), 7.3f, pitch: 58, yaw: -20).Root;
+        var root = stage.Frame(new(0.45f, 1.0f, 0.9f), 6.9f, pitch: 58, yaw: -20).Root;
         stage.Ambience.ShadowArea = (Vector3.Zero, 7);
         // A warm light from high over the player's left shoulder lights the ends and the top, and throws the bar's shadow back and to the right,
         // onto the board and under the knife, where it reads as the bar's own rather than a stray block on the floor.
@@ -36,6 +36,8 @@ sealed class SoapCubesScene : ModuleScene<GenericModuleHandler>
         stage.Key.Owner.Turned(55, 15, 0);
         SoapCrumb.SetUpLayers(catchOnBar: true, stack: true);
         SoapSet.Build(root, Color.Lerp(Palette.Lilac, Palette.Rose, 0.3f), new(Columns * Cube + 0.8f, Rows * Cube + 1.1f), 0, towels: false, dish: Materials.Wood(Timber.Maple, 2, upright: true, varnished: true));
+        // The soap bottle would stand right behind the knife's rest and overlap it, so the board is left to the bar and the knife alone.
+        root.FindChild("Dispenser")!.Hidden();
 
         var depth = new SoapKnifeDepth(Cube, HalfLength + 0.2f);
         var drag = new DragToMove { Damping = 6, MaxSpeed = 4.5f, Limits = new(new(-Sway, -10, -HalfLength - 0.5f), new(Sway, 10, HalfLength + 1)) };

@@ -3,7 +3,7 @@ namespace Dawdle.Craft;
 /// <summary>Lowers the knife to the top layer that is left whenever it is clear of the bar, and takes it back behind the bar when it is let go.</summary>
 sealed class SoapKnifeDepth(float cubeSize, float clearBeyond) : Component
 {
-    public float Rest => clearBeyond + 0.3f;
+    public float Rest => clearBeyond + 0.8f;
 
     public float Height => (Math.Max(1, SoapCutting.Stages - SoapCutting.NoofSoap / SoapCutting.CubesPerStage) - 0.5f) * cubeSize;
 
